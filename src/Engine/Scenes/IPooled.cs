@@ -1,0 +1,9 @@
+namespace Engine.Scenes;
+
+/// <summary>A component that is told when its object leaves or re-enters an object pool.</summary>
+public interface IPooled
+{
+    void OnSpawned();
+
+    void OnDespawned();
+}
