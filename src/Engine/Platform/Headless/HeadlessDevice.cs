@@ -1,0 +1,40 @@
+namespace Engine.Platform;
+
+/// <summary>A device whose facts can be set and which remembers what it was asked to do.</summary>
+public sealed class HeadlessDevice : IDevice
+{
+    public string UniqueId { get; set; } = "headless-device";
+
+    public string AppIdentifier { get; set; } = "headless.app";
+
+    public string AppVersion { get; set; } = "1.0.0";
+
+    public string LanguageCode { get; set; } = "en";
+
+    public string CountryCode { get; set; } = "GB";
+
+    public float Dpi => 96;
+
+    public bool IsNetworkReachable { get; set; } = true;
+
+    public bool IsFullScreen { get; set; }
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public List<(string Subject, string Text)> Shared { get; } = [];
+
+    /// <summary>Null until the game has asked to quit.</summary>
+    public int? ExitCode { get; private set; }
+
+    public string? ExitMessage { get; private set; }
+
+    public void OpenLink(string url) => OpenedLinks.Add(url);
+
+    public bool Share(string subject, string text)
+    {
+        Shared.Add((subject, text));
+        return true;
+    }
+
+    public void Quit(int exitCode = 0, string? message = null) => (ExitCode, ExitMessage) = (exitCode, message);
+}

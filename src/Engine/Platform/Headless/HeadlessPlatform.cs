@@ -1,0 +1,27 @@
+namespace Engine.Platform;
+
+/// <summary>A scriptable machine that lives in memory. Hand the same one to a second game to play a restart.</summary>
+public sealed class HeadlessPlatform
+{
+    public Settings Settings { get; } = new();
+
+    public HeadlessDevice Device { get; } = new();
+
+    public HeadlessFiles Files { get; } = new();
+
+    public HeadlessPreferences Preferences { get; } = new();
+
+    public HeadlessSoundPool Sounds { get; } = new();
+
+    public HeadlessMusic Music { get; } = new();
+
+    public PlatformServices Services => new()
+    {
+        Settings = Settings,
+        Device = Device,
+        Files = Files,
+        Preferences = Preferences,
+        Sounds = Sounds,
+        Music = Music,
+    };
+}

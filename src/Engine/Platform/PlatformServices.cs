@@ -1,0 +1,19 @@
+using Engine.Audio;
+
+namespace Engine.Platform;
+
+/// <summary>Everything that a game asks of the machine it runs on. The host hands it in.</summary>
+public sealed record PlatformServices
+{
+    public required Settings Settings { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    public required IDataFiles Files { get; init; }
+
+    public required IPreferences Preferences { get; init; }
+
+    public required ISoundPool Sounds { get; init; }
+
+    public required IMusicSource Music { get; init; }
+}

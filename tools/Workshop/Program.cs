@@ -1,0 +1,15 @@
+using System.CommandLine;
+
+namespace RicochetSpire.Workshop;
+
+/// <summary>The developer's commands, behind <c>./dev</c>.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Tools for working on Ricochet Spire.")
+        {
+        };
+        return root.Parse(args).Invoke();
+    }
+}
