@@ -1,9 +1,9 @@
 namespace Engine.Scenes;
 
-/// <summary>A component that is told when its object leaves or re-enters an object pool.</summary>
+/// <summary>A component that is told when its object leaves or re-enters an <see cref="ObjectPool"/>.</summary>
 public interface IPooled
 {
-    void OnSpawned();
+    void OnSpawned() { }
 
-    void OnDespawned();
+    void OnDespawned() { }
 }

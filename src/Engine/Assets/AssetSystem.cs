@@ -1,0 +1,44 @@
+namespace Engine.Assets;
+
+/// <summary>
+/// A game's loads by key. Each completes at the start of the next frame, in request order, so that runs repeat exactly.
+/// A request never throws: what goes wrong is the handle's failure.
+/// </summary>
+public sealed class AssetSystem
+{
+    private readonly Queue<Action> _pending = new();
+
+    internal AssetSystem(AssetCatalog catalog) => Catalog = catalog;
+
+    public AssetCatalog Catalog { get; }
+
+    public AssetHandle<T> Load<T>(string key)
+        where T : class => Request(() => Catalog.Get<T>(key));
+
+    /// <summary>Loads every asset of a type from the collection under the key.</summary>
+    public AssetHandle<IReadOnlyList<T>> LoadAll<T>(string key) =>
+        Request<IReadOnlyList<T>>(() => [.. Catalog.Get<IEnumerable<object>>(key).OfType<T>()]);
+
+    public AssetHandle<SceneObject> Instantiate(string key, Transform? parent) =>
+        Request(() => Catalog.Get<Template>(key).Instantiate(parent), static instance => instance.Destroy());
+
+    /// <summary>Loads a scene beside the others, without activating it.</summary>
+    public AssetHandle<Scene> LoadScene(string key) =>
+        Request(() => Catalog.Get<SceneTemplate>(key).Load(), static scene => scene.Unload());
+
+    internal void CompleteLoads()
+    {
+        for (var left = _pending.Count; left > 0; left--)
+        {
+            Log.Guard(_pending.Dequeue());
+        }
+    }
+
+    private AssetHandle<T> Request<T>(Func<T> load, Action<T>? release = null)
+        where T : class
+    {
+        var handle = new AssetHandle<T>(load, release);
+        _pending.Enqueue(handle.Complete);
+        return handle;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Engine.Scenes;
+
+/// <summary>The recipe of a scene.</summary>
+public sealed class SceneTemplate(string name, Action<Scene> build)
+{
+    /// <summary>Builds the scene in the current game, without activating it.</summary>
+    public Scene Load()
+    {
+        var scene = RunningGame.Current.Scenes.Create(name);
+        build(scene);
+        return scene;
+    }
+}
