@@ -1,0 +1,20 @@
+using MessagePack;
+
+namespace RicochetSpire.Data;
+
+/// <summary>A table, whose records are reached by position or by ID.</summary>
+public abstract class DataCollection<TRecord> where TRecord : DataRecord
+{
+    [Key(0)] public TRecord[] DataArray { get => field ?? throw new InvalidDataException("The table has no records."); init; }
+
+    [IgnoreMember] public Dictionary<string, TRecord> DataDict { get; } = [];
+
+    internal void FillDictionary()
+    {
+        foreach (var record in DataArray)
+        {
+            if (record is null) throw new InvalidDataException("The table has an empty row.");
+            if (!DataDict.TryAdd(record.ID, record)) throw new InvalidDataException($"The ID '{record.ID}' is used twice.");
+        }
+    }
+}

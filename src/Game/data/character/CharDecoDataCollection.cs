@@ -1,0 +1,12 @@
+using MessagePack;
+
+namespace RicochetSpire.Data;
+
+/// <summary>The decoration table, with the order in which each slot lists its decorations.</summary>
+[MessagePackObject]
+public sealed class CharDecoDataCollection : DataCollection<CharDecoData>
+{
+    [Key(1)] public int[] HeadDataIndices { get => field ?? []; init; }
+    [Key(2)] public int[] ShotDataIndices { get => field ?? []; init; }
+    [Key(3)] public int[] WeaponDataIndices { get => field ?? []; init; }
+}

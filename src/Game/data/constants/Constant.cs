@@ -1,0 +1,68 @@
+namespace RicochetSpire.Data;
+
+/// <summary>The numbers and names that the whole game shares. This file: the save, the screen and the tables.</summary>
+public static partial class Constant
+{
+    public const long SaveDataVersion = 7;
+    public const string InventoryItemLogID_ABTestingIndex = "ABTestingIndex";
+    public const string InventoryItemLogID_SendFirstUserStage0 = "SendFirstUserStage0";
+    public const string SelectorKeyStarShopLoop = "SelectorKeyStarShopLoop";
+
+    public const int AppStartQuantity_Gold = 300;
+    public const int AppStartItemCount = 3;
+
+    /// <summary>How many skipped floors the player may have at once.</summary>
+    public const int AppStartSkipFloorCount = 3;
+
+    public const string DefaultBallDataID = "BAL001";
+    public const string DefaultLevelSubFolder = "normal";
+    public const string Service_DefaultCountryCode = "AA";
+
+    public const int ReferenceWidth = 720;
+    public const int ReferenceHeight = 1280;
+    public const float ReferenceCameraSize = 6.4f;
+    public const float ReferenceCameraSizeWidth = 3.2f;
+    public const int TargetFrameRate = 70;
+    public const int FixedFramePerSec = 70;
+    public const float FixedDeltaTime = 1f / FixedFramePerSec;
+    public const int FrameCountPerSec = 70;
+    public const float RewardLerpScale = 10;
+
+    public const string AssetKeyDataManager = "GameData/DataManager";
+    public const string AssetKeySoundManager = "GameData/SoundManager";
+    public const string AssetKeyBlockTemplates = "GameMould/BlockMould";
+    public const string AssetKeyDecoIcons = "Sprite/DecoIcon";
+
+    /// <summary>Marks the controls that are not remembered as the player's last selection.</summary>
+    public const string kPreventUITag = "PreventUI";
+
+
+    /// <summary>What a new character wears, by <see cref="CharacterDecoType"/>.</summary>
+    public static readonly ImmutableArray<string> DefaultCharacterDeco = ["CHD001", "CHD011", "CHD021"];
+
+    /// <summary>The start of a stage map's asset key, by A/B group.</summary>
+    public static readonly ImmutableArray<string> StageKeyPrefixes = ["Default/", "B/"];
+
+    public static readonly ImmutableArray<string> MissionTypeString = [.. Enum.GetNames<MissionType>()];
+    public static readonly ImmutableArray<string> MissionTypeShortString = ["KEY", "BLOCK", "RESCUE", "COLOR", "BOSS"];
+    public static readonly ImmutableArray<string> StarShopLocKeys = ["MAIN_07", "MAIN_08", "MAIN_09", "MAIN_10"];
+
+    /// <summary>The mission of that exact name or number; anything else is the key mission.</summary>
+    public static MissionType ParseMissionType(string? text) => ParseOrFirst<MissionType>(text);
+
+    /// <summary>The reward type of that exact name or number; anything else is gold.</summary>
+    public static ShopRewardType ParseShopRewardType(string? text) => ParseOrFirst<ShopRewardType>(text);
+
+    /// <summary>The <see cref="CurrencyTextType"/> of the counter that shows a reward, or -1 when none does.</summary>
+    public static int ConvertTypeWith(ShopRewardType type) => type switch
+    {
+        ShopRewardType.Gold => (int)CurrencyTextType.Gold,
+        ShopRewardType.Star => (int)CurrencyTextType.Star,
+        ShopRewardType.Item => (int)CurrencyTextType.Item,
+        _ => -1,
+    };
+
+    // The library would read a list of names as a combination of flags.
+    private static T ParseOrFirst<T>(string? text) where T : struct, Enum =>
+        Enum.TryParse(text, out T value) && !text.Contains(',') ? value : default;
+}

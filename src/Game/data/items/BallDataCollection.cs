@@ -1,0 +1,7 @@
+using MessagePack;
+
+namespace RicochetSpire.Data;
+
+/// <summary>The ball table.</summary>
+[MessagePackObject]
+public sealed class BallDataCollection : DataCollection<BallData>;

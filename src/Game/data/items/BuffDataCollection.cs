@@ -1,0 +1,13 @@
+using MessagePack;
+
+namespace RicochetSpire.Data;
+
+/// <summary>The buff table.</summary>
+[MessagePackObject]
+public sealed class BuffDataCollection : DataCollection<BuffData>
+{
+    /// <summary>One weight for each buff.</summary>
+    [Key(1)] public float[] Probabilities { get => field ?? []; init; }
+
+    [IgnoreMember] public Selector? ProbSelector { get; internal set; }
+}

@@ -1,0 +1,13 @@
+using MessagePack;
+
+namespace RicochetSpire.Data;
+
+/// <summary>An item that the player can use during a stage.</summary>
+[MessagePackObject]
+public sealed class ItemData : DataRecord
+{
+    [Key(2)] public string NameLoc { get => field ?? ""; init; }
+    [Key(3)] public ItemType TheType { get; init; }
+    [Key(4)] public string IconPath { get => field ?? ""; init; }
+
+}

@@ -1,0 +1,7 @@
+using MessagePack;
+
+namespace RicochetSpire.Data;
+
+/// <summary>The sound table.</summary>
+[MessagePackObject]
+public sealed class SoundDataCollection : DataCollection<SoundData>;
