@@ -16,4 +16,16 @@ public sealed record PlatformServices
     public required ISoundPool Sounds { get; init; }
 
     public required IMusicSource Music { get; init; }
+
+    public required IAdNetwork Ads { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required ICloudSaves Cloud { get; init; }
+
+    public required IReminders Reminders { get; init; }
+
+    public required IStoreReview Review { get; init; }
+
+    public required IHttp Http { get; init; }
 }

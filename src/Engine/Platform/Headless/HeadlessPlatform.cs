@@ -15,6 +15,18 @@ public sealed class HeadlessPlatform
 
     public HeadlessMusic Music { get; } = new();
 
+    public HeadlessAds Ads { get; } = new();
+
+    public HeadlessAnalytics Analytics { get; } = new();
+
+    public HeadlessCloud Cloud { get; } = new();
+
+    public HeadlessReminders Reminders { get; } = new();
+
+    public HeadlessReview Review { get; } = new();
+
+    public HeadlessHttp Http { get; } = new();
+
     public PlatformServices Services => new()
     {
         Settings = Settings,
@@ -23,5 +35,11 @@ public sealed class HeadlessPlatform
         Preferences = Preferences,
         Sounds = Sounds,
         Music = Music,
+        Ads = Ads,
+        Analytics = Analytics,
+        Cloud = Cloud,
+        Reminders = Reminders,
+        Review = Review,
+        Http = Http,
     };
 }
