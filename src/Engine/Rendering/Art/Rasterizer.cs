@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>Turns sprites into pixels.</summary>
+internal static class Rasterizer
+{
+    private const int OutlineStamps = 20;
+
+    /// <summary>The sprite at so many device pixels to each of its own, stretched by a hair to fill whole pixels.</summary>
+    public static SKImage Plain(Sprite sprite, float scale)
+    {
+        SKSizeI size = PixelSize(sprite, scale);
+        using SKSurface surface = CreateSurface(size.Width, size.Height);
+        SKRect source = sprite.Picture.CullRect;
+        surface.Canvas.Scale(size.Width / source.Width, size.Height / source.Height);
+        surface.Canvas.DrawPicture(sprite.Picture);
+
+        // An image that is known to be opaque is copied instead of blended, which matters for backdrops.
+        using SKPixmap pixels = surface.PeekPixels();
+        bool isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        return isOpaque ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels()) : surface.Snapshot();
+    }
+
+    /// <summary>The sprite over its own silhouette grown by a radius in pixels, with <see cref="OutlineMargin"/> all round.</summary>
+    public static SKImage Outlined(Sprite sprite, float scale, float radius, SKColor ink)
+    {
+        using SKImage shape = Plain(sprite, scale);
+        int margin = OutlineMargin(radius);
+        using SKSurface surface = CreateSurface(shape.Width + 2 * margin, shape.Height + 2 * margin);
+        using var silhouette = SKColorFilter.CreateBlendMode(ink, SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = silhouette };
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        for (int i = 0; i < OutlineStamps; i++)
+        {
+            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / OutlineStamps);
+            surface.Canvas.DrawImage(shape, margin + radius * cos, margin + radius * sin, smooth, paint);
+        }
+
+        surface.Canvas.DrawImage(shape, margin, margin, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
+    public static int OutlineMargin(float radius) => (int)MathF.Ceiling(radius) + 1;
+
+    private static SKSizeI PixelSize(Sprite sprite, float scale) =>
+        new(Math.Max(1, (int)MathF.Round(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale)));
+
+    public static SKSurface CreateSurface(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+}

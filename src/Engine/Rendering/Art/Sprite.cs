@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// A vector picture. It is read only when its size is first needed and parsed only when it is first drawn, never changes,
+/// and may be shared by games on any number of threads.
+/// </summary>
+/// <remarks>
+/// The root element of the SVG may carry <c>data-pivot="x y"</c> in its own coordinates (the default is the centre) and
+/// <c>data-border="left top right bottom"</c>.
+/// </remarks>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> ByName = new();
+
+    private readonly Lazy<SvgArt> _art;
+
+    private Sprite(string name, Func<string> markup)
+    {
+        Name = name;
+        _art = new Lazy<SvgArt>(() => new SvgArt(markup()), LazyThreadSafetyMode.PublicationOnly);
+    }
+
+    /// <summary>A plain square, to be tinted and stretched.</summary>
+    public static Sprite White { get; } = FromShapes("white", 4, 4, """<rect width="4" height="4" fill="#fff"/>""");
+
+    /// <summary>A plain white circle, 32 pixels across.</summary>
+    public static Sprite Disc { get; } = FromShapes("disc", 32, 32, """<circle cx="16" cy="16" r="15.5" fill="#fff"/>""");
+
+    /// <summary>A white light that fades out from its centre, 64 pixels across.</summary>
+    public static Sprite Glow { get; } = FromShapes("glow", 64, 64, """
+        <radialGradient id="g">
+          <stop stop-color="#fff"/><stop offset=".4" stop-color="#fff" stop-opacity=".4"/>
+          <stop offset=".7" stop-color="#fff" stop-opacity=".1"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+        </radialGradient>
+        <rect width="64" height="64" fill="url(#g)"/>
+        """);
+
+    /// <summary>The cross-section of a glowing line.</summary>
+    internal static Sprite Beam { get; } = FromShapes("beam", 4, 64, """
+        <linearGradient id="g" x2="0" y2=".5" spreadMethod="reflect">
+          <stop stop-color="#fff" stop-opacity="0"/><stop offset=".55" stop-color="#fff" stop-opacity=".25"/>
+          <stop offset="1" stop-color="#fff"/>
+        </linearGradient>
+        <rect width="4" height="64" fill="url(#g)"/>
+        """);
+
+    public string Name { get; }
+
+    /// <summary>In reference pixels.</summary>
+    public Vector2 Size => _art.Value.Size;
+
+    /// <summary>The point that lies on the object that shows the sprite: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public Vector2 Pivot => _art.Value.Pivot;
+
+    public Border Border => _art.Value.Border;
+
+    internal SKPicture Picture => _art.Value.Picture;
+
+    /// <summary>The picture in the content's file "art/NAME.svg".</summary>
+    public static Sprite Named(string name) => ByName.GetOrAdd(name, static name => new Sprite(name, () => ReadArt(name)));
+
+    /// <summary>A picture made in code from a whole SVG document. Keep the result: each one is rasterised on its own.</summary>
+    public static Sprite FromSvg(string name, string markup) => new(name, () => markup);
+
+    /// <summary>A picture made in code from SVG elements, with the origin at the top left.</summary>
+    public static Sprite FromShapes(string name, float width, float height, string shapes) =>
+        FromSvg(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes}</svg>""");
+
+    public override string ToString() => Name;
+
+    /// <summary>The rectangle of a given size that has the pivot at the origin.</summary>
+    internal Rect AroundPivot(Vector2 size) => new(-Pivot * size, size);
+
+    private static string ReadArt(string name) => File.ReadAllText(RunningGame.Current.Assets.Catalog.Content.PathOf($"art/{name}.svg"));
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Draws a game as it stands, on a canvas or into memory. It keeps the pictures that it has rasterised, so keep one for as long
+/// as the game is shown, and use it from one thread at a time.
+/// </summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private static readonly SKColor Ink = new(0xFF0B1026);
+
+    private readonly Painter _painter = new();
+    private readonly DrawList _drawList = new();
+
+    internal int RasterCount => _painter.Images.Count;
+
+    /// <summary>Where the screen lies in a window of so many pixels: as large as fits, in the middle, on whole pixels.</summary>
+    public static Rect Viewport(int width, int height)
+    {
+        var window = new Vector2(width, height);
+        Vector2 size = Camera.ScreenSize * MathF.Min(width / Camera.ScreenSize.X, height / Camera.ScreenSize.Y);
+        return new Rect(Vector2.Round((window - size) / 2), size);
+    }
+
+    /// <summary>Fills a canvas of so many pixels with the game and, beside it, with bars.</summary>
+    public void Draw(RunningGame game, SKCanvas canvas, int width, int height)
+    {
+        using var current = game.MakeCurrent();
+        Rect viewport = Viewport(width, height);
+        float scale = viewport.Height / Camera.ScreenSize.Y;
+        Matrix3x2 worldToDevice = Camera.MainView * new Matrix3x2(scale, 0, 0, -scale, viewport.X, viewport.Max.Y);
+
+        canvas.Clear(Ink);
+        _painter.Begin(canvas, worldToDevice, scale);
+        _drawList.Draw(game, _painter, worldToDevice, SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        _painter.End();
+    }
+
+    /// <summary>Draws the game into memory, at so many pixels to a reference pixel.</summary>
+    public Screenshot Capture(RunningGame game, float scale = 1)
+    {
+        Vector2 size = Vector2.Round(Camera.ScreenSize * scale);
+        using SKSurface surface = Rasterizer.CreateSurface((int)size.X, (int)size.Y);
+        Draw(game, surface.Canvas, (int)size.X, (int)size.Y);
+        return new Screenshot(surface, (int)size.X, (int)size.Y);
+    }
+
+    public void SavePng(RunningGame game, string path, float scale = 1) => Capture(game, scale).SavePng(path);
+
+    public void Dispose() => _painter.Dispose();
+}

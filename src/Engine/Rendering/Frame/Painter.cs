@@ -1,0 +1,163 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// What a renderer draws with. Rectangles are in the renderer's local space, y up; the painter picks the resolution, skips
+/// what cannot be seen and applies the inherited alpha.
+/// </summary>
+internal sealed class Painter : IDisposable
+{
+    /// <summary>A picture may be enlarged this much before the next, twice as fine raster is made.</summary>
+    private const float Enlargement = 1.13f;
+    private const float CoarsestRaster = 0.125f;
+    private const float FinestRaster = 8;
+    private const float LongestRasterSide = 2048;
+
+    private readonly QuadWriter _quads = new();
+    private Matrix3x2 _worldToDevice;
+    private Matrix3x2 _localToDevice;
+
+    public ImageCache Images { get; } = new();
+
+    /// <summary>Device pixels to one reference pixel of the screen.</summary>
+    public float WindowScale { get; private set; }
+
+    /// <summary>The space that rectangles are given in. It starts as the renderer's own, which is free to change it.</summary>
+    public Matrix3x2 LocalToWorld
+    {
+        get;
+        set
+        {
+            field = value;
+            _localToDevice = value * _worldToDevice;
+        }
+    }
+
+    public float Alpha { get; set; }
+
+    public bool Additive { get; set; }
+
+    /// <summary>Device pixels to one local unit, along each local axis.</summary>
+    private Vector2 DeviceScale => new(
+        new Vector2(_localToDevice.M11, _localToDevice.M12).Length(), new Vector2(_localToDevice.M21, _localToDevice.M22).Length());
+
+    public void Begin(SKCanvas canvas, Matrix3x2 worldToDevice, float windowScale)
+    {
+        if (windowScale != WindowScale)
+        {
+            Images.Clear();
+        }
+
+        WindowScale = windowScale;
+        _worldToDevice = worldToDevice;
+        _quads.Begin(canvas);
+    }
+
+    public void End()
+    {
+        _quads.End();
+        Images.EndFrame();
+    }
+
+    /// <summary>Cuts what follows to a rectangle of device pixels.</summary>
+    public void ClipTo(SKRect device) => _quads.ClipTo(device);
+
+    /// <summary>
+    /// The scale at which to rasterise art of which one pixel measures so many local units: the window's scale times a power of
+    /// two, so that a thing that pulses or grows needs a few rasters and not one a frame.
+    /// </summary>
+    public float RasterScale(float unitsPerPixel) => RasterScale(new Vector2(unitsPerPixel));
+
+    public bool IsVisible(Rect rect) => _quads.IsVisible(_localToDevice, rect);
+
+    /// <summary>Draws a sprite so that it fills a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color color)
+    {
+        if (sprite == Sprite.White)
+        {
+            DrawStretched(sprite, rect, color);
+        }
+        else if (Shows(rect, color))
+        {
+            DrawWhole(Raster(sprite, RasterScale(rect.Size / sprite.Size)), rect, color);
+        }
+    }
+
+    /// <summary>Draws a sprite without fine detail from one raster, however far it is stretched.</summary>
+    public void DrawStretched(Sprite sprite, Rect rect, Color color) => DrawImage(Raster(sprite, 1), rect, color);
+
+    /// <summary>Draws a sprite so that it fills a rectangle while its borders keep their size, or shrink if they must.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color color, float unitsPerPixel)
+    {
+        Border border = sprite.Border;
+        if (border == default)
+        {
+            DrawSprite(sprite, rect, color);
+        }
+        else if (Shows(rect, color))
+        {
+            SKImage image = Raster(sprite, RasterScale(unitsPerPixel));
+            var columns = Slices.Of(rect.X, rect.Width, border.Left, border.Right, sprite.Size.X, unitsPerPixel, image.Width);
+            var rows = Slices.Of(rect.Y, rect.Height, border.Bottom, border.Top, sprite.Size.Y, unitsPerPixel, image.Height);
+            _quads.DrawSlices(image, _localToDevice, columns, rows, Tint(color), Additive);
+        }
+    }
+
+    public void DrawOutlined(Sprite sprite, Rect rect, Color color, MeshOutline outline)
+    {
+        if (!Shows(rect, color))
+        {
+            return;
+        }
+
+        Vector2 devicePerPixel = DeviceScale * rect.Size / sprite.Size;
+        float scale = RasterScale(rect.Size / sprite.Size);
+        float deviceWidth = outline.WorldWidth * MathF.Abs(_worldToDevice.M11);
+
+        // Whole raster pixels, or every squash of the rig would ask for a new raster.
+        float radius = Math.Clamp(MathF.Round(deviceWidth * scale / MathF.Max(devicePerPixel.X, devicePerPixel.Y)), 1, 4 * scale + 1);
+        SKImage image = Images.GetOutlined(sprite, scale, radius, outline.Color.ToSkia());
+        var whole = new Vector2(image.Width, image.Height);
+        Vector2 shape = whole - new Vector2(2 * Rasterizer.OutlineMargin(radius));
+        DrawWhole(image, Rect.Around(rect.Center, rect.Size * whole / shape), color);
+    }
+
+    public void DrawImage(SKImage image, Rect rect, Color color)
+    {
+        if (Shows(rect, color))
+        {
+            DrawWhole(image, rect, color);
+        }
+    }
+
+    public void Dispose()
+    {
+        Images.Dispose();
+        _quads.Dispose();
+    }
+
+    private float RasterScale(Vector2 unitsPerPixel)
+    {
+        Vector2 needed = DeviceScale * Vector2.Abs(unitsPerPixel) / (WindowScale * Enlargement);
+        float powerOfTwo = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(needed.X, needed.Y))));
+        return WindowScale * Math.Clamp(powerOfTwo, CoarsestRaster, FinestRaster);
+    }
+
+    private SKImage Raster(Sprite sprite, float scale)
+    {
+        float longestSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        while (scale > WindowScale && longestSide * scale > LongestRasterSide)
+        {
+            scale /= 2;
+        }
+
+        return Images.GetOrAdd(sprite, scale, Rasterizer.Plain);
+    }
+
+    private bool Shows(Rect rect, Color color) => Color.ToByte(color.A * Alpha) > 0 && IsVisible(rect);
+
+    private void DrawWhole(SKImage image, Rect rect, Color color) => _quads.Draw(image, _localToDevice, rect, Tint(color), Additive);
+
+    private SKColor Tint(Color color) => color.WithAlpha(color.A * Alpha).ToSkia();
+}

@@ -1,0 +1,176 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>Puts tinted images on a canvas by the cheapest call that gives the right pixels, without allocating.</summary>
+internal sealed class QuadWriter : IDisposable
+{
+    private const int MaxTints = 4096;
+
+    /// <summary>Tints that differ only in the lowest bits of a channel share a filter.</summary>
+    private const uint TintBits = 0x00F8FCF8;
+    private const uint OpaqueWhite = 0xFFFFFFFF;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<uint, SKColorFilter> _tints = [];
+    private readonly SKPaint _paint = new();
+    private SKCanvas? _canvas;
+    private SKRect _clip;
+    private int _saveCount;
+    private uint _paintTint = OpaqueWhite;
+    private bool _isTransformed;
+
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    public void Begin(SKCanvas canvas)
+    {
+        _canvas = canvas;
+        _saveCount = canvas.Save();
+        _clip = SKRect.Empty;
+    }
+
+    public void End()
+    {
+        Canvas.RestoreToCount(_saveCount);
+        _canvas = null;
+    }
+
+    public void ClipTo(SKRect device)
+    {
+        if (device == _clip)
+        {
+            return;
+        }
+
+        _clip = device;
+        Canvas.RestoreToCount(_saveCount);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(device);
+        _isTransformed = false;
+    }
+
+    public bool IsVisible(in Matrix3x2 toDevice, Rect rect)
+    {
+        SKRect bounds = toDevice.BoundsOf(rect);
+        return bounds.Width > 0 && bounds.Height > 0 && bounds.IntersectsWith(_clip);
+    }
+
+    public void Draw(SKImage image, in Matrix3x2 toDevice, Rect rect, SKColor tint, bool additive)
+    {
+        bool upright = Prepare(toDevice, tint, additive);
+        _paint.IsAntialias = !upright;
+        SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
+        if (upright && MathF.Abs(target.Width - image.Width) < 0.6f && MathF.Abs(target.Height - image.Height) < 0.6f)
+        {
+            // Pixel on pixel is both the sharpest and the fastest.
+            target = SKRect.Create(MathF.Round(target.Left), MathF.Round(target.Top), image.Width, image.Height);
+            Canvas.DrawImage(image, target, SKSamplingOptions.Default, _paint);
+        }
+        else
+        {
+            Canvas.DrawImage(image, target, Smooth, _paint);
+        }
+    }
+
+    public void DrawSlices(SKImage image, in Matrix3x2 toDevice, in Slices columns, in Slices rows, SKColor tint, bool additive)
+    {
+        bool upright = Prepare(toDevice, tint, additive);
+
+        // Smoothed edges would show as seams between the slices.
+        _paint.IsAntialias = false;
+        Vector4 xs = upright ? Vector4.Round(columns.Local * toDevice.M11 + new Vector4(toDevice.M31)) : columns.Local;
+        Vector4 ys = upright ? Vector4.Round(rows.Local * toDevice.M22 + new Vector4(toDevice.M32)) : -rows.Local;
+        Vector4 us = columns.Pixels;
+        Vector4 vs = new Vector4(image.Height) - rows.Pixels;
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var target = new SKRect(xs[column], ys[row + 1], xs[column + 1], ys[row]);
+                if (target.Width > 0 && target.Height > 0)
+                {
+                    Canvas.DrawImage(image, Source(us[column], vs[row + 1], us[column + 1], vs[row]), target, Smooth, _paint);
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        ForgetTints();
+    }
+
+    /// <summary>Borders that meet leave no middle to stretch, so the pixel on their seam stands in for it.</summary>
+    private static SKRect Source(float left, float top, float right, float bottom)
+    {
+        var source = new SKRect(left, top, right, bottom);
+        source.Inflate(MathF.Max(0, 1 - source.Width) / 2, MathF.Max(0, 1 - source.Height) / 2);
+        return source;
+    }
+
+    /// <summary>A local rectangle with y running down, as images do.</summary>
+    private static SKRect Mirrored(Rect rect) => SKRect.Create(rect.X, -rect.Y - rect.Height, rect.Width, rect.Height);
+
+    /// <summary>
+    /// Sets up the paint and the canvas. Returns true when the picture is neither turned nor flipped and is to be given in device
+    /// pixels; otherwise it is to be given in mirrored local space.
+    /// </summary>
+    private bool Prepare(in Matrix3x2 m, SKColor tint, bool additive)
+    {
+        _paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        _paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        SetTint((uint)tint);
+
+        bool upright = m.M11 > 0 && m.M22 < 0 && MathF.Abs(m.M12) + MathF.Abs(m.M21) < m.M11 * 1e-4f;
+        if (!upright)
+        {
+            Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        }
+        else if (_isTransformed)
+        {
+            Canvas.ResetMatrix();
+        }
+
+        _isTransformed = !upright;
+        return upright;
+    }
+
+    private void SetTint(uint color)
+    {
+        uint kept = color & TintBits;
+        uint tint = 0xFF000000 | kept | (kept >> 5 & 0x00070007) | (kept >> 6 & 0x00000300);
+        if (tint != _paintTint)
+        {
+            _paintTint = tint;
+            _paint.ColorFilter = tint == OpaqueWhite ? null : FilterOf(tint);
+        }
+    }
+
+    private SKColorFilter FilterOf(uint tint)
+    {
+        if (!_tints.TryGetValue(tint, out SKColorFilter? filter))
+        {
+            if (_tints.Count == MaxTints)
+            {
+                ForgetTints();
+            }
+
+            _tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (SKColorFilter filter in _tints.Values)
+        {
+            filter.Dispose();
+        }
+
+        _tints.Clear();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Engine.Rendering;
+
+/// <summary>The outline that all meshes of a game share.</summary>
+public sealed class MeshOutline
+{
+    private static readonly GameLocal<MeshOutline> OfGame = new(() => new MeshOutline());
+
+    public static MeshOutline Current => OfGame.Value;
+
+    /// <summary>The thickness in sixes of reference pixels: 0.35 is a line of about two.</summary>
+    public float Width { get; set; } = 0.35f;
+
+    public Color Color { get; set; } = Color.Hex(0x0B1026);
+
+    internal float WorldWidth => Width * 6 / Camera.PixelsPerUnit;
+}

@@ -1,0 +1,35 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws a sprite with its pivot on the object.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private Vector2? _size;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>In world units; the sprite's own size until it is set. A sprite with borders keeps them unstretched.</summary>
+    public Vector2 Size
+    {
+        get => _size ?? (Sprite?.Size ?? Vector2.Zero) / Camera.PixelsPerUnit;
+        set => _size = value;
+    }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+        {
+            return;
+        }
+
+        if (FlipX || FlipY)
+        {
+            painter.LocalToWorld = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * painter.LocalToWorld;
+        }
+
+        painter.DrawSliced(Sprite, Sprite.AroundPivot(Size), Color, 1 / Camera.PixelsPerUnit);
+    }
+}
