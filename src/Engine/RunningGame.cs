@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.UI;
 using Microsoft.Extensions.Logging;
 
 namespace Engine;
@@ -68,6 +69,7 @@ public sealed class RunningGame : IDisposable
         Input.BeginFrame();
         MainThread.Drain();
         Assets.CompleteLoads();
+        PointerRouter.Current.Dispatch();
         while (Timeline.TryBeginFixedStep())
         {
             FixedStep();

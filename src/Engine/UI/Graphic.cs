@@ -1,0 +1,12 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>Something that draws into its object's <see cref="UIRect"/>.</summary>
+public abstract class Graphic : Renderer
+{
+    public UIRect Rect => (UIRect)Transform;
+
+    /// <summary>The size at which it would be drawn unscaled, in reference pixels.</summary>
+    public virtual Vector2 PreferredSize => Rect.Size;
+}

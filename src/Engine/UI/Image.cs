@@ -1,0 +1,34 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>A sprite in the interface. Without a sprite it draws nothing.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public ImageMode Mode { get; set; }
+
+    public override Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
+
+    public void SetNativeSize() => Rect.Size = PreferredSize;
+
+    internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+        {
+            return;
+        }
+
+        var bounds = Rect.Bounds;
+        var scale = bounds.Size / Sprite.Size;
+        if (Mode == ImageMode.Fit)
+        {
+            painter.DrawSprite(Sprite, Engine.Rect.Around(bounds.Center, Sprite.Size * MathF.Min(scale.X, scale.Y)), Color);
+        }
+        else
+        {
+            painter.DrawSliced(Sprite, bounds, Color, Mode == ImageMode.SlicedToHeight ? scale.Y : 1);
+        }
+    }
+}
