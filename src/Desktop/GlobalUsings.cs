@@ -1,0 +1,2 @@
+global using Engine.Platform;
+global using Microsoft.Extensions.Logging;

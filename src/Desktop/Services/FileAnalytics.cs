@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace RicochetSpire.Desktop;
+
+/// <summary>Writes each event as a line of JSON in "analytics.jsonl". Nothing leaves the machine.</summary>
+/// <param name="project">The analytics key, by which whoever collects the file can tell whose events these are.</param>
+internal sealed class FileAnalytics(DataDirectory directory, string project, TimeProvider clock) : IAnalytics
+{
+    public const string FileName = "analytics.jsonl";
+
+    private const long MaxBytes = 1 << 20;
+
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+    };
+
+    private readonly BoundedFile _file = new(directory.PathOf(FileName), MaxBytes);
+
+    public string VersionName { get; set; } = "";
+
+    public void CheckMetricsDependencies(Action<DependencyStatus> onChecked) =>
+        Task.Run(() => onChecked(_file.TryAppend("") ? DependencyStatus.Available : DependencyStatus.Unavailable));
+
+    public void LogEvent(AnalyticsService service, string name, IReadOnlyDictionary<string, string>? parameters = null)
+    {
+        var isStamped = service == AnalyticsService.Analytics;
+        var line = new
+        {
+            Time = clock.GetLocalNow(),
+            Service = service,
+            Project = isStamped && project.Length > 0 ? project : null,
+            Version = isStamped ? VersionName : null,
+            Event = name,
+            Parameters = parameters,
+        };
+        _file.TryAppend(JsonSerializer.Serialize(line, Options) + "\n");
+    }
+}
