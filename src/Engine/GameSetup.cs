@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Platform;
 using Microsoft.Extensions.Logging;
 
 namespace Engine;
@@ -13,4 +14,6 @@ public sealed record GameSetup
     public required ILogger Logger { get; init; }
 
     public required AssetCatalog Assets { get; init; }
+
+    public required PlatformServices Platform { get; init; }
 }

@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Platform;
 using Engine.UI;
 using Microsoft.Extensions.Logging;
 
@@ -20,6 +21,7 @@ public sealed class RunningGame : IDisposable
         Clock = setup.Clock;
         Seed = setup.Seed;
         Logger = setup.Logger;
+        Platform = setup.Platform;
         Random = new Random(setup.Seed);
         Assets = new AssetSystem(setup.Assets);
         Scenes = new SceneSet(this);
@@ -35,6 +37,8 @@ public sealed class RunningGame : IDisposable
     public int Seed { get; }
 
     public ILogger Logger { get; }
+
+    public PlatformServices Platform { get; }
 
     /// <summary>The runtime's own generator, for draws that must not disturb a game's random source.</summary>
     public Random Random { get; }

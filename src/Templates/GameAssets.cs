@@ -1,0 +1,24 @@
+using Engine.Assets;
+
+namespace RicochetSpire.Templates;
+
+/// <summary>Everything that the game loads by key.</summary>
+public static class GameAssets
+{
+    /// <summary>The scene that a host opens first.</summary>
+    public const string StartSceneKey = "Scene/Start";
+
+    public static AssetCatalog Create(string contentDirectory)
+    {
+        var catalog = new AssetCatalog(new ContentFolder(contentDirectory));
+        catalog.Set(StartSceneKey, () => TemporaryScene.Template);
+        return catalog;
+    }
+
+    /// <summary>Opens a game's first scene.</summary>
+    public static void Launch(RunningGame game, string sceneKey = StartSceneKey)
+    {
+        using var current = game.MakeCurrent();
+        game.Assets.Catalog.Get<SceneTemplate>(sceneKey).Load().Activate();
+    }
+}
