@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Platform;
+using Engine.Physics;
 using Engine.UI;
 using Microsoft.Extensions.Logging;
 
@@ -60,6 +61,8 @@ public sealed class RunningGame : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal PhysicsSystem Physics { get; } = new();
+
     internal GameLocalStore Locals { get; } = new();
 
     /// <summary>Makes this game the calling thread's current one until the scope is disposed.</summary>
@@ -70,6 +73,7 @@ public sealed class RunningGame : IDisposable
     {
         using var scope = MakeCurrent();
         Timeline.BeginFrame(realSeconds);
+        Physics.ShowBetweenSteps(1);
         Input.BeginFrame();
         MainThread.Drain();
         Assets.CompleteLoads();
@@ -81,6 +85,7 @@ public sealed class RunningGame : IDisposable
 
         Components.Run(Callback.Frame);
         Routines.ResumeAfterFrame(Timeline);
+        Physics.ShowBetweenSteps(Timeline.StepFraction);
         Components.Run(Callback.Animate);
         Components.Run(Callback.AfterFrame);
         draw?.Invoke();
@@ -115,6 +120,7 @@ public sealed class RunningGame : IDisposable
     private void FixedStep()
     {
         Components.Run(Callback.FixedStep);
+        Physics.Main.Step(Timeline.FixedDelta);
         Components.Run(Callback.AfterFixedStep);
         Routines.ResumeAfterFixedStep(Timeline);
     }

@@ -23,5 +23,5 @@ public sealed class CollisionMatrix
 
     internal int LayersMeeting(int layer) => _masks?[layer] ?? ~0;
 
-    internal bool Meet(Collider a, Collider b) => (LayersMeeting(a.Object.Layer) & (1 << b.Object.Layer)) != 0;
+    internal bool Meet(Collider a, Collider b) => (LayersMeeting(a.SceneObject.Layer) & (1 << b.SceneObject.Layer)) != 0;
 }

@@ -36,8 +36,9 @@ public sealed class PhysicsWorld
     /// <summary>Makes a scene with a world of its own, which moves only when its <see cref="Step"/> is called.</summary>
     public static Scene CreateScene(string name)
     {
-        var scene = new Scene(name);
+        var scene = RunningGame.Current.Scenes.Create(name);
         PhysicsSystem.Current.AddPrivateWorld(scene);
+        scene.Activate();
         return scene;
     }
 

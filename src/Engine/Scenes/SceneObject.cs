@@ -34,7 +34,15 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>The collision layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.Changed?.Invoke();
+        }
+    }
 
     public Transform Transform { get; }
 

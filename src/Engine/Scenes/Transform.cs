@@ -78,6 +78,9 @@ public partial class Transform
         }
     }
 
+    /// <summary>Called on the first change, here or above, since the world pose was last worked out.</summary>
+    internal Action? Changed { get; set; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>A world point in this transform's space; the origin while it is scaled to nothing.</summary>
@@ -110,13 +113,14 @@ public partial class Transform
         }
 
         _isStale = true;
+        Changed?.Invoke();
         foreach (var child in _children)
         {
             child.MarkStale();
         }
     }
 
-    private void Recalculate()
+    internal void Recalculate()
     {
         if (!_isStale)
         {

@@ -60,18 +60,18 @@ public sealed class Body : Component
 
     internal float? RotationTarget { get; set; }
 
-    private PhysicsObject Host => _host ??= PhysicsObject.Of(Object);
+    private PhysicsObject Host => _host ??= PhysicsObject.Of(SceneObject);
 
     /// <summary>Turns the body to an angle in the course of the next step, pushing whatever is in the way.</summary>
     public void MoveRotation(float degrees) => RotationTarget = degrees;
 
     /// <summary>Sweeps the body's colliders, simulated or not, along a line. Hits come nearest first.</summary>
     public int Cast(Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits) =>
-        PhysicsWorld.Of(Object.Scene).Queries.Cast(Host, direction, distance, filter, hits);
+        PhysicsWorld.Of(SceneObject.Scene).Queries.Cast(Host, direction, distance, filter, hits);
 
     /// <summary>Finds what the body's colliders, simulated or not, overlap where they stand.</summary>
     public int Overlap(ContactFilter filter, Span<Collider> results) =>
-        PhysicsWorld.Of(Object.Scene).Queries.Overlap(Host, filter, results);
+        PhysicsWorld.Of(SceneObject.Scene).Queries.Overlap(Host, filter, results);
 
     protected override void OnEnabled() => Host.Body = this;
 

@@ -20,7 +20,7 @@ public sealed class FreeBody : Component
             return;
         }
 
-        var seconds = Time.DeltaTime;
+        var seconds = Time.Delta;
         Transform.Position += (Velocity + Gravity * (seconds / 2)) * seconds;
         Velocity += Gravity * seconds;
         if (AngularVelocity != Vector3.Zero)

@@ -15,15 +15,6 @@ internal sealed partial class PhysicsObject
 
     public Pose Pose { get; private set; }
 
-    public void OnTransformChanged()
-    {
-        if (!_isShowing)
-        {
-            _transformChanged = true;
-            Invalidate();
-        }
-    }
-
     public void Teleport(Pose pose)
     {
         Place(pose);
@@ -57,6 +48,15 @@ internal sealed partial class PhysicsObject
         }
     }
 
+    private void OnTransformChanged()
+    {
+        if (!_isShowing)
+        {
+            _transformChanged = true;
+            Invalidate();
+        }
+    }
+
     private void FollowTransform()
     {
         if (!_transformChanged)
@@ -65,10 +65,9 @@ internal sealed partial class PhysicsObject
         }
 
         _transformChanged = false;
-        _scale = Transform.LossyScale.AsVector2();
-        var position = Transform.Position.AsVector2();
-        var right = Vector3.Transform(Vector3.UnitX, Transform.Rotation);
-        var turn = MathF.IEEERemainder(float.RadiansToDegrees(MathF.Atan2(right.Y, right.X)) - _shownPose.Rotation, 360);
+        _scale = Transform.Scale.XY();
+        var position = Transform.Position2D;
+        var turn = MathF.IEEERemainder(Transform.Angle - _shownPose.Rotation, 360);
         var moved = Vector2.Distance(position, _shownPose.Position) > LeastMove;
         var turned = MathF.Abs(turn) > LeastTurn;
         if (moved || turned)
@@ -99,17 +98,23 @@ internal sealed partial class PhysicsObject
 
     private void Show(Pose pose)
     {
+        if (pose == _shownPose)
+        {
+            return;
+        }
+
         _isShowing = true;
         if (pose.Position != _shownPose.Position)
         {
-            Transform.Position = new Vector3(pose.Position, Transform.Position.Z);
+            Transform.Position2D = pose.Position;
         }
 
         if (pose.Rotation != _shownPose.Rotation)
         {
-            Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(pose.Rotation));
+            Transform.Angle = pose.Rotation;
         }
 
+        Transform.Recalculate();
         _shownPose = pose;
         _isShowing = false;
     }

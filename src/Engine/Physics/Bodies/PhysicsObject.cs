@@ -4,7 +4,7 @@ namespace Engine.Physics;
 /// Joins the body and the colliders of one object and keeps them and its transform in agreement. Changes are only noted
 /// when they are made and applied together before the next step or query; leaving the world alone takes effect at once.
 /// </summary>
-internal sealed partial class PhysicsObject : Component, ITransformWatcher
+internal sealed partial class PhysicsObject : Component
 {
     private readonly PhysicsSystem _system = PhysicsSystem.Current;
     private readonly SolverBody _solverBody = new();
@@ -32,13 +32,13 @@ internal sealed partial class PhysicsObject : Component, ITransformWatcher
 
     public static PhysicsObject Of(SceneObject owner)
     {
-        if (owner.Get<PhysicsObject>() is { } known)
+        if (owner.Find<PhysicsObject>() is { } known)
         {
             return known;
         }
 
         var created = owner.Add(new PhysicsObject());
-        owner.Transform.Watcher = created;
+        owner.Transform.Changed = created.OnTransformChanged;
         created.OnTransformChanged();
         return created;
     }
@@ -100,7 +100,7 @@ internal sealed partial class PhysicsObject : Component, ITransformWatcher
         }
 
         _isStale = false;
-        var world = TakesPart && !Object.IsDestroyed ? PhysicsWorld.Of(Object.Scene) : null;
+        var world = TakesPart && !SceneObject.IsDestroyed ? PhysicsWorld.Of(SceneObject.Scene) : null;
         if (world != _world)
         {
             Withdraw();

@@ -33,7 +33,7 @@ internal sealed class ContactTracker
 
     private static void Tell(Collider collider, Sighting sighting)
     {
-        if (!sighting.First.Collider.Object.IsDestroyed)
+        if (!sighting.First.Collider.SceneObject.IsDestroyed)
         {
             Listeners.Notify<IContactListener, Sighting>(collider, sighting, static (listener, seen) =>
             {

@@ -5,7 +5,7 @@ internal static class Listeners
 {
     public static void Notify<TListener, TArgument>(Collider collider, TArgument argument, Action<TListener, TArgument> call)
     {
-        var components = collider.Object.Components;
+        var components = collider.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is TListener listener && components[i].IsRunning)

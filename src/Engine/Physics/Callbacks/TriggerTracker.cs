@@ -103,7 +103,7 @@ internal sealed class TriggerTracker(ColliderIndex index, CollisionMatrix matrix
 
     private void FindEntering(Collider collider)
     {
-        var layers = matrix.LayersMeeting(collider.Object.Layer);
+        var layers = matrix.LayersMeeting(collider.SceneObject.Layer);
         foreach (var other in index.Near(collider.Bounds, collider.IsTrigger ? layers : 0, layers))
         {
             if (other.Host != collider.Host && !collider.Overlaps.Contains(other) && collider.IsOverlapping(other))

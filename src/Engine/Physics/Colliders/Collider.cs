@@ -17,9 +17,9 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing; it reports what enters and leaves it.</summary>
     public bool IsTrigger { get; set => Change(ref field, value); }
 
-    public Body? Body => Object.Get<Body>();
+    public Body? Body => SceneObject.Find<Body>();
 
-    internal PhysicsObject Host => _host ??= PhysicsObject.Of(Object);
+    internal PhysicsObject Host => _host ??= PhysicsObject.Of(SceneObject);
 
     internal ConvexPart[] Parts => _fitting.Parts ?? [];
 
@@ -49,7 +49,7 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Differs, by <see cref="object.Equals(object)"/>, whenever the unscaled shape does.</summary>
+    /// <summary>Differs whenever the unscaled shape does.</summary>
     private protected abstract (Vector2 Size, Vector2[]? Points) Measures { get; }
 
     internal void Fit(Vector2 scale)

@@ -14,8 +14,8 @@ internal sealed class ColliderIndex
 
     public void Add(Collider collider)
     {
-        var group = (collider.IsTrigger ? _triggers : _solids)[collider.Object.Layer] ??= new Group(_found);
-        collider.IndexEntry = new Entry(group, group.Add(collider), collider.Object.Layer, collider.IsTrigger, collider.Parts);
+        var group = (collider.IsTrigger ? _triggers : _solids)[collider.SceneObject.Layer] ??= new Group(_found);
+        collider.IndexEntry = new Entry(group, group.Add(collider), collider.SceneObject.Layer, collider.IsTrigger, collider.Parts);
     }
 
     /// <summary>The colliders whose bounds may overlap the given ones; valid until the next search.</summary>
@@ -39,7 +39,7 @@ internal sealed class ColliderIndex
     public readonly record struct Entry(Group Group, int Node, int Layer, bool IsTrigger, ConvexPart[] Parts)
     {
         public bool Describes(Collider collider) =>
-            Layer == collider.Object.Layer && IsTrigger == collider.IsTrigger && Parts == collider.Parts;
+            Layer == collider.SceneObject.Layer && IsTrigger == collider.IsTrigger && Parts == collider.Parts;
     }
 
     /// <summary>The solids, or the triggers, of one layer.</summary>

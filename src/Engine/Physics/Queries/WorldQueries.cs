@@ -14,7 +14,7 @@ internal sealed class WorldQueries(PhysicsSystem system, ColliderIndex index)
     public int Raycast(Vector2 origin, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits)
     {
         system.ApplyChanges();
-        direction = Unit(direction);
+        direction = direction.Normalized();
         var buffer = new HitBuffer(hits, origin, direction);
         foreach (var target in Along(new AABB(origin.ToLibrary(), 0, 0), direction * distance, filter))
         {
@@ -33,7 +33,7 @@ internal sealed class WorldQueries(PhysicsSystem system, ColliderIndex index)
     public int CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits)
     {
         system.ApplyChanges();
-        direction = Unit(direction);
+        direction = direction.Normalized();
         var buffer = new HitBuffer(hits, origin, direction);
         var (outline, core) = (new Hull(_point, radius), new Hull(_point, radius - ConvexPart.Skin));
         var place = new Pose(origin, 0).ToLibrary();
@@ -57,7 +57,7 @@ internal sealed class WorldQueries(PhysicsSystem system, ColliderIndex index)
     public int Cast(PhysicsObject mover, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits)
     {
         system.ApplyChanges();
-        direction = Unit(direction);
+        direction = direction.Normalized();
         var buffer = new HitBuffer(hits, mover.Pose.Position, direction);
         foreach (var target in Along(BoundsOf(mover), direction * distance, filter))
         {
@@ -92,8 +92,6 @@ internal sealed class WorldQueries(PhysicsSystem system, ColliderIndex index)
 
         return count;
     }
-
-    private static Vector2 Unit(Vector2 direction) => direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
 
     private static bool Overlaps(PhysicsObject subject, Collider target)
     {
