@@ -78,6 +78,6 @@ internal sealed class ConvexPart
     private static Library.Vector2 CornerInset(Library.Vertices normals, int corner)
     {
         var (before, after) = (normals[normals.PreviousIndex(corner)], normals[corner]);
-        return (before + after) * (Skin / (1 + Library.Vector2.Dot(before, after)));
+        return (before + after) * (Skin / (1 + Vector2.Dot(before.ToNumerics(), after.ToNumerics())));
     }
 }
