@@ -1,0 +1,63 @@
+using ICU4N.Globalization;
+using ICU4N.Text;
+
+namespace Engine.Text;
+
+/// <summary>Finds where a line may end: after a space or hyphen, or by ICU's rules and dictionary in unspaced scripts.</summary>
+internal static class LineBreaks
+{
+    private const string ThaiSample = "ภาษาไทย";
+
+    private static readonly Lazy<Task<BreakIterator>> Rules = new(() => Task.Run(LoadRules));
+
+    /// <summary>ICU takes a fifth of a second to load, so it starts in the background at the first sight of its scripts.</summary>
+    public static void Anticipate(string text)
+    {
+        if (text.Any(Script.IsUnspaced))
+        {
+            _ = Rules.Value;
+        }
+    }
+
+    /// <summary>For each character, whether a new line may start with it.</summary>
+    public static bool[] Find(string text) => text.Any(Script.IsUnspaced) ? ByRules(text) : BetweenWords(text);
+
+    private static bool[] BetweenWords(string text)
+    {
+        var breaks = new bool[text.Length];
+        for (var i = 1; i < text.Length; i++)
+        {
+            var afterHyphen = text[i - 1] == '-' && i > 1 && char.IsLetter(text[i - 2]);
+            // French sets a space before these marks, yet they belong to the word.
+            breaks[i] = (text[i - 1] is ' ' or '\u200B' || afterHyphen) && text[i] is not (' ' or '!' or '?' or ':' or ';');
+        }
+
+        return breaks;
+    }
+
+    private static bool[] ByRules(string text)
+    {
+        var breaks = new bool[text.Length];
+        var rules = Rules.Value.Result;
+        lock (rules)
+        {
+            rules.SetText(text);
+            for (var at = rules.Next(); at != BreakIterator.Done && at < text.Length; at = rules.Next())
+            {
+                breaks[at] = true;
+            }
+        }
+
+        return breaks;
+    }
+
+    private static BreakIterator LoadRules()
+    {
+        var rules = BreakIterator.GetLineInstance(UCultureInfo.InvariantCulture);
+
+        // The Thai dictionary is only read when a Thai text is first broken.
+        rules.SetText(ThaiSample);
+        rules.Next();
+        return rules;
+    }
+}

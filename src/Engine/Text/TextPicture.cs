@@ -1,0 +1,114 @@
+using Engine.Rendering;
+using SkiaSharp;
+
+namespace Engine.Text;
+
+/// <summary>A text as it is to look. Equal pictures share one raster, so a window that opens again draws no glyph twice.</summary>
+internal sealed class TextPicture(string text, TextFormat format, FontMaterial material) : IEquatable<TextPicture>
+{
+    // In ems: room for the parts of glyphs that reach outside their line.
+    private const float Overhang = 0.25f;
+
+    private readonly (string Text, TextFormat Format, FontMaterial Material) _look = (text, format, material);
+    private readonly int _hash = HashCode.Combine(text, format, material);
+
+    public TextLayout Layout { get; } = new(text, format);
+
+    private float Drop => _look.Material.Drop * Layout.FontSize;
+
+    private float InkWidth => 2 * _look.Material.Outline + Drop;
+
+    public bool Shows(ReadOnlySpan<char> otherText, TextFormat otherFormat, FontMaterial otherMaterial) =>
+        otherText.SequenceEqual(_look.Text) && otherFormat == _look.Format && otherMaterial == _look.Material;
+
+    public bool Equals(TextPicture? other) => other is not null && _look == other._look;
+
+    public override bool Equals(object? obj) => Equals(obj as TextPicture);
+
+    public override int GetHashCode() => _hash;
+
+    /// <summary>Draws the first characters of the text into a box, in reference pixels with y up.</summary>
+    public void Draw(Painter painter, Rect box, Color color, int visibleCharacters)
+    {
+        // A label that grows from nothing is drawn from its full-size raster all the way.
+        var scale = MathF.Max(painter.RasterScale(1), painter.WindowScale);
+        var extent = ExtentAt(scale);
+        if (!painter.IsVisible(InBox(extent, box)))
+        {
+            return;
+        }
+
+        var image = painter.Images.GetOrAdd(this, scale, static (picture, scale) => picture.Rasterize(scale));
+        if (visibleCharacters >= Layout.CharacterCount)
+        {
+            painter.DrawImage(image, InBox(extent, box), color);
+            return;
+        }
+
+        for (var line = 0; line < Layout.Lines.Count; line++)
+        {
+            painter.DrawImagePart(image, InBox(extent, box), InBox(Revealed(line, visibleCharacters, extent), box), color);
+        }
+    }
+
+    private static Rect InBox(SKRect area, Rect box) => new(box.X + area.Left, box.Max.Y - area.Bottom, area.Width, area.Height);
+
+    /// <summary>The area that the raster covers, on whole pixels of it.</summary>
+    private SKRect ExtentAt(float scale)
+    {
+        var margin = Overhang * Layout.FontSize + InkWidth / 2 + Drop;
+        var area = SKRect.Inflate(Layout.Bounds, margin, margin);
+        return SKRect.Create(area.Left, area.Top, MathF.Ceiling(area.Width * scale) / scale, MathF.Ceiling(area.Height * scale) / scale);
+    }
+
+    /// <summary>The part of a line that shows. Cutting the finished raster keeps joined letters in their final shapes.</summary>
+    private SKRect Revealed(int lineIndex, int visibleCharacters, SKRect extent)
+    {
+        var (line, band) = (Layout.Lines[lineIndex], Layout.BandOf(lineIndex));
+        var width = line.WidthOfFirst(visibleCharacters) * Layout.FontSize;
+        var top = lineIndex == 0 ? extent.Top : band.Top;
+        var bottom = lineIndex == Layout.Lines.Count - 1 ? extent.Bottom : band.Bottom;
+        return width == 0 ? SKRect.Empty
+            : line.IsRightToLeft ? new SKRect(band.Right - width - InkWidth / 2, top, extent.Right, bottom)
+            : new SKRect(extent.Left, top, band.Left + width + InkWidth / 2, bottom);
+    }
+
+    private SKImage Rasterize(float scale)
+    {
+        var extent = ExtentAt(scale);
+        using var surface = Rasterizer.CreateSurface((int)MathF.Round(extent.Width * scale), (int)MathF.Round(extent.Height * scale));
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(-extent.Left, -extent.Top);
+
+        var runs = Layout.PlacedGlyphs().GroupBy(placed => (placed.Glyph.Face, Color: Layout.Colors[placed.Glyph.Character])).ToList();
+        if (InkWidth > 0)
+        {
+            var ink = _look.Material.Ink.ToSkia();
+            runs.ForEach(run => DrawRun(surface.Canvas, run.Key.Face, run, ink, InkWidth, Drop));
+        }
+
+        foreach (var run in runs)
+        {
+            DrawRun(surface.Canvas, run.Key.Face, run, run.Key.Color, run.Key.Face.Preference.Thickening * Layout.FontSize, drop: 0);
+        }
+
+        return surface.Snapshot();
+    }
+
+    private void DrawRun(SKCanvas canvas, FontFace face, IEnumerable<PlacedGlyph> glyphs, SKColor color, float stroke, float drop)
+    {
+        using var font = new SKFont(face.Typeface, Layout.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(
+            [.. glyphs.Select(placed => placed.Glyph.Id)], font, [.. glyphs.Select(placed => placed.Origin)]);
+        using var blob = builder.Build();
+        using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = stroke };
+        canvas.DrawText(blob, 0, drop, paint);
+        if (stroke > 0)
+        {
+            // Filling and stroking in one go leaves holes where a glyph's contours overlap.
+            paint.Style = SKPaintStyle.Stroke;
+            canvas.DrawText(blob, 0, drop, paint);
+        }
+    }
+}
