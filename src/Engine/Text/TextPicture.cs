@@ -65,12 +65,13 @@ internal sealed class TextPicture(string text, TextFormat format, FontMaterial m
     private SKRect Revealed(int lineIndex, int visibleCharacters, SKRect extent)
     {
         var (line, band) = (Layout.Lines[lineIndex], Layout.BandOf(lineIndex));
-        var width = line.WidthOfFirst(visibleCharacters) * Layout.FontSize;
+        var (shown, hidden) = line.WidthsAround(visibleCharacters);
+        var cut = hidden * Layout.FontSize;
+        var left = hidden > 0 && line.IsRightToLeft ? band.Left + cut : extent.Left;
+        var right = hidden > 0 && !line.IsRightToLeft ? band.Right - cut : extent.Right;
         var top = lineIndex == 0 ? extent.Top : band.Top;
         var bottom = lineIndex == Layout.Lines.Count - 1 ? extent.Bottom : band.Bottom;
-        return width == 0 ? SKRect.Empty
-            : line.IsRightToLeft ? new SKRect(band.Right - width - InkWidth / 2, top, extent.Right, bottom)
-            : new SKRect(extent.Left, top, band.Left + width + InkWidth / 2, bottom);
+        return shown > 0 ? new SKRect(left, top, right, bottom) : SKRect.Empty;
     }
 
     private SKImage Rasterize(float scale)

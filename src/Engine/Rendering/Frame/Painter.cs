@@ -131,6 +131,17 @@ internal sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Draws only that part of an image, placed on <paramref name="rect"/>, which lies in <paramref name="part"/>.</summary>
+    public void DrawImagePart(SKImage image, Rect rect, Rect part, Color color)
+    {
+        if (Shows(part, color))
+        {
+            var columns = Slices.Part(part.X, part.Max.X, rect.X, image.Width / rect.Width);
+            var rows = Slices.Part(part.Y, part.Max.Y, rect.Y, image.Height / rect.Height);
+            _quads.DrawSlices(image, _localToDevice, columns, rows, Tint(color), Additive);
+        }
+    }
+
     public void Dispose()
     {
         Images.Dispose();

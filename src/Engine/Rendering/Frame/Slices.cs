@@ -11,4 +11,11 @@ internal readonly record struct Slices(Vector4 Local, Vector4 Pixels)
             new Vector4(start, start + near * unit, start + length - far * unit, start + length),
             new Vector4(0, near * scale, imageLength - far * scale, imageLength));
     }
+
+    /// <summary>A single slice, out of an image that starts at <paramref name="imageStart"/>.</summary>
+    public static Slices Part(float from, float to, float imageStart, float pixelsPerUnit)
+    {
+        var cuts = new Vector4(from, from, to, to);
+        return new Slices(cuts, (cuts - new Vector4(imageStart)) * pixelsPerUnit);
+    }
 }

@@ -3,15 +3,15 @@ namespace Engine.Text;
 /// <summary>One line's glyphs from left to right, and its width in ems.</summary>
 internal sealed record TextLine(Glyph[] Glyphs, float Width, bool IsRightToLeft)
 {
-    /// <summary>How much of the width, from the side where reading starts, the text's first characters take up.</summary>
-    public float WidthOfFirst(int characters)
+    /// <summary>The widths of the line's glyphs that come before a character of the text, and of the rest.</summary>
+    public (float Before, float After) WidthsAround(int character)
     {
-        var width = 0f;
+        var (before, after) = (0f, 0f);
         foreach (var glyph in Glyphs)
         {
-            width += glyph.Character < characters ? glyph.Advance : 0;
+            (glyph.Character < character ? ref before : ref after) += glyph.Advance;
         }
 
-        return width;
+        return (before, after);
     }
 }

@@ -1,0 +1,77 @@
+using Engine.Rendering;
+using Engine.Text;
+using Engine.UI;
+
+namespace Tests.Text;
+
+public sealed class LabelTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+    private readonly Label _label;
+
+    public LabelTests()
+    {
+        var rect = UIRect.Create("Label", Canvas.Create("Canvas", _game.Running.Scenes.Persistent, depth: 0).Rect);
+        rect.Size = new Vector2(400, 100);
+        _label = rect.SceneObject.Add(new Label { FontSize = 60 });
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(TextAlignment.Left, false, 160, 250)]
+    [InlineData(TextAlignment.Center, false, 315, 405)]
+    [InlineData(TextAlignment.Right, false, 470, 560)]
+    [InlineData(TextAlignment.Left, true, 470, 560)]
+    public void TheTextIsDrawnAtItsSideOfTheBox(TextAlignment alignment, bool rightToLeft, int left, int right)
+    {
+        (_label.Text, _label.Alignment, _label.IsRightToLeft) = ("HH", alignment, rightToLeft);
+
+        Assert.All(ColumnsOf(Color.White), column => Assert.InRange(column, left, right));
+    }
+
+    [Theory]
+    [InlineData("HHHH", -1)]
+    [InlineData("سسسس", 1)]
+    public void CharactersAppearInPlaceFromWhereReadingStarts(string text, int side)
+    {
+        _label.Text = text;
+        var whole = ColumnsOf(Color.White);
+
+        _label.VisibleCharacters = 1;
+
+        Assert.All(ColumnsOf(Color.White), column => Assert.Equal(side, Math.Sign(column - whole.Average())));
+    }
+
+    [Fact]
+    public void ATagColoursItsStretchAndIsNotCounted()
+    {
+        _label.Text = "H<color=#FF0000>H</color>";
+
+        Assert.Equal(2, _label.CharacterCount);
+        Assert.True(ColumnsOf(Color.White).Max() < ColumnsOf(Color.Hex(0xFF0000)).Min());
+    }
+
+    [Fact]
+    public void SettingANumberMakesNoGarbageAndRedrawsTheLabel()
+    {
+        _label.SetNumber(100);
+        var before = ColumnsOf(Color.White);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _label.SetNumber(1240, "#,##0");
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        Assert.True(ColumnsOf(Color.White).Min() < before.Min());
+        Assert.Equal("1,240", _label.Text);
+    }
+
+    /// <summary>The screen columns in which the label's box shows a colour; there must be some.</summary>
+    private List<int> ColumnsOf(Color color)
+    {
+        var shot = _game.Capture();
+        var columns = Enumerable.Range(0, shot.Width).Where(x => Enumerable.Range(590, 100).Any(y => shot.At(new(x, y)) == color));
+        Assert.NotEmpty(columns);
+        return [.. columns];
+    }
+}
