@@ -12,6 +12,7 @@ public static class GameAssets
     {
         var catalog = new AssetCatalog(new ContentFolder(contentDirectory));
         catalog.Set(StartSceneKey, () => TemporaryScene.Template);
+        catalog.Set(Constant.AssetKeyDataManager, () => new Template(nameof(DataManager), root => root.Add(new DataManager())));
         return catalog;
     }
 

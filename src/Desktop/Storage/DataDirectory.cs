@@ -54,17 +54,21 @@ internal sealed class DataDirectory : IDataFiles, IDisposable
         }
     }
 
-    public void Write(string name, byte[] bytes)
+    public void Write(string name, byte[] bytes) => Change(() => AtomicFile.Write(PathOf(name), bytes));
+
+    public void Rename(string name, string newName) => Change(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+
+    public void Dispose() => _lock?.Dispose();
+
+    private static void Change(Action change)
     {
         try
         {
-            AtomicFile.Write(PathOf(name), bytes);
+            change();
         }
         catch (UnauthorizedAccessException exception)
         {
             throw new IOException(exception.Message, exception);
         }
     }
-
-    public void Dispose() => _lock?.Dispose();
 }

@@ -25,4 +25,15 @@ public sealed class HeadlessFiles : IDataFiles
         Contents[name] = [.. bytes];
         Writes.Add(name);
     }
+
+    public void Rename(string name, string newName)
+    {
+        if (Unwritable.Contains(newName) || !Contents.Remove(name, out var bytes))
+        {
+            throw new IOException($"{name} cannot be renamed to {newName}.");
+        }
+
+        Contents[newName] = bytes;
+        Unreadable.Remove(name);
+    }
 }

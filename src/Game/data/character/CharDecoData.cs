@@ -17,4 +17,5 @@ public sealed class CharDecoData : DataRecord
     [Key(7)] public string TemplatePath { get => field ?? ""; init; }
     [Key(8)] public string IconPath { get => field ?? ""; init; }
 
+    [IgnoreMember] public Sprite? IconSprite { get; internal set; }
 }

@@ -36,6 +36,12 @@ public static partial class Constant
     /// <summary>Marks the controls that are not remembered as the player's last selection.</summary>
     public const string kPreventUITag = "PreventUI";
 
+    public static readonly int kHashTriggerDefault = Animator.Hash("Default");
+    public static readonly int kHashTriggerOpen = Animator.Hash("Open");
+    public static readonly int kHashTriggerClose = Animator.Hash("Close");
+    public static readonly int kHashTriggerRevive = Animator.Hash("Revive");
+    public static readonly int kHashTriggerDestroy = Animator.Hash("Destroy");
+    public static readonly int kHashTriggerWarning = Animator.Hash("Warning");
 
     /// <summary>What a new character wears, by <see cref="CharacterDecoType"/>.</summary>
     public static readonly ImmutableArray<string> DefaultCharacterDeco = ["CHD001", "CHD011", "CHD021"];

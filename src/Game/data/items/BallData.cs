@@ -18,4 +18,5 @@ public sealed class BallData : DataRecord
     /// <summary>In world units.</summary>
     [Key(7)] public float Radius { get; init; }
 
+    [IgnoreMember] public Sprite IconSprite => Sprite.Named(IconPath);
 }

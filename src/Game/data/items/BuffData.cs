@@ -11,4 +11,5 @@ public sealed class BuffData : DataRecord
     [Key(4)] public string IconPath { get => field ?? ""; init; }
     [Key(5)] public int Probability { get; init; }
 
+    [IgnoreMember] public Sprite IconSprite => Sprite.Named(IconPath);
 }

@@ -10,4 +10,5 @@ public sealed class ItemData : DataRecord
     [Key(3)] public ItemType TheType { get; init; }
     [Key(4)] public string IconPath { get => field ?? ""; init; }
 
+    [IgnoreMember] public Sprite? IconSprite => IconPath.Length == 0 ? null : Sprite.Named(IconPath);
 }

@@ -26,4 +26,5 @@ public sealed class ShopData : DataRecord
     /// <summary>The rewards of <see cref="ValueString"/>, or null when that is empty.</summary>
     [IgnoreMember] public List<ShopValue>? TheShopValues { get; internal set; }
 
+    [IgnoreMember] public Sprite? IconSprite => IconPath.Length == 0 ? null : Sprite.Named(IconPath);
 }

@@ -1,0 +1,75 @@
+namespace RicochetSpire.Data;
+
+/// <summary>Holds the game's static data. Every table is decoded when the manager's object is created.</summary>
+public sealed partial class DataManager : Component
+{
+    private const string LoadFailure = "DataManager 로드 실패";
+
+    private static readonly GameLocal<DataManager?> Registered = new();
+
+    private bool _hasEveryTable;
+
+    public static DataManager Instance => Registered.Value ?? throw new InvalidOperationException("The tables are not loaded yet.");
+
+    public static bool IsInstanceNull => Registered.Value is null;
+
+    public static bool IsLoaded => Registered.Value is { _hasEveryTable: true };
+
+    /// <summary>Starts creating the manager, unless it exists or is on its way.</summary>
+    public static void Initialize()
+    {
+        if (IsInstanceNull) RunningGame.Current.Assets.Load<Template>(Constant.AssetKeyDataManager).Completed += OnTemplateLoaded;
+    }
+
+    protected override void OnWake()
+    {
+        if (!IsInstanceNull) return;
+
+        SceneObject.KeepAcrossScenes();
+        Registered.Value = this;
+        UserData.DataLoadedEvent += OnUserDataLoaded;
+        InitDatas();
+        _hasEveryTable = true;
+        RunningGame.Current.Assets.LoadAll<Template>(Constant.AssetKeyBlockTemplates).Completed += BindBlockTemplates;
+        RunningGame.Current.Assets.LoadAll<Sprite>(Constant.AssetKeyDecoIcons).Completed += BindDecoIcons;
+    }
+
+    private static void OnTemplateLoaded(AssetHandle<Template> handle)
+    {
+        if (handle.Result is null) Log.Error(LoadFailure);
+        handle.Result?.Instantiate();
+        handle.Release();
+    }
+
+    /// <summary>The loaded assets by name, where the first of a name wins; null when the load failed.</summary>
+    private static Dictionary<string, T>? ByName<T>(AssetHandle<IReadOnlyList<T>> handle, Func<T, string> nameOf)
+    {
+        if (handle.Result is null) Log.Error(LoadFailure);
+        return handle.Result?.DistinctBy(nameOf).ToDictionary(nameOf);
+    }
+
+    private void OnUserDataLoaded() => OnChangeABTestingStageInfo(UserData.Instance.ABTestingIndex);
+
+    private void BindBlockTemplates(AssetHandle<IReadOnlyList<Template>> handle)
+    {
+        if (ByName(handle, template => template.Name) is not { } templates) return;
+
+        // A civilian comes from its own pool, not from a block's template.
+        foreach (var block in TheBlockDataCollection.DataArray.Where(block => !block.HasBehaviour(BehaviourType.Civilian)))
+        {
+            block.TemplateObject = templates.GetValueOrDefault(block.TemplatePath);
+            if (block.TemplateObject is null) Log.Error($"\nThe block {block.ID} has no template '{block.TemplatePath}'.");
+        }
+    }
+
+    private void BindDecoIcons(AssetHandle<IReadOnlyList<Sprite>> handle)
+    {
+        if (ByName(handle, sprite => sprite.Name) is not { } icons) return;
+
+        foreach (var deco in TheCharDecoDataCollection.DataArray)
+        {
+            deco.IconSprite = icons.GetValueOrDefault(deco.IconPath);
+            if (deco.IconSprite is null) Log.Error($"The decoration {deco.ID} has no icon '{deco.IconPath}'.");
+        }
+    }
+}

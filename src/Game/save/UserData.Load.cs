@@ -1,0 +1,64 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace RicochetSpire.Save;
+
+// Choosing the records to play with: the stored ones, the earlier game's, or new ones.
+public sealed partial class UserData
+{
+    public const string kRawDataPath = "upd";
+    public const string kBrokenRawDataPath = "updbroken";
+    public const string kRawLocalOnlyDataPath = "lod";
+    public const string kSorrelLegacyRawDataPath = "sorrelupd";
+
+    /// <summary>The version of a record that must not be taken as one of this game's.</summary>
+    private const long ForeignDataVersion = -1;
+
+    /// <summary>Replaces the player's record. When the bytes hold none, nothing changes and the result is false.</summary>
+    public bool LoadRawDataExternal(byte[] bytes)
+    {
+        var record = Documents.TryDecode<PackedUserData>(bytes) is { DataVersion: not ForeignDataVersion } ours
+            ? ours
+            : SorrelMigration.TryMigrate(bytes);
+        if (record is null) return false;
+
+        Install(record);
+        DataLoaded.Value?.Invoke();
+        return true;
+    }
+
+    private PackedUserData LoadPlayerRecord()
+    {
+        byte[]? bytes = _playerFile.Read();
+        var stored = bytes is null ? null : Documents.TryDecode<PackedUserData>(bytes);
+        if (stored is { DataVersion: not ForeignDataVersion }) return stored;
+
+        if (bytes is not null) _playerFile.KeepPresentFileAs(kBrokenRawDataPath);
+        byte[]? earlier = stored is null ? new SaveFile(kSorrelLegacyRawDataPath).Read() : bytes;
+        return (earlier is null ? null : SorrelMigration.TryMigrate(earlier)) ?? SaveDefaults.CreateDefaultData();
+    }
+
+    [MemberNotNull(nameof(ThePackedUserData))]
+    private void Install(PackedUserData record)
+    {
+        SaveUpgrade.UpgradeByDataVersion(record);
+        SaveDefaults.Complete(record);
+        ThePackedUserData = record;
+        PropertyChanged();
+    }
+
+    private PackedLocalOnlyData LoadLocalOnlyRawData()
+    {
+        byte[]? bytes = _localOnlyFile.Read();
+        var stored = bytes is null ? null : Documents.TryDecode<PackedLocalOnlyData>(bytes);
+        if (stored?.DataVersion != Constant.SaveDataVersion) DirtyLocalOnlyData();
+        if (stored is null)
+        {
+            if (bytes is not null) Log.Error($"The file '{kRawLocalOnlyDataPath}' cannot be read, and is started afresh.");
+            return new PackedLocalOnlyData { DataVersion = Constant.SaveDataVersion };
+        }
+
+        var requests = stored.TheWebAPIRequestQueue;
+        requests.TheQueue = new(requests.TheQueue.Where(request => request is not null));
+        return stored;
+    }
+}

@@ -1,0 +1,80 @@
+namespace RicochetSpire.Save;
+
+// The settings that belong to the device. They live in the preferences, not in the save files.
+public sealed partial class UserData
+{
+    private const string LanguagePreference = "LASTLANGUAGE";
+
+    public bool IsVibration
+    {
+        get => GetSwitch("IsVibration", whenUnset: true);
+        set => SetSwitch("IsVibration", value);
+    }
+
+    public bool IsBGM
+    {
+        get => GetSwitch("IsBGM", whenUnset: false);
+        set
+        {
+            SetSwitch("IsBGM", value);
+        }
+    }
+
+    public bool IsSFX
+    {
+        get => GetSwitch("IsSFX", whenUnset: true);
+        set
+        {
+            SetSwitch("IsSFX", value);
+        }
+    }
+
+    /// <summary>Whether reminders are wanted.</summary>
+    public bool IsAlarm
+    {
+        get => GetSwitch("IsAlarm", whenUnset: true);
+        set => SetSwitch("IsAlarm", value);
+    }
+
+    /// <summary>Whether the player has been through the review prompt.</summary>
+    public bool IsRating
+    {
+        get => GetSwitch("IsRating", whenUnset: false);
+        set => SetSwitch("IsRating", value);
+    }
+
+    /// <summary>The language of the texts. The first time it is asked for, the device's language is stored as the choice.</summary>
+    public SystemLanguage LastLanguage
+    {
+        get
+        {
+            if (Preferences.GetString(LanguagePreference) is not { } keyword)
+            {
+                keyword = KeywordOf(RunningGame.Current.Platform.Device);
+                Preferences.SetString(LanguagePreference, keyword);
+            }
+            return LocalizationKeywordMapper.LanguageByKeyword.GetValueOrDefault(keyword, SystemLanguage.English);
+        }
+        set
+        {
+            if (value == LastLanguage) return;
+
+            Preferences.SetString(LanguagePreference, LocalizationKeywordMapper.KeywordByLanguage[value]);
+        }
+    }
+
+    private static IPreferences Preferences => RunningGame.Current.Platform.Preferences;
+
+    private static bool GetSwitch(string key, bool whenUnset) => Preferences.GetInt(key, whenUnset ? 1 : 0) == 1;
+
+    private static void SetSwitch(string key, bool isOn) => Preferences.SetInt(key, isOn ? 1 : 0);
+
+    // Goes by the code and not by the language's number, since "de" is stored under the number of Dutch.
+    private static string KeywordOf(IDevice device) => device.LanguageCode switch
+    {
+        "zh" => device.CountryCode is "TW" or "HK" or "MO" ? "zht" : "zhs",
+        "hi" => "hi-IN",
+        var code when LocalizationKeywordMapper.LanguageByKeyword.ContainsKey(code) => code,
+        _ => "en",
+    };
+}

@@ -1,0 +1,87 @@
+using System.Text;
+
+namespace RicochetSpire.Save;
+
+/// <summary>
+/// The player's save. It is loaded when it is first reached, which must be after the tables are, and written after any frame
+/// in which it was marked as changed.
+/// </summary>
+public sealed partial class UserData
+{
+    private static readonly GameLocal<UserData?> Current = new();
+    private static readonly GameLocal<Action?> DataLoaded = new();
+
+    private readonly SaveFile _playerFile = new(kRawDataPath);
+    private readonly SaveFile _localOnlyFile = new(kRawLocalOnlyDataPath);
+
+    private UserData()
+    {
+        Install(LoadPlayerRecord());
+        ThePackedLocalOnlyData = LoadLocalOnlyRawData();
+        RunningGame.Current.Exiting += WriteAtExit;
+    }
+
+    /// <summary>Raised after every load of the player's record: at start, and after a restore from the cloud.</summary>
+    public static event Action DataLoadedEvent
+    {
+        add => DataLoaded.Value += value;
+        remove => DataLoaded.Value -= value;
+    }
+
+    public static UserData Instance => Current.Value ?? Create();
+
+    public static bool IsInstanceNull => Current.Value is null;
+
+    public PackedUserData ThePackedUserData { get; private set; }
+
+    public PackedLocalOnlyData ThePackedLocalOnlyData { get; }
+
+    public PackedUserPersonalData Personal => ThePackedUserData.ThePackedUserPersonalData;
+
+    public PackedServiceData Service => ThePackedUserData.ThePackedServiceData;
+
+    /// <summary>The install's A/B group: 0 for A, 1 for B.</summary>
+    public int ABTestingIndex => IsABTestingA ? 0 : 1;
+
+    public bool IsABTestingA => QuantityOf(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex) == 0;
+
+    /// <summary>What happened in the current or last stage. It is not stored.</summary>
+    public PlayRecordInfo LastPlayRecordInfo { get; private set; } = new();
+
+    /// <summary>Whether the revive has been used since the player last left the main menu. It is not stored.</summary>
+    public bool GameReviveUsed { get; private set; }
+
+    public static int GetHashInt(string text) => (int)new XXHash(0).GetHash(Encoding.UTF8.GetBytes(text));
+
+    public void InitPlayRecordInfo() => LastPlayRecordInfo = new PlayRecordInfo();
+
+    public void SetGameReviveUsed(bool isUsed) => GameReviveUsed = isUsed;
+
+    /// <summary>The application's version and the A/B group, such as "1.2.0_B".</summary>
+    public string GetAppFullVersion() => $"{RunningGame.Current.Platform.Device.AppVersion}_{(IsABTestingA ? "A" : "B")}";
+
+    /// <summary>Marks the player's record as changed.</summary>
+    public void PropertyChanged() => _playerFile.IsDirty = true;
+
+    public void DirtyLocalOnlyData() => _localOnlyFile.IsDirty = true;
+
+    public void CheckDirtyUserData() => _playerFile.WriteIfDirty(ThePackedUserData);
+
+    public void CheckDirtyLocalOnlyData() => _localOnlyFile.WriteIfDirty(ThePackedLocalOnlyData);
+
+    /// <summary>The player's record as it is stored, for the cloud.</summary>
+    public byte[] GetThePackedUserData() => Documents.Encode(ThePackedUserData);
+
+    private static UserData Create()
+    {
+        var created = Current.Value = new UserData();
+        DataLoaded.Value?.Invoke();
+        return created;
+    }
+
+    private void WriteAtExit()
+    {
+        _playerFile.WriteAtExit(ThePackedUserData);
+        _localOnlyFile.WriteAtExit(ThePackedLocalOnlyData);
+    }
+}

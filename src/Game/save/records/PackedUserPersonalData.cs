@@ -1,0 +1,33 @@
+using MessagePack;
+
+namespace RicochetSpire.Save;
+
+/// <summary>The player's progress and selections. Stage indices count from 0.</summary>
+[MessagePackObject(keyAsPropertyName: true)]
+public sealed class PackedUserPersonalData
+{
+    /// <summary>The stages that have been played to an end, won or lost.</summary>
+    public List<int> PlayedStageList { get => field ??= []; set; }
+
+    /// <summary>The stages that have been started.</summary>
+    public List<int> WillPlayStageList { get => field ??= []; set; }
+
+    /// <summary>The identifier of the device on which the save was made.</summary>
+    public string MUID { get => field ?? ""; set; }
+
+    public int LastPlayedStageIndex { get; set; }
+
+    /// <summary>The highest stage that is open for play.</summary>
+    public int OpenedStageIndex { get; set; }
+
+    public string SelectedBallID { get => field ?? ""; set; }
+
+    /// <summary>By <see cref="CharacterDecoType"/>.</summary>
+    public string[] SelectedCharDecoIDs { get => field ??= []; set; }
+
+    public GatchaListing StarRewardLoopListing { get => field ??= GatchaListing.CreateDefault(); set; }
+
+    [IgnoreMember]
+    public int[] SelectedCharDecoIndices =>
+        [.. SelectedCharDecoIDs.Select(id => DataManager.Instance.TheCharDecoDataCollection.DataDict[id].DataIndex)];
+}
