@@ -1,0 +1,94 @@
+namespace RicochetSpire.Flow;
+
+// These routines run on the services object, so a callback comes even after the object that scheduled it is gone.
+// The "etor" forms are for a caller that starts the routine itself, to have it end with its own object.
+public sealed partial class ApplicationManager
+{
+    public static IEnumerator<Wait> etorDelayCall(float delay, Action? action) => After(Wait.Seconds(delay), action);
+
+    public static IEnumerator<Wait> etorWhileCall(
+        Func<float, bool> condition, Action? endAction, bool realtime = false, bool skipOneFrame = false)
+    {
+        if (skipOneFrame)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        for (var elapsed = 0f; condition(elapsed); elapsed += realtime ? Time.RealDelta : Time.Delta)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        endAction?.Invoke();
+    }
+
+    /// <summary>Calls <paramref name="periodFunc"/> once a fixed step, then the end action on the frame after the last.</summary>
+    public static IEnumerator<Wait> etorDelayFixedCall(int frame, Action<int>? periodFunc, Action? endAction)
+    {
+        for (var i = 0; i < frame; i++)
+        {
+            periodFunc?.Invoke(i);
+            yield return Wait.FixedStep;
+        }
+
+        yield return Wait.NextFrame;
+        endAction?.Invoke();
+    }
+
+    /// <summary>Calls after seconds of scaled time, on the next frame at the earliest.</summary>
+    public Routine DelayCall(float delay, Action? action) => StartRoutine(etorDelayCall(delay, action));
+
+    public Routine DelayRealtimeCall(float delay, Action? action) => StartRoutine(After(Wait.RealSeconds(delay), action));
+
+    /// <summary>Calls at the end of the last of <paramref name="count"/> fixed steps, or one step later.</summary>
+    public Routine FixedCountCall(int count, Action? action, bool skipOneFrame = false) =>
+        StartRoutine(AfterFixedSteps(Math.Max(0, count) + (skipOneFrame ? 1 : 0), action));
+
+    /// <summary>Asks the condition once a frame, with the seconds since it was first asked, until it says no.</summary>
+    public Routine WhileCall(Func<float, bool> condition, Action? endAction, bool realtime = false, bool skipOneFrame = false) =>
+        StartRoutine(etorWhileCall(condition, endAction, realtime, skipOneFrame));
+
+    /// <summary>Reports the progress through a period of scaled time once a frame, from 0 to just below 1.</summary>
+    public Routine PerioCall(float period, Action<float> periodFunc, Action? endAction, bool skipOneFrame = false)
+    {
+        if (skipOneFrame)
+        {
+            periodFunc(0);
+        }
+
+        return WhileCall(Report, endAction, realtime: false, skipOneFrame);
+
+        bool Report(float elapsed)
+        {
+            if (elapsed < period)
+            {
+                periodFunc(elapsed / period);
+            }
+
+            return elapsed < period;
+        }
+    }
+
+    /// <summary>Sets a trigger and calls once the layer has left the state of the same name.</summary>
+    public Routine AnimTriggerWaitCall(Animator? animator, int shortNameHash, Action? endAction, int layerIdx = 0)
+    {
+        animator?.SetTrigger(shortNameHash);
+        return WhileCall(_ => animator?.State(layerIdx).ShortHash == shortNameHash, endAction, skipOneFrame: true);
+    }
+
+    private static IEnumerator<Wait> After(Wait wait, Action? action)
+    {
+        yield return wait;
+        action?.Invoke();
+    }
+
+    private static IEnumerator<Wait> AfterFixedSteps(int count, Action? action)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            yield return Wait.FixedStep;
+        }
+
+        action?.Invoke();
+    }
+}

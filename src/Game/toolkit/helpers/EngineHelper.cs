@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Net.Quillon.Runtime;
+
+/// <summary>Small pieces of geometry and parsing.</summary>
+public static class EngineHelper
+{
+    private const float CollinearTolerance = 0.01f;
+
+    /// <summary>Scales a point's offset from an axis and turns it about that axis; a zero direction does not turn it.</summary>
+    public static Vector3 RotatePointAroundAxis(Vector3 point, Vector3 origin, Vector3 direction, float degrees, float scale)
+    {
+        var offset = (point - origin) * scale;
+        var axis = direction.Normalized();
+        return origin + (axis == Vector3.Zero
+            ? offset
+            : Vector3.Transform(offset, Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees))));
+    }
+
+    /// <summary>Whether a point lies on the line through two others, between them or beyond.</summary>
+    public static bool IsPointBetweenLine(Vector2 a, Vector2 b, Vector2 point) =>
+        1 - MathF.Abs(Vector2.Dot((a - point).Normalized(), (b - point).Normalized())) <= CollinearTolerance;
+
+    /// <summary>The digits of a text read as one number; 0 when there are none or too many.</summary>
+    public static int ConvertToInt(string input) =>
+        int.TryParse([.. input.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture, out var value) ? value : 0;
+}
