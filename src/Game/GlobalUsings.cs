@@ -1,8 +1,13 @@
 global using System.Collections.Immutable;
 global using Engine.Animation;
 global using Engine.Assets;
+global using Engine.Audio;
 global using Engine.Platform;
 global using Engine.Rendering;
+global using Engine.UI;
+global using Net.Quillon.Asset;
 global using Net.Quillon.Randomize;
+global using Net.Quillon.Runtime;
 global using RicochetSpire.Data;
 global using RicochetSpire.Save;
+global using RicochetSpire.Flow;

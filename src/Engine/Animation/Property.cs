@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.UI;
+
 namespace Engine.Animation;
 
 /// <summary>
@@ -29,6 +32,11 @@ public sealed class Property
 
     public static Property ScaleY { get; } = new(target => new(1, value => target.Stretch.Y = value));
 
+    /// <summary>The opacity of the object's canvas group, or else of its renderer.</summary>
+    public static Property Alpha { get; } = new(target => target.SceneObject.Find<CanvasGroup>() is { } group
+        ? new(group.Alpha, value => group.Alpha = value)
+        : AlphaOf(target.SceneObject.Get<Renderer>()));
+
     /// <summary>1 activates the object and 0 deactivates it, at the key.</summary>
     public static Property Active { get; } = new(target =>
         new(target.SceneObject.IsActive ? 1 : 0, value => target.SceneObject.SetActive(value >= 0.5f)))
@@ -47,6 +55,8 @@ public sealed class Property
         var component = target.SceneObject.Get<T>();
         return new Binding(get(component), value => set(component, value));
     });
+
+    private static Binding AlphaOf(Renderer renderer) => new(renderer.Alpha, value => renderer.Alpha = value);
 
     /// <summary>A property of one object: its value when nothing keys it, and how to write it.</summary>
     internal readonly record struct Binding(float Rest, Action<float> Write);
