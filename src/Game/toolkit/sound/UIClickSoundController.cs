@@ -1,15 +1,9 @@
 namespace Net.Quillon.Runtime;
 
-/// <summary>Plays an effect when the control on the same object is clicked. Add it before the control, whose click may hide it.</summary>
-public sealed class UIClickSoundController : Component, IClickReceiver
+/// <summary>Plays an effect when the control on the same object is operated.</summary>
+public sealed class UIClickSoundController : Component
 {
     public int AudioIndex { get; init; } = Constant.AudID_Btn;
 
-    public void OnClick()
-    {
-        if (SceneObject.Get<Control>().IsUsable)
-        {
-            SoundManager.Instance.PlaySFX(AudioIndex);
-        }
-    }
+    protected override void OnWake() => SceneObject.Get<Control>().Operated += () => SoundManager.Instance.PlaySFX(AudioIndex);
 }
