@@ -13,6 +13,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly Painter _painter = new();
     private readonly DrawList _drawList = new();
 
+    /// <summary>Whether small images are drawn in batches. Unless set, they are on a graphics device, where it pays.</summary>
+    internal bool? Batches { get; init; }
+
     internal int RasterCount => _painter.Images.Count;
 
     /// <summary>Where the screen lies in a window of so many pixels: as large as fits, in the middle, on whole pixels.</summary>
@@ -32,7 +35,7 @@ public sealed class FrameRenderer : IDisposable
         Matrix3x2 worldToDevice = Camera.MainView * new Matrix3x2(scale, 0, 0, -scale, viewport.X, viewport.Max.Y);
 
         canvas.Clear(Ink);
-        _painter.Begin(canvas, worldToDevice, scale);
+        _painter.Begin(canvas, worldToDevice, scale, Batches ?? canvas.Context is not null);
         _drawList.Draw(game, _painter, worldToDevice, SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));
         _painter.End();
     }

@@ -13,6 +13,7 @@ internal sealed class Painter : IDisposable
     private const float CoarsestRaster = 0.125f;
     private const float FinestRaster = 8;
     private const float LongestRasterSide = 2048;
+    private const int AtlasSide = 1024;
 
     private readonly QuadWriter _quads = new();
     private Matrix3x2 _worldToDevice;
@@ -42,7 +43,7 @@ internal sealed class Painter : IDisposable
     private Vector2 DeviceScale => new(
         new Vector2(_localToDevice.M11, _localToDevice.M12).Length(), new Vector2(_localToDevice.M21, _localToDevice.M22).Length());
 
-    public void Begin(SKCanvas canvas, Matrix3x2 worldToDevice, float windowScale)
+    public void Begin(SKCanvas canvas, Matrix3x2 worldToDevice, float windowScale, bool batches)
     {
         if (windowScale != WindowScale)
         {
@@ -51,7 +52,7 @@ internal sealed class Painter : IDisposable
 
         WindowScale = windowScale;
         _worldToDevice = worldToDevice;
-        _quads.Begin(canvas);
+        _quads.Begin(canvas, batches ? AtlasSide * (windowScale > 1.25f ? 2 : 1) : 0);
     }
 
     public void End()
@@ -74,11 +75,7 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws a sprite so that it fills a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
     {
-        if (sprite == Sprite.White)
-        {
-            DrawStretched(sprite, rect, color);
-        }
-        else if (Shows(rect, color))
+        if (Shows(rect, color))
         {
             DrawWhole(Raster(sprite, RasterScale(rect.Size / sprite.Size)), rect, color);
         }

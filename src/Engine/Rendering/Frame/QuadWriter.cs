@@ -19,12 +19,20 @@ internal sealed class QuadWriter : IDisposable
     private SKRect _clip;
     private int _saveCount;
     private uint _paintTint = OpaqueWhite;
-    private bool _isTransformed;
+    private QuadBatch? _batch;
 
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
-    public void Begin(SKCanvas canvas)
+    /// <param name="atlasSide">The size of the sheet through which small images are batched; 0 draws each on its own.</param>
+    public void Begin(SKCanvas canvas, int atlasSide)
     {
+        if (atlasSide != (_batch?.Atlas.Side ?? 0))
+        {
+            _batch?.Dispose();
+            _batch = atlasSide > 0 ? new QuadBatch(new Atlas(atlasSide)) : null;
+        }
+
+        _batch?.Atlas.BeginFrame();
         _canvas = canvas;
         _saveCount = canvas.Save();
         _clip = SKRect.Empty;
@@ -32,6 +40,7 @@ internal sealed class QuadWriter : IDisposable
 
     public void End()
     {
+        _batch?.Flush(Canvas);
         Canvas.RestoreToCount(_saveCount);
         _canvas = null;
     }
@@ -43,12 +52,12 @@ internal sealed class QuadWriter : IDisposable
             return;
         }
 
+        _batch?.Flush(Canvas);
         _clip = device;
         Canvas.RestoreToCount(_saveCount);
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.ClipRect(device);
-        _isTransformed = false;
     }
 
     public bool IsVisible(in Matrix3x2 toDevice, Rect rect)
@@ -59,6 +68,11 @@ internal sealed class QuadWriter : IDisposable
 
     public void Draw(SKImage image, in Matrix3x2 toDevice, Rect rect, SKColor tint, bool additive)
     {
+        if (_batch?.TryAdd(Canvas, image, toDevice, rect, tint, additive) == true)
+        {
+            return;
+        }
+
         bool upright = Prepare(toDevice, tint, additive);
         _paint.IsAntialias = !upright;
         SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
@@ -72,6 +86,8 @@ internal sealed class QuadWriter : IDisposable
         {
             Canvas.DrawImage(image, target, Smooth, _paint);
         }
+
+        Finish(upright);
     }
 
     public void DrawSlices(SKImage image, in Matrix3x2 toDevice, in Slices columns, in Slices rows, SKColor tint, bool additive)
@@ -95,11 +111,14 @@ internal sealed class QuadWriter : IDisposable
                 }
             }
         }
+
+        Finish(upright);
     }
 
     public void Dispose()
     {
         _paint.Dispose();
+        _batch?.Dispose();
         ForgetTints();
     }
 
@@ -120,6 +139,7 @@ internal sealed class QuadWriter : IDisposable
     /// </summary>
     private bool Prepare(in Matrix3x2 m, SKColor tint, bool additive)
     {
+        _batch?.Flush(Canvas);
         _paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         _paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         SetTint((uint)tint);
@@ -129,13 +149,16 @@ internal sealed class QuadWriter : IDisposable
         {
             Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
         }
-        else if (_isTransformed)
+
+        return upright;
+    }
+
+    private void Finish(bool upright)
+    {
+        if (!upright)
         {
             Canvas.ResetMatrix();
         }
-
-        _isTransformed = !upright;
-        return upright;
     }
 
     private void SetTint(uint color)
