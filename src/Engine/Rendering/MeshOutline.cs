@@ -10,7 +10,7 @@ public sealed class MeshOutline
     /// <summary>The thickness in sixes of reference pixels: 0.35 is a line of about two.</summary>
     public float Width { get; set; } = 0.35f;
 
-    public Color Color { get; set; } = Color.Hex(0x0B1026);
+    internal static Color Ink => Color.Hex(0x0B1026);
 
     internal float WorldWidth => Width * 6 / Camera.PixelsPerUnit;
 }

@@ -6,7 +6,7 @@ namespace Engine.Rendering;
 /// <summary>Turns sprites into pixels.</summary>
 internal static class Rasterizer
 {
-    private const int OutlineStamps = 20;
+    private const int OutlineStamps = 12;
 
     /// <summary>The sprite at so many device pixels to each of its own, stretched by a hair to fill whole pixels.</summary>
     public static SKImage Plain(Sprite sprite, float scale)
@@ -24,22 +24,28 @@ internal static class Rasterizer
     }
 
     /// <summary>The sprite over its own silhouette grown by a radius in pixels, with <see cref="OutlineMargin"/> all round.</summary>
-    public static SKImage Outlined(Sprite sprite, float scale, float radius, SKColor ink)
+    public static SKImage Outlined(Sprite sprite, float scale, float radius)
     {
         using SKImage shape = Plain(sprite, scale);
         int margin = OutlineMargin(radius);
         using SKSurface surface = CreateSurface(shape.Width + 2 * margin, shape.Height + 2 * margin);
-        using var silhouette = SKColorFilter.CreateBlendMode(ink, SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = silhouette };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        StampOutlined(radius, (at, paint) => surface.Canvas.DrawImage(shape, margin + at.X, margin + at.Y, smooth, paint));
+        return surface.Snapshot();
+    }
+
+    /// <summary>Has a shape drawn in ink at offsets all round a circle, and then as it is in the middle.</summary>
+    public static void StampOutlined(float radius, Action<SKPoint, SKPaint?> draw)
+    {
+        using var silhouette = SKColorFilter.CreateBlendMode(MeshOutline.Ink.ToSkia(), SKBlendMode.SrcIn);
+        using var ink = new SKPaint { ColorFilter = silhouette };
         for (int i = 0; i < OutlineStamps; i++)
         {
             (float sin, float cos) = MathF.SinCos(i * MathF.Tau / OutlineStamps);
-            surface.Canvas.DrawImage(shape, margin + radius * cos, margin + radius * sin, smooth, paint);
+            draw(new SKPoint(radius * cos, radius * sin), ink);
         }
 
-        surface.Canvas.DrawImage(shape, margin, margin, SKSamplingOptions.Default);
-        return surface.Snapshot();
+        draw(SKPoint.Empty, null);
     }
 
     public static int OutlineMargin(float radius) => (int)MathF.Ceiling(radius) + 1;

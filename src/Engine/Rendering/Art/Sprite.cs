@@ -15,12 +15,12 @@ public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> ByName = new();
 
-    private readonly Lazy<SvgArt> _art;
+    private readonly Lazy<IArt> _art;
 
-    private Sprite(string name, Func<string> markup)
+    private Sprite(string name, Func<IArt> load)
     {
         Name = name;
-        _art = new Lazy<SvgArt>(() => new SvgArt(markup()), LazyThreadSafetyMode.PublicationOnly);
+        _art = new Lazy<IArt>(load, LazyThreadSafetyMode.PublicationOnly);
     }
 
     /// <summary>A plain square, to be tinted and stretched.</summary>
@@ -60,19 +60,23 @@ public sealed class Sprite
     internal SKPicture Picture => _art.Value.Picture;
 
     /// <summary>The picture in the content's file "art/NAME.svg".</summary>
-    public static Sprite Named(string name) => ByName.GetOrAdd(name, static name => new Sprite(name, () => ReadArt(name)));
+    public static Sprite Named(string name) => ByName.GetOrAdd(name, static name => new Sprite(name, () => Read(name)));
 
     /// <summary>A picture made in code from a whole SVG document. Keep the result: each one is rasterised on its own.</summary>
-    public static Sprite FromSvg(string name, string markup) => new(name, () => markup);
+    public static Sprite FromSvg(string name, string markup) => new(name, () => new SvgArt(markup));
 
     /// <summary>A picture made in code from SVG elements, with the origin at the top left.</summary>
     public static Sprite FromShapes(string name, float width, float height, string shapes) =>
         FromSvg(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes}</svg>""");
+
+    /// <summary>A square icon of this mesh shape: turned anticlockwise by some degrees, as large as fits, and outlined.</summary>
+    public Sprite ToIcon(string name, float side, float degrees) => new(name, () => new IconArt(this, side, degrees));
 
     public override string ToString() => Name;
 
     /// <summary>The rectangle of a given size that has the pivot at the origin.</summary>
     internal Rect AroundPivot(Vector2 size) => new(-Pivot * size, size);
 
-    private static string ReadArt(string name) => File.ReadAllText(RunningGame.Current.Assets.Catalog.Content.PathOf($"art/{name}.svg"));
+    private static SvgArt Read(string name) =>
+        new(File.ReadAllText(RunningGame.Current.Assets.Catalog.Content.PathOf($"art/{name}.svg")));
 }

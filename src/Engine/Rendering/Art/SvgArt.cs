@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Engine.Rendering;
 
 /// <summary>An SVG document: its measures, read from the root element alone, and its picture, parsed on demand.</summary>
-internal sealed class SvgArt
+internal sealed class SvgArt : IArt
 {
     // The SVG parser fills shared tables as it goes.
     private static readonly Lock Parser = new();

@@ -8,8 +8,6 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private static readonly SKColor Ink = new(0xFF0B1026);
-
     private readonly Painter _painter = new();
     private readonly DrawList _drawList = new();
 
@@ -34,7 +32,7 @@ public sealed class FrameRenderer : IDisposable
         float scale = viewport.Height / Camera.ScreenSize.Y;
         Matrix3x2 worldToDevice = Camera.MainView * new Matrix3x2(scale, 0, 0, -scale, viewport.X, viewport.Max.Y);
 
-        canvas.Clear(Ink);
+        canvas.Clear(MeshOutline.Ink.ToSkia());
         _painter.Begin(canvas, worldToDevice, scale, Batches ?? canvas.Context is not null);
         _drawList.Draw(game, _painter, worldToDevice, SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));
         _painter.End();

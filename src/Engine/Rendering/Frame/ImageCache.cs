@@ -24,10 +24,10 @@ internal sealed class ImageCache : IDisposable
     public SKImage GetOrAdd<T>(T source, float scale, Func<T, float, SKImage> rasterize) where T : class =>
         Find(new Key(source, scale)) ?? Add(new Key(source, scale), rasterize(source, scale));
 
-    public SKImage GetOutlined(Sprite sprite, float scale, float radius, SKColor ink)
+    public SKImage GetOutlined(Sprite sprite, float scale, float radius)
     {
-        var key = new Key(sprite, scale, radius, (uint)ink);
-        return Find(key) ?? Add(key, Rasterizer.Outlined(sprite, scale, radius, ink));
+        var key = new Key(sprite, scale, radius);
+        return Find(key) ?? Add(key, Rasterizer.Outlined(sprite, scale, radius));
     }
 
     public void EndFrame()
@@ -73,7 +73,7 @@ internal sealed class ImageCache : IDisposable
         }
     }
 
-    private readonly record struct Key(object Source, float Scale, float OutlineRadius = 0, uint Ink = 0);
+    private readonly record struct Key(object Source, float Scale, float OutlineRadius = 0);
 
     private sealed class Entry(SKImage image)
     {

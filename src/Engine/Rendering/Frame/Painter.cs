@@ -114,7 +114,7 @@ internal sealed class Painter : IDisposable
 
         // Whole raster pixels, or every squash of the rig would ask for a new raster.
         float radius = Math.Clamp(MathF.Round(deviceWidth * scale / MathF.Max(devicePerPixel.X, devicePerPixel.Y)), 1, 4 * scale + 1);
-        SKImage image = Images.GetOutlined(sprite, scale, radius, outline.Color.ToSkia());
+        SKImage image = Images.GetOutlined(sprite, scale, radius);
         var whole = new Vector2(image.Width, image.Height);
         Vector2 shape = whole - new Vector2(2 * Rasterizer.OutlineMargin(radius));
         DrawWhole(image, Rect.Around(rect.Center, rect.Size * whole / shape), color);

@@ -107,7 +107,9 @@ internal sealed class QuadWriter : IDisposable
                 var target = new SKRect(xs[column], ys[row + 1], xs[column + 1], ys[row]);
                 if (target.Width > 0 && target.Height > 0)
                 {
-                    Canvas.DrawImage(image, Source(us[column], vs[row + 1], us[column + 1], vs[row]), target, Smooth, _paint);
+                    var source = new SKRect(us[column], vs[row + 1], us[column + 1], vs[row]);
+                    source.Inflate(column == 1 ? MiddleGrowth(source.Width) : 0, row == 1 ? MiddleGrowth(source.Height) : 0);
+                    Canvas.DrawImage(image, source, target, Smooth, _paint);
                 }
             }
         }
@@ -122,13 +124,11 @@ internal sealed class QuadWriter : IDisposable
         ForgetTints();
     }
 
-    /// <summary>Borders that meet leave no middle to stretch, so the pixel on their seam stands in for it.</summary>
-    private static SKRect Source(float left, float top, float right, float bottom)
-    {
-        var source = new SKRect(left, top, right, bottom);
-        source.Inflate(MathF.Max(0, 1 - source.Width) / 2, MathF.Max(0, 1 - source.Height) / 2);
-        return source;
-    }
+    /// <summary>
+    /// The middle gives up half a pixel at each end, or stretching would smear the borders into it. Where the borders meet, a sliver
+    /// of their seam stands in for it.
+    /// </summary>
+    private static float MiddleGrowth(float length) => (MathF.Max(length - 1, 0.1f) - length) / 2;
 
     /// <summary>A local rectangle with y running down, as images do.</summary>
     private static SKRect Mirrored(Rect rect) => SKRect.Create(rect.X, -rect.Y - rect.Height, rect.Width, rect.Height);

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>A mesh shape fitted into a square, with the outline that it has on a rig.</summary>
+internal sealed class IconArt(Sprite shape, float side, float degrees) : IArt
+{
+    private const float OutlineShare = 0.02f;
+
+    private readonly Lazy<SKPicture> _picture = new(() => Record(shape, side, degrees));
+
+    public Vector2 Size => new(side);
+
+    public Vector2 Pivot => new(0.5f);
+
+    public Border Border => default;
+
+    public SKPicture Picture => _picture.Value;
+
+    private static SKPicture Record(Sprite shape, float side, float degrees)
+    {
+        SKRect source = shape.Picture.CullRect;
+        SKMatrix turn = SKMatrix.CreateRotationDegrees(-degrees);
+        SKRect turned = turn.MapRect(source);
+        float radius = side * OutlineShare;
+        float scale = (side - 3 * radius) / MathF.Max(turned.Width, turned.Height);
+        SKMatrix fit = turn.PostConcat(SKMatrix.CreateTranslation(-turned.MidX, -turned.MidY))
+            .PostConcat(SKMatrix.CreateScale(scale, scale));
+
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(side, side));
+        Rasterizer.StampOutlined(radius, (at, paint) =>
+            canvas.DrawPicture(shape.Picture, fit.PostConcat(SKMatrix.CreateTranslation(side / 2 + at.X, side / 2 + at.Y)), paint));
+        return recorder.EndRecording();
+    }
+}
