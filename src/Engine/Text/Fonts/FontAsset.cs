@@ -7,31 +7,31 @@ namespace Engine.Text;
 /// Nothing is opened until a character asks for it, and one font may serve many games at once.
 /// </summary>
 /// <param name="language">The BCP 47 tag that chooses between regional forms of a character.</param>
-public sealed class FontAsset(string language, IReadOnlyList<FacePreference> faces)
+/// <param name="ownFaces">The faces for the language's own script. They come after the Latin ones and before all others.</param>
+public sealed class FontAsset(string language, params FacePreference[] ownFaces)
 {
-    private const float TallLineHeight = 1.5f;
+    private static readonly FacePreference[] LatinFaces = [new("Quicksand", Thickening: 1 / 30f), new("Noto Sans")];
 
+    private static readonly FacePreference[] OtherFaces =
+    [
+        FacePreference.Tall("Noto Sans Arabic"),
+        FacePreference.Tall("Noto Sans Devanagari"),
+        FacePreference.Tall("Noto Sans Thai"),
+        new("Noto Sans CJK JP"),
+    ];
+
+    private readonly FacePreference[] _faces = [.. LatinFaces, .. ownFaces, .. OtherFaces];
     private readonly ConcurrentDictionary<int, FontFace> _faceByCodePoint = new();
 
     /// <summary>The font of a label that was given none.</summary>
-    public static FontAsset Default { get; } = new("en",
-    [
-        new("Quicksand", Thickening: 1 / 30f),
-        new("Noto Sans"),
-        new("Noto Sans Arabic", LineHeight: TallLineHeight),
-        new("Noto Sans Devanagari", LineHeight: TallLineHeight),
-        new("Noto Sans Thai", LineHeight: TallLineHeight),
-        new("Noto Sans CJK JP"),
-    ]);
+    public static FontAsset Default { get; } = new("en");
 
     public string Language => language;
-
-    public IReadOnlyList<FacePreference> Faces => faces;
 
     internal FontFace FaceFor(int codePoint) =>
         _faceByCodePoint.GetOrAdd(codePoint, static (codePoint, font) => font.FindFace(codePoint), this);
 
     private FontFace FindFace(int codePoint) =>
-        faces.Select(FontFace.Installed).FirstOrDefault(face => face?.Has(codePoint) == true)
+        _faces.Select(FontFace.Installed).FirstOrDefault(face => face?.Has(codePoint) == true)
         ?? FontFace.SystemFallback(codePoint, language);
 }

@@ -1,0 +1,25 @@
+using static RicochetSpire.Data.SystemLanguage;
+
+namespace RicochetSpire.Data;
+
+// Which font bundle serves which language.
+public sealed partial class DataManager
+{
+    public static ImmutableArray<BuildLocalizationFontInfo> TheBuildLocalizationFontInfo { get; } =
+    [
+        new("Localized/ETC", Dutch, Spanish, French, Indonesian, Italian, Portuguese, Russian, Vietnamese, Hindi, Arabic, Persian),
+        new("Localized/EN", English),
+        new("Localized/KR", Korean),
+        new("Localized/JP", Japanese),
+        new("Localized/TH", Thai),
+        new("Localized/CHZS", ChineseSimplified),
+        new("Localized/CHZT", ChineseTraditional),
+    ];
+
+    public static IReadOnlyDictionary<SystemLanguage, int> LanguageToLocFontIndex { get; } = TheBuildLocalizationFontInfo
+        .SelectMany((group, index) => group.Languages.Select(language => (language, index)))
+        .ToDictionary();
+
+    public IReadOnlyDictionary<SystemLanguage, LanguageFontMaterials> LanguageFontMaterialsDict { get; } =
+        LanguageToLocFontIndex.Keys.ToDictionary(language => language, _ => new LanguageFontMaterials());
+}
