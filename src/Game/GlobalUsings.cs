@@ -6,6 +6,7 @@ global using Engine.Platform;
 global using Engine.Rendering;
 global using Engine.UI;
 global using Net.Quillon.Asset;
+global using Net.Quillon.Localization;
 global using Net.Quillon.Randomize;
 global using Net.Quillon.Runtime;
 global using RicochetSpire.Data;

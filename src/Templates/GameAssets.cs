@@ -13,6 +13,8 @@ public static class GameAssets
         var catalog = new AssetCatalog(new ContentFolder(contentDirectory));
         catalog.Set(StartSceneKey, () => TemporaryScene.Template);
         catalog.Set(Constant.AssetKeyDataManager, () => new Template(nameof(DataManager), root => root.Add(new DataManager())));
+        FontBundles.Register(catalog);
+        catalog.Set(Constant.AssetKeySoundManager, () => Sounds.Manager);
         return catalog;
     }
 

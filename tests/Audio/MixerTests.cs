@@ -55,7 +55,7 @@ public sealed class MixerTests
     {
         var wave = new MemoryStream();
         new WaveFile(new DiscreteSignal(Mixer.SampleRate, samples)).SaveTo(wave);
-        return new AudioClip("test", wave.ToArray());
+        return new AudioClip("test", wave.ToArray);
     }
 
     private void PlayOnEveryVoice(AudioClip clip)

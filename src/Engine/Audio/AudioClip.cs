@@ -3,14 +3,18 @@ using NWaves.Audio;
 namespace Engine.Audio;
 
 /// <summary>A sound as it is packed: a 16-bit WAV file, mono or stereo, at the mixer's sample rate.</summary>
-/// <remarks>Only a mixer decodes it, so a headless game pays nothing for its sounds.</remarks>
-public sealed class AudioClip(string name, byte[] wave)
+/// <remarks>Only a mixer reads it, so a headless game pays nothing for its sounds.</remarks>
+public sealed class AudioClip(string name, Func<byte[]> readWave)
 {
     public string Name => name;
 
+    /// <summary>The clip in the content's file "sound/NAME.wav".</summary>
+    public static AudioClip Named(string name) =>
+        new(name, () => RunningGame.Current.Assets.Catalog.Content.ReadBytes($"sound/{name}.wav"));
+
     internal Samples Decode()
     {
-        var file = new WaveFile(new MemoryStream(wave));
+        var file = new WaveFile(new MemoryStream(readWave()));
         if (file.WaveFmt.SamplingRate != Mixer.SampleRate)
         {
             throw new InvalidDataException($"{name} is sampled at {file.WaveFmt.SamplingRate} Hz, not {Mixer.SampleRate} Hz.");

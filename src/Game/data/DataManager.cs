@@ -3,7 +3,7 @@ namespace RicochetSpire.Data;
 /// <summary>Holds the game's static data. Every table is decoded when the manager's object is created.</summary>
 public sealed partial class DataManager : Component
 {
-    private const string LoadFailure = "DataManager 로드 실패";
+    internal const string LoadFailure = "DataManager 로드 실패";
 
     private static readonly GameLocal<DataManager?> Registered = new();
 

@@ -60,6 +60,7 @@ public sealed partial class UserData
             if (value == LastLanguage) return;
 
             Preferences.SetString(LanguagePreference, LocalizationKeywordMapper.KeywordByLanguage[value]);
+            LocalizeText.LocalizeChanged();
         }
     }
 

@@ -30,10 +30,11 @@ public sealed partial class LocalizeText : Component, ILanguageChange
     public string AssetKey { get; init; } = "";
 
     /// <summary>The text of a key, in English where it is not translated yet; empty where the table has no such entry.</summary>
-    public static string TextOf(string key, SystemLanguage language)
+    /// <param name="language">By default the player's.</param>
+    public static string TextOf(string key, SystemLanguage? language = null)
     {
         var texts = DataManager.Instance.TheLocalizationDataCollection.LocalizationDataDict.GetValueOrDefault(key)?.Text;
-        return texts is null || !texts.TryGetValue(language, out var text) ? ""
+        return texts is null || !texts.TryGetValue(language ?? UserData.Instance.LastLanguage, out var text) ? ""
             : string.IsNullOrEmpty(text) ? texts.GetValueOrDefault(SystemLanguage.English) ?? ""
             : text;
     }
