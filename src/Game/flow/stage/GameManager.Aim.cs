@@ -1,0 +1,75 @@
+namespace RicochetSpire.Flow;
+
+// From the player's drag to the shot.
+public sealed partial class GameManager
+{
+    /// <summary>The player has shot.</summary>
+    public event Action? OnShootingBegin;
+
+    public required BallDragController TheBallDragController { get; init; }
+
+    public required AimIndicator TheAimIndicator { get; init; }
+
+    /// <summary>The golden eye is on: the indicator shows the ball's whole path.</summary>
+    public bool IndicGoldenEye { get; private set; }
+
+    /// <summary>The shot input is armed.</summary>
+    public bool IsReadyPressTouch { get; private set; }
+
+    public bool CanShoot => IsReadyPressTouch && TheWorld.IsAwaitingPlayer;
+
+    public void SetIndicGoldenEye(bool isOn) => IndicGoldenEye = isOn;
+
+    public void SetReadyPressTouch(bool isArmed)
+    {
+        IsReadyPressTouch = isArmed;
+        UpdateReadyPressTouch();
+    }
+
+    /// <summary>Starts the aiming if a finger is down and everything allows it, so that one held through a volley aims at once.</summary>
+    public void UpdateReadyPressTouch()
+    {
+        if (TheBallDragController.IsBegin && CanShoot)
+        {
+            TheAimIndicator.Hide();
+        }
+    }
+
+    public void OnDragCancel() => TheAimIndicator.Hide();
+
+    private void ListenToDrag()
+    {
+        TheBallDragController.OnBeginAction += UpdateReadyPressTouch;
+        TheBallDragController.OnMoveAction += OnDragMove;
+        TheBallDragController.OnEndAction += OnDragEnd;
+        TheBallDragController.OnCancel += OnDragCancel;
+    }
+
+    private void OnDragMove()
+    {
+        if (!CanShoot)
+        {
+            return;
+        }
+
+        if (IndicGoldenEye)
+        {
+            TheAimIndicator.ShowPath(TheWorld.IndicatorBall(TheBallDragController.Direction), SelectedBallData);
+        }
+        else
+        {
+            TheAimIndicator.ShowPlain(ReturnPos, TheBallDragController.Direction, SelectedBallData);
+        }
+    }
+
+    private void OnDragEnd()
+    {
+        TheAimIndicator.Hide();
+        if (CanShoot)
+        {
+            SetReadyPressTouch(false);
+            TheWorld.SendMessage(new ShootingMessage(TheBallDragController.Direction));
+            OnShootingBegin?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace RicochetSpire.Flow;
+
+// Loading a stage, and clearing it away.
+public sealed partial class GameManager
+{
+    private KeyedAsset<byte[]>? _mapLoader;
+
+    /// <summary>The stage that was asked for cannot be played. The reason is in the log, and the world is empty.</summary>
+    public event Action? LevelLoadFailed;
+
+    /// <summary>From the request for a stage until its map has been read.</summary>
+    public bool IsLevelRequesting => _mapLoader is not null;
+
+    /// <summary>Loads a stage of the player's group by its number, from 1, and starts it.</summary>
+    public void LoadLevel(int levelInt)
+    {
+        var user = UserData.Instance;
+        user.Personal.GamePlayCount++;
+        user.InitPlayRecordInfo();
+        ResetWorld();
+
+        var stage = DataManager.Instance.TheStageDataCollection.DataArray[levelInt - 1];
+        var key = Constant.StageKeyPrefixes[user.IsABTestingA ? 0 : 1] + stage.Filepath;
+        _mapLoader = new KeyedAsset<byte[]>();
+        _mapLoader.LoadAsync(key, (AssetHandle<byte[]> handle) => OnMapLoaded(handle, key, levelInt));
+    }
+
+    /// <summary>Ends the running stage, and abandons one that is still loading.</summary>
+    public void ResetWorld()
+    {
+        ReleaseMap();
+        TheWorld.ChangeStateGameOverState();
+        TheWorld.ResetAllActorObject();
+        SetReadyPressTouch(false);
+        TheAimIndicator.Hide();
+        StopCameraShake();
+        Scene.ResetCameraSize();
+        Scene.HideLockMarker();
+        FixedFrame = 0;
+        CreatePos = ReturnPos = ReturnPos with { X = 0 };
+    }
+
+    private static StageMapData ReadMap(AssetHandle<byte[]> handle)
+    {
+        var map = StageMapDocument.Decode(handle.Result ?? throw new InvalidDataException(handle.Failure?.Message));
+        return StageMapCheck.FindFault(map) is { } fault ? throw new InvalidDataException(fault) : map;
+    }
+
+    private void OnMapLoaded(AssetHandle<byte[]> handle, string key, int levelInt)
+    {
+        StageMapData map;
+        try
+        {
+            map = ReadMap(handle);
+        }
+        catch (InvalidDataException failure)
+        {
+            ReleaseMap();
+            Log.Error($"The stage '{key}' cannot be played: {failure.Message}");
+            LevelLoadFailed?.Invoke();
+            return;
+        }
+
+        ReleaseMap();
+        StartLevel(map, levelInt);
+    }
+
+    private void ReleaseMap()
+    {
+        _mapLoader?.Unload();
+        _mapLoader = null;
+    }
+
+    private void StartLevel(StageMapData map, int levelInt)
+    {
+        var user = UserData.Instance;
+        user.Personal.LastPlayedStageIndex = levelInt - 1;
+        user.PropertyChanged();
+        SelectedBallData = DataManager.Instance.TheBallDataCollection.DataDict[user.Personal.SelectedBallID];
+
+        Scene.SetCameraSizeWith(map.WorldSizeXCount);
+        ResetCreatePoint();
+        TheWorld.Init(map, levelInt);
+    }
+}

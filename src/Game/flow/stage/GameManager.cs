@@ -1,0 +1,140 @@
+namespace RicochetSpire.Flow;
+
+/// <summary>The stage controller: it owns the world, advances it, and stands between it and the player.</summary>
+public sealed partial class GameManager : Component, IMessageService
+{
+    private const string PlainBlockID = "BLK001";
+    private const string BallRemoveBlockID = "BLK110";
+    private const int BallRemoveBlockHP = 15;
+
+    /// <summary>The gap between the floor and a ball at rest.</summary>
+    private const float LaunchClearance = 0.01f;
+
+    private static readonly GameLocal<GameManager?> Registered = new();
+
+    // Boxed once, since it is sent for every ball.
+    private static readonly IMessage BallReturned = new ReturnBallReachedMessage();
+
+    /// <summary>A turn has begun.</summary>
+    public event Action? OnAllBallReady;
+
+    public static GameManager Instance => Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
+
+    public static bool IsInstanceNull => Registered.Value is null;
+
+    /// <summary>The parent of the stage's objects.</summary>
+    public required Transform ObjectTrans { get; init; }
+
+    /// <summary>The walls and the floor, by <see cref="DPadDirection"/>.</summary>
+    public required IReadOnlyList<BoxCollider> Bounds { get; init; }
+
+    public TQWorld TheWorld => field ??= new TQWorld(this, Scene);
+
+    /// <summary>The fixed steps since the stage began.</summary>
+    public int FixedFrame { get; private set; }
+
+    /// <summary>The middle of the floor.</summary>
+    public Vector2 CharacterPos { get; private set; }
+
+    /// <summary>Where the balls of this volley start.</summary>
+    public Vector2 CreatePos { get; private set; }
+
+    /// <summary>Where they come back to, and those of the next volley start.</summary>
+    public Vector2 ReturnPos { get; private set; }
+
+    /// <summary>The ball that the player has chosen, as of the start of the stage.</summary>
+    public BallData SelectedBallData { get; private set; } = new();
+
+    private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
+
+    /// <summary>The tint of a block with so many hit points, in a field whose blocks span the given range.</summary>
+    public static Color GetNormalizedColor(bool allMatch, int curValue, int maxValue, int minValue)
+    {
+        var colors = Constant.BlockColors;
+        if (allMatch)
+        {
+            return colors[colors.Length / 2];
+        }
+
+        // Rounding up keeps the first colour for the weakest blocks alone, as the last is kept for the toughest.
+        return curValue >= maxValue
+            ? colors[^1]
+            : colors[(int)Math.Ceiling((double)Constant.BlockColorInnerCount * (curValue - minValue) / (maxValue - minValue))];
+    }
+
+    public void SendMessage(IMessage message)
+    {
+        switch (message)
+        {
+            case AllBallReadyMessage:
+                OnMsg_AllBallReadyMessage();
+                break;
+            case ShootingFinishReadyMessage:
+                break;
+            case CheckGameOverAfterMessage result:
+                OnMsg_CheckGameOverAfterMessage(result.IsSuccess);
+                break;
+            default:
+                Log.Error(message.GetType().Name);
+                break;
+        }
+    }
+
+    /// <summary>A ball has reached the floor. The first of a volley settles where the next one starts.</summary>
+    public void OnTriggerReturnBall(Vector2 hitPoint)
+    {
+        var volley = TheWorld.TheBTBallShootingParam;
+        if (volley.TriggeredFirstReturnBall)
+        {
+            return;
+        }
+
+        volley.TriggeredFirstReturnBall = true;
+        var (screen, radius) = (Scene.TheTQInScreen, SelectedBallData.Radius);
+        ReturnPos = CreatePos with { X = Math.Clamp(hitPoint.X, screen.LastMinX + radius, screen.LastMaxX - radius) };
+    }
+
+    public void OnBallReturn() => TheWorld.SendMessage(BallReturned);
+
+    /// <summary>Creates a plain block in a free cell of the upper field; none when no cell turns up.</summary>
+    public ActorObject? CreateRandomBlock(int newHP) => CreateIn(RandomCells.ForPlainBlock, PlainBlockID, newHP);
+
+    public ActorObject? CreateRandomBallRemoveBlock() => CreateIn(RandomCells.ForBallRemover, BallRemoveBlockID, BallRemoveBlockHP);
+
+    protected override void OnWake()
+    {
+        Registered.Value ??= this;
+        ListenToDrag();
+    }
+
+    protected override void OnFixedStep()
+    {
+        FixedFrame++;
+        TheWorld.FixedStep(Time.Delta);
+    }
+
+    private void OnMsg_AllBallReadyMessage()
+    {
+        CreatePos = ReturnPos;
+        SetReadyPressTouch(true);
+        OnAllBallReady?.Invoke();
+    }
+
+    private void OnMsg_CheckGameOverAfterMessage(bool isSuccess)
+    {
+        if (TheWorld.TheState != TQWorld.State.GameOver)
+        {
+            UserData.Instance.LastPlayRecordInfo.LastGameSuccess = isSuccess;
+        }
+    }
+
+    private void ResetCreatePoint()
+    {
+        CharacterPos = Scene.LowerLineOrgPoint;
+        CreatePos = ReturnPos = CharacterPos + new Vector2(0, SelectedBallData.Radius + LaunchClearance);
+        Scene.WarningRenderer.Transform.Position2D = CharacterPos + new Vector2(0, Constant.RefGridHalfSize);
+    }
+
+    private ActorObject? CreateIn(RandomCells cells, string blockID, int hp) =>
+        cells.FindFree(TheWorld, Scene.TheTQInScreen.Area) is { } cell ? TheWorld.TheActorObjectManager.CreateRealtime(blockID, hp, cell) : null;
+}

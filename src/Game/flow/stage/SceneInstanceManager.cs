@@ -1,0 +1,56 @@
+namespace RicochetSpire.Flow;
+
+/// <summary>The registry of the main scene: everything in it that the rest of the game reaches for.</summary>
+public sealed partial class SceneInstanceManager : Component
+{
+    private static readonly GameLocal<SceneInstanceManager?> Registered = new();
+
+    public static SceneInstanceManager Instance => Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
+
+    public static bool IsInstanceValid => Registered.Value is not null;
+
+    public required Camera TheCamera { get; init; }
+
+    public required IReadOnlyList<RayCaster> AllGraphicRaycasters { get; init; }
+
+    /// <summary>The parent of game popups.</summary>
+    public required Canvas GameCanvas { get; init; }
+
+    /// <summary>The parent of overlay popups.</summary>
+    public required Canvas OverlayCanvas { get; init; }
+
+    /// <summary>The parent of tutorial popups.</summary>
+    public required Canvas LastCanvas { get; init; }
+
+    public required IReadOnlyList<Sprite> BuffSprites { get; init; }
+
+    public required IReadOnlyList<Sprite> NumTextSprites { get; init; }
+
+    /// <summary>The sprites of the digit text, by name.</summary>
+    public Dictionary<string, Sprite> NumTextSpriteDict => field ??= NumTextSprites.ToDictionary(sprite => sprite.Name);
+
+    /// <summary>Lets touches reach the interface, or keeps them from it.</summary>
+    public void SetAllGraphicRaycaster(bool enable)
+    {
+        foreach (var rayCaster in AllGraphicRaycasters)
+        {
+            rayCaster.Enabled = enable;
+        }
+    }
+
+    protected override void OnWake()
+    {
+        Registered.Value ??= this;
+        LowerLineOrgPoint = LowerLinePointRTTrans.Position2D;
+    }
+
+    protected override void OnFirstFrame() => ResetCameraSize();
+
+    protected override void OnDestroyed()
+    {
+        if (Registered.Value == this)
+        {
+            Registered.Value = null;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace RicochetSpire.World;
+
+/// <summary>Up to four characters, one sprite each, for numbers that change with every hit. Changing them allocates nothing.</summary>
+public sealed class TQSpriteText : Component
+{
+    public const int kPlaceCount = 4;
+
+    private const float kRefPixelPerUnit = 100;
+
+    /// <summary>By the length of the text: a short one is shown larger.</summary>
+    private static readonly float[] LengthFactors = [1, 1, 0.9f, 0.8f, 0.7f];
+
+    private static readonly GameLocal<Dictionary<int, TQSpriteInfo>?> TheTQSpriteDict = new();
+
+    private int _length;
+
+    public required SpriteFont TheFont { get; init; }
+
+    /// <summary>The slots, from left to right.</summary>
+    public required IReadOnlyList<SpriteRenderer> TheSpriteRenderers { get; init; }
+
+    /// <summary>Holds the slots, and is moved to centre them.</summary>
+    public required Transform PosAnchorTrans { get; init; }
+
+    /// <summary>Extra pixels after each character.</summary>
+    public float XSpacing { get; init; }
+
+    public float BaseScale { get; init; } = 1;
+
+    /// <summary>Keeps the text upright on something that turns.</summary>
+    public bool NeedHoldRotation { get; set; }
+
+    /// <summary>The swelling of a hit pulse.</summary>
+    public float TriggerScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.LocalScale = new Vector2(BaseScale * LengthFactors[_length] * value).WithZ(1);
+        }
+    } = 1;
+
+    private Dictionary<int, TQSpriteInfo> Glyphs => TheTQSpriteDict.Value ??= TheFont.Characters
+        .Where(character => !char.IsWhiteSpace((char)character.CodePoint))
+        .ToDictionary(
+            character => character.CodePoint,
+            character => new TQSpriteInfo(character, SceneInstanceManager.Instance.NumTextSpriteDict[$"{character.CodePoint}"]));
+
+    /// <summary>Shows the first four characters of an ASCII text.</summary>
+    public void SetText(ReadOnlySpan<byte> text)
+    {
+        _length = Math.Min(text.Length, kPlaceCount);
+        var extent = Vector2.Zero;
+        for (var i = 0; i < kPlaceCount; i++)
+        {
+            var slot = TheSpriteRenderers[i];
+            if (i >= _length)
+            {
+                slot.Sprite = null;
+            }
+            else if (Glyphs.TryGetValue(text[i], out var glyph))
+            {
+                slot.Sprite = glyph.TheSprite;
+                slot.Transform.LocalPosition = new Vector3(extent.X / kRefPixelPerUnit, 0, 0);
+                extent.X += XSpacing + glyph.TheCharacterInfo.Advance;
+                extent.Y = MathF.Max(extent.Y, glyph.TheCharacterInfo.GlyphHeight);
+            }
+            else
+            {
+                Log.Error($"{(char)text[i]} / The font has no such character.");
+            }
+        }
+
+        PosAnchorTrans.LocalPosition = (-extent / 2 / kRefPixelPerUnit).WithZ(0);
+        TriggerScale = 1;
+    }
+
+    public void SetAlpha(float alpha)
+    {
+        for (var i = 0; i < kPlaceCount; i++)
+        {
+            TheSpriteRenderers[i].Alpha = alpha;
+        }
+    }
+
+    protected override void OnEnabled() => ShowSlots(true);
+
+    protected override void OnDisabled() => ShowSlots(false);
+
+    protected override void OnAfterFrame()
+    {
+        if (NeedHoldRotation)
+        {
+            Transform.Rotation = Quaternion.Identity;
+        }
+    }
+
+    private void ShowSlots(bool isOn)
+    {
+        for (var i = 0; i < kPlaceCount; i++)
+        {
+            TheSpriteRenderers[i].Enabled = isOn;
+        }
+    }
+
+    private readonly record struct TQSpriteInfo(CharacterInfo TheCharacterInfo, Sprite TheSprite);
+}

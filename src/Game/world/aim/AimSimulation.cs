@@ -1,0 +1,83 @@
+namespace RicochetSpire.World;
+
+/// <summary>A private copy of the field, in which a probe ball flies ahead of the real one for the golden eye.</summary>
+public sealed class AimSimulation
+{
+    /// <summary>The path's start and its first bounces.</summary>
+    public const int MostPoints = 5;
+
+    private const int MostSteps = 200;
+
+    private readonly Scene _simulateScene = PhysicsWorld.CreateScene("PhysicsScene");
+    private readonly Dictionary<ActorObject, BlockTwin> _twins = [];
+    private readonly List<Vector2> _path = [];
+    private readonly IReadOnlyList<BoxCollider> _bounds;
+    private readonly List<Collider> _physicsBounds = [];
+    private readonly ActorBall _probe;
+
+    public AimSimulation(Template ballTemplate, IReadOnlyList<BoxCollider> bounds)
+    {
+        _bounds = bounds;
+        foreach (var bound in bounds)
+        {
+            var copy = new SceneObject(bound.SceneObject.Name, _simulateScene) { Layer = bound.SceneObject.Layer };
+            _physicsBounds.Add(copy.Add(new BoxCollider { Offset = bound.Offset, Size = bound.Size, IsTrigger = bound.IsTrigger }));
+        }
+
+        _probe = ballTemplate.Instantiate(_simulateScene).Get<ActorBall>();
+        _probe.SimulatePathList = _path;
+        _probe.Destroy();
+    }
+
+    /// <summary>Where the centre of a ball shot now would be at its start, at each bounce, and on the floor. The list is reused.</summary>
+    public List<Vector2> IndicatorBall(Vector2 origin, Vector2 direction, List<ActorObject?> blocks)
+    {
+        CopyField(blocks);
+        _path.Clear();
+        _path.Add(origin);
+        _probe.TheRigid.Position = origin;
+        _probe.Init(direction, ActorBall.NoBuff);
+
+        var physics = PhysicsWorld.Of(_simulateScene);
+        for (var step = 0; step < MostSteps && _probe.IsInPlay && _path.Count < MostPoints; step++)
+        {
+            physics.Step(Constant.FixedDeltaTime);
+            _probe.LateFixedUpdateLogic();
+        }
+
+        _probe.Destroy();
+        return _path;
+    }
+
+    public void Clear()
+    {
+        foreach (var twin in _twins.Values)
+        {
+            twin.SceneObject.Destroy();
+        }
+
+        _twins.Clear();
+    }
+
+    // Done on demand, not every step: most stages are played without the golden eye.
+    private void CopyField(List<ActorObject?> blocks)
+    {
+        for (var i = 0; i < _bounds.Count; i++)
+        {
+            _physicsBounds[i].Transform.Position = _bounds[i].Transform.Position;
+        }
+
+        foreach (var block in blocks)
+        {
+            if (block is { IsSolid: true } && !_twins.ContainsKey(block))
+            {
+                _twins[block] = BlockTwin.Create(block, _simulateScene);
+            }
+        }
+
+        foreach (var twin in _twins.Values)
+        {
+            twin.Follow();
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace RicochetSpire.World;
+
+// What the ball does to blocks, and what blocks and devices do to it.
+public sealed partial class ActorBall : ITriggerEnterListener
+{
+    private const string SwallowEffect = "EatEff";
+    private const string RemoveEffect = "BallDestroyEff";
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if (TheState == State.Shooting && !IsSimulate)
+        {
+            other.SceneObject.Find<ActorObject>()?.OnBallEntered(this);
+        }
+    }
+
+    internal void Remove()
+    {
+        SceneInstanceManager.Instance.PlayEffect(RemoveEffect, Position);
+        SoundManager.Instance.PlaySFX(Constant.AudID_Remove);
+        World.ForceReturnBall(this);
+    }
+
+    internal void WarpTo(Vector2 exit)
+    {
+        SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
+        TheRigid.Position = exit;
+    }
+
+    internal void Redirect(Vector2 position, Vector2 direction)
+    {
+        TheRigid.Position = position;
+        TheRigid.Velocity = PrevVelocity = direction * DataSpeed;
+    }
+
+    private void HitBlocks(ReadOnlySpan<ContactPoint> contacts)
+    {
+        foreach (var contact in contacts)
+        {
+            if (TheState == State.Shooting && contact.Collider.SceneObject.Find<ActorObject>() is { IsDestroying: false } block)
+            {
+                OnCollObject(block);
+            }
+        }
+    }
+
+    private void OnCollObject(ActorObject block)
+    {
+        if (block.TheData.HasBehaviour(BehaviourType.RemoveBall) && BlockSides.IsStruck(block.FeatureInt, LastCollNormal))
+        {
+            Remove();
+            return;
+        }
+
+        // The hit comes first: the balls that a dying black hole releases must join the volley before its last ball is back.
+        block.OnCollideHit(this);
+        if (block.TheData.HasBehaviour(BehaviourType.BlackHole))
+        {
+            SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
+            World.ForceReturnBall(this);
+        }
+    }
+}

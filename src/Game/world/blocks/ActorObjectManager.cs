@@ -1,0 +1,167 @@
+namespace RicochetSpire.World;
+
+/// <summary>The world's registry of the objects on the field.</summary>
+public sealed class ActorObjectManager(TQWorld world, GameManager controller)
+{
+    private readonly Dictionary<int, int> _indexByID = [];
+    private readonly List<ActorObject> _destroyed = [];
+    private readonly List<ActorObject> _willDestroyList = [];
+    private int _lastObjectID = -1;
+    private int _realtimeObjectCount;
+
+    /// <summary>In the order of creation. A destroyed object leaves its slot empty, so a loop by index survives any change.</summary>
+    public List<ActorObject?> AllActorObjects { get; } = [];
+
+    /// <summary>The ids of the locks whose keys were collected in this turn.</summary>
+    public List<int> LocksOpenedThisTurn { get; } = [];
+
+    /// <summary>The fixed frame of the latest destruction.</summary>
+    public int LastDestroyFrameCount { get; private set; }
+
+    /// <summary>The blocks that bosses have announced and that have yet to appear. The player waits for them.</summary>
+    public int RealtimeObjectAppearanceCount { get; private set; }
+
+    /// <summary>Removes every object at once, without effects.</summary>
+    public void Init()
+    {
+        foreach (var block in AllActorObjects.OfType<ActorObject>().Concat(_destroyed))
+        {
+            block.ReturnKeyIcon();
+            block.SceneObject.Destroy();
+        }
+
+        AllActorObjects.Clear();
+        LocksOpenedThisTurn.Clear();
+        _indexByID.Clear();
+        _destroyed.Clear();
+        _willDestroyList.Clear();
+        _lastObjectID = -1;
+        _realtimeObjectCount = 0;
+        LastDestroyFrameCount = 0;
+        RealtimeObjectAppearanceCount = 0;
+    }
+
+    /// <summary>The object of that id, unless it has been destroyed.</summary>
+    public ActorObject? Find(int objectID) => _indexByID.TryGetValue(objectID, out var index) ? AllActorObjects[index] : null;
+
+    public bool AnyIn(ActorObject.State state) => FirstIn(state) is not null;
+
+    public ActorObject? FirstIn(ActorObject.State state)
+    {
+        foreach (var block in AllActorObjects)
+        {
+            if (block?.TheState == state)
+            {
+                return block;
+            }
+        }
+
+        return null;
+    }
+
+    public bool IsCellFree(Vector2 centre) => !AllActorObjects.Exists(block => block?.Footprint.Overlaps(FieldBox.Cell(centre)) == true);
+
+    /// <summary>Creates a block during play; none when the block table has no such record.</summary>
+    public ActorObject? CreateRealtime(string brushID, int hp, Vector2 position)
+    {
+        if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(brushID, out var data))
+        {
+            return null;
+        }
+
+        _realtimeObjectCount++;
+        var record = new StageMapObjectData
+        {
+            DataObjectID = _lastObjectID + _realtimeObjectCount,
+            SortedViewIndex = _realtimeObjectCount,
+            Scale = Vector2.One,
+            HealthPoint = hp,
+        };
+        return Create(record, data, position, isCreatedRealTime: true);
+    }
+
+    internal void CreateInstance(StageMapObjectData record, BlockData data)
+    {
+        _lastObjectID = Math.Max(_lastObjectID, record.DataObjectID);
+        Create(record, data, record.Position + new Vector2(0, Constant.RefGameCenterPosY / world.WorldScale), isCreatedRealTime: false);
+    }
+
+    /// <summary>Hides the objects that the death of another one reveals.</summary>
+    internal void OnEndCreation()
+    {
+        foreach (var block in AllActorObjects.OfType<ActorObject>())
+        {
+            var senders = block.RecieveFeatures[Constant.FeatureRecieverRef].Select(Find);
+            if (senders.Any(sender => sender?.TheData.HasBehaviour(BehaviourType.Transform) == true))
+            {
+                block.Conceal();
+            }
+        }
+
+        // So that no list has to grow in the middle of a volley.
+        _destroyed.EnsureCapacity(AllActorObjects.Count);
+        _willDestroyList.EnsureCapacity(AllActorObjects.Count);
+    }
+
+    internal void DestroyInstance(ActorObject block)
+    {
+        AllActorObjects[_indexByID[block.ObjectID]] = null;
+        _destroyed.Add(block);
+        LastDestroyFrameCount = controller.FixedFrame;
+        if (block.SendFeatures[Constant.FeatureCollectKeyKey] is [var lockID, ..])
+        {
+            LocksOpenedThisTurn.Add(lockID);
+        }
+
+        world.onDestroyActorObject(block);
+    }
+
+    /// <summary>Parks an object whose destruction has played out, until the next turn starts.</summary>
+    internal void AddDestroy(ActorObject block)
+    {
+        block.SceneObject.SetActive(false);
+        _willDestroyList.Add(block);
+    }
+
+    internal void FlushDestroy()
+    {
+        foreach (var block in _willDestroyList)
+        {
+            _destroyed.Remove(block);
+            block.SceneObject.Destroy();
+        }
+
+        _willDestroyList.Clear();
+    }
+
+    internal void Announce()
+    {
+        RealtimeObjectAppearanceCount++;
+        world.Scope.HoldInput();
+    }
+
+    internal void SettleAnnouncement()
+    {
+        world.Scope.ReleaseInput();
+        if (--RealtimeObjectAppearanceCount == 0)
+        {
+            controller.UpdateReadyPressTouch();
+        }
+    }
+
+    internal void WithdrawAnnouncements() => AllActorObjects.ForEach(block => block?.WithdrawAnnouncements());
+
+    private ActorObject? Create(StageMapObjectData record, BlockData data, Vector2 position, bool isCreatedRealTime)
+    {
+        // A missing template was logged when the tables were loaded.
+        if (data.TemplateObject?.Instantiate(controller.ObjectTrans, position.WithZ(0)).Get<ActorObject>() is not { } block)
+        {
+            return null;
+        }
+
+        _indexByID[record.DataObjectID] = AllActorObjects.Count;
+        AllActorObjects.Add(block);
+        block.Init(record, data, isCreatedRealTime);
+        return block;
+    }
+}

@@ -1,0 +1,126 @@
+namespace RicochetSpire.World;
+
+// What the behaviour table makes a block do: links, colour pairing, shields, spawners and black holes.
+public sealed partial class ActorObject
+{
+    private const float QuarterTurn = 90;
+    private const float FullTurn = 360;
+    private const int SpawnDelaySteps = 4;
+    private const int SpawnedHP = 99;
+
+    private bool _isShieldUp;
+    private float _turnLeft;
+
+    private bool HasShield => TheData.HasBehaviour(BehaviourType.Shield);
+
+    private TriggerInfo OwnTrigger => new(TheData.TriggerType, TheAttributeType: TheData.TheAttributeType);
+
+    /// <summary>A block that this one is linked to has died: this one does what the sender's behaviours say.</summary>
+    internal void ExecuteBehaviour(ActorObject sender)
+    {
+        foreach (var behaviour in sender.TheData.Behaviours)
+        {
+            switch (behaviour.TheBehaviourType)
+            {
+                case BehaviourType.Trigger when OwnTrigger.IsLethal || OwnTrigger.IsFromDevice:
+                    World.TheActorTriggerManager.CreateActorTrigger(Position, OwnTrigger);
+                    break;
+                case BehaviourType.Destroy:
+                    onHPZero();
+                    break;
+                case BehaviourType.Rotate when !IsDestroying:
+                    StartQuarterTurn();
+                    break;
+                case BehaviourType.Transform:
+                    Reveal();
+                    break;
+            }
+        }
+    }
+
+    private bool Has(EventPointType eventPoint, BehaviourType? type = null)
+    {
+        foreach (var behaviour in TheData.Behaviours)
+        {
+            if (behaviour.TheEventPointType == eventPoint && (type is null || behaviour.TheBehaviourType == type))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A turn that starts during another is added to it, so that the block always ends square to the grid.</summary>
+    private void StartQuarterTurn()
+    {
+        var isTurning = _turnLeft > 0;
+        _turnLeft += QuarterTurn;
+        if (!isTurning)
+        {
+            StartRoutine(etorTurn());
+        }
+    }
+
+    private IEnumerator<Wait> etorTurn()
+    {
+        var wasInterpolated = TheRigid.Interpolated;
+        TheRigid.Interpolated = true;
+        var angle = TheRigid.Rotation;
+        while (_turnLeft > 0)
+        {
+            var step = MathF.Min(_turnLeft, -Constant.BehaviourRotateAngularVel * Constant.FixedDeltaTime);
+            angle -= step;
+            TheRigid.MoveRotation(angle);
+            yield return Wait.FixedStep;
+            _turnLeft -= step;
+        }
+
+        TheRigid.Interpolated = wasInterpolated;
+        TheRigid.Rotation = angle;
+    }
+
+    private void PairColours(ActorObject other)
+    {
+        if (Has(EventPointType.CollideObject)
+            && TheData.TheAttributeType is AttributeType.Red or AttributeType.Blue
+            && other.TheData.TheAttributeType == TheData.TheAttributeType
+            && !other.Has(EventPointType.CollideObject, BehaviourType.Destroy))
+        {
+            onHPZero();
+        }
+    }
+
+    /// <summary>A shield is up on every other turn, and neighbouring rows take it in turns.</summary>
+    private void UpdateShield()
+    {
+        if (HasShield)
+        {
+            _isShieldUp = int.IsOddInteger((int)MathF.Floor(_record.GridPosRelative.Y) + World.Turn);
+            TheAnimator.SetTrigger(_isShieldUp ? kHashTriggerEvent2 : kHashTriggerEvent1);
+        }
+    }
+
+    private void RefillAndSpawn()
+    {
+        HP = OrginHP;
+        World.Scope.FixedCountCall(SpawnDelaySteps, SpawnBelow);
+    }
+
+    private void SpawnBelow()
+    {
+        var cell = _originPosition - new Vector2(0, Constant.RefGridSize);
+        if (!IsDestroying && World.TheActorObjectManager.IsCellFree(cell))
+        {
+            World.TheActorObjectManager.CreateRealtime(TheData.Feature, SpawnedHP, cell);
+        }
+    }
+
+    private void ReleaseSwallowedBalls()
+    {
+        for (var ball = 1; ball <= OrginHP; ball++)
+        {
+            World.ReleaseExtraBall(Position, Vector2.UnitY.Rotated(-FullTurn / OrginHP * ball));
+        }
+    }
+}

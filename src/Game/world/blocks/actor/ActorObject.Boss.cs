@@ -1,0 +1,153 @@
+namespace RicochetSpire.World;
+
+// The four bosses, and the skill that each plays after every drop.
+public sealed partial class ActorObject
+{
+    private const string HealEffect = "HealField2";
+    private const float SideShieldChance = 0.5f;
+
+    /// <summary>If a hit cuts the skill's animation short, the blocks that the player is waiting for come after this long.</summary>
+    private const float SkillTimeout = 3;
+
+    private static readonly int[] kHashTriggerSideOn = [.. new[] { "LOn", "ROn", "UOn", "DOn" }.Select(Animator.Hash)];
+    private static readonly int[] kHashTriggerSideOff = [.. new[] { "LOff", "ROff", "UOff", "DOff" }.Select(Animator.Hash)];
+
+    /// <summary>For a boss, the blocks that it has announced and not yet made; for such a block, 1 until it has appeared.</summary>
+    private int _announcements;
+
+    public bool IsBossType => BossSkill != BehaviourType.None;
+
+    /// <summary>How many blocks a boss makes or heals.</summary>
+    private int BlockPropQuantity => _properties.Quantity;
+
+    /// <summary>The hit points of the blocks that it makes, or the percentage that it heals.</summary>
+    private int BlockPropArg => _properties.Argument;
+
+    private BehaviourType BossSkill
+    {
+        get
+        {
+            foreach (var behaviour in TheData.Behaviours)
+            {
+                if (behaviour.TheBehaviourType is >= BehaviourType.BOSS01 and <= BehaviourType.BOSS04)
+                {
+                    return behaviour.TheBehaviourType;
+                }
+            }
+
+            return BehaviourType.None;
+        }
+    }
+
+    /// <summary>The animation event of a boss's skill clip.</summary>
+    public void OnAnimEvtSkillCreate()
+    {
+        if (IsDestroying)
+        {
+            return;
+        }
+
+        switch (BossSkill)
+        {
+            case BehaviourType.BOSS01 or BehaviourType.BOSS04:
+                CreateAnnouncedBlocks();
+                break;
+            case BehaviourType.BOSS02:
+                RollSideShields();
+                break;
+            case BehaviourType.BOSS03:
+                HealBlocks();
+                break;
+        }
+    }
+
+    /// <summary>Gives back the input that this object keeps blocked.</summary>
+    internal void WithdrawAnnouncements()
+    {
+        for (; _announcements > 0; _announcements--)
+        {
+            World.TheActorObjectManager.SettleAnnouncement();
+        }
+    }
+
+    private void AnnounceSkill()
+    {
+        if (!IsBossType)
+        {
+            return;
+        }
+
+        TheAnimator.SetTrigger(kHashTriggerEvent1);
+        if (BossSkill is BehaviourType.BOSS01 or BehaviourType.BOSS04)
+        {
+            for (; _announcements < BlockPropQuantity; _announcements++)
+            {
+                World.TheActorObjectManager.Announce();
+            }
+
+            StartRoutine(etorSkillTimeout(World.Turn));
+        }
+    }
+
+    private IEnumerator<Wait> etorSkillTimeout(int turn)
+    {
+        yield return Wait.Seconds(SkillTimeout);
+        if (World.Turn == turn)
+        {
+            CreateAnnouncedBlocks();
+        }
+    }
+
+    private void CreateAnnouncedBlocks()
+    {
+        for (var left = _announcements; left > 0; left--)
+        {
+            var isRemover = BossSkill == BehaviourType.BOSS04;
+            var block = isRemover ? GameManager.Instance.CreateRandomBallRemoveBlock() : GameManager.Instance.CreateRandomBlock(BlockPropArg);
+            if (block is null)
+            {
+                continue;
+            }
+
+            _announcements--;
+            block._announcements++;
+            if (isRemover)
+            {
+                World.Boss04Blocks.Add(block);
+            }
+        }
+
+        // What is left found no free cell.
+        WithdrawAnnouncements();
+    }
+
+    private void RollSideShields()
+    {
+        FeatureInt = 0;
+        for (var side = 0; side < BlockSides.Count; side++)
+        {
+            var isOn = Selector.DiceRandom(SideShieldChance);
+            FeatureInt |= isOn ? 1 << side : 0;
+            TheAnimator.SetTrigger(isOn ? kHashTriggerSideOn[side] : kHashTriggerSideOff[side]);
+        }
+    }
+
+    private void HealBlocks()
+    {
+        var screen = Scene.TheTQInScreen;
+        screen.OnRequestRandomize();
+        foreach (var block in screen.ObjectList.Where(block => block.IsUsable && !block.IsBossType).Take(Math.Max(1, BlockPropQuantity)))
+        {
+            block.HP = Math.Min(block.OrginHP, block.HP + (int)MathF.Round(BlockPropArg / 100f * block.OrginHP));
+            Scene.PlayEffect(HealEffect, block.Position);
+        }
+    }
+
+    /// <summary>A boss gets away on every floor but the last of its chapter, or of the tower.</summary>
+    private static bool DoesBossFlee()
+    {
+        var stages = DataManager.Instance.TheStageDataCollection;
+        var nextIndex = World.StageNumber;
+        return nextIndex < stages.DataArray.Length && stages.FindStageIndexByBG(nextIndex) == stages.FindStageIndexByBG(nextIndex - 1);
+    }
+}

@@ -1,0 +1,111 @@
+namespace RicochetSpire.World;
+
+// What a device does to a ball that passes through it.
+public sealed partial class ActorObject
+{
+    private const string FeatureFan = "Fan";
+    private const int LightningTargetCount = 5;
+
+    private readonly List<int> _lightningTargets = new(LightningTargetCount);
+
+    /// <summary>A ball has used the device, which therefore goes at the end of the turn.</summary>
+    private bool _isDeviceHandled;
+
+    internal void OnBallEntered(ActorBall ball)
+    {
+        if (!InScreen || IsDestroying || !TheData.IsTriggerObject())
+        {
+            return;
+        }
+
+        if (TheData.ThePhysicFilterType == PhysicFilterType.DeviceItem)
+        {
+            Destroy(needCheckBuffCreation: false);
+            return;
+        }
+
+        TheAnimator.SetTrigger(kHashTriggerHit);
+        if (OwnTrigger.IsFromDevice)
+        {
+            OnTriggerHit();
+        }
+        else
+        {
+            _isDeviceHandled |= ActOn(ball);
+        }
+    }
+
+    private void OnTriggerHit()
+    {
+        _isDeviceHandled = true;
+        if (TheData.TriggerType == ActorTrigger.TypeHitLightning && _lightningTargets.Count == 0)
+        {
+            PickLightningTargets();
+        }
+
+        var trigger = OwnTrigger with { OwnerObjectID = ObjectID, LinkTarget = _lightningTargets };
+        World.TheActorTriggerManager.CreateActorTrigger(Position, trigger);
+    }
+
+    private void PickLightningTargets()
+    {
+        var screen = Scene.TheTQInScreen;
+        screen.OnRequestRandomize();
+        foreach (var block in screen.ObjectList)
+        {
+            if (_lightningTargets.Count < LightningTargetCount && !block.IsSteel
+                && block.TheData.ThePhysicFilterType != PhysicFilterType.Device)
+            {
+                _lightningTargets.Add(block.ObjectID);
+            }
+        }
+    }
+
+    /// <summary>Returns whether the device counts as used: only a warp that leads nowhere does not.</summary>
+    private bool ActOn(ActorBall ball)
+    {
+        var isUsed = true;
+        foreach (var behaviour in TheData.Behaviours)
+        {
+            switch (behaviour.TheBehaviourType)
+            {
+                case BehaviourType.RemoveBall:
+                    ball.Remove();
+                    break;
+                case BehaviourType.Warp:
+                    isUsed = Warp(ball);
+                    break;
+                case BehaviourType.Emit when TheData.Feature == FeatureFan:
+                    var spread = Selector.RandomRange(-Constant.BehaviourEmitFanAngle, Constant.BehaviourEmitFanAngle);
+                    ball.Redirect(Position, Vector2.UnitY.Rotated(spread));
+                    break;
+                case BehaviourType.Emit when TheData.Feature == FeatureRotate:
+                    ball.Redirect(Position, Transform.Up);
+                    break;
+            }
+        }
+
+        return isUsed;
+    }
+
+    private bool Warp(ActorBall ball)
+    {
+        ActorObject? exit = null;
+        foreach (var id in SendFeatures[Constant.FeatureSenderRef])
+        {
+            // An exit that is still above the screen would put the ball outside the field.
+            if (World.TheActorObjectManager.Find(id) is { InScreen: true } linked && linked.TheData.HasBehaviour(BehaviourType.Warp))
+            {
+                linked._isDeviceHandled = true;
+                exit = linked;
+            }
+        }
+
+        if (exit is not null)
+        {
+            ball.WarpTo(exit.Position);
+        }
+
+        return exit is not null;
+    }
+}

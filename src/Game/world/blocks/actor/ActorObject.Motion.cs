@@ -1,0 +1,107 @@
+namespace RicochetSpire.World;
+
+// Flying in, and the drop at the end of each turn.
+public sealed partial class ActorObject
+{
+    private const float LandingSoundProgress = 0.95f;
+
+    /// <summary>How far past its next drop a block looks for the floor, so that touching it counts.</summary>
+    private const float WarningMargin = 0.05f;
+
+    private Routine? _motion;
+
+    /// <summary>How far the next drop goes: a row, or less above an anchor.</summary>
+    internal float DropHeight { get; set; } = Constant.RefGridSize;
+
+    internal void ChangeDropdownState()
+    {
+        if (_isDeviceHandled && TheData.ThePhysicFilterType == PhysicFilterType.Device)
+        {
+            Destroy(needCheckBuffCreation: true);
+            return;
+        }
+
+        StartMotion(State.Dropdown, etorDropdownState());
+    }
+
+    private void StartMotion(State state, IEnumerator<Wait> steps)
+    {
+        _motion?.Stop();
+        TheState = state;
+        _motion = StartRoutine(steps);
+    }
+
+    private void actAppearanceState(Entrance entrance) => StartMotion(State.Appearance, etorAppearanceState(entrance));
+
+    private IEnumerator<Wait> etorAppearanceState(Entrance entrance)
+    {
+        SetViewEnable(false);
+        SetInteractive(false);
+        var start = Time.Now + Constant.ObjectAppearanceTotalDelay + Constant.ObjectAppearanceDelay * _record.SortedViewIndex;
+        yield return Wait.Seconds((float)(start - Time.Now));
+
+        SetViewEnable(true);
+        var hasSounded = false;
+        for (float progress; (progress = (float)(Time.Now - start) / entrance.Period) < 1;)
+        {
+            if (!hasSounded && progress >= LandingSoundProgress)
+            {
+                hasSounded = true;
+                SoundManager.Instance.PlaySFX(Constant.AudID_Down);
+            }
+
+            Transform.Position = entrance.PositionAt(_originPosition, progress);
+            yield return Wait.NextFrame;
+        }
+
+        Transform.Position = _originPosition.WithZ(0);
+        TheAnimator.SetTrigger(kHashTriggerAppear);
+        yield return Wait.NextFrame;
+
+        SetInteractive(true);
+        TheAnimator.SetTrigger(kHashTriggerIdle);
+        actReadyState();
+        WithdrawAnnouncements();
+    }
+
+    private void actReadyState()
+    {
+        UpdateShield();
+        TheState = State.Ready;
+    }
+
+    private IEnumerator<Wait> etorDropdownState()
+    {
+        // The world counts the turn after it has started every drop.
+        yield return Wait.NextFrame;
+        if (IsBlockAnchor)
+        {
+            actReadyState();
+            yield break;
+        }
+
+        // A block that comes in from above shows itself once it stands in the field.
+        SetInteractive(InScreen);
+        var fall = new Fall(Position.Y, Position.Y - DropHeight, Constant.ObjectDropdownGravityY);
+        while (FallOn(fall))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (!IsConcealed && Footprint.Min.Y - DropHeight - WarningMargin < GameManager.Instance.CharacterPos.Y)
+        {
+            World.AddViolatedWarning(this);
+        }
+
+        SetInteractive(true);
+        AnnounceSkill();
+        actReadyState();
+    }
+
+    /// <summary>Falls for one frame; false once it has landed.</summary>
+    private bool FallOn(Fall fall)
+    {
+        Transform.Position2D = Position with { Y = fall.Advance(Time.Delta) };
+        return !fall.HasLanded;
+    }
+}

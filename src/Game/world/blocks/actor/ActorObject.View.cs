@@ -1,0 +1,214 @@
+namespace RicochetSpire.World;
+
+// What the object shows: whether it is seen at all, its tint, the hit pulse and the warning blink.
+public sealed partial class ActorObject
+{
+    private const float PulseTextGrowth = 0.8f;
+    private const float PulseFrameGrowth = 0.5f;
+
+    private float[] _initialAlphas = [];
+    private Vector3 _pulseFrameScale;
+    private double? _lastHitTime;
+    private bool _hasPulseBegun;
+
+    /// <summary>Every sprite but the digits and the flash.</summary>
+    public required IReadOnlyList<SpriteRenderer> AllSRenderers { get; init; }
+
+    /// <summary>The sprites that take the tint of the hit points. The first swells and fades on a hit.</summary>
+    public IReadOnlyList<SpriteRenderer> AllFrameSRenderers { get; init; } = [];
+
+    /// <summary>Stands in for the first frame sprite during a hit.</summary>
+    public SpriteRenderer? HitOrgFrameSRenderer { get; init; }
+
+    public TQSpriteText? HPTQText { get; init; }
+
+    public SpriteGauge? TheSpriteGauge { get; init; }
+
+    /// <summary>The rig of a boss: active while the boss is seen.</summary>
+    public SceneObject? TheBossSkeleton { get; init; }
+
+    public SoundEventController? TheSoundEventController { get; init; }
+
+    /// <summary>It has been inside the visible field. Until then it is unseen and balls pass through it.</summary>
+    public bool InScreen { get; private set; }
+
+    /// <summary>It waits, unseen and untouchable, for <see cref="Reveal"/>.</summary>
+    public bool IsConcealed { get; private set; }
+
+    /// <summary>It does not fly in with the rest, but makes its own entrance when they have landed.</summary>
+    public bool MakesLateEntrance => IsBossType || IsSignal || TheData.Feature == Constant.FeatureCollectKeyKey;
+
+    public Color FrameColor { get; private set; } = Color.White;
+
+    /// <summary>It blinks because it is about to reach the floor.</summary>
+    public bool IsViolated { get; set; }
+
+    public void Reveal()
+    {
+        if (!IsConcealed || IsDestroying)
+        {
+            return;
+        }
+
+        IsConcealed = false;
+        SetViewEnable(true);
+        SetInteractive(true);
+        TheAnimator.SetTrigger(kHashTriggerAppear);
+    }
+
+    internal void Conceal() => IsConcealed = true;
+
+    internal void SetInScreen()
+    {
+        if (InScreen)
+        {
+            return;
+        }
+
+        InScreen = true;
+        UpdateEnableCollider();
+        if (TheState != State.Appearance)
+        {
+            SetViewEnable(true);
+            TheAnimator.SetTrigger(kHashTriggerAppear);
+        }
+
+        OnChangeHPColor();
+    }
+
+    internal void OnChangeHPColor()
+    {
+        if (!InScreen || !TheData.Destructible)
+        {
+            return;
+        }
+
+        World.OnNotifyHPChanged(HP);
+        FrameColor = GameManager.GetNormalizedColor(World.IsAllBlockHPMatching, HP, World.MaxHP, World.MinHP);
+        for (var i = 0; i < AllFrameSRenderers.Count; i++)
+        {
+            AllFrameSRenderers[i].Color = FrameColor.WithAlpha(AllFrameSRenderers[i].Alpha);
+        }
+
+        HitOrgFrameSRenderer?.Color = FrameColor;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (IsViolated)
+        {
+            Blink();
+        }
+
+        if (_lastHitTime is { } hitTime)
+        {
+            Pulse((float)(Time.Now - hitTime) / Constant.ObjectHitTriggerPingPong);
+        }
+    }
+
+    private void InitView()
+    {
+        _initialAlphas = [.. AllSRenderers.Select(sprite => sprite.Alpha)];
+        var scale = Transform.LocalScale;
+        HPTQText?.Transform.Parent?.LocalScale /= scale;
+        HPTQText?.NeedHoldRotation = true;
+        TheSpriteGauge?.Init();
+        if (_record.ViewTypeInt == (int)ObjectViewType.Sprite && scale != Vector3.One)
+        {
+            StretchSlicedSprites(scale);
+        }
+
+        if (AllFrameSRenderers is [var pulseFrame, ..])
+        {
+            _pulseFrameScale = pulseFrame.Transform.LocalScale;
+        }
+    }
+
+    /// <summary>A large block keeps the corners and the line width of a small one.</summary>
+    private void StretchSlicedSprites(Vector3 scale)
+    {
+        foreach (var sprite in AllSRenderers.Append(HitOrgFrameSRenderer))
+        {
+            if (sprite is { Sprite: { } art } && art.Border != default)
+            {
+                sprite.Size += (scale.XY() - Vector2.One) * Constant.RefGridSize;
+                sprite.Transform.LocalScale /= scale;
+            }
+        }
+    }
+
+    private void SetViewEnable(bool isOn)
+    {
+        var isSeen = isOn && InScreen && !IsConcealed;
+        foreach (var sprite in AllSRenderers)
+        {
+            sprite.Enabled = isSeen;
+        }
+
+        HPTQText?.Enabled = isSeen && !TheData.IsTriggerObject() && (!IsSteel || HasShield);
+        TheBossSkeleton?.SetActive(isSeen);
+        TheSoundEventController?.Enabled = isSeen;
+    }
+
+    private void StartHitPulse()
+    {
+        _lastHitTime = Time.Now;
+        _hasPulseBegun = false;
+    }
+
+    private void Pulse(float progress)
+    {
+        if (!_hasPulseBegun && IsBossType)
+        {
+            TheAnimator.SetTrigger(kHashTriggerHit);
+        }
+
+        _hasPulseBegun = true;
+        if (progress >= 1)
+        {
+            EndHitPulse();
+        }
+        else
+        {
+            ShowPulse(progress, isFlashing: true);
+        }
+    }
+
+    private void EndHitPulse()
+    {
+        _lastHitTime = null;
+        ShowPulse(0, isFlashing: false);
+    }
+
+    private void ShowPulse(float progress, bool isFlashing)
+    {
+        HPTQText?.TriggerScale = 1 + PulseTextGrowth * progress;
+        if (HitOrgFrameSRenderer is { } flash && AllFrameSRenderers is [var frame, ..])
+        {
+            flash.Enabled = isFlashing && frame.Enabled;
+            frame.Transform.LocalScale = _pulseFrameScale * new Vector2(1 + PulseFrameGrowth * progress).WithZ(1);
+            frame.Alpha = 1 - progress;
+        }
+    }
+
+    private void Blink() =>
+        SetOpacity(Maths.PingPong(Time.Now - World.LastWarningStartTime, Constant.ObjectWarningPeriod) / Constant.ObjectWarningPeriod);
+
+    private void StopBlinking()
+    {
+        if (IsViolated)
+        {
+            IsViolated = false;
+            SetOpacity(1);
+        }
+    }
+
+    private void SetOpacity(float opacity)
+    {
+        HPTQText?.SetAlpha(opacity);
+        for (var i = 0; i < AllSRenderers.Count; i++)
+        {
+            AllSRenderers[i].Alpha = _initialAlphas[i] * opacity;
+        }
+    }
+}

@@ -1,0 +1,126 @@
+namespace RicochetSpire.World;
+
+/// <summary>One object on the field: a block, a device, a boss, the key block or the lock. This file: what it is made of.</summary>
+public sealed partial class ActorObject : Component, IActorGeometry
+{
+    public static readonly int kHashTriggerAppear = Animator.Hash("Appear");
+    public static readonly int kHashTriggerIdle = Animator.Hash("Default");
+    public static readonly int kHashTriggerHit = Animator.Hash("Hit");
+    public static readonly int kHashTriggerDestroy = Animator.Hash("Destroy");
+    public static readonly int kHashTriggerEvent1 = Animator.Hash("Event1");
+    public static readonly int kHashTriggerEvent2 = Animator.Hash("Event2");
+
+    private StageMapObjectData _record = new();
+    private BlockProperties _properties = new();
+    private FieldBox _localFootprint;
+    private Vector2 _originPosition;
+
+    public enum State
+    {
+        None = 0,
+        Appearance = 1,
+        Ready = 2,
+        Dropdown = 7,
+
+        /// <summary>A broken key block whose key is falling to the floor, or lies there.</summary>
+        FeedBuffReady = 8,
+
+        /// <summary>The key is flying to the character.</summary>
+        FeedBuffGet = 9,
+    }
+
+    public required Transform ViewTrans { get; init; }
+
+    public required Animator TheAnimator { get; init; }
+
+    public required Body TheRigid { get; init; }
+
+    public required IReadOnlyList<Collider> AttachedColliders { get; init; }
+
+    /// <summary>The outline, anticlockwise. A round object gives the square around it.</summary>
+    public required Vector2[] MeshVertices { get; init; }
+
+    public Vector2[] GeometryNormals { get; private set; } = [];
+
+    public BlockData TheData { get; private set; } = new();
+
+    public int ObjectID => _record.DataObjectID;
+
+    public State TheState { get; private set; }
+
+    /// <summary>The sides that are protected or that remove balls, as a mask of <see cref="BlockSides"/>.</summary>
+    public int FeatureInt { get; private set; }
+
+    public FeatureLinks SendFeatures { get; private set; } = FeatureLinks.None;
+
+    public FeatureLinks RecieveFeatures { get; private set; } = FeatureLinks.None;
+
+    public Vector2 Position => Transform.Position2D;
+
+    /// <summary>The box that the object takes up, or will when it has finished appearing.</summary>
+    public FieldBox Footprint
+    {
+        get
+        {
+            var place = TheState == State.Appearance ? _originPosition : Position;
+            return new FieldBox(place + _localFootprint.Min, place + _localFootprint.Max);
+        }
+    }
+
+    public bool IsBlockAnchor =>
+        TheData.TheBlockFilterType is BlockFilterType.Anchor or BlockFilterType.AnchorSteel or BlockFilterType.AnchorSignal;
+
+    /// <summary>It loses no hit points, for now or for good.</summary>
+    public bool IsSteel => _isShieldUp || IsSignal || IsLock
+        || TheData.TheBlockFilterType is BlockFilterType.Steel or BlockFilterType.AnchorSteel
+        || TheData.ThePhysicFilterType is PhysicFilterType.Revolving or PhysicFilterType.Mill;
+
+    /// <summary>An item can act on it.</summary>
+    public bool IsUsable => Enabled && !IsSteel && !_hasDied;
+
+    public bool HasAnimationEnded => !TheAnimator.IsRunning || TheAnimator.State(0).NormalizedTime >= 1;
+
+    private static TQWorld World => GameManager.Instance.TheWorld;
+
+    private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
+
+    /// <summary>Makes a fresh instance of a block's template the object that the record describes, and starts its appearance.</summary>
+    internal void Init(StageMapObjectData record, BlockData data, bool isCreatedRealTime)
+    {
+        _record = record;
+        _properties = BlockProperties.Parse(record.HashValue);
+        TheData = data;
+        FeatureInt = data.FeatureInt;
+        SendFeatures = new FeatureLinks(record.SenderFeatureKey, record.SenderFeatureValue);
+        RecieveFeatures = new FeatureLinks(record.RecieveFeatureKey, record.RecieveFeatureValue);
+        IsLock = RecieveFeatures.Has(Constant.FeatureCollectKeyLock);
+        IsConcealed = IsLock || MakesLateEntrance;
+
+        InitTransform();
+        InitBody();
+        InitView();
+        TheBlockSignalType = _properties.BlockSignalType;
+        HP = OrginHP;
+        actAppearanceState(isCreatedRealTime ? Entrance.DuringPlay : Entrance.OfStage(World.AppearanceAxis));
+
+        // Not left to the screen volume: the object is on its way in before the physics could report it.
+        if (Scene.TheTQInScreen.Area.Overlaps(Footprint))
+        {
+            SetInScreen();
+        }
+    }
+
+    private void InitTransform()
+    {
+        var scale = new Vector2(_record.Scale.X == 0 ? 1 : _record.Scale.X, _record.Scale.Y == 0 ? 1 : _record.Scale.Y);
+        Transform.LocalScale = scale.WithZ(1);
+        Transform.Angle = _record.Rotation;
+        _originPosition = Position;
+
+        var corners = MeshVertices.Select(vertex => (vertex * scale).Rotated(_record.Rotation)).ToList();
+        _localFootprint = new FieldBox(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        GeometryNormals = [.. MeshVertices.Select((vertex, i) => OutwardNormal(MeshVertices[(i + 1) % MeshVertices.Length] - vertex))];
+
+        Vector2 OutwardNormal(Vector2 edge) => new Vector2(edge.Y * scale.Y, -edge.X * scale.X).Normalized();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Net.Quillon.Message;
+
+/// <summary>Marks what an <see cref="IMessageService"/> can be sent.</summary>
+public interface IMessage;

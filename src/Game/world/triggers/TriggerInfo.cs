@@ -1,0 +1,27 @@
+namespace RicochetSpire.World;
+
+/// <summary>What a trigger tells the blocks that it hits.</summary>
+/// <param name="OwnerObjectID">The device that fired it, which it never hits.</param>
+/// <param name="TheAttributeType">The colour of the block that made it; a coloured trigger spares other colours.</param>
+/// <param name="LinkTarget">The ids of the blocks that a chain lightning strikes.</param>
+public readonly record struct TriggerInfo(
+    int TriggerTypeInt,
+    int OwnerObjectID = TriggerInfo.NoOwner,
+    AttributeType TheAttributeType = AttributeType.None,
+    List<int>? LinkTarget = null)
+{
+    public const int NoOwner = -1;
+
+    /// <summary>A block's laser or link: it goes off a moment after the block has broken, and lasts.</summary>
+    public bool IsDelayed =>
+        TriggerTypeInt is (>= ActorTrigger.TypeBlockLaserH and <= ActorTrigger.TypeBlockLaserC) or ActorTrigger.TypeLink;
+
+    public bool IsItem => TriggerTypeInt is ActorTrigger.TypeItemCannon or ActorTrigger.TypeItemHammer;
+
+    /// <summary>It destroys what it hits, where the others take one hit point.</summary>
+    public bool IsLethal => IsDelayed || IsItem;
+
+    /// <summary>A device fires it whenever a ball touches the device.</summary>
+    public bool IsFromDevice =>
+        TriggerTypeInt is (>= ActorTrigger.TypeLaserH and <= ActorTrigger.TypeLaserC) or ActorTrigger.TypeHitLightning;
+}

@@ -1,0 +1,60 @@
+namespace RicochetSpire.World;
+
+/// <summary>
+/// Owns what a stage leaves pending: its routines and its holds on the input. Whatever a stage wants done later goes
+/// through here and ends with the stage, so that it can never act on the next one.
+/// </summary>
+public sealed class StageScope : Component
+{
+    private int _inputHolds;
+
+    public void DelayCall(float seconds, Action action) => StartRoutine(etorDelayCall(seconds, action));
+
+    /// <summary>Calls the action at the end of the given number of fixed steps.</summary>
+    public void FixedCountCall(int steps, Action action) => StartRoutine(etorFixedCountCall(steps, action));
+
+    public void HoldInput()
+    {
+        _inputHolds++;
+        ApplicationManager.Instance.SetPreventEmpty(true);
+    }
+
+    /// <summary>Gives back one of this stage's holds, and never one that belongs to somebody else.</summary>
+    public void ReleaseInput()
+    {
+        if (_inputHolds == 0)
+        {
+            return;
+        }
+
+        _inputHolds--;
+        ApplicationManager.Instance.SetPreventEmpty(false);
+    }
+
+    public void Clear()
+    {
+        // Routines end when their object is deactivated.
+        SceneObject.SetActive(false);
+        SceneObject.SetActive(true);
+        while (_inputHolds > 0)
+        {
+            ReleaseInput();
+        }
+    }
+
+    private static IEnumerator<Wait> etorDelayCall(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+
+    private static IEnumerator<Wait> etorFixedCountCall(int steps, Action action)
+    {
+        for (var step = 0; step < steps; step++)
+        {
+            yield return Wait.FixedStep;
+        }
+
+        action();
+    }
+}

@@ -1,0 +1,105 @@
+namespace RicochetSpire.World;
+
+// The end of a turn: the mission is tested, the blocks drop, and a collected key comes home.
+public sealed partial class TQWorld
+{
+    /// <summary>Fixed frames of calm after a destruction, in which a chain of them can go on.</summary>
+    private const int SettleFrames = 3;
+
+    private CollectPhase _collectPhase;
+    private bool _needIgnoreTurn;
+
+    private enum CollectPhase
+    {
+        Settling,
+        StartingDrop,
+        Dropping,
+        FeedingKeys,
+        Finishing,
+    }
+
+    /// <summary>The ball removers that the fourth boss has scattered. They last for one volley.</summary>
+    public List<ActorObject> Boss04Blocks { get; } = [];
+
+    private void actEnterCollectBallState()
+    {
+        SetGameSpeed(1);
+        if (CheckSuccessObjective())
+        {
+            if (TheMissionType == MissionType.MatchAllSignal)
+            {
+                ClearField();
+            }
+
+            EndStage(isSuccess: true);
+            return;
+        }
+
+        TheBallManager.OrganizeUsingBuffs();
+        _collectPhase = CollectPhase.Settling;
+        TheState = State.CollectBall;
+    }
+
+    private void BT_CollectBallState()
+    {
+        switch (_collectPhase)
+        {
+            case CollectPhase.Settling when _controller.FixedFrame > TheActorObjectManager.LastDestroyFrameCount + SettleFrames:
+                _collectPhase = CollectPhase.StartingDrop;
+                break;
+            case CollectPhase.StartingDrop:
+                _collectPhase = CollectPhase.Dropping;
+                StartDrop();
+                break;
+            case CollectPhase.Dropping when !TheActorObjectManager.AnyIn(ActorObject.State.Dropdown):
+                _collectPhase = CollectPhase.FeedingKeys;
+                break;
+            case CollectPhase.FeedingKeys:
+                FeedNextKey();
+                break;
+            case CollectPhase.Finishing when !TheActorObjectManager.AnyIn(ActorObject.State.FeedBuffGet):
+                _needIgnoreTurn = false;
+                actEnterAllBallReadyState();
+                break;
+        }
+    }
+
+    private void StartDrop()
+    {
+        foreach (var block in Boss04Blocks)
+        {
+            block.Destroy(needCheckBuffCreation: true);
+        }
+
+        Boss04Blocks.Clear();
+        if (_needIgnoreTurn)
+        {
+            return;
+        }
+
+        AnchorChains.Search(Blocks);
+        for (var i = 0; i < Blocks.Count; i++)
+        {
+            if (Blocks[i] is { TheState: ActorObject.State.Ready, DropsEachTurn: true } block)
+            {
+                block.ChangeDropdownState();
+            }
+        }
+
+        SoundManager.Instance.PlaySFX(Constant.AudID_Down);
+        Turn++;
+    }
+
+    private void FeedNextKey()
+    {
+        var key = TheActorObjectManager.FirstIn(ActorObject.State.FeedBuffReady);
+        if (key is null)
+        {
+            _collectPhase = CollectPhase.Finishing;
+        }
+        else if (key.HasKeyLanded)
+        {
+            key.ChangeFeedBuffGetState();
+        }
+    }
+}

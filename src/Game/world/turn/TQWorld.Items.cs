@@ -1,0 +1,121 @@
+namespace RicochetSpire.World;
+
+// The player's items and the revive.
+public sealed partial class TQWorld
+{
+    private const float ShakePeriod = 0.334f;
+    private const int WeaponSteps = 50;
+    private const int ReviveLaserCount = 3;
+
+    /// <summary>The world waits for the player: for a shot or for an item.</summary>
+    public bool IsAwaitingPlayer => 
+        TheState == State.AllBallReady && !_needIgnoreTurn && TheActorObjectManager.RealtimeObjectAppearanceCount == 0;
+
+    public void ExecuteGameItem(GameItem item)
+    {
+        var playRecord = UserData.Instance.LastPlayRecordInfo;
+        switch (item)
+        {
+            case GameItem.GoldenEye:
+                playRecord.Item1UseCount++;
+                _controller.SetIndicGoldenEye(true);
+                break;
+            case GameItem.Shake:
+                playRecord.Item2UseCount++;
+                Shake();
+                break;
+            case GameItem.Cannon:
+                playRecord.Item3UseCount++;
+                FireCannon();
+                break;
+            case GameItem.Hammer:
+                playRecord.Item4UseCount++;
+                SwingHammer();
+                break;
+            case GameItem.Revive:
+                playRecord.LastChanceCount = 1;
+                Revive();
+                break;
+        }
+    }
+
+    private void Shake()
+    {
+        _controller.DoCameraShake(ShakePeriod);
+        for (var i = 0; i < Blocks.Count; i++)
+        {
+            if (Blocks[i] is { IsUsable: true } block)
+            {
+                block.OnDamage(block.HP / 2);
+            }
+        }
+    }
+
+    private void FireCannon()
+    {
+        var screen = _scene.TheTQInScreen;
+        screen.OnRequestRandomize();
+        if (screen.ObjectList.Find(block => block.IsUsable) is { } target)
+        {
+            var column = ItemAim.Column(target.Position.X, GridCount);
+            UseWeapon(ActorTrigger.TypeItemCannon, new Vector2(column, _controller.CharacterPos.Y + screen.Area.Size.Y / 2));
+        }
+    }
+
+    private void SwingHammer()
+    {
+        if (LowestRow(block => block.IsUsable && !block.TheData.IsTriggerObject()) is { } row)
+        {
+            UseWeapon(ActorTrigger.TypeItemHammer, new Vector2(0, row));
+        }
+    }
+
+    private void UseWeapon(int triggerType, Vector2 position)
+    {
+        FireItemTrigger(triggerType, position);
+        _needIgnoreTurn = true;
+        Scope.HoldInput();
+        Scope.FixedCountCall(WeaponSteps, () =>
+        {
+            Scope.ReleaseInput();
+
+            // The weapon may have won the stage in the meantime.
+            if (TheState == State.AllBallReady)
+            {
+                actEnterCollectBallState();
+            }
+        });
+    }
+
+    private void Revive()
+    {
+        UserData.Instance.SetGameReviveUsed(true);
+        if (LowestRow(block => block.IsUsable) is { } row)
+        {
+            for (var laser = 0; laser < ReviveLaserCount; laser++)
+            {
+                var height = row + Constant.RefGridHalfSize + laser * Constant.RefGridSize;
+                FireItemTrigger(ActorTrigger.TypeBlockLaserH, new Vector2(0, height));
+            }
+        }
+
+        _needIgnoreTurn = true;
+        Scope.FixedCountCall(Constant.TriggerDelayFrame, actEnterCollectBallState);
+    }
+
+    private void FireItemTrigger(int triggerType, Vector2 position) =>
+        TheActorTriggerManager.CreateActorTrigger(position, new TriggerInfo(triggerType));
+
+    /// <summary>The lower edge of the lowest row that holds such a block; of any block's row if none does.</summary>
+    private float? LowestRow(Func<ActorObject, bool> counts)
+    {
+        var onScreen = _scene.TheTQInScreen.ObjectList;
+        if ((onScreen.Where(counts).MinBy(block => block.Position.Y) ?? onScreen.FirstOrDefault()) is not { } lowest)
+        {
+            return null;
+        }
+
+        var floor = _controller.CharacterPos.Y;
+        return floor + ItemAim.Row(lowest.Position.Y - floor);
+    }
+}

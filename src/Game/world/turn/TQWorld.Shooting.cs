@@ -1,0 +1,119 @@
+namespace RicochetSpire.World;
+
+// The volley: launching, speeding up, and counting the balls back in.
+public sealed partial class TQWorld
+{
+    /// <summary>A long volley has raised the game speed.</summary>
+    public event Action? SpedUp;
+
+    public Volley TheBTBallShootingParam { get; private set; } = new(0);
+
+    /// <summary>Calls every ball home and launches no more. Does nothing outside a volley.</summary>
+    public void GatherBalls()
+    {
+        if (TheState != State.BallShooting)
+        {
+            return;
+        }
+
+        _controller.SendMessage(new ShootingFinishReadyMessage());
+        TheState = State.None;
+        SoundManager.Instance.PlaySFX(Constant.AudID_Comeback);
+        TheBallManager.GatherAll();
+        CollectIfAllBack();
+    }
+
+    /// <summary>Takes a ball out of play where it is. It counts as back, once.</summary>
+    public void ForceReturnBall(ActorBall ball)
+    {
+        if (ball.IsInPlay)
+        {
+            ball.Destroy();
+            _controller.OnBallReturn();
+        }
+    }
+
+    /// <summary>Adds a ball to the running volley. Outside one there is nothing for it to join, and none is made.</summary>
+    public void ReleaseExtraBall(Vector2 position, Vector2 direction)
+    {
+        if (TheState == State.BallShooting)
+        {
+            TheBTBallShootingParam.ExtraBallCount++;
+            TheBallManager.CreateActorBall(position, direction);
+        }
+    }
+
+    private void OnMsg_ShootingMessage(ShootingMessage message)
+    {
+        if (!IsAwaitingPlayer)
+        {
+            return;
+        }
+
+        TheBTBallShootingParam.ShootingDir = message.Direction;
+        TheBTBallShootingParam.CreatedFrame = _controller.FixedFrame;
+        TheBallManager.ResetCreated();
+        TheState = State.BallShooting;
+    }
+
+    private void BT_BallShootingState(float deltaTime)
+    {
+        SpeedUpLongVolley(deltaTime);
+
+        var volley = TheBTBallShootingParam;
+        if (volley.IsAllLaunched || _controller.FixedFrame - volley.CreatedFrame < Constant.ShootingDelayFrame)
+        {
+            return;
+        }
+
+        volley.BallShootingCount++;
+        volley.CreatedFrame = _controller.FixedFrame;
+        TheBallManager.CreateActorBall(_controller.CreatePos, volley.ShootingDir);
+        if (volley.IsAllLaunched)
+        {
+            _controller.SendMessage(new ShootingFinishReadyMessage());
+        }
+    }
+
+    private void SpeedUpLongVolley(float deltaTime)
+    {
+        var application = ApplicationManager.Instance;
+
+        // While the game is being paused the time scale is not the game speed, and is not ours to change.
+        if (Time.Scale != application.TimeScaleOrg)
+        {
+            return;
+        }
+
+        var elapsed = TheBTBallShootingParam.RealTimeElapsed += deltaTime / application.TimeScaleOrg;
+        for (var gear = 0; gear < Constant.GameSpeedUpTimes.Length; gear++)
+        {
+            if (elapsed >= Constant.GameSpeedUpTimes[gear] && application.TimeScaleOrg < Constant.GameSpeedUpScales[gear])
+            {
+                SetGameSpeed(Constant.GameSpeedUpScales[gear]);
+                SpedUp?.Invoke();
+            }
+        }
+    }
+
+    private static void SetGameSpeed(float speed)
+    {
+        Time.Scale = speed;
+        ApplicationManager.Instance.SetTimeScaleOrg(speed);
+    }
+
+    private void OnMsg_ReturnBallReachedMessage()
+    {
+        TheBTBallShootingParam.ReturnBallCount++;
+        CollectIfAllBack();
+    }
+
+    private void CollectIfAllBack()
+    {
+        var isLaunchingOver = TheState == State.None || (TheState == State.BallShooting && TheBTBallShootingParam.IsAllLaunched);
+        if (isLaunchingOver && !TheBTBallShootingParam.IsAnyBallOut)
+        {
+            actEnterCollectBallState();
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace RicochetSpire.World;
+
+// The stage's appearance, and the start of each turn.
+public sealed partial class TQWorld
+{
+    /// <summary>How far into the lock's appearance the marker settles on it.</summary>
+    private const float LockMarkerDelayShare = 0.8f;
+
+    private double _beginStateTime;
+    private bool _firstFrameState;
+
+    /// <summary>The seconds of game time since the stage became playable.</summary>
+    public int GetElapsedTimeInt() => (int)Math.Round(Time.Now - _beginStateTime);
+
+    private void actEnterStageAppearanceState()
+    {
+        Turn = 0;
+        _firstFrameState = true;
+        ValidateBlockColor();
+        TheState = State.StageAppearance;
+    }
+
+    private void BT_StageAppearanceState()
+    {
+        if (_firstFrameState)
+        {
+            _firstFrameState = false;
+            return;
+        }
+
+        if (TheActorObjectManager.AnyIn(ActorObject.State.Appearance))
+        {
+            return;
+        }
+
+        foreach (var block in Blocks)
+        {
+            if (block is { MakesLateEntrance: true })
+            {
+                block.Reveal();
+            }
+        }
+
+        _beginStateTime = Time.Now;
+        actEnterAllBallReadyState();
+    }
+
+    private void actEnterAllBallReadyState()
+    {
+        TheActorObjectManager.FlushDestroy();
+        _controller.SetIndicGoldenEye(false);
+        if (CheckGameOver())
+        {
+            EndStage(isSuccess: false);
+            return;
+        }
+
+        ValidateBlockColor();
+        CheckViolateWarning(needCheckAllObject: true);
+        if (TheActorObjectManager.LocksOpenedThisTurn is [var lockID])
+        {
+            ShowLock(lockID);
+        }
+
+        TheActorObjectManager.LocksOpenedThisTurn.Clear();
+        TheBTBallShootingParam = new Volley(TheBallManager.BallCapacity);
+        TheState = State.AllBallReady;
+        _controller.SendMessage(new AllBallReadyMessage());
+    }
+
+    /// <summary>The key has come home: its lock shows itself, and the first ball of every volley from now on is the key.</summary>
+    private void ShowLock(int lockID)
+    {
+        if (TheActorObjectManager.Find(lockID) is not { } theLock)
+        {
+            return;
+        }
+
+        theLock.Reveal();
+        Scope.DelayCall(theLock.CreateClipLength * LockMarkerDelayShare, () => MarkLock(theLock));
+        TheBallManager.SetFirstBall(Constant.BuffIDCollectKey);
+    }
+
+    private void MarkLock(ActorObject theLock)
+    {
+        if (!theLock.IsDestroying)
+        {
+            _scene.ShowLockMarker(theLock.Transform);
+        }
+
+        MissionProgressed?.Invoke();
+    }
+
+    private void EndStage(bool isSuccess)
+    {
+        TheActorObjectManager.WithdrawAnnouncements();
+
+        // The controller ignores a result that reaches it after the game is over, so the state changes last.
+        _controller.SendMessage(new CheckGameOverAfterMessage(isSuccess));
+        TheState = State.GameOver;
+    }
+}

@@ -1,0 +1,180 @@
+namespace RicochetSpire.World;
+
+/// <summary>The simulation of the stage being played. The stage controller makes one and uses it for every stage.</summary>
+public sealed partial class TQWorld : IMessageService
+{
+    private const string UnknownBrushError =
+        "if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(aObjectItemDatas[i].BrushID, out aBlockData))";
+
+    private static readonly Vector3[] AppearanceAxes =
+        [-Vector3.UnitX, -Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ, Vector3.Zero];
+
+    private readonly GameManager _controller;
+    private readonly SceneInstanceManager _scene;
+    private readonly AimSimulation _aimSimulation;
+
+    public TQWorld(GameManager controller, SceneInstanceManager scene)
+    {
+        _controller = controller;
+        _scene = scene;
+        Scope = new SceneObject(nameof(StageScope), controller.Transform).Add(new StageScope());
+        _aimSimulation = new AimSimulation(scene.BallPool.Template, controller.Bounds);
+        TheBallManager = new ActorBallManager(scene.BallPool);
+        TheActorObjectManager = new ActorObjectManager(this, controller);
+        TheActorTriggerManager = new ActorTriggerManager(scene.TriggerPools);
+    }
+
+    public enum State
+    {
+        /// <summary>Before the first stage, and while the balls of a volley that was cut short fly home.</summary>
+        None,
+        StageAppearance,
+        AllBallReady,
+        BallShooting,
+        CollectBall,
+        GameOver,
+    }
+
+    public State TheState { get; private set; }
+
+    public MissionType TheMissionType { get; private set; }
+
+    /// <summary>The stage being played, from 1.</summary>
+    public int StageNumber { get; private set; }
+
+    /// <summary>The width of the field in cells.</summary>
+    public int GridCount { get; private set; } = Constant.WorldXSizeDefault;
+
+    /// <summary>How large the field is drawn: 1 at the default width, less for a wider one.</summary>
+    public float WorldScale => (float)Constant.WorldXSizeDefault / GridCount;
+
+    /// <summary>How many times the blocks have dropped in this stage.</summary>
+    public int Turn { get; private set; }
+
+    /// <summary>How many objects the stage's map placed, civilians included.</summary>
+    public int TotalObjectCount { get; private set; }
+
+    /// <summary>The axis about which the blocks spiral in.</summary>
+    public Vector3 AppearanceAxis { get; private set; }
+
+    public StageScope Scope { get; }
+
+    public ActorBallManager TheBallManager { get; }
+
+    public ActorObjectManager TheActorObjectManager { get; }
+
+    public ActorTriggerManager TheActorTriggerManager { get; }
+
+    private List<ActorObject?> Blocks => TheActorObjectManager.AllActorObjects;
+
+    /// <summary>Starts a stage on a map that <see cref="StageMapCheck"/> has passed.</summary>
+    public void Init(StageMapData map, int stageNumber)
+    {
+        ResetAllActorObject();
+        StageNumber = stageNumber;
+        GridCount = map.WorldSizeXCount;
+        TotalObjectCount = map.TheObjectItemDatas.Count;
+        AppearanceAxis = DrawAppearanceAxis();
+        TheBallManager.Init(map.BallCount);
+        InitMission(map);
+        foreach (var record in map.TheObjectItemDatas)
+        {
+            Place(record);
+        }
+
+        TheActorObjectManager.OnEndCreation();
+        RecordFirstPlay();
+        actEnterStageAppearanceState();
+    }
+
+    /// <summary>Takes away everything that a stage has put into the world or scheduled.</summary>
+    public void ResetAllActorObject()
+    {
+        Scope.Clear();
+        ResetViolateWarning();
+        TheActorObjectManager.Init();
+        TheActorTriggerManager.DestroyAll();
+        TheBallManager.Init(0);
+        _aimSimulation.Clear();
+        _scene.TheTQInScreen.ObjectList.Clear();
+        Boss04Blocks.Clear();
+        TheBTBallShootingParam = new Volley(0);
+        _needIgnoreTurn = false;
+        _controller.SetIndicGoldenEye(false);
+    }
+
+    public void FixedStep(float deltaTime)
+    {
+        switch (TheState)
+        {
+            case State.StageAppearance:
+                BT_StageAppearanceState();
+                break;
+            case State.BallShooting:
+                BT_BallShootingState(deltaTime);
+                break;
+            case State.CollectBall:
+                BT_CollectBallState();
+                break;
+        }
+    }
+
+    public void SendMessage(IMessage message)
+    {
+        switch (message)
+        {
+            case ShootingMessage shot:
+                OnMsg_ShootingMessage(shot);
+                break;
+            case ReturnBallReachedMessage:
+                OnMsg_ReturnBallReachedMessage();
+                break;
+            default:
+                Log.Error(message.GetType().Name);
+                break;
+        }
+    }
+
+    /// <summary>The path that the first ball of a shot in this direction would take.</summary>
+    public List<Vector2> IndicatorBall(Vector2 direction) => _aimSimulation.IndicatorBall(_controller.ReturnPos, direction, Blocks);
+
+    public void ChangeStateGameOverState() => TheState = State.GameOver;
+
+    private void Place(StageMapObjectData record)
+    {
+        if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(record.BrushID, out var data))
+        {
+            Log.Error(UnknownBrushError);
+            return;
+        }
+
+        TheActorObjectManager.CreateInstance(record, data);
+    }
+
+    private void RecordFirstPlay()
+    {
+        var played = UserData.Instance.ThePackedUserData.WillPlayStageList;
+        if (played.Contains(StageNumber - 1))
+        {
+            return;
+        }
+
+        played.Add(StageNumber - 1);
+        UserData.Instance.PropertyChanged();
+    }
+
+    /// <summary>One of the fixed axes or, as often as any one of them, a direction at random.</summary>
+    private static Vector3 DrawAppearanceAxis()
+    {
+        var pick = Selector.RandomRange(0, AppearanceAxes.Length + 1);
+        if (pick < AppearanceAxes.Length)
+        {
+            return AppearanceAxes[pick];
+        }
+
+        var random = RunningGame.Current.Random;
+        var z = 2 * random.NextSingle() - 1;
+        var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
+        return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - z * z), z);
+    }
+}

@@ -1,0 +1,33 @@
+namespace RicochetSpire.World;
+
+/// <summary>The counts and clocks of one turn's volley.</summary>
+public sealed class Volley(int collectedBallCount)
+{
+    /// <summary>The balls that the player has to shoot.</summary>
+    public int CollectedBallCount { get; } = collectedBallCount;
+
+    /// <summary>The player's balls that have been launched.</summary>
+    public int BallShootingCount { get; set; }
+
+    /// <summary>The balls that blocks have added.</summary>
+    public int ExtraBallCount { get; set; }
+
+    public int ReturnBallCount { get; set; }
+
+    public Vector2 ShootingDir { get; set; }
+
+    /// <summary>The fixed frame of the shot, then of the latest launch.</summary>
+    public int CreatedFrame { get; set; }
+
+    /// <summary>A ball has reached the floor, so the next launch point is settled.</summary>
+    public bool TriggeredFirstReturnBall { get; set; }
+
+    public float RealTimeElapsed { get; set; }
+
+    /// <summary>The number over the character's head.</summary>
+    public int BallsAtHand => Math.Max(0, CollectedBallCount + ReturnBallCount - BallShootingCount);
+
+    public bool IsAllLaunched => BallShootingCount >= CollectedBallCount;
+
+    public bool IsAnyBallOut => ReturnBallCount < BallShootingCount + ExtraBallCount;
+}
