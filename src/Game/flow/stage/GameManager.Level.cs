@@ -15,12 +15,11 @@ public sealed partial class GameManager
     public void LoadLevel(int levelInt)
     {
         var user = UserData.Instance;
-        user.Personal.GamePlayCount++;
         user.InitPlayRecordInfo();
         ResetWorld();
 
         var stage = DataManager.Instance.TheStageDataCollection.DataArray[levelInt - 1];
-        var key = Constant.StageKeyPrefixes[user.IsABTestingA ? 0 : 1] + stage.Filepath;
+        var key = Constant.StageKeyPrefixes[user.ABTestingIndex] + stage.Filepath;
         _mapLoader = new KeyedAsset<byte[]>();
         _mapLoader.LoadAsync(key, (AssetHandle<byte[]> handle) => OnMapLoaded(handle, key, levelInt));
     }

@@ -9,9 +9,6 @@ public sealed partial class SceneInstanceManager
     /// <summary>A remainder of at least this share of a cell counts as one more row.</summary>
     private const float WholeRowShare = 0.8f;
 
-    /// <summary>The field has been fitted to a stage.</summary>
-    public event Action? FieldFitted;
-
     public required TQInScreen TheTQInScreen { get; init; }
 
     /// <summary>What frames the field from above; it carries the top line.</summary>
@@ -27,10 +24,14 @@ public sealed partial class SceneInstanceManager
     /// <summary>The middle of the floor, as of the last fitting.</summary>
     public Vector2 LowerLineOrgPoint { get; private set; }
 
-    /// <summary>The whole play field, as of the last fitting.</summary>
-    public FieldBox Field { get; private set; }
+    /// <summary>The whole play field, while the camera is fitted to a stage.</summary>
+    public FieldBox? Field { get; private set; }
 
-    public void ResetCameraSize() => Zoom(1);
+    public void ResetCameraSize()
+    {
+        Zoom(1);
+        Field = null;
+    }
 
     public void SetCameraSizeWith(int gridCount)
     {
@@ -42,27 +43,27 @@ public sealed partial class SceneInstanceManager
         UpperSideRootRTTrans.Position2D += new Vector2(0, height - span);
 
         var halfWidth = gridCount * Constant.RefGridHalfSize;
-        Field = new FieldBox(new Vector2(-halfWidth, LowerLineOrgPoint.Y), new Vector2(halfWidth, LowerLineOrgPoint.Y + height));
-        TheTQInScreen.Area = Field with { Max = Field.Max - new Vector2(0, Constant.RefGridSize) };
-        PlaceBounds();
-        FieldFitted?.Invoke();
+        var box = new FieldBox(new Vector2(-halfWidth, LowerLineOrgPoint.Y), new Vector2(halfWidth, LowerLineOrgPoint.Y + height));
+        Field = box;
+        TheTQInScreen.Area = box with { Max = box.Max - new Vector2(0, Constant.RefGridSize) };
+        PlaceBoundsAround(box);
     }
 
     private void Zoom(float zoom)
     {
-        TheCamera.OrthographicSize = zoom * Constant.ReferenceCameraSize;
+        TheCamera.OrthographicSize = zoom * ApplicationManager.Instance.CameraHalfSizeY;
         Canvas.RefreshAll();
         UpperSideRootRTTrans.Position2D = new Vector2(0, zoom * UpperSideRootOrgY);
         LowerSideRootRTTrans.Position2D = new Vector2(0, zoom * LowerSideRootOrgY);
     }
 
-    private void PlaceBounds()
+    private static void PlaceBoundsAround(FieldBox box)
     {
         var bounds = GameManager.Instance.Bounds;
-        var reach = (Field.Size + new Vector2(Constant.BoundHeight)) / 2;
+        var reach = (box.Size + new Vector2(Constant.BoundHeight)) / 2;
         for (var side = 0; side < bounds.Count; side++)
         {
-            bounds[side].Transform.Position2D = Field.Centre + Constant.DPadDirectionVec[side] * reach;
+            bounds[side].Transform.Position2D = box.Centre + Constant.DPadDirectionVec[side] * reach;
         }
     }
 }

@@ -22,35 +22,36 @@ public sealed partial class SceneInstanceManager : Component
     /// <summary>The parent of tutorial popups.</summary>
     public required Canvas LastCanvas { get; init; }
 
-    public required IReadOnlyList<Sprite> BuffSprites { get; init; }
-
     public required IReadOnlyList<Sprite> NumTextSprites { get; init; }
 
     /// <summary>The sprites of the digit text, by name.</summary>
     public Dictionary<string, Sprite> NumTextSpriteDict => field ??= NumTextSprites.ToDictionary(sprite => sprite.Name);
 
-    /// <summary>Lets touches reach the interface, or keeps them from it.</summary>
-    public void SetAllGraphicRaycaster(bool enable)
-    {
-        foreach (var rayCaster in AllGraphicRaycasters)
-        {
-            rayCaster.Enabled = enable;
-        }
-    }
-
     protected override void OnWake()
     {
         Registered.Value ??= this;
+        var application = ApplicationManager.Instance;
+        application.InputBlockChanged += OnInputBlockChanged;
+        var halfView = application.PreferUIResolution / Camera.PixelsPerUnit / 2;
+        application.SetCameraHalfXYSize(halfView.X, halfView.Y);
+        ResetCameraSize();
         LowerLineOrgPoint = LowerLinePointRTTrans.Position2D;
     }
 
-    protected override void OnFirstFrame() => ResetCameraSize();
-
     protected override void OnDestroyed()
     {
+        ApplicationManager.Instance.InputBlockChanged -= OnInputBlockChanged;
         if (Registered.Value == this)
         {
             Registered.Value = null;
+        }
+    }
+
+    private void OnInputBlockChanged(bool isBlocked)
+    {
+        foreach (var rayCaster in AllGraphicRaycasters)
+        {
+            rayCaster.Enabled = !isBlocked;
         }
     }
 }

@@ -8,10 +8,10 @@ public sealed class StageScope : Component
 {
     private int _inputHolds;
 
-    public void DelayCall(float seconds, Action action) => StartRoutine(etorDelayCall(seconds, action));
+    public void DelayCall(float seconds, Action action) => StartRoutine(ApplicationManager.etorDelayCall(seconds, action));
 
-    /// <summary>Calls the action at the end of the given number of fixed steps.</summary>
-    public void FixedCountCall(int steps, Action action) => StartRoutine(etorFixedCountCall(steps, action));
+    /// <summary>Calls the action in the frame in which so many fixed steps have passed.</summary>
+    public void FixedCountCall(int steps, Action action) => StartRoutine(ApplicationManager.etorDelayFixedCall(steps, null, action));
 
     public void HoldInput()
     {
@@ -40,21 +40,5 @@ public sealed class StageScope : Component
         {
             ReleaseInput();
         }
-    }
-
-    private static IEnumerator<Wait> etorDelayCall(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
-    }
-
-    private static IEnumerator<Wait> etorFixedCountCall(int steps, Action action)
-    {
-        for (var step = 0; step < steps; step++)
-        {
-            yield return Wait.FixedStep;
-        }
-
-        action();
     }
 }

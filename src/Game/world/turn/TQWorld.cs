@@ -153,7 +153,7 @@ public sealed partial class TQWorld : IMessageService
 
     private void RecordFirstPlay()
     {
-        var played = UserData.Instance.ThePackedUserData.WillPlayStageList;
+        var played = UserData.Instance.Personal.WillPlayStageList;
         if (played.Contains(StageNumber - 1))
         {
             return;

@@ -17,7 +17,7 @@ public sealed partial class ActorObject
 
     /// <summary>How long the lock takes to appear.</summary>
     internal float CreateClipLength =>
-        TheAnimator.Clips.FirstOrDefault(clip => clip.Name.Contains("create", StringComparison.Ordinal))?.Length ?? 0;
+        TheAnimator.Controller.Clips.FirstOrDefault(clip => clip.Name.Contains("create", StringComparison.Ordinal))?.Length ?? 0;
 
     internal void ChangeFeedBuffGetState() => StartMotion(State.FeedBuffGet, etorFeedBuffGetState());
 
@@ -44,7 +44,7 @@ public sealed partial class ActorObject
         SetViewEnable(false);
         _keyIcon = Scene.SpriteRendererPool.Spawn(Transform.Position, ViewTrans);
         _keyIcon.Transform.LocalScale = Vector3.One / Transform.LocalScale;
-        _keyIcon.Get<SpriteRenderer>().Sprite = Scene.BuffSprites[Constant.BuffIndexCollectKey];
+        _keyIcon.Get<SpriteRenderer>().Sprite = DataManager.Instance.TheBuffDataCollection.DataArray[Constant.BuffIndexCollectKey].IconSprite;
         StartMotion(State.FeedBuffReady, etorFeedBuffReadyState());
     }
 

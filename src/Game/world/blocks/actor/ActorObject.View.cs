@@ -112,7 +112,6 @@ public sealed partial class ActorObject
         var scale = Transform.LocalScale;
         HPTQText?.Transform.Parent?.LocalScale /= scale;
         HPTQText?.NeedHoldRotation = true;
-        TheSpriteGauge?.Init();
         if (_record.ViewTypeInt == (int)ObjectViewType.Sprite && scale != Vector3.One)
         {
             StretchSlicedSprites(scale);
