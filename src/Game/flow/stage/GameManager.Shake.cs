@@ -22,7 +22,7 @@ public sealed partial class GameManager
     {
         for (var progress = 0f; progress < 1; progress += Time.Delta / period)
         {
-            var swing = Ease.InOutBounce(Maths.PingPong(progress, SwingShare) / SwingShare);
+            var swing = Ease.InOutBounce.At(Maths.PingPong(progress, SwingShare) / SwingShare);
             PlaceCamera(float.Lerp(-ShakeAmplitude, ShakeAmplitude, swing) * (1 - progress));
             yield return Wait.NextFrame;
         }

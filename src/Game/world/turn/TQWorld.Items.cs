@@ -8,7 +8,7 @@ public sealed partial class TQWorld
     private const int ReviveLaserCount = 3;
 
     /// <summary>The world waits for the player: for a shot or for an item.</summary>
-    public bool IsAwaitingPlayer => 
+    public bool IsAwaitingPlayer =>
         TheState == State.AllBallReady && !_needIgnoreTurn && TheActorObjectManager.RealtimeObjectAppearanceCount == 0;
 
     public void ExecuteGameItem(GameItem item)
