@@ -15,7 +15,7 @@ internal sealed class ContactTracker
 
     public ContactTracker(ContactManager contacts)
     {
-        contacts.PreSolve = OnTouching;
+        contacts.PreSolve = OnUpdated;
         contacts.PostSolve = OnSolved;
         contacts.EndContact = contact => _known.Remove(contact);
     }
@@ -43,9 +43,9 @@ internal sealed class ContactTracker
         }
     }
 
-    private void OnTouching(Contact contact, ref Manifold previous)
+    private void OnUpdated(Contact contact, ref Manifold previous)
     {
-        if (_known.Contains(contact))
+        if (!contact.IsTouching || _known.Contains(contact))
         {
             return;
         }
