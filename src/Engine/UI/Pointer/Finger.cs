@@ -2,63 +2,25 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>Touches a headless game as a player would: at screen points, through the input queue, a frame for each movement.</summary>
-/// <param name="runFrame">Steps the game by one frame.</param>
-public sealed class Finger(RunningGame game, Action runFrame)
+/// <summary>Touches the interface of a headless game as a player would: where an element is on the screen, through the input queue.</summary>
+public static class Finger
 {
-    private const int DragFrames = 8;
-
     /// <summary>Taps the middle of an element. Whatever covers it there gets the tap instead.</summary>
-    public void Tap(Component element) => Tap(PointOf(element));
-
-    public void Tap(Vector2 screenPoint)
-    {
-        Press(screenPoint);
-        Release(screenPoint);
-    }
-
-    public void Press(Vector2 screenPoint)
-    {
-        game.Input.Press(screenPoint);
-        runFrame();
-    }
-
-    public void Move(Vector2 screenPoint)
-    {
-        game.Input.Move(screenPoint);
-        runFrame();
-    }
-
-    public void Release(Vector2 screenPoint)
-    {
-        game.Input.Release(screenPoint);
-        runFrame();
-    }
-
-    public void Drag(Vector2 from, Vector2 to)
-    {
-        Press(from);
-        for (var frame = 1f; frame <= DragFrames; frame++)
-        {
-            Move(Vector2.Lerp(from, to, frame / DragFrames));
-        }
-
-        Release(to);
-    }
+    public static void Tap(this HeadlessGame game, Component element) => game.Tap(game.PointOf(element));
 
     /// <param name="notches">Positive is away from the user, towards the top of a list.</param>
-    public void TurnWheel(Component over, float notches)
+    public static void TurnWheel(this HeadlessGame game, Component over, float notches)
     {
-        game.Input.Move(PointOf(over));
-        game.Input.TurnWheel(notches);
-        runFrame();
+        game.Running.Input.Move(game.PointOf(over));
+        game.Running.Input.TurnWheel(notches);
+        game.Step();
     }
 
     /// <summary>Whether a tap on the element would land on it now: it is on the screen, and neither covered nor blocked.</summary>
-    public bool CanReach(Component element)
+    public static bool CanReach(this HeadlessGame game, Component element)
     {
-        using var scope = game.MakeCurrent();
-        var point = PointOf(element);
+        using var scope = game.Running.MakeCurrent();
+        var point = game.PointOf(element);
         var hit = new Rect(Vector2.Zero, Camera.ScreenSize).Contains(point) ? PointerRouter.HitAt(point)?.Transform : null;
         while (hit is not null && hit != element.Transform)
         {
@@ -68,9 +30,9 @@ public sealed class Finger(RunningGame game, Action runFrame)
         return hit is not null;
     }
 
-    public Vector2 PointOf(Component element)
+    public static Vector2 PointOf(this HeadlessGame game, Component element)
     {
-        using var scope = game.MakeCurrent();
+        using var scope = game.Running.MakeCurrent();
         return Vector2.Transform(((UIRect)element.Transform).WorldCenter, Camera.MainView);
     }
 }
