@@ -65,6 +65,7 @@ public static partial class Kit
         var root = parent.Box(name, width, height);
         root.Add(new HitArea { Margin = TouchMargin });
         root.Add(control);
+        root.Add(new UIClickSoundController());
         root.Add(new PressFeedback { Control = control, Body = root.Layer("Body") });
         return control;
     }

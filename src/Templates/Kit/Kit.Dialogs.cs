@@ -17,26 +17,25 @@ public static partial class Kit
     /// Makes a full-screen root a dialog: a dimmer and a titled window that pops up, with a canvas group and an animator that
     /// knows "Open" and "Close" on the root. Returns the window, whose top 70 pixels lie under the title.
     /// </summary>
-    public static UIRect Dialog(this UIRect root, string titleKey, float width, float height) =>
-        root.Dialog(titleKey, width, height, out _);
-
-    /// <inheritdoc cref="Dialog(UIRect, string, float, float)"/>
-    public static UIRect Dialog(this UIRect root, string titleKey, float width, float height, out LocalizeText title)
+    public static UIRect Dialog(this UIRect root, string titleKey, float width, float height)
     {
         root.Add(new CanvasGroup());
         root.Playing(PopupMotion.Dialog);
         root.Dimmer();
-        return root.Window(titleKey, width, height, out title);
+        return root.Window(titleKey, width, height);
     }
 
     /// <summary>A panel under a ribbon, without a dimmer or an animator.</summary>
-    public static UIRect Window(this UIRect parent, string titleKey, float width, float height, out LocalizeText title)
+    public static UIRect Window(this UIRect parent, string titleKey, float width, float height)
     {
         var window = parent.Plate("ui/panel", width, height).Named(PopupMotion.Window).Rect;
         window.Add(new CanvasGroup());
-        window.Ribbon(titleKey, MathF.Min(width - 130, 520), 108, "ui/ribbon", out title).Pin(Anchor.Top, 0, -8);
+        window.Ribbon(titleKey, MathF.Min(width - 130, 520), 108).Pin(Anchor.Top, 0, -8);
         return window;
     }
+
+    /// <summary>The text on a window's ribbon.</summary>
+    public static LocalizeText Title(this UIRect window) => window.SceneObject.FindAll<LocalizeText>().First();
 
     /// <summary>The close button on a window's corner.</summary>
     public static Button CornerCloseButton(this UIRect window) => window.CloseButton().Pin(Anchor.TopRight, -22, -20);

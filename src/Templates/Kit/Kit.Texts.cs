@@ -28,13 +28,13 @@ public static partial class Kit
 
     public static LocalizeText Aligned(this LocalizeText text, TextAlignment alignment)
     {
-        text.SceneObject.Get<Label>().Aligned(alignment);
+        text.TextInst.Aligned(alignment);
         return text;
     }
 
     public static LocalizeText Tinted(this LocalizeText text, Color color)
     {
-        text.SceneObject.Get<Label>().Tinted(color);
+        text.TextInst.Tinted(color);
         return text;
     }
 
@@ -50,13 +50,10 @@ public static partial class Kit
     }
 
     /// <summary>A title on a banner with two tails. The width includes the tails.</summary>
-    public static UIRect Ribbon(this UIRect parent, string key, float width, float height = 112, string art = "ui/ribbon") =>
-        parent.Ribbon(key, width, height, art, out _);
-
-    private static UIRect Ribbon(this UIRect parent, string key, float width, float height, string art, out LocalizeText title)
+    public static UIRect Ribbon(this UIRect parent, string key, float width, float height = 112, string art = "ui/ribbon")
     {
         var ribbon = parent.Capsule(art, width, height).Named("Ribbon").Rect;
-        title = ribbon.Caption(key, height * 0.45f, width - height * 1.3f, height * 0.72f).At(0, height * 0.08f);
+        ribbon.Caption(key, height * 0.45f, width - height * 1.3f, height * 0.72f).At(0, height * 0.08f);
         return ribbon;
     }
 }

@@ -12,7 +12,7 @@ public static partial class Kit
         card.Caption(key, 31, width - 236, 68).Aligned(TextAlignment.Left).At(-26, 3);
 
         var track = card.Capsule("ui/capsule", 108, 52).Tinted(Theme.Panel).Pin(Anchor.Right, -76, 3).Rect;
-        track.Capsule("ui/capsule", 108, 52).Tinted(Theme.Mint).Rect.Add(new CanvasGroup()).Named(ToggleMotion.Lit);
+        track.Capsule("ui/capsule", 108, 52).Tinted(Theme.Mint).Named(ToggleMotion.Lit);
         track.Picture("ui/knob", 60, 60).Named(ToggleMotion.Knob).At(-ToggleMotion.KnobTravel / 2, 0);
         return toggle.Playing(ToggleMotion.Switch);
     }
@@ -24,7 +24,7 @@ public static partial class Kit
         var body = toggle.Body();
         toggle.Rect.Add(new DisabledLook { Control = toggle, Face = body.Add(new CanvasGroup()) });
         body.Plate("ui/card", width, height);
-        body.Plate(litArt, width, height).Rect.Add(new CanvasGroup()).Named(ToggleMotion.Lit);
+        body.Plate(litArt, width, height).Named(ToggleMotion.Lit);
         return toggle.Playing(ToggleMotion.Choice);
     }
 

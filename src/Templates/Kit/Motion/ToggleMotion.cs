@@ -14,9 +14,9 @@ internal static class ToggleMotion
     public static readonly AnimatorController Choice =
         Between(Off(), On().Key("", Property.Scale, (0, 1), (0.1f, 1.06f), (0.24f, 1)));
 
-    private static Clip Off() => new Clip("ToggleDeactivated", 0).Hold(Lit, UIProperty.Opacity, 0);
+    private static Clip Off() => new Clip("ToggleDeactivated", 0).Hold(Lit, Property.Alpha, 0);
 
-    private static Clip On() => new Clip("ToggleActivated", 0.24f).Hold(Lit, UIProperty.Opacity, 1);
+    private static Clip On() => new Clip("ToggleActivated", 0.24f).Hold(Lit, Property.Alpha, 1);
 
     private static AnimatorController Between(Clip off, Clip on) =>
         new(new AnimatorState(off) { Fade = Seconds }, new AnimatorState(on) { Fade = Seconds });

@@ -1,6 +1,6 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>Squashes a control while it is held, lets it spring back, and sounds its click. It works while the game is paused.</summary>
+/// <summary>Squashes a control while it is held and lets it spring back. It works while the game is paused.</summary>
 internal sealed class PressFeedback : Component
 {
     private const float Stiffness = 900;
@@ -23,11 +23,7 @@ internal sealed class PressFeedback : Component
 
     public required UIRect Body { get; init; }
 
-    protected override void OnWake() => Control.Operated += () =>
-    {
-        _depth = MathF.Max(_depth, ClickDepth);
-        SoundManager.Instance.PlaySFX(Constant.AudID_Btn);
-    };
+    protected override void OnWake() => Control.Operated += () => _depth = MathF.Max(_depth, ClickDepth);
 
     protected override void OnDisabled() => Rest();
 
