@@ -8,9 +8,13 @@ internal sealed class CanvasGame : HeadlessGame
 {
     public static readonly Vector2 Center = Camera.ScreenSize / 2;
 
-    public CanvasGame() => Root = AddCanvas(depth: 0);
+    public CanvasGame()
+    {
+        Camera = new SceneObject("Camera").Add(new Camera());
+        Root = AddCanvas(depth: 0);
+    }
 
-    public Camera Camera { get; } = new SceneObject("Camera").Add(new Camera());
+    public Camera Camera { get; }
 
     public UIRect Root { get; }
 

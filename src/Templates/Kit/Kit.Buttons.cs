@@ -10,7 +10,7 @@ public static partial class Kit
     public static Button Button(this UIRect parent, string key, ButtonStyle style, float width, float height)
     {
         var button = parent.BlankButton(style, width, height).Named(key);
-        button.Face().Caption(key, height * 0.42f, width - height * 0.4f, height * 0.72f);
+        button.Face().Caption(key, height * 0.45f, width - height * 0.4f, height * 0.72f);
         return button;
     }
 

@@ -54,8 +54,8 @@ public static partial class Kit
     }
 
     /// <summary>Lines up what is added to it from left to right, and closes the gap of whatever is hidden.</summary>
-    public static UIRect Row(this UIRect parent, float spacing) =>
-        parent.Box("Row").Add(new StackLayout { Spacing = spacing }).Rect;
+    public static UIRect Row(this UIRect parent, float spacing, float height = 0) =>
+        parent.Box("Row", 0, height).Add(new StackLayout { Spacing = spacing }).Rect;
 
     /// <summary>Lines up what is added to it from top to bottom, and closes the gap of whatever is hidden.</summary>
     public static UIRect Column(this UIRect parent, float spacing) =>
@@ -75,7 +75,7 @@ public static partial class Kit
         content.Add(new ContentFitter());
 
         var list = view.Add(new ScrollView { Content = content });
-        view.Plate("ui/thumb", 6, 0).Pin(Anchor.TopRight, -5, 0).Rect.Add(new ScrollThumb { List = list });
+        view.Plate("ui/thumb", 6, 0).Pin(Anchor.TopRight, -9, 0).Rect.Add(new ScrollThumb { List = list });
         return list;
     }
 }
