@@ -1,0 +1,71 @@
+using RicochetSpire.Flow;
+
+namespace Tests.Flow;
+
+public sealed class SchedulingTests
+{
+    private static ApplicationManager Application => ApplicationManager.Instance;
+
+    [Fact]
+    public void Only_real_time_calls_come_while_the_game_stands_still()
+    {
+        using var game = new HeadlessGame();
+        List<string> calls = [];
+        Time.Scale = 0;
+        Application.DelayCall(0, () => calls.Add("scaled"));
+        Application.FixedCountCall(1, () => calls.Add("fixed"));
+        Application.DelayRealtimeCall(0.5f, () => calls.Add("real"));
+
+        game.RunFor(1);
+        Application.RestoreTimeScale();
+        game.Step();
+
+        Assert.Equal(["real", "fixed", "scaled"], calls);
+    }
+
+    [Theory]
+    [InlineData(3, true, 4)]
+    [InlineData(3, false, 3)]
+    [InlineData(0, false, 0)]
+    [InlineData(-2, true, 1)]
+    public void A_fixed_count_ends_on_its_step(int count, bool skipOne, int steps)
+    {
+        using var game = new HeadlessGame();
+        var calledAfter = -1;
+
+        Application.FixedCountCall(count, () => calledAfter = Time.FrameCount, skipOne);
+        game.RunFor(1);
+
+        Assert.Equal(steps, calledAfter);
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1)]
+    public void The_game_speed_comes_back_whether_or_not_the_ramp_has_finished(float secondsUntilRestored)
+    {
+        using var game = new HeadlessGame();
+        Application.SetTimeScaleOrg(2);
+        Application.RampToStop(0.15f);
+        game.RunFor(secondsUntilRestored);
+        Assert.InRange(Time.Scale, 0, 0.7f);
+
+        Application.RestoreTimeScale();
+        game.RunFor(1);
+
+        Assert.Equal(2, Time.Scale);
+    }
+
+    [Fact]
+    public void The_input_block_nests_and_never_goes_below_zero()
+    {
+        using var game = new HeadlessGame();
+        List<bool> changes = [];
+        Application.InputBlockChanged += changes.Add;
+
+        Array.ForEach([true, true, false, false, false, true], Application.SetPreventEmpty);
+
+        Assert.Equal([true, false, false, true], changes);
+        Assert.Equal(1, Application.PreventEmptyCount);
+    }
+}

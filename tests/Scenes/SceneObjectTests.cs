@@ -1,0 +1,90 @@
+namespace Tests.Scenes;
+
+public sealed class SceneObjectTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_template_wakes_only_when_built_and_placed()
+    {
+        using var game = new HeadlessGame();
+        var template = new Template("Thing", root =>
+        {
+            root.Add(new Recorder(_calls, "root "));
+            new SceneObject("Child", root.Transform).Add(new Recorder(_calls, "child "));
+            _calls.Add("built");
+        });
+
+        var thing = template.Instantiate(position: new Vector3(1, 2, 3));
+
+        Assert.Equal(["built", "root wake", "root enabled", "child wake", "child enabled"], _calls);
+        Assert.Equal(new Vector3(1, 2, 3), thing.Transform.Children[0].Position);
+    }
+
+    [Fact]
+    public void A_destroyed_object_stops_at_once_and_leaves_at_the_end_of_the_frame()
+    {
+        using var game = new HeadlessGame();
+        var parent = new SceneObject("Parent");
+        var recorder = new SceneObject("Child", parent.Transform).Add(new Recorder(_calls));
+        _calls.Clear();
+
+        parent.Destroy();
+        parent.Destroy();
+        parent.SetActive(true);
+        Assert.True(recorder.IsDestroyed);
+        game.Step();
+
+        Assert.Equal(["disabled", "destroyed"], _calls);
+        Assert.DoesNotContain(parent.Transform, game.Running.Scenes.Persistent.Roots);
+    }
+
+    [Fact]
+    public void Unloading_a_scene_spares_what_was_kept()
+    {
+        using var game = new HeadlessGame();
+        var scene = game.Running.Scenes.Create("Scene");
+        var (kept, lost) = (new SceneObject("Kept", scene), new SceneObject("Lost", scene));
+        Assert.False(kept.IsActiveInHierarchy);
+
+        scene.Activate();
+        kept.KeepAcrossScenes();
+        scene.Unload();
+
+        Assert.True(kept.IsActiveInHierarchy);
+        Assert.True(lost.IsDestroyed);
+    }
+
+    [Fact]
+    public void World_poses_follow_the_parent_and_can_be_kept_across_parents()
+    {
+        using var game = new HeadlessGame();
+        var parent = new SceneObject("Parent").Transform;
+        var child = new SceneObject("Child", parent).Transform;
+        child.LocalPosition = Vector3.UnitX;
+        var version = child.Version;
+
+        (parent.LocalPosition, parent.Angle, parent.LocalScale) = (new Vector3(5, 0, 0), 90, new Vector3(2));
+        Assert.NotEqual(version, child.Version);
+        child.SetParent(null, keepWorldPose: true);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(5, 2, 0), child.LocalPosition), 1e-5f);
+        Assert.Equal(90, child.Angle, 1e-3f);
+        Assert.Equal(new Vector3(2), child.LocalScale);
+    }
+
+    [Fact]
+    public void A_pool_reuses_its_objects_and_takes_each_back_once()
+    {
+        using var game = new HeadlessGame();
+        var pool = new SceneObject("Pool").Add(new ObjectPool(new Template("Item", root => root.Add(new Recorder(_calls)))));
+
+        var first = pool.Spawn(Vector3.Zero);
+        pool.Despawn(first);
+        pool.Despawn(first);
+        Assert.Equal(["wake", "enabled", "spawned", "despawned", "disabled"], _calls);
+
+        Assert.Same(first, pool.Spawn(Vector3.One));
+        Assert.NotSame(first, pool.Spawn(Vector3.One));
+    }
+}

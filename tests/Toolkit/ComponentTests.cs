@@ -1,0 +1,51 @@
+using Engine.Rendering;
+using Net.Quillon.Runtime;
+
+namespace Tests.Toolkit;
+
+public sealed class ComponentTests
+{
+    [Fact]
+    public void A_follower_takes_the_height_of_its_top_target_while_that_exists()
+    {
+        using var game = new HeadlessGame();
+        var follower = new SceneObject("Follower").Add(new TargetYFollowTransform());
+        var (low, high) = (At(1), At(2));
+
+        Assert.Equal(1, HeightAfter(() => follower.Exchange(low)));
+        Assert.Equal(2, HeightAfter(() => follower.Push(high)));
+        Assert.Equal(1, HeightAfter(() => follower.Pop()));
+        Assert.Equal(1, HeightAfter(() =>
+        {
+            follower.Push(high);
+            high.SceneObject.Destroy();
+        }));
+
+        static Transform At(float y) => new Template("Target", _ => { }).Instantiate(position: new Vector3(9, y, 9)).Transform;
+
+        float HeightAfter(Action change)
+        {
+            change();
+            game.Step();
+            return follower.Transform.Position.Y;
+        }
+    }
+
+    [Fact]
+    public void A_pooled_effect_reports_once_when_its_particles_have_died()
+    {
+        using var game = new HeadlessGame();
+        var pool = new SceneObject("Pool").Add(new ObjectPool(new Template("Burst", root =>
+        {
+            root.Add(new ParticleEmitter { Burst = 3, Life = 0.5f });
+            root.Add(new AutoParticleDestroyer());
+        })));
+        var reports = 0;
+        pool.Spawn(Vector3.Zero).Get<AutoParticleDestroyer>().DestroyAction = _ => reports++;
+
+        game.RunFor(0.4f);
+        Assert.Equal(0, reports);
+        game.RunFor(1);
+        Assert.Equal(1, reports);
+    }
+}

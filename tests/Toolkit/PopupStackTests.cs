@@ -1,0 +1,63 @@
+using Net.Quillon.Runtime;
+using RicochetSpire.Flow;
+
+namespace Tests.Toolkit;
+
+public sealed class PopupStackTests
+{
+    [Fact]
+    public void Reopening_moves_a_popup_to_the_top_and_closing_keeps_the_order_of_the_rest()
+    {
+        using var game = new SoundGame();
+        var (a, b, c) = (OpenPanel(), OpenPanel(), OpenPanel());
+
+        a.Open();
+        Assert.Equal([a, c, b], UIPopup.LastPopupStack);
+        c.Close();
+
+        Assert.Equal([a, b], UIPopup.LastPopupStack);
+        Assert.False(c.SceneObject.IsActive || c.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_created_popup_blocks_input_while_it_loads_and_is_destroyed_before_its_after_action()
+    {
+        using var game = new SoundGame();
+        game.Running.Assets.Catalog.Set("Popup/Plain", () => new Template("Plain", root => root.Add(new Plain())));
+        UIPopup.OpenPopup<Plain>("Plain", new SceneObject("Canvas").Transform, popup => popup.Open());
+        Assert.Equal(1, ApplicationManager.Instance.PreventEmptyCount);
+        game.Step();
+        Assert.Equal(0, ApplicationManager.Instance.PreventEmptyCount);
+
+        var popup = Assert.Single(UIPopup.LastPopupStack);
+        List<string> calls = [];
+        UIPopup.OnPopupClosed += _ => calls.Add($"closed, {UIPopup.LastPopupStack.Count} left");
+        popup.SetCloseAfterAction(() => calls.Add($"after, destroyed: {popup.IsDestroyed}"));
+        popup.Close();
+
+        Assert.Equal(["closed, 0 left", "after, destroyed: True"], calls);
+    }
+
+    [Fact]
+    public void A_popup_that_fails_to_load_gives_the_input_back()
+    {
+        using var game = new SoundGame();
+        game.ExpectError("Fail to load 'Popup/Missing'");
+
+        UIPopup.OpenPopup<Plain>("Missing", new SceneObject("Canvas").Transform, popup => popup.Open());
+        game.Step();
+
+        Assert.Equal(0, ApplicationManager.Instance.PreventEmptyCount);
+    }
+
+    private static Panel OpenPanel()
+    {
+        var panel = new SceneObject("Panel").Add(new Panel());
+        panel.Open();
+        return panel;
+    }
+
+    private sealed class Plain : UIPopup;
+
+    private sealed class Panel : UIPopupPanel;
+}

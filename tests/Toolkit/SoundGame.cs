@@ -1,0 +1,20 @@
+using Engine.Audio;
+using Net.Quillon.Runtime;
+using RicochetSpire.Data;
+
+namespace Tests.Toolkit;
+
+/// <summary>A bare game with only a sound manager, whose effects are named by their numbers.</summary>
+internal sealed class SoundGame : HeadlessGame
+{
+    public SoundGame()
+    {
+        AudioClip[] clips =
+            [.. Enumerable.Range(0, Constant.AudID_Win + 1).Select(number => new AudioClip($"{number}", () => []))];
+        Running.Assets.Catalog.Set(
+            Constant.AssetKeySoundManager,
+            () => new Template("SoundManager", root => root.Add(new SoundManager { AudioDatas = clips })));
+        SoundManager.Initialize();
+        RunUntil(() => SoundManager.IsLoaded);
+    }
+}
