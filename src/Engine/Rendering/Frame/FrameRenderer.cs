@@ -24,6 +24,9 @@ public sealed class FrameRenderer : IDisposable
         return new Rect(Vector2.Round((window - size) / 2), size);
     }
 
+    /// <summary>One sprite at its own size, for a host's icon.</summary>
+    public static SKImage Rasterize(Sprite sprite) => Rasterizer.Plain(sprite, 1);
+
     /// <summary>Fills a canvas of so many pixels with the game and, beside it, with bars.</summary>
     public void Draw(RunningGame game, SKCanvas canvas, int width, int height)
     {
