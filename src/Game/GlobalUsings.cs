@@ -12,6 +12,7 @@ global using Net.Quillon.Localization;
 global using Net.Quillon.Message;
 global using Net.Quillon.Randomize;
 global using Net.Quillon.Runtime;
+global using Net.Quillon.Service;
 global using RicochetSpire.Data;
 global using RicochetSpire.Flow;
 global using RicochetSpire.Save;

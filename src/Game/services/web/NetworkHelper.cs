@@ -1,0 +1,110 @@
+using System.Security.Cryptography;
+
+namespace Net.Quillon.Service;
+
+/// <summary>
+/// The web API's client. Requests wait in a queue that is saved with the device's record, go out one at a time, and leave the
+/// queue only when they have been answered. One that keeps failing holds back those behind it.
+/// </summary>
+public sealed partial class NetworkHelper : Component
+{
+    /// <summary>What a callback is given in place of a reply when the request will be tried again.</summary>
+    public const string ErrorReply = "error";
+
+    public const string API_LevelSet = "LevelSet_KZP";
+
+    private const string APIROOT = "/api3/";
+    private const string ContentType = "application/jsonquillon";
+    private const float CheckSeconds = 5;
+
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
+
+    private bool _isSendingRequestQueueState;
+
+    private static PlatformServices Platform => RunningGame.Current.Platform;
+
+    private static string APIURI => Platform.Settings.WebApiUrl.TrimEnd('/');
+
+    private static string Key => Platform.Settings.WebApiKey;
+
+    private static Queue<PackedWebAPIRequestQueueItem> Requests =>
+        UserData.Instance.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue;
+
+    /// <summary>Creates the client, which then works through the queue for the rest of the run.</summary>
+    public static void Init() => _ = ServiceHost<NetworkHelper>.Instance;
+
+    public static void RequestAddQueue(string url, string method, string bodyJsonString, Action<string>? onComplete)
+    {
+        Requests.Enqueue(new() { URL = url, Method = method, BodyJsonString = bodyJsonString, OnCompleteAction = onComplete });
+        UserData.Instance.DirtyLocalOnlyData();
+    }
+
+    protected override void OnWake()
+    {
+        if (APIURI is "" && Key is "")
+        {
+            return;
+        }
+
+        if (!IsValidKey(Key))
+        {
+            Log.Error($"The setting WebApiKey is not {KeyLength} ASCII characters, so play reports stay queued.");
+        }
+        else if (APIURI is not "")
+        {
+            StartRoutine(etorRequestQueue());
+        }
+    }
+
+    private static string Decipher(string reply)
+    {
+        try
+        {
+            return AES_decrypt(reply, Key);
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        {
+            Log.Error($"The web API's reply cannot be deciphered: {exception.Message}");
+            return ErrorReply;
+        }
+    }
+
+    private IEnumerator<Wait> etorRequestQueue()
+    {
+        yield return Wait.NextFrame;
+        while (true)
+        {
+            if (!_isSendingRequestQueueState && Requests.TryPeek(out var front) && Platform.Device.IsNetworkReachable)
+            {
+                Send(front);
+            }
+
+            yield return Wait.RealSeconds(CheckSeconds);
+        }
+    }
+
+    private void Send(PackedWebAPIRequestQueueItem request)
+    {
+        _isSendingRequestQueueState = true;
+        var body = AES_encrypt(request.BodyJsonString, Key);
+        Platform.Http.Send(new HttpCall(request.Method, APIURI + APIROOT + request.URL, ContentType, body, Timeout)).Then(
+            reply => OnReply(request, Decipher(reply)),
+            reason =>
+            {
+                Log.Info($"{request.URL} will be sent again: {reason}");
+                OnReply(request, ErrorReply);
+            });
+    }
+
+    private void OnReply(PackedWebAPIRequestQueueItem request, string reply)
+    {
+        _isSendingRequestQueueState = false;
+        if (reply != ErrorReply)
+        {
+            Requests.Dequeue();
+            UserData.Instance.DirtyLocalOnlyData();
+        }
+
+        request.OnCompleteAction?.Invoke(reply);
+    }
+}
