@@ -75,6 +75,7 @@ public sealed partial class UserData
     private static UserData Create()
     {
         var created = Current.Value = new UserData();
+        NetworkHelper.Init();
         DataLoaded.Value?.Invoke();
         return created;
     }

@@ -46,6 +46,8 @@ public sealed partial class ApplicationManager : Component
         Log.Info($"WIDTH:{Constant.ReferenceWidth}, HEIGHT:{Constant.ReferenceHeight}, DPI:{Device.Dpi}");
     }
 
+    protected override void OnFrame() => SendWaitingMetrics();
+
     protected override void OnAfterFrame()
     {
         if (PointerRouter.Current.Selected is { Tag: not Constant.kPreventUITag } selected)
