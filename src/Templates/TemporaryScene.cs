@@ -1,25 +1,27 @@
-using Engine.Rendering;
-
 namespace RicochetSpire.Templates;
 
-/// <summary>Something to see and to click until the game has a scene of its own.</summary>
+/// <summary>Goes straight into the stages, one after another, until the game has a start-up of its own.</summary>
 internal static class TemporaryScene
 {
-    public static SceneTemplate Template { get; } = new("Temporary", scene =>
-    {
-        var star = new SceneObject("Star", scene);
-        star.Transform.LocalScale = new Vector3(4);
-        star.Add(new SpriteRenderer { Sprite = Sprite.Named("icons/star") });
-        star.Add(new FollowTouch());
-    });
+    public static SceneTemplate Template { get; } = new("Temporary", scene => new SceneObject("Start", scene).Add(new PlayStages()));
 
-    private sealed class FollowTouch : Component
+    private sealed class PlayStages : Component
     {
-        protected override void OnFrame()
+        protected override void OnWake() => StartRoutine(Play());
+
+        private static IEnumerator<Wait> Play()
         {
-            if (Input.IsTouching)
+            ApplicationManager.Initialize();
+            yield return Wait.RealSeconds(0.2f);
+            MainScene.Template.Load().Activate();
+            for (var stage = 1; ; stage = stage % DataManager.Instance.TheStageDataCollection.DataArray.Length + 1)
             {
-                Transform.Position = new Vector3((Input.TouchPosition - Camera.ScreenSize / 2) / 100, 0);
+                GameManager.Instance.LoadLevel(stage);
+                do
+                {
+                    yield return Wait.Seconds(3);
+                }
+                while (GameManager.Instance.TheWorld.TheState != TQWorld.State.GameOver);
             }
         }
     }

@@ -1,0 +1,10 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>Every template that the block table can name.</summary>
+internal static class BlockTemplates
+{
+    public static Template[] All { get; } =
+    [
+        .. PlainBlocks.Templates,
+    ];
+}

@@ -1,0 +1,66 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>The one scene of the menu and of every stage. This file: the camera, the canvases and the registry.</summary>
+internal static partial class MainScene
+{
+    // Smaller is nearer.
+    private const float TouchDepth = 6;
+    private const float PanelsDepth = 5;
+    private const float GamePopupsDepth = -2;
+    private const float OverlayDepth = -4;
+    private const float LastDepth = -20;
+
+    public static SceneTemplate Template { get; } = new("Main", Build);
+
+    private static void Build(Scene scene)
+    {
+        AllowCollisions();
+
+        // Objects wake in the order in which they are made, and everything else relies on these three.
+        var camera = new SceneObject("Camera", scene).Add(new Camera());
+        var registry = new SceneObject(nameof(SceneInstanceManager), scene);
+        var stage = new SceneObject(nameof(GameManager), scene);
+
+        var touch = TouchableCanvas("TouchCanvas", scene, TouchDepth);
+        var panels = TouchableCanvas("PanelCanvas", scene, PanelsDepth);
+        var upperSide = UIRect.Create("UpperSideRoot", panels.Rect);
+        var lowerSide = UIRect.Create("LowerSideRoot", panels.Rect);
+        var pools = new SceneObject("Pools", scene);
+        AddStageController(stage, touch);
+        registry.Add(new SceneInstanceManager
+        {
+            TheCamera = camera,
+            GameCanvas = TouchableCanvas("GameCanvas", scene, GamePopupsDepth),
+            OverlayCanvas = TouchableCanvas("OverlayCanvas", scene, OverlayDepth),
+            LastCanvas = TouchableCanvas("LastCanvas", scene, LastDepth),
+            NumTextSprites = DigitFont.Sprites,
+
+            UpperSideRootRTTrans = upperSide,
+            LowerSideRootRTTrans = lowerSide,
+            UpperLinePointRTTrans = UIRect.Create("UpperLinePoint", upperSide),
+            LowerLinePointRTTrans = UIRect.Create("LowerLinePoint", lowerSide),
+            TheTQInScreen = ScreenVolume(stage),
+            WarningRenderer = FieldWithWarning(stage),
+            LockSnipeAnim = LockMarker(stage),
+            DefaultPMat = new SurfaceMaterial(Friction: 0.4f, Bounciness: 0),
+            DynamicObjectPMat = new SurfaceMaterial(Friction: 0.3f, Bounciness: 0.2f),
+
+            BallPool = pools.Pool(BallTemplate.Template),
+            BlockDestroyEffPool = pools.Pool(BlockBursts.Common),
+            SpriteRendererPool = pools.Pool(LooseSprite),
+            LightningLinePool = pools.Pool(LightningLine),
+            TriggerPools = Triggers.ToDictionary(trigger => trigger.Key, trigger => pools.Pool(trigger.Value)),
+            EffectDict = Effects.ToDictionary(effect => effect.Name, pools.Pool),
+
+            // Last, so that it finds the ray casters of everything above.
+            AllGraphicRaycasters = [.. scene.Roots.SelectMany(root => root.SceneObject.FindAll<RayCaster>())],
+        });
+    }
+
+    private static Canvas TouchableCanvas(string name, Scene scene, float depth)
+    {
+        var canvas = Canvas.Create(name, scene, depth);
+        canvas.SceneObject.Add(new RayCaster());
+        return canvas;
+    }
+}
