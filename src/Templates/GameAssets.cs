@@ -8,10 +8,14 @@ public static class GameAssets
     /// <summary>The scene that a host opens first.</summary>
     public const string StartSceneKey = "Scene/Start";
 
+    public const string MainSceneKey = "Scene/Main";
+
     public static AssetCatalog Create(string contentDirectory)
     {
         var catalog = new AssetCatalog(new ContentFolder(contentDirectory));
         catalog.Set(StartSceneKey, () => TemporaryScene.Template);
+        catalog.Set(MainSceneKey, () => MainScene.Template);
+        catalog.Set(Constant.AssetKeyBlockTemplates, () => BlockTemplates.All);
         catalog.Set(Constant.AssetKeyDataManager, () => new Template(nameof(DataManager), root => root.Add(new DataManager())));
         FontBundles.Register(catalog);
         catalog.Set(Constant.AssetKeySoundManager, () => Sounds.Manager);
