@@ -1,4 +1,5 @@
 using System.CommandLine;
+using RicochetSpire.Templates;
 
 namespace RicochetSpire.Desktop;
 
@@ -19,7 +20,7 @@ internal sealed record LaunchOptions(string DataDirectory, string? SettingsFile,
         var content = new Option<DirectoryInfo>("--content")
         {
             Description = "The packed content",
-            DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "content")),
+            DefaultValueFactory = _ => new DirectoryInfo(GameAssets.BuiltContentDirectory),
         };
 
         var command = new RootCommand($"Plays {AppInfo.Name}.") { data, settings, content };

@@ -10,6 +10,9 @@ public static class GameAssets
 
     public const string MainSceneKey = "Scene/Main";
 
+    /// <summary>Where every build packs the content: artifacts/content, seen from artifacts/bin/PROJECT/CONFIGURATION.</summary>
+    public static string BuiltContentDirectory { get; } = Path.GetFullPath("../../../content", AppContext.BaseDirectory);
+
     public static AssetCatalog Create(string contentDirectory)
     {
         var catalog = new AssetCatalog(new ContentFolder(contentDirectory));

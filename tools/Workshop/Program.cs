@@ -9,6 +9,7 @@ internal static class Program
     {
         var root = new RootCommand("Tools for working on Ricochet Spire.")
         {
+            PackCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -6,6 +6,7 @@ public sealed partial class DataManager : Component
     internal const string LoadFailure = "DataManager 로드 실패";
 
     private static readonly GameLocal<DataManager?> Registered = new();
+    private static readonly GameLocal<KeyedAsset<Template>> TemplateLoader = new(() => new KeyedAsset<Template>());
 
     private bool _hasEveryTable;
 
@@ -13,12 +14,19 @@ public sealed partial class DataManager : Component
 
     public static bool IsInstanceNull => Registered.Value is null;
 
+    /// <summary>Start-up waits for this to complete, and then finds <see cref="IsLoaded"/> true unless the content is damaged.</summary>
+    public static KeyedAsset<Template> TemplateAsset => TemplateLoader.Value;
+
     public static bool IsLoaded => Registered.Value is { _hasEveryTable: true };
+
+    public KeyedAssetList<Template> BlockTemplateAsset { get; } = new();
+
+    public KeyedAssetList<Sprite> DeoIconAsset { get; } = new();
 
     /// <summary>Starts creating the manager, unless it exists or is on its way.</summary>
     public static void Initialize()
     {
-        if (IsInstanceNull) RunningGame.Current.Assets.Load<Template>(Constant.AssetKeyDataManager).Completed += OnTemplateLoaded;
+        if (IsInstanceNull && !TemplateAsset.IsLoadStart) TemplateAsset.LoadAsync(Constant.AssetKeyDataManager, OnTemplateLoaded);
     }
 
     protected override void OnWake()
@@ -30,15 +38,15 @@ public sealed partial class DataManager : Component
         UserData.DataLoadedEvent += OnUserDataLoaded;
         InitDatas();
         _hasEveryTable = true;
-        RunningGame.Current.Assets.LoadAll<Template>(Constant.AssetKeyBlockTemplates).Completed += BindBlockTemplates;
-        RunningGame.Current.Assets.LoadAll<Sprite>(Constant.AssetKeyDecoIcons).Completed += BindDecoIcons;
+        BlockTemplateAsset.LoadAsync(Constant.AssetKeyBlockTemplates, BindBlockTemplates);
+        DeoIconAsset.LoadAsync(Constant.AssetKeyDecoIcons, BindDecoIcons);
     }
 
     private static void OnTemplateLoaded(AssetHandle<Template> handle)
     {
         if (handle.Result is null) Log.Error(LoadFailure);
         handle.Result?.Instantiate();
-        handle.Release();
+        TemplateAsset.Unload();
     }
 
     /// <summary>The loaded assets by name, where the first of a name wins; null when the load failed.</summary>

@@ -16,6 +16,7 @@ public sealed partial class UserData
         get => GetSwitch("IsBGM", whenUnset: false);
         set
         {
+            SoundManager.Instance.EnableBGM = value;
             SetSwitch("IsBGM", value);
         }
     }
@@ -25,6 +26,7 @@ public sealed partial class UserData
         get => GetSwitch("IsSFX", whenUnset: true);
         set
         {
+            SoundManager.Instance.EnableSFX = value;
             SetSwitch("IsSFX", value);
         }
     }

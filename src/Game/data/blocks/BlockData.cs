@@ -49,6 +49,6 @@ public sealed class BlockData : DataRecord
         return false;
     }
 
-    internal void BindBehaviours(BlockBehaviourDataCollection table) =>
+    public void BindBehaviours(BlockBehaviourDataCollection table) =>
         Behaviours = [.. BehaviourDataIndex.Where(index => index != -1).Select(index => table.DataArray[index])];
 }

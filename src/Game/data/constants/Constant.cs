@@ -8,6 +8,9 @@ public static partial class Constant
     public const string InventoryItemLogID_SendFirstUserStage0 = "SendFirstUserStage0";
     public const string SelectorKeyStarShopLoop = "SelectorKeyStarShopLoop";
 
+    /// <summary>The star reward table's one-time rewards end, and its endless pool begins, at this row.</summary>
+    public const int StarShopPoolStart = 53;
+
     public const int AppStartQuantity_Gold = 300;
     public const int AppStartItemCount = 3;
 

@@ -34,6 +34,7 @@ public sealed partial class ApplicationManager : Component
             return;
         }
 
+        DataManager.Initialize();
         SoundManager.Initialize();
         _ = Instance;
     }
@@ -53,6 +54,12 @@ public sealed partial class ApplicationManager : Component
         if (PointerRouter.Current.Selected is { Tag: not Constant.kPreventUITag } selected)
         {
             LastSelectedObject = selected;
+        }
+
+        if (!UserData.IsInstanceNull)
+        {
+            UserData.Instance.CheckDirtyUserData();
+            UserData.Instance.CheckDirtyLocalOnlyData();
         }
     }
 }

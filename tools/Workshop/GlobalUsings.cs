@@ -1,0 +1,2 @@
+global using RicochetSpire.Data;
+global using RicochetSpire.Templates;
