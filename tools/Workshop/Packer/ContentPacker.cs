@@ -40,6 +40,10 @@ internal static class ContentPacker
         {
             files[sources.NameOf(picture)] = File.ReadAllBytes(picture);
         }
+        foreach (var (name, wave) in SoundClips.Pack(sources))
+        {
+            files[name] = wave;
+        }
         return files;
 
         void AddTable<T>(string name, T table) => files[$"{TableNames.AssetKeyOf(name)}.bytes"] = Documents.Encode(table);

@@ -3,17 +3,14 @@ using NWaves.Filters.BiQuad;
 
 namespace RicochetSpire.Workshop;
 
-/// <summary>One oscillator of an instrument, with its envelopes. content/sound/README.md explains the options.</summary>
+/// <summary>One oscillator of an instrument, with its envelopes. docs/sound.md explains the options.</summary>
 internal sealed class Layer(RecipeLine line)
 {
     private const double SampleSeconds = 1.0 / Mixer.SampleRate;
     private const double HighestFrequency = 0.45 * Mixer.SampleRate;
     private const double FlatResponseQ = 0.707;
 
-    private readonly Waveform _waveform = Enum.TryParse<Waveform>(line.Words[0], ignoreCase: true, out var waveform)
-        ? waveform
-        : throw new FormatException($"unknown waveform '{line.Words[0]}'");
-
+    private readonly Waveform _waveform = line.Source.ParseName<Waveform>(line.Keyword);
     private readonly double _ratio = line.Take("ratio", 1);
     private readonly double _gain = line.Take("gain", 1);
     private readonly double _attack = line.Take("attack", 0.003);

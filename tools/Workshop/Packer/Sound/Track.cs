@@ -8,10 +8,11 @@ internal sealed partial class Track(IReadOnlyList<Layer> instrument, RecipeLine 
     private const float SoftLoudness = 0.5f;
     private const string Octave = "C.D.EF.G.A.B";
 
-    private readonly int _transpose = (int)line.Take("transpose", 0);
     private readonly List<Note> _notes = [];
 
     public IReadOnlyList<Layer> Instrument => instrument;
+
+    public SourceLine Heading { get; } = line.Source;
 
     public float Gain { get; } = (float)line.Take("gain", 1);
 
@@ -24,7 +25,7 @@ internal sealed partial class Track(IReadOnlyList<Layer> instrument, RecipeLine 
     public int Steps { get; private set; }
 
     /// <summary>Adds a step: a note or chord, <c>-</c> to hold the last one, or <c>.</c> to rest.</summary>
-    public void Add(string step)
+    public void Add(string step, SourceLine source)
     {
         if (step == "-")
         {
@@ -33,7 +34,8 @@ internal sealed partial class Track(IReadOnlyList<Layer> instrument, RecipeLine 
         else if (step != ".")
         {
             var loudness = step.StartsWith('(') ? SoftLoudness : 1;
-            _notes.AddRange(step.Trim('(', ')').Split('+').Select(name => new Note(PitchOf(name) + _transpose, Steps, 1, loudness)));
+            var pitches = step.Trim('(', ')').Split('+').Select(name => PitchOf(name, source));
+            _notes.AddRange(pitches.Select(pitch => new Note(pitch, Steps, 1, loudness)));
         }
 
         Steps++;
@@ -47,9 +49,9 @@ internal sealed partial class Track(IReadOnlyList<Layer> instrument, RecipeLine 
         }
     }
 
-    private static int PitchOf(string name) => NoteName().IsMatch(name)
+    private static int PitchOf(string name, SourceLine source) => NoteName().IsMatch(name)
         ? Octave.Length * (name[^1] - '0' + 1) + Octave.IndexOf(name[0]) + name[1] switch { '#' => 1, 'b' => -1, _ => 0 }
-        : throw new FormatException($"'{name}' is not a note");
+        : throw source.Fault($"'{name}' is not a note.");
 
     [GeneratedRegex("^[A-G][#b]?[0-8]$")]
     private static partial Regex NoteName();

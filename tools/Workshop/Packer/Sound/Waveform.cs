@@ -1,7 +1,7 @@
 namespace RicochetSpire.Workshop;
 
 /// <summary>The raw tone of a <see cref="Layer"/>.</summary>
-public enum Waveform
+internal enum Waveform
 {
     Sine,
     Triangle,

@@ -22,20 +22,20 @@ internal sealed class Synthesiser(Recipe recipe)
     private readonly Dictionary<(Track, int Pitch, int Steps), float[]> _playedNotes = [];
     private readonly int _length = (int)(recipe.Steps * recipe.StepSeconds * Rate);
 
-    /// <summary>The left and the right side.</summary>
-    public float[][] Render()
-    {
-        float[][] sides = [RenderSide(-1), RenderSide(1)];
-        sides = recipe.Loops ? Array.ConvertAll(sides, WrapRingOut) : TrimRingOut(sides);
-        var gain = recipe.Peak / PeakOf(sides);
-        return Array.ConvertAll(sides, side => Array.ConvertAll(side, sample => sample * gain));
-    }
-
     public byte[] RenderWave()
     {
         using var wave = new MemoryStream();
         new WaveFile([.. Render().Select(side => new DiscreteSignal(Rate, side))]).SaveTo(wave);
         return wave.ToArray();
+    }
+
+    /// <summary>The left and the right side.</summary>
+    private float[][] Render()
+    {
+        float[][] sides = [RenderSide(-1), RenderSide(1)];
+        sides = recipe.Loops ? Array.ConvertAll(sides, WrapRingOut) : TrimRingOut(sides);
+        var gain = recipe.Peak / PeakOf(sides);
+        return Array.ConvertAll(sides, side => Array.ConvertAll(side, sample => sample * gain));
     }
 
     private float[] RenderSide(int side)
@@ -54,28 +54,25 @@ internal sealed class Synthesiser(Recipe recipe)
         }
 
         var echoes = RoomEchoes(side);
-        var reverberation = Operation.BlockConvolve(new DiscreteSignal(Rate, room), echoes, MathUtils.NextPowerOfTwo(2 * echoes.Length));
-        Mix(reverberation.Samples, 1, dry);
+        var blockLength = MathUtils.NextPowerOfTwo(2 * echoes.Length);
+        Mix(Operation.BlockConvolve(new DiscreteSignal(Rate, room), echoes, blockLength).Samples, 1, dry);
         return Array.ConvertAll(dry, new HighPassFilter(RumbleCutoff, FlatResponseQ).Process);
     }
 
     /// <summary>Each note with its first sample. In a loop, a track that is shorter than the longest repeats.</summary>
     private IEnumerable<(Note Note, int Start)> Schedule(Track track) =>
-        from repeat in Enumerable.Range(0, recipe.Loops ? RepeatsOf(track) : 1)
+        from repeat in Enumerable.Range(0, recipe.Loops ? recipe.Steps / track.Steps : 1)
         from note in track.Notes
         let step = repeat * track.Steps + note.Step
         select (note, (int)((step + step % 2 * recipe.Swing) * recipe.StepSeconds * Rate));
 
-    private int RepeatsOf(Track track) => track.Steps > 0 && recipe.Steps % track.Steps == 0
-        ? recipe.Steps / track.Steps
-        : throw new InvalidDataException($"A track of {track.Steps} steps does not divide a loop of {recipe.Steps}.");
-
     private float[] Play(Track track, Note note)
     {
-        if (!_playedNotes.TryGetValue((track, note.Pitch, note.Steps), out var samples))
+        var key = (track, note.Pitch, note.Steps);
+        if (!_playedNotes.TryGetValue(key, out var samples))
         {
             var heldSeconds = note.Steps * recipe.StepSeconds;
-            samples = _playedNotes[(track, note.Pitch, note.Steps)] = new float[track.Instrument.Max(layer => layer.LengthOf(heldSeconds))];
+            samples = _playedNotes[key] = new float[track.Instrument.Max(layer => layer.LengthOf(heldSeconds))];
             foreach (var layer in track.Instrument)
             {
                 layer.AddTo(samples, Scale.PitchToFreq(note.Pitch), heldSeconds);

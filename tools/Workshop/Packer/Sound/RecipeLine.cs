@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace RicochetSpire.Workshop;
 
 /// <summary>One line of a recipe: plain words, and options written <c>name=number</c>.</summary>
@@ -7,22 +5,24 @@ internal sealed class RecipeLine
 {
     private readonly Dictionary<string, double> _options = [];
 
-    public RecipeLine(string text)
+    public RecipeLine(SourceLine source)
     {
-        var tokens = text.Split(' ', StringSplitOptions.RemoveEmptyEntries).TakeWhile(token => !token.StartsWith('#')).ToList();
-        IsIndented = text.StartsWith(' ');
+        Source = source;
+        var tokens = source.Text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
         Words = [.. tokens.Where(token => !token.Contains('='))];
-        foreach (var option in tokens.Select(token => token.Split('=', 2)).Where(parts => parts.Length == 2))
+        foreach (var option in tokens.Except(Words).Select(token => token.Split('=', 2)))
         {
-            _options[option[0]] = double.Parse(option[1], CultureInfo.InvariantCulture);
+            _options[option[0]] = source.Parse<double>(option[1]);
         }
     }
 
-    public bool IsIndented { get; }
+    public SourceLine Source { get; }
 
     public string[] Words { get; }
 
-    public string Name => Words.Length == 2 ? Words[1] : throw new FormatException($"'{Words[0]}' takes one name");
+    public string Keyword => Words.FirstOrDefault() ?? throw Source.Fault("The line has nothing but options.");
+
+    public string Name => Words is [_, var name] ? name : throw Source.Fault($"'{Keyword}' takes one name.");
 
     public double Take(string option, double otherwise) => _options.Remove(option, out var value) ? value : otherwise;
 
@@ -31,7 +31,7 @@ internal sealed class RecipeLine
     {
         if (_options.Count > 0)
         {
-            throw new FormatException($"unknown option '{_options.Keys.First()}'");
+            throw Source.Fault($"There is no option '{_options.Keys.First()}' here.");
         }
     }
 }
