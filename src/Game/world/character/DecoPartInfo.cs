@@ -1,0 +1,36 @@
+namespace RicochetSpire.World;
+
+/// <summary>One of the character's three slots, and the decoration that is in it or on its way.</summary>
+public sealed class DecoPartInfo
+{
+    private readonly KeyedInstance _loader = new();
+
+    /// <summary>The ID of the decoration's record; empty for none.</summary>
+    public string DataID { get; private set; } = "";
+
+    public CharDecoPart? DecoPartInst { get; private set; }
+
+    /// <summary>It holds what it should: a part, or nothing.</summary>
+    internal bool IsSettled => DataID == "" || DecoPartInst is not null;
+
+    /// <summary>Replaces the part unless it is the same one; only a real load calls back.</summary>
+    internal void Load(CharDecoData? record, Transform parent, Action onLoaded)
+    {
+        if (DataID == (record?.ID ?? ""))
+        {
+            return;
+        }
+
+        _loader.Unload();
+        (DataID, DecoPartInst) = (record?.ID ?? "", null);
+        if (record is not null)
+        {
+            _loader.LoadAsync(record.TemplatePath, parent, instance =>
+            {
+                DecoPartInst = instance.Get<CharDecoPart>();
+                DecoPartInst.Paint(record.MeshColors);
+                onLoaded();
+            });
+        }
+    }
+}

@@ -1,0 +1,135 @@
+namespace RicochetSpire.World;
+
+// The three decorations: loading them, hanging them on the rig, and the show that a new one gets.
+public sealed partial class InCharacter
+{
+    public const string DropDecoEvent = "DropDeco";
+    public const string NewHelmetEvent = "NewHelmet";
+
+    private static readonly int kHashTriggerNewHead = Animator.Hash("NewHead");
+
+    /// <summary>By <see cref="CharacterDecoType"/>: how the names of its animations end.</summary>
+    private static readonly string[] SlotNames = ["head", "left", "right"];
+
+    private readonly DecoPartInfo[] _decoPartInfos = [new(), new(), new()];
+    private Action? _onPartsCreated;
+
+    /// <summary>The decorations that the running show has yet to load.</summary>
+    private IReadOnlyList<int>? _partsOwed;
+
+    /// <summary>The back has two children: the first holds a shot, the second a weapon.</summary>
+    public required IReadOnlyDictionary<CharAttachPartType, Transform> AttachPartTransDict { get; init; }
+
+    /// <summary>Throws a new helmet from the hand onto the head.</summary>
+    public required Animator HeadAnchorAnim { get; init; }
+
+    /// <summary>By <see cref="CharacterDecoType"/>.</summary>
+    public IReadOnlyList<DecoPartInfo> DecoPartInfoArr => _decoPartInfos;
+
+    /// <summary>The slot of the latest new decoration.</summary>
+    public CharacterDecoType LastCharacterDecoType { get; private set; }
+
+    /// <summary>Puts on what the save says, without a show.</summary>
+    public void WearSelection() => CreateParts(UserData.Instance.Personal.SelectedCharDecoIndices, onComplete: null);
+
+    /// <summary>Loads the decorations at these positions of the table (-1 for none), keeping those that are worn already.</summary>
+    public void CreateParts(IReadOnlyList<int> partDataIndices, Action? onComplete)
+    {
+        var table = DataManager.Instance.TheCharDecoDataCollection.DataArray;
+        (_onPartsCreated, _partsOwed) = (onComplete, null);
+        for (var slot = 0; slot < _decoPartInfos.Length; slot++)
+        {
+            _decoPartInfos[slot].Load(partDataIndices[slot] < 0 ? null : table[partDataIndices[slot]], Transform, OnPartLoaded);
+        }
+
+        FinishIfLoaded();
+    }
+
+    /// <summary>Throws off the old decoration of a slot and shows off the new one.</summary>
+    public void ActionGetDecoDirector(CharacterDecoType aCharacterDecoType, IReadOnlyList<int> partDataIndices)
+    {
+        var slot = SlotNames[(int)aCharacterDecoType];
+        LastCharacterDecoType = aCharacterDecoType;
+        Enter(State.Custom, $"drop_{slot}", FacingFront, () => CreateParts(partDataIndices, Present));
+        _partsOwed = partDataIndices;
+
+        void Present() => SetAnimationWithID($"new_{slot}", () => SetAnimationWithID($"new_{slot}_1", () => SetAnimationWithID("idle")));
+    }
+
+    /// <summary>A show that another animation cuts short still leaves the character in its new decoration.</summary>
+    private void AbandonShow()
+    {
+        _onPartsCreated = null;
+        if (_partsOwed is { } owed)
+        {
+            CreateParts(owed, onComplete: null);
+        }
+    }
+
+    private void OnPartLoaded()
+    {
+        ChangeParts();
+        FinishIfLoaded();
+    }
+
+    private void FinishIfLoaded()
+    {
+        if (Array.TrueForAll(_decoPartInfos, slot => slot.IsSettled))
+        {
+            (var onComplete, _onPartsCreated) = (_onPartsCreated, null);
+            onComplete?.Invoke();
+        }
+    }
+
+    /// <summary>Hangs each part where the playing animation wants it.</summary>
+    private void ChangeParts()
+    {
+        HeadAnchorAnim.SceneObject.SetActive(false);
+        if (_animation is { } record)
+        {
+            Attach(CharacterDecoType.Head, record.HeadSlot);
+            Attach(CharacterDecoType.Shot, record.ShotSlot);
+            Attach(CharacterDecoType.Weapon, record.WeaponSlot);
+        }
+    }
+
+    private void Attach(CharacterDecoType type, CharAttachPartType point)
+    {
+        if (PartOf(type) is not { } part)
+        {
+            return;
+        }
+
+        var isOnBack = point == CharAttachPartType.Back;
+        var holder = !isOnBack ? AttachPartTransDict[point] : part.BackMode switch
+        {
+            DecoBackMode.Back => AttachPartTransDict[point].Children[type == CharacterDecoType.Shot ? 0 : 1],
+            DecoBackMode.Pelvis => AttachPartTransDict[CharAttachPartType.Pelvis],
+            _ => null,
+        };
+        if (holder is null)
+        {
+            Log.Error("Invalid Pelvis, Back");
+        }
+        else
+        {
+            part.Wear(holder, isOnBack);
+        }
+    }
+
+    private CharDecoPart? PartOf(CharacterDecoType type) => _decoPartInfos[(int)type].DecoPartInst;
+
+    private void OnAnimationEvent(string name)
+    {
+        if (name == DropDecoEvent)
+        {
+            PartOf(LastCharacterDecoType)?.OnDecoDrop(LastCharacterDecoType, Transform.Parent);
+        }
+        else if (name == NewHelmetEvent)
+        {
+            HeadAnchorAnim.SceneObject.SetActive(true);
+            PartOf(CharacterDecoType.Head)?.Transform.SetParent(HeadAnchorAnim.Transform);
+            HeadAnchorAnim.SetTrigger(kHashTriggerNewHead);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text.Unicode;
+
+namespace RicochetSpire.World;
+
+/// <summary>The player's knight. This file: what it is made of, where it stands and what it plays.</summary>
+public sealed partial class InCharacter : Component
+{
+    /// <summary>The values of <see cref="OpenViewMethod"/>.</summary>
+    public const int GameView = 0, EquipView = 1;
+
+    /// <summary>The values of the facing, <see cref="kHashFloatRotate"/>.</summary>
+    public const float FacingLeft = 0, FacingFront = 0.5f, FacingRight = 1;
+
+    public static readonly int kHashFloatRunSpeed = Animator.Hash("RunSpeed");
+    public static readonly int kHashFloatAttack = Animator.Hash("AttackBlend");
+    public static readonly int kHashFloatRotate = Animator.Hash("RotBlend");
+
+    private const float GameViewScale = 1.2f;
+    private const float EquipViewScale = 3;
+
+    private static readonly string[] WinAnimIDs = ["win1", "win2", "win3"];
+
+    private CharAnimData? _animation;
+    private Routine? _crtSetNextAnimation;
+
+    public required AnimationEventController TheAnimationEventController { get; init; }
+
+    /// <summary>Carries the figure and its scale.</summary>
+    public required Transform AnchorTrans { get; init; }
+
+    public required Animator TheAnimator { get; init; }
+
+    public required TargetYFollowTransform TheTargetYFollowTransform { get; init; }
+
+    /// <summary>The number of balls at hand, over the head.</summary>
+    public required TQSpriteText TQLeftBallText { get; init; }
+
+    public int OpenViewMethod { get; private set; }
+
+    /// <summary>The animation that was asked for last.</summary>
+    public string PrevAnimID => _animation?.ID ?? "";
+
+    /// <summary>Puts on the player's decorations and idles.</summary>
+    public void Init()
+    {
+        WearSelection();
+        ChangeIdleState();
+    }
+
+    /// <summary>Plays an animation of the table. The action runs when it has ended, unless another has been asked for by then.</summary>
+    public void SetAnimationWithID(string animID, Action? completeAction = null)
+    {
+        AbandonShow();
+        var record = _animation = DataManager.Instance.TheCharAnimDataCollection.DataDict[animID];
+        TheAnimator.SetTrigger(record.TriggerHash);
+        ChangeParts();
+        _crtSetNextAnimation?.Stop();
+        _crtSetNextAnimation = completeAction is null
+            ? null
+            : ApplicationManager.Instance.WhileCall(
+                _ => TheAnimator.GetNameHashImmediatly() == record.StateHash, completeAction, skipOneFrame: true);
+    }
+
+    /// <summary>Faces the player and plays one of the cheers.</summary>
+    public void Cheer(Action completeAction)
+    {
+        TheAnimator.SetFloat(kHashFloatRotate, FacingFront);
+        SetAnimationWithID(Selector.SelectOne(WinAnimIDs) ?? WinAnimIDs[0], completeAction);
+    }
+
+    public void SetVisible(bool isOn) => AnchorTrans.SceneObject.SetActive(isOn);
+
+    public void OnChangeViewPos(int method)
+    {
+        OpenViewMethod = method;
+        ResetTransform();
+    }
+
+    /// <summary>Places and sizes the character for its view.</summary>
+    public void ResetTransform()
+    {
+        var scene = SceneInstanceManager.Instance;
+        var isEquipView = OpenViewMethod == EquipView;
+        TheAnimator.SetFloat(kHashFloatRotate, FacingFront);
+        SceneInstanceManager.ChangeOutline(OpenViewMethod);
+        AnchorTrans.LocalScale = new Vector3(isEquipView ? EquipViewScale : GameViewScale);
+        Transform.Position2D = isEquipView
+            ? scene.EquipBottomPointRTTrans.Position2D
+            : new Vector2(GameManager.Instance.ReturnPos.X, scene.LowerLineOrgPoint.Y);
+    }
+
+    protected override void OnWake() => TheAnimationEventController.SetBaseEvent(OnAnimationEvent);
+
+    protected override void OnFrame()
+    {
+        if (TQLeftBallText.IsRunning)
+        {
+            Span<byte> text = stackalloc byte[12];
+            Utf8.TryWrite(text, $"X{GameManager.Instance.TheWorld.TheBTBallShootingParam.BallsAtHand}", out var length);
+            TQLeftBallText.SetText(text[..length]);
+        }
+    }
+}

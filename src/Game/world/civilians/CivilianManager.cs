@@ -1,0 +1,44 @@
+namespace RicochetSpire.World;
+
+/// <summary>The civilians of the stage, in the order in which they follow the character.</summary>
+/// <param name="onSuccess">Told of each rescue.</param>
+public sealed class CivilianManager(ObjectPool pooler, Action onSuccess)
+{
+    private readonly List<Civilian> _allCivilian = [];
+
+    public IReadOnlyList<Civilian> AllCivilian => _allCivilian;
+
+    /// <summary>Places a civilian by its feet. It is unseen until the world is ready.</summary>
+    public Civilian CreateCivilian(Vector2 position)
+    {
+        var civilian = pooler.Spawn(position.WithZ(0)).Get<Civilian>();
+        civilian.Init(_allCivilian.Count, onSuccess);
+        _allCivilian.Add(civilian);
+        return civilian;
+    }
+
+    public void OnReadyWorld()
+    {
+        foreach (var civilian in _allCivilian)
+        {
+            civilian.Appear();
+        }
+    }
+
+    /// <summary>Puts a civilian at the head of the line.</summary>
+    public void OnCivilianFollow(Civilian civilian)
+    {
+        _allCivilian.Remove(civilian);
+        _allCivilian.Insert(0, civilian);
+        for (var place = 0; place < _allCivilian.Count; place++)
+        {
+            _allCivilian[place].OID = place;
+        }
+    }
+
+    public void DestroyAllCivilian()
+    {
+        pooler.DespawnAll();
+        _allCivilian.Clear();
+    }
+}

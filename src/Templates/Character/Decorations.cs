@@ -1,0 +1,52 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>The helmets, shots and weapons, each a shape in art/decorations, and the icons that are drawn from those shapes.</summary>
+internal static class Decorations
+{
+    private const float IconSide = 128;
+    private const float HeldIconTilt = -35;
+
+    private static readonly string[] Heads =
+        ["plume", "horns", "wizard", "propeller", "pirate", "bunny", "top_hat", "samurai", "wings", "crown"];
+
+    private static readonly string[] Shots =
+        ["cannon", "slingshot", "blunderbuss", "bubbles", "crossbow", "twin", "ray_gun", "rocket", "coil", "dragon"];
+
+    private static readonly string[] Weapons =
+        ["sword", "wrench", "mallet", "axe", "lollipop", "mace", "wand", "trident", "scythe", "flame"];
+
+    /// <summary>The shots that are small enough to hang from the belt.</summary>
+    private static readonly string[] Sidearms = ["slingshot", "ray_gun"];
+
+    private static readonly TransformInfo Upright = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
+    private static readonly TransformInfo Holstered = new(Vector3.Zero, Maths.Turn(-140), new Vector3(0.7f));
+
+    private static readonly (string Name, float IconTilt, DecoBackMode BackMode)[] All =
+    [
+        .. Heads.Select(head => ($"head_{head}", 0f, DecoBackMode.None)),
+        .. Shots.Select(shot => ($"shot_{shot}", HeldIconTilt, Sidearms.Contains(shot) ? DecoBackMode.Pelvis : DecoBackMode.Back)),
+        .. Weapons.Select(weapon => ($"weapon_{weapon}", HeldIconTilt, DecoBackMode.Back)),
+    ];
+
+    private static readonly Sprite[] Icons = [.. All.Select(part => Shape(part.Name).ToIcon(part.Name, IconSide, part.IconTilt))];
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Set(Constant.AssetKeyDecoIcons, () => Icons);
+        foreach (var (name, _, backMode) in All)
+        {
+            catalog.Set($"Deco/{name}", () => new Template(name, root => Build(root, name, backMode)));
+        }
+    }
+
+    private static Sprite Shape(string name) => Sprite.Named($"decorations/{name}");
+
+    private static void Build(SceneObject root, string name, DecoBackMode backMode) => root.Add(new CharDecoPart
+    {
+        // The layer counts once the part has been dropped and sorts by itself.
+        MeshRenderers = [root.Transform.Bone("Shape").SceneObject.Add(new MeshRenderer { Shape = Shape(name), SortingLayer = SortingLayer.UI })],
+        ApplyTransformArr = [[Upright], [backMode == DecoBackMode.Pelvis ? Holstered : Upright]],
+        BackMode = backMode,
+        TheRigid = root.Add(new FreeBody()),
+    });
+}

@@ -1,0 +1,92 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>The robot knight. Left and right are its own: the left hand, with the shot, is on the right of the screen.</summary>
+internal static partial class Knight
+{
+    /// <summary>The art is drawn a little larger than the knight is at scale 1.</summary>
+    private const float ArtScale = 0.92f;
+    private const float BallCountHeight = 146;
+
+    private const string Body = "Body", Hips = "Hips", Neck = "Neck", Cape = "Cape", Shadow = "Shadow";
+    private const string LeftHand = "LeftHand", RightHand = "RightHand", LeftLeg = "LeftLeg", RightLeg = "RightLeg";
+    private const string Open = "open", Happy = "happy", Keen = "keen", Afraid = "afraid", Sad = "sad";
+    private const string Sparkles = "Sparkles", Sweat = "Sweat", Dust = "Dust";
+
+    public static InCharacter Build(SceneObject root)
+    {
+        root.Add(new SortingGroup { SortingLayer = SortingLayer.UI });
+        var anchor = root.Transform.Bone("Anchor");
+        var figure = anchor.Bone("Figure");
+        figure.LocalScale = new Vector3(ArtScale);
+        figure.Bone(Shadow, z: 60).Mark("knight/shadow");
+        AddEffects(figure);
+
+        var body = figure.Bone(Rig.Turn).Bone(Body);
+        body.Bone(LeftLeg, 7.5f, 15, 5).Mesh("knight/leg");
+        body.Bone(RightLeg, -7.5f, 15, 5).Mesh("knight/leg");
+        var hips = body.Bone(Hips, y: 12);
+        var head = AddTorsoAndHead(hips);
+
+        var ballCount = Digits.Add(root.Transform.Bone("BallCount", y: BallCountHeight, z: -200), scale: 1.3f);
+        ballCount.SceneObject.SetActive(false);
+        return root.Add(new InCharacter
+        {
+            AnchorTrans = anchor,
+            AttachPartTransDict = AddAttachPoints(hips, head),
+            HeadAnchorAnim = head.Bone("HeadAnchor", z: -2).Hidden().SceneObject.Add(new Animator(HelmetToss)),
+            TheAnimationEventController = root.Add(new AnimationEventController()),
+            TheAnimator = root.Add(new Animator(Controller)),
+            TheTargetYFollowTransform = root.Add(new TargetYFollowTransform()),
+            TQLeftBallText = ballCount,
+        });
+    }
+
+    private static Transform AddTorsoAndHead(Transform hips)
+    {
+        hips.Bone(Cape, y: 30, z: 12).Mesh("knight/cape", MeshFacing.Flat);
+        hips.Bone("Torso", z: -3).Mesh("knight/torso").Bone("Core", y: 15.5f, z: -9).Mark("knight/core");
+
+        var head = hips.Bone(Neck, y: 31, z: -7).Bone("Head", y: 20).Mesh("knight/head");
+        var eyes = head.Bone("Visor", y: -3, z: -13).Mark("knight/visor").Bone(Rig.Eyes, z: -1);
+        foreach (var mood in new[] { Open, Happy, Keen, Afraid, Sad })
+        {
+            eyes.Bone(mood).Mark($"knight/eyes_{mood}").Hidden();
+        }
+
+        return head;
+    }
+
+    private static Dictionary<CharAttachPartType, Transform> AddAttachPoints(Transform hips, Transform head)
+    {
+        var back = hips.Bone("Back", y: 20, z: 8);
+        back.Bone("ShotHolster", x: 14).Angle = -42;
+        back.Bone("WeaponHolster", x: -14).Angle = 42;
+        return new()
+        {
+            [CharAttachPartType.Head] = head.Bone("Crown", z: -2),
+            [CharAttachPartType.Left] = hips.Bone(LeftHand).Mesh("knight/hand").Bone("Grip", z: 1),
+            [CharAttachPartType.Right] = hips.Bone(RightHand).Mesh("knight/hand").Bone("Grip", z: 1),
+            [CharAttachPartType.Back] = back,
+            [CharAttachPartType.Pelvis] = hips.Bone("Belt", 16, 14, -6),
+        };
+    }
+
+    private static void AddEffects(Transform figure)
+    {
+        figure.Bone(Sparkles, y: 66, z: -80).Emits(new ParticleEmitter
+        {
+            Sprite = Sprite.Named("ui/sparkle"), Burst = 12, Life = (0.4f, 0.7f), Radius = 0.3f, Speed = (0.8f, 2.2f), Drag = 4,
+            Size = (0.12f, 0.22f), EndScale = 0.2f, Spin = (-120, 120), Palette = [Color.White, Color.Hex(0xFFE07A)],
+        });
+        figure.Bone(Sweat, y: 70, z: -80).Emits(new ParticleEmitter
+        {
+            Sprite = Sprite.Named("knight/drop"), Rate = 7, Loop = true, Direction = (20, 160), Radius = 0.3f, Speed = (0.7f, 1),
+            Gravity = 4, Size = (0.07f, 0.1f),
+        });
+        figure.Bone(Dust, y: 4, z: 50).Emits(new ParticleEmitter
+        {
+            RateOverDistance = 5, Loop = true, Life = 0.3f, Direction = (60, 120), Speed = (0.1f, 0.4f), Size = (0.06f, 0.12f),
+            EndScale = 1.8f, FadeOut = 1, Color = Color.Hex(0xC9D3FF, 0.6f),
+        });
+    }
+}
