@@ -1,0 +1,91 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>The four bosses. This file: the rig that they share. A stage gives a boss two cells by two, or more.</summary>
+internal static partial class Bosses
+{
+    public const float SkillMoment = 0.5f;
+
+    /// <summary>A template fills one cell, and the art is drawn for two.</summary>
+    private const float ArtScale = 0.5f;
+    private const float ShieldDistance = 60;
+    private const float GaugeHeight = -0.27f;
+
+    private const string Body = "Body", Crest = "Crest", Mouth = "Mouth", LeftLimb = "LeftLimb", RightLimb = "RightLimb";
+    private const string Flinch = "Flinch", Glare = "Glare", Beaten = "Beaten", Aura = "Aura", Vitals = "Vitals";
+    private const string Magic = "Magic", Smoke = "Smoke";
+
+    /// <summary>How each side's triggers start, and by how much its shield is turned from the top.</summary>
+    private static readonly (string Name, float Angle)[] Sides = [("L", 90), ("R", -90), ("U", 0), ("D", 180)];
+
+    public static IEnumerable<Template> Templates => new[] { Mason(), Warden(), Witch(), Devourer() }.Select(TemplateOf);
+
+    private static Template TemplateOf(BossLook look)
+    {
+        var controller = ControllerOf(look);
+        return BlockBuilder.Template(look.Name, BlockShape.Square, block =>
+        {
+            block.Controller = controller;
+            block.HasDestroyAnimation = true;
+            block.BossRig = AddRig(block.View, look);
+            block.View.Child(Aura).Glow(look.Aura.WithAlpha(0.75f), size: 1.25f, FieldOrder.BlockBase);
+            AddVitals(block);
+        });
+    }
+
+    private static SceneObject AddRig(SceneObject view, BossLook look)
+    {
+        var rig = view.Transform.Bone("Rig");
+        rig.LocalScale = new Vector3(ArtScale);
+        rig.SceneObject.Add(new SortingGroup { SortingOrder = FieldOrder.Boss });
+
+        var body = rig.Bone(Body).Bone(Flinch).Mesh(look.Art("body"), MeshFacing.Flat);
+        body.Bone(Mouth, y: look.MouthHeight, z: -10).Mark(look.Art("mouth"));
+        body.Bone(Crest, y: look.CrestHeight, z: -12).Mesh(look.Art("crest"), MeshFacing.Flat);
+        var eyes = body.Bone(Rig.Eyes, y: look.EyesHeight, z: -8);
+        eyes.Bone(Glare).Mark(look.Art("eyes")).Hidden();
+        eyes.Bone(Beaten).Mark("bosses/eyes_beaten").Hidden();
+
+        // The left limb hangs in a mirror, so one angle raises both.
+        var (x, y, z) = (look.Shoulder.X, look.Shoulder.Y, look.Shoulder.Z);
+        var mirror = body.Bone("Mirror");
+        mirror.LocalScale = new Vector3(-1, 1, 1);
+        mirror.Bone(LeftLimb, x, y, z).Mesh(look.Art("limb"), MeshFacing.Flat);
+        body.Bone(RightLimb, x, y, z).Mesh(look.Art("limb"), MeshFacing.Flat);
+
+        AddEffects(rig, look.Aura);
+        foreach (var (name, angle) in look.HasSideShields ? Sides : [])
+        {
+            var side = rig.Bone("Side");
+            side.Angle = angle;
+            side.Bone(ShieldOf(name), y: ShieldDistance, z: -60).Mesh(look.Art("shield"), MeshFacing.Flat).Hidden();
+        }
+
+        return rig.SceneObject;
+    }
+
+    private static string ShieldOf(string side) => $"Shield{side}";
+
+    private static void AddEffects(Transform rig, Color aura)
+    {
+        rig.Bone(Magic, z: -70).Emits(new ParticleEmitter
+        {
+            Sprite = Sprite.Named("ui/sparkle"), Burst = 18, Life = (0.35f, 0.55f), Radius = 0.45f, Speed = (2, 4.5f), Drag = 4,
+            Size = (0.2f, 0.34f), EndScale = 0.2f, Spin = (-200, 200), Palette = [aura, aura, Color.White],
+        });
+        rig.Bone(Smoke, z: -70).Emits(new ParticleEmitter
+        {
+            Rate = 32, Loop = true, Area = new Vector2(1.1f), Life = (0.25f, 0.45f), Speed = (0.2f, 0.9f), Size = (0.1f, 0.22f),
+            EndScale = 2.4f, FadeOut = 0.8f, Palette = [aura, Color.White, Theme.Gold],
+        });
+    }
+
+    private static void AddVitals(BlockBuilder block)
+    {
+        var vitals = block.View.Child(Vitals, new Vector2(0, GaugeHeight));
+        vitals.Transform.LocalScale = new Vector3(ArtScale);
+        block.Gauge = new SpriteGauge(
+            vitals.Sprite("Frame", Sprite.Named("bosses/gauge"), FieldOrder.Boss + 1),
+            vitals.Sprite("Fill", Sprite.Named("bosses/gauge_fill"), FieldOrder.Boss + 2));
+        block.Numbered(new Vector2(0, GaugeHeight), scale: 1.05f);
+    }
+}
