@@ -6,5 +6,6 @@ internal static class BlockTemplates
     public static Template[] All { get; } =
     [
         .. PlainBlocks.Templates,
+        .. Bosses.Templates,
     ];
 }

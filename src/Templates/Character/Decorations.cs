@@ -1,3 +1,5 @@
+using Engine.Assets;
+
 namespace RicochetSpire.Templates;
 
 /// <summary>The helmets, shots and weapons, each a shape in art/decorations, and the icons that are drawn from those shapes.</summary>

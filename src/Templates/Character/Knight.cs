@@ -5,7 +5,8 @@ internal static partial class Knight
 {
     /// <summary>The art is drawn a little larger than the knight is at scale 1.</summary>
     private const float ArtScale = 0.92f;
-    private const float BallCountHeight = 146;
+    private const float MenuDepth = 3;
+    private const float BallCountHeight = 1.5f;
 
     private const string Body = "Body", Hips = "Hips", Neck = "Neck", Cape = "Cape", Shadow = "Shadow";
     private const string LeftHand = "LeftHand", RightHand = "RightHand", LeftLeg = "LeftLeg", RightLeg = "RightLeg";
@@ -14,6 +15,7 @@ internal static partial class Knight
 
     public static InCharacter Build(SceneObject root)
     {
+        root.Transform.Position = new Vector3(0, 0, MenuDepth);
         root.Add(new SortingGroup { SortingLayer = SortingLayer.UI });
         var anchor = root.Transform.Bone("Anchor");
         var figure = anchor.Bone("Figure");
@@ -27,7 +29,7 @@ internal static partial class Knight
         var hips = body.Bone(Hips, y: 12);
         var head = AddTorsoAndHead(hips);
 
-        var ballCount = Digits.Add(root.Transform.Bone("BallCount", y: BallCountHeight, z: -200), scale: 1.3f);
+        var ballCount = root.Digits(new Vector2(0, BallCountHeight), scale: 1.3f);
         ballCount.SceneObject.SetActive(false);
         return root.Add(new InCharacter
         {

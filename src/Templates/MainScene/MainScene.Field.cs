@@ -19,6 +19,7 @@ internal static partial class MainScene
     private static void AllowCollisions()
     {
         var matrix = CollisionMatrix.Current;
+        matrix.Allow(Constant.LayerCivilian, Constant.LayerObject, Constant.LayerBounds);
         matrix.Allow(Constant.LayerBall, Constant.LayerObject, Constant.LayerBounds);
         matrix.Allow(Constant.LayerObject, Constant.LayerObject, Constant.LayerBounds, Constant.LayerBoundsReturn, Constant.LayerInScreen);
     }

@@ -35,6 +35,10 @@ internal static partial class MainScene
             LastCanvas = TouchableCanvas("LastCanvas", scene, LastDepth),
             NumTextSprites = DigitFont.Sprites,
 
+            TheInCharacter = Knight.Build(new SceneObject("Character", scene)),
+            EquipBottomPointRTTrans = UIRect.Create("EquipBottomPoint", panels.Rect),
+            CivilianPool = pools.Pool(Townsfolk.Template),
+
             UpperSideRootRTTrans = upperSide,
             LowerSideRootRTTrans = lowerSide,
             UpperLinePointRTTrans = UIRect.Create("UpperLinePoint", upperSide),

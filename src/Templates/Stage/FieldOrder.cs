@@ -11,6 +11,7 @@ public static class FieldOrder
     public const int BlockFace = 1;
     public const int BlockFlash = 2;
     public const int BlockDetail = 3;
+    public const int Boss = 6;
     public const int Digits = 10;
     public const int Ball = 20;
     public const int Effect = 30;

@@ -32,10 +32,18 @@ public sealed partial class GameManager
         if (TheBallDragController.IsBegin && CanShoot)
         {
             TheAimIndicator.Hide();
+            Character.ChangeAttackState();
         }
     }
 
-    public void OnDragCancel() => TheAimIndicator.Hide();
+    public void OnDragCancel()
+    {
+        TheAimIndicator.Hide();
+        if (IsReadyPressTouch && Character.TheState == InCharacter.State.Attack)
+        {
+            Character.ChangeIdleState();
+        }
+    }
 
     private void ListenToDrag()
     {
@@ -60,6 +68,8 @@ public sealed partial class GameManager
         {
             TheAimIndicator.ShowPlain(ReturnPos, TheBallDragController.Direction, SelectedBallData);
         }
+
+        Character.OnChangeAttackDir(TheBallDragController.Direction);
     }
 
     private void OnDragEnd()

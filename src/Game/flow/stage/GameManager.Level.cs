@@ -35,6 +35,7 @@ public sealed partial class GameManager
         StopCameraShake();
         Scene.ResetCameraSize();
         Scene.HideLockMarker();
+        Character.TQLeftBallText.SceneObject.SetActive(false);
         FixedFrame = 0;
         CreatePos = ReturnPos = ReturnPos with { X = 0 };
     }

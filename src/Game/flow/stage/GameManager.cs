@@ -47,6 +47,8 @@ public sealed partial class GameManager : Component, IMessageService
 
     private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
 
+    private static InCharacter Character => Scene.TheInCharacter;
+
     /// <summary>The tint of a block with so many hit points, in a field whose blocks span the given range.</summary>
     public static Color GetNormalizedColor(bool allMatch, int curValue, int maxValue, int minValue)
     {
@@ -70,6 +72,7 @@ public sealed partial class GameManager : Component, IMessageService
                 OnMsg_AllBallReadyMessage();
                 break;
             case ShootingFinishReadyMessage:
+                Character.OnReturnBallFinish();
                 break;
             case CheckGameOverAfterMessage result:
                 OnMsg_CheckGameOverAfterMessage(result.IsSuccess);
@@ -92,6 +95,7 @@ public sealed partial class GameManager : Component, IMessageService
         volley.TriggeredFirstReturnBall = true;
         var (screen, radius) = (Scene.TheTQInScreen, SelectedBallData.Radius);
         ReturnPos = CreatePos with { X = Math.Clamp(hitPoint.X, screen.LastMinX + radius, screen.LastMaxX - radius) };
+        Character.OnReturnBallFirst(CreatePos.X, ReturnPos.X);
     }
 
     public void OnBallReturn() => TheWorld.SendMessage(BallReturned);
@@ -106,6 +110,8 @@ public sealed partial class GameManager : Component, IMessageService
         Registered.Value ??= this;
         ListenToDrag();
     }
+
+    protected override void OnFirstFrame() => Character.Init();
 
     protected override void OnFixedStep()
     {
@@ -132,6 +138,7 @@ public sealed partial class GameManager : Component, IMessageService
     {
         CharacterPos = Scene.LowerLineOrgPoint;
         CreatePos = ReturnPos = CharacterPos + new Vector2(0, SelectedBallData.Radius + LaunchClearance);
+        Character.ResetTransform();
         Scene.WarningRenderer.Transform.Position2D = CharacterPos + new Vector2(0, Constant.RefGridHalfSize);
     }
 

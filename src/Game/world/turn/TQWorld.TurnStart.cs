@@ -42,6 +42,7 @@ public sealed partial class TQWorld
         }
 
         _beginStateTime = Time.Now;
+        TheCivilianManager.OnReadyWorld();
         actEnterAllBallReadyState();
     }
 

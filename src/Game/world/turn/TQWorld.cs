@@ -6,6 +6,9 @@ public sealed partial class TQWorld : IMessageService
     private const string UnknownBrushError =
         "if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(aObjectItemDatas[i].BrushID, out aBlockData))";
 
+    /// <summary>How far below its place on the map a civilian's feet are.</summary>
+    private const float CivilianFeetDrop = 0.53999996f;
+
     private static readonly Vector3[] AppearanceAxes =
         [-Vector3.UnitX, -Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ, Vector3.Zero];
 
@@ -22,6 +25,7 @@ public sealed partial class TQWorld : IMessageService
         TheBallManager = new ActorBallManager(scene.BallPool);
         TheActorObjectManager = new ActorObjectManager(this, controller);
         TheActorTriggerManager = new ActorTriggerManager(scene.TriggerPools);
+        TheCivilianManager = new CivilianManager(scene.CivilianPool, () => AddMissionObjective(MissionType.RescueCivilian));
     }
 
     public enum State
@@ -65,6 +69,8 @@ public sealed partial class TQWorld : IMessageService
 
     public ActorTriggerManager TheActorTriggerManager { get; }
 
+    public CivilianManager TheCivilianManager { get; }
+
     private List<ActorObject?> Blocks => TheActorObjectManager.AllActorObjects;
 
     /// <summary>Starts a stage on a map that <see cref="StageMapCheck"/> has passed.</summary>
@@ -94,6 +100,7 @@ public sealed partial class TQWorld : IMessageService
         ResetViolateWarning();
         TheActorObjectManager.Init();
         TheActorTriggerManager.DestroyAll();
+        TheCivilianManager.DestroyAllCivilian();
         TheBallManager.Init(0);
         _aimSimulation.Clear();
         _scene.TheTQInScreen.ObjectList.Clear();
@@ -145,10 +152,15 @@ public sealed partial class TQWorld : IMessageService
         if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(record.BrushID, out var data))
         {
             Log.Error(UnknownBrushError);
-            return;
         }
-
-        TheActorObjectManager.CreateInstance(record, data);
+        else if (data.HasBehaviour(BehaviourType.Civilian))
+        {
+            TheCivilianManager.CreateCivilian(record.Position - new Vector2(0, CivilianFeetDrop));
+        }
+        else
+        {
+            TheActorObjectManager.CreateInstance(record, data);
+        }
     }
 
     private void RecordFirstPlay()
