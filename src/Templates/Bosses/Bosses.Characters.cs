@@ -13,7 +13,10 @@ internal static partial class Bosses
         var slam = Casting.Limbs(-20, -14).Stretch(Body, 0.84f).Move(Body, y: -8).Move(Crest, y: 12);
         return new BossLook("Mason", Color.Hex(0xFF9A3C))
         {
-            CrestHeight = 46, EyesHeight = 9, MouthHeight = -22, Shoulder = new Vector3(52, 2, -20),
+            CrestHeight = 46,
+            EyesHeight = 9,
+            MouthHeight = -22,
+            Shoulder = new Vector3(52, 2, -20),
             Idle = Pose.Loop(IdleState, 1.8f,
                 (0, Menacing), (0.45f, Lean(1)), (0.9f, Menacing), (1.35f, Lean(-1))),
             Skill = Pose.Play(SkillState,
@@ -31,7 +34,11 @@ internal static partial class Bosses
         var alert = Casting.Limbs(80).Scale(Rig.Eyes, 1.12f).Move(Crest, y: 8);
         return new BossLook("Warden", Color.Hex(0x35C8FF))
         {
-            CrestHeight = 44, EyesHeight = 8, MouthHeight = -30, Shoulder = new Vector3(50, -2, -20), HasSideShields = true,
+            CrestHeight = 44,
+            EyesHeight = 8,
+            MouthHeight = -30,
+            Shoulder = new Vector3(50, -2, -20),
+            HasSideShields = true,
             Idle = Pose.Loop(IdleState, 3,
                 (0, Menacing), (0.4f, Scan(-1)), (1.1f, Scan(-1).Move(Body, y: 3)), (1.6f, Scan(1)), (2.4f, Scan(1).Move(Body, y: 3))),
             Skill = Pose.Play(SkillState,
@@ -49,7 +56,10 @@ internal static partial class Bosses
         var puffed = Casting.Limbs(100, 6).Stretch(Body, 1.1f).Move(Crest, y: 12).Scale(Mouth, 1.4f);
         return new BossLook("Witch", Color.Hex(0x3DE8A0))
         {
-            CrestHeight = 26, EyesHeight = 3, MouthHeight = -13, Shoulder = new Vector3(33, -2, -20),
+            CrestHeight = 26,
+            EyesHeight = 3,
+            MouthHeight = -13,
+            Shoulder = new Vector3(33, -2, -20),
             Idle = Pose.Loop(IdleState, 2.2f, (0, Sway(1)), (1.1f, Sway(-1))),
             Skill = Pose.Play(SkillState,
                 (0, Menacing), (0.38f, Menacing.Stretch(Body, 0.8f).Move(Body, y: -10).Move(Crest, y: -10).Limbs(-30)),
@@ -67,7 +77,10 @@ internal static partial class Bosses
         var spitting = Casting.Scale(Mouth, 1.45f).Move(Mouth, y: -4).Move(Rig.Eyes, y: 5).Limbs(-35).Stretch(Body, 1.1f);
         return new BossLook("Devourer", Color.Hex(0xD060FF))
         {
-            CrestHeight = 48, EyesHeight = 20, MouthHeight = -12, Shoulder = new Vector3(44, 6, 20),
+            CrestHeight = 48,
+            EyesHeight = 20,
+            MouthHeight = -12,
+            Shoulder = new Vector3(44, 6, 20),
             Idle = Pose.Loop(IdleState, 1.1f,
                 (0, Menacing.Limbs(18).Move(Body, y: -3)), (0.4f, Menacing.Limbs(-28).Move(Body, y: 4).Stretch(Mouth, 1.1f).Move(Crest, y: -2))),
             Skill = Pose.Play(SkillState,

@@ -69,13 +69,28 @@ internal static partial class Bosses
     {
         rig.Bone(Magic, z: -70).Emits(new ParticleEmitter
         {
-            Sprite = Sprite.Named("ui/sparkle"), Burst = 18, Life = (0.35f, 0.55f), Radius = 0.45f, Speed = (2, 4.5f), Drag = 4,
-            Size = (0.2f, 0.34f), EndScale = 0.2f, Spin = (-200, 200), Palette = [aura, aura, Color.White],
+            Sprite = Sprite.Named("ui/sparkle"),
+            Burst = 18,
+            Life = (0.35f, 0.55f),
+            Radius = 0.45f,
+            Speed = (2, 4.5f),
+            Drag = 4,
+            Size = (0.2f, 0.34f),
+            EndScale = 0.2f,
+            Spin = (-200, 200),
+            Palette = [aura, aura, Color.White],
         });
         rig.Bone(Smoke, z: -70).Emits(new ParticleEmitter
         {
-            Rate = 32, Loop = true, Area = new Vector2(1.1f), Life = (0.25f, 0.45f), Speed = (0.2f, 0.9f), Size = (0.1f, 0.22f),
-            EndScale = 2.4f, FadeOut = 0.8f, Palette = [aura, Color.White, Theme.Gold],
+            Rate = 32,
+            Loop = true,
+            Area = new Vector2(1.1f),
+            Life = (0.25f, 0.45f),
+            Speed = (0.2f, 0.9f),
+            Size = (0.1f, 0.22f),
+            EndScale = 2.4f,
+            FadeOut = 0.8f,
+            Palette = [aura, Color.White, Theme.Gold],
         });
     }
 

@@ -77,18 +77,39 @@ internal static partial class Knight
     {
         figure.Bone(Sparkles, y: 66, z: -80).Emits(new ParticleEmitter
         {
-            Sprite = Sprite.Named("ui/sparkle"), Burst = 12, Life = (0.4f, 0.7f), Radius = 0.3f, Speed = (0.8f, 2.2f), Drag = 4,
-            Size = (0.12f, 0.22f), EndScale = 0.2f, Spin = (-120, 120), Palette = [Color.White, Color.Hex(0xFFE07A)],
+            Sprite = Sprite.Named("ui/sparkle"),
+            Burst = 12,
+            Life = (0.4f, 0.7f),
+            Radius = 0.3f,
+            Speed = (0.8f, 2.2f),
+            Drag = 4,
+            Size = (0.12f, 0.22f),
+            EndScale = 0.2f,
+            Spin = (-120, 120),
+            Palette = [Color.White, Color.Hex(0xFFE07A)],
         });
         figure.Bone(Sweat, y: 70, z: -80).Emits(new ParticleEmitter
         {
-            Sprite = Sprite.Named("knight/drop"), Rate = 7, Loop = true, Direction = (20, 160), Radius = 0.3f, Speed = (0.7f, 1),
-            Gravity = 4, Size = (0.07f, 0.1f),
+            Sprite = Sprite.Named("knight/drop"),
+            Rate = 7,
+            Loop = true,
+            Direction = (20, 160),
+            Radius = 0.3f,
+            Speed = (0.7f, 1),
+            Gravity = 4,
+            Size = (0.07f, 0.1f),
         });
         figure.Bone(Dust, y: 4, z: 50).Emits(new ParticleEmitter
         {
-            RateOverDistance = 5, Loop = true, Life = 0.3f, Direction = (60, 120), Speed = (0.1f, 0.4f), Size = (0.06f, 0.12f),
-            EndScale = 1.8f, FadeOut = 1, Color = Color.Hex(0xC9D3FF, 0.6f),
+            RateOverDistance = 5,
+            Loop = true,
+            Life = 0.3f,
+            Direction = (60, 120),
+            Speed = (0.1f, 0.4f),
+            Size = (0.06f, 0.12f),
+            EndScale = 1.8f,
+            FadeOut = 1,
+            Color = Color.Hex(0xC9D3FF, 0.6f),
         });
     }
 }

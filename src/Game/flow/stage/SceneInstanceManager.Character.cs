@@ -14,6 +14,6 @@ public sealed partial class SceneInstanceManager
     public required ObjectPool CivilianPool { get; init; }
 
     /// <summary>Sets the outline of all meshes for a view of the character.</summary>
-    public static void ChangeOutline(int mode) =>
-        MeshOutline.Current.Width = mode == InCharacter.EquipView ? EquipViewOutline : GameViewOutline;
+    public static void ChangeOutline(CharacterView mode) =>
+        MeshOutline.Current.Width = mode == CharacterView.Equipment ? EquipViewOutline : GameViewOutline;
 }

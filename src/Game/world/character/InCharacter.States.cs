@@ -26,7 +26,7 @@ public sealed partial class InCharacter
         Attack,
         TowardDoor,
 
-        /// <summary>Showing off a new decoration.</summary>
+        /// <summary>Cheering, or showing off a new decoration.</summary>
         Custom,
     }
 
@@ -38,16 +38,20 @@ public sealed partial class InCharacter
         set => Transform.Position = Transform.Position with { X = value };
     }
 
+    /// <summary>Idles; in the game view, where the balls come back.</summary>
     public void ChangeIdleState()
     {
         _waitShootingFinish = false;
-        if (OpenViewMethod == GameView && !GameManager.IsInstanceNull)
+        if (OpenViewMethod == CharacterView.Game && !GameManager.IsInstanceNull)
         {
             X = GameManager.Instance.ReturnPos.X;
         }
 
-        Enter(State.Idle, "idle", FacingFront);
+        StandFacingFront();
     }
+
+    /// <summary>Idles where it is.</summary>
+    public void StandFacingFront() => Enter(State.Idle, "idle", FacingFront);
 
     public void ChangeAttackState()
     {

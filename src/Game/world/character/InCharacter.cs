@@ -5,9 +5,6 @@ namespace RicochetSpire.World;
 /// <summary>The player's knight. This file: what it is made of, where it stands and what it plays.</summary>
 public sealed partial class InCharacter : Component
 {
-    /// <summary>The values of <see cref="OpenViewMethod"/>.</summary>
-    public const int GameView = 0, EquipView = 1;
-
     /// <summary>The values of the facing, <see cref="kHashFloatRotate"/>.</summary>
     public const float FacingLeft = 0, FacingFront = 0.5f, FacingRight = 1;
 
@@ -35,7 +32,7 @@ public sealed partial class InCharacter : Component
     /// <summary>The number of balls at hand, over the head.</summary>
     public required TQSpriteText TQLeftBallText { get; init; }
 
-    public int OpenViewMethod { get; private set; }
+    public CharacterView OpenViewMethod { get; private set; }
 
     /// <summary>The animation that was asked for last.</summary>
     public string PrevAnimID => _animation?.ID ?? "";
@@ -61,16 +58,12 @@ public sealed partial class InCharacter : Component
                 _ => TheAnimator.GetNameHashImmediatly() == record.StateHash, completeAction, skipOneFrame: true);
     }
 
-    /// <summary>Faces the player and plays one of the cheers.</summary>
-    public void Cheer(Action completeAction)
-    {
-        TheAnimator.SetFloat(kHashFloatRotate, FacingFront);
-        SetAnimationWithID(Selector.SelectOne(WinAnimIDs) ?? WinAnimIDs[0], completeAction);
-    }
+    /// <summary>Faces the player and plays one of the cheers, then idles on the spot.</summary>
+    public void Cheer() => Enter(State.Custom, Selector.SelectOne(WinAnimIDs) ?? WinAnimIDs[0], FacingFront, StandFacingFront);
 
     public void SetVisible(bool isOn) => AnchorTrans.SceneObject.SetActive(isOn);
 
-    public void OnChangeViewPos(int method)
+    public void OnChangeViewPos(CharacterView method)
     {
         OpenViewMethod = method;
         ResetTransform();
@@ -80,7 +73,7 @@ public sealed partial class InCharacter : Component
     public void ResetTransform()
     {
         var scene = SceneInstanceManager.Instance;
-        var isEquipView = OpenViewMethod == EquipView;
+        var isEquipView = OpenViewMethod == CharacterView.Equipment;
         TheAnimator.SetFloat(kHashFloatRotate, FacingFront);
         SceneInstanceManager.ChangeOutline(OpenViewMethod);
         AnchorTrans.LocalScale = new Vector3(isEquipView ? EquipViewScale : GameViewScale);
