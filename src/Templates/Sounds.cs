@@ -16,7 +16,8 @@ public static class Sounds
         "color", "boss", "boss_die", "clear", "star", "gold", "fail", "buy",
         "star_buy", "gold2", "menu", "popup", "key_down", "lock_create", "lock_open", "win");
 
-    public static Template Manager { get; } = new(nameof(SoundManager), root => root.Add(new SoundManager { AudioDatas = Effects }));
+    public static Template Manager { get; } =
+        new(nameof(SoundManager), root => root.Add(new SoundManager { AudioDatas = Effects }));
 
     private static AudioClip[] Clips(params string[] names) => Array.ConvertAll(names, AudioClip.Named);
 }

@@ -17,7 +17,9 @@ public sealed class SoundContentTests : IDisposable
     [Fact]
     public void EveryEffectNumberHasTheClipOfItsName()
     {
-        var numbers = typeof(Constant).GetFields().Where(field => field.Name.StartsWith("AudID_")).OrderBy(field => field.GetValue(null));
+        var numbers = typeof(Constant).GetFields()
+            .Where(field => field.Name.StartsWith("AudID_"))
+            .OrderBy(field => field.GetValue(null));
 
         Assert.Equal(numbers.Select(field => field.Name.ToLower()), Sounds.Effects.Select(clip => $"audid_{clip.Name}"));
         Assert.Equal(0, PeakOf(Sounds.Effects[Constant.AudID_Mute].Decode().Left));
@@ -52,7 +54,8 @@ public sealed class SoundContentTests : IDisposable
         var mixer = new Mixer();
         mixer.Music.Volume = 0.4f;
         mixer.Music.Play(Sounds.Music[Constant.BGMID_Main]);
-        int[] volley = [Constant.AudID_Hit, Constant.AudID_Iron, Constant.AudID_Block, Constant.AudID_Laser, Constant.AudID_Color];
+        int[] volley =
+            [Constant.AudID_Hit, Constant.AudID_Iron, Constant.AudID_Block, Constant.AudID_Laser, Constant.AudID_Color];
         var ids = Array.ConvertAll(volley, effect => mixer.Sounds.Load(Sounds.Effects[effect]));
         var holdingPeriod = new float[Mixer.SampleRate / 20 * Mixer.Channels];
 

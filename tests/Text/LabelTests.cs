@@ -70,7 +70,8 @@ public sealed class LabelTests : IDisposable
     private List<int> ColumnsOf(Color color)
     {
         var shot = _game.Capture();
-        var columns = Enumerable.Range(0, shot.Width).Where(x => Enumerable.Range(590, 100).Any(y => shot.At(new(x, y)) == color));
+        var columns = Enumerable.Range(0, shot.Width)
+            .Where(x => Enumerable.Range(590, 100).Any(y => shot.At(new(x, y)) == color));
         Assert.NotEmpty(columns);
         return [.. columns];
     }

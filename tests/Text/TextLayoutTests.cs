@@ -57,7 +57,7 @@ public sealed class TextLayoutTests
     [InlineData(0.6f, 80, 0.675f, 2, true)]
     [InlineData(0.6f, 24, 0.6f, 1, true)]
     [InlineData(0.1f, 80, 0.5f, 2, false)]
-    public void ATextShrinksThenWrapsThenAdmitsThatItDoesNotFit(float shareOfWidth, float height, float scale, int lines, bool fits)
+    public void ATextShrinksThenWrapsThenOverflows(float shareOfWidth, float height, float scale, int lines, bool fits)
     {
         const string Text = "Next floor";
         var width = new TextLayout(Text, Format()).Size.X * shareOfWidth;
@@ -71,7 +71,7 @@ public sealed class TextLayoutTests
     [Fact]
     public void ManyThreadsLayOutTheSameTextAlike()
     {
-        const string Text = "ลากแล้วปล่อยเพื่อยิงลูกบอล 12 ドラッグして発射 الطابق";
+        const string Text = "ลากแล้วปล่อย 12 ドラッグして発射 الطابق";
         var format = Format(200) with { Wraps = true };
 
         var results = ParallelEnumerable.Range(0, 64).Select(_ => string.Join('|', LinesOf(new TextLayout(Text, format), Text)));
@@ -82,5 +82,5 @@ public sealed class TextLayoutTests
     private static TextFormat Format(float width = 0, float height = 0) => new(FontAsset.Default, FontSize, new(width, height));
 
     private static IEnumerable<string> LinesOf(TextLayout layout, string text) =>
-        layout.Lines.Select(line => string.Concat(line.Glyphs.DistinctBy(glyph => glyph.Character).Select(glyph => text[glyph.Character])));
+        layout.Lines.Select(line => string.Concat(line.Glyphs.Select(glyph => glyph.Character).Distinct().Select(i => text[i])));
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Engine.Text;
 
-/// <summary>A text as it is to look. Equal pictures share one raster, so a window that opens again draws no glyph twice.</summary>
+/// <summary>A text as it is to look. Equal pictures share one raster, so a window that reopens draws no glyph twice.</summary>
 internal sealed class TextPicture(string text, TextFormat format, FontMaterial material) : IEquatable<TextPicture>
 {
     // In ems: room for the parts of glyphs that reach outside their line.
@@ -58,7 +58,8 @@ internal sealed class TextPicture(string text, TextFormat format, FontMaterial m
     {
         var margin = Overhang * Layout.FontSize + InkWidth / 2 + Drop;
         var area = SKRect.Inflate(Layout.Bounds, margin, margin);
-        return SKRect.Create(area.Left, area.Top, MathF.Ceiling(area.Width * scale) / scale, MathF.Ceiling(area.Height * scale) / scale);
+        var size = new SKSize(MathF.Ceiling(area.Width * scale) / scale, MathF.Ceiling(area.Height * scale) / scale);
+        return SKRect.Create(area.Location, size);
     }
 
     /// <summary>The part of a line that shows. Cutting the finished raster keeps joined letters in their final shapes.</summary>
@@ -77,11 +78,14 @@ internal sealed class TextPicture(string text, TextFormat format, FontMaterial m
     private SKImage Rasterize(float scale)
     {
         var extent = ExtentAt(scale);
-        using var surface = Rasterizer.CreateSurface((int)MathF.Round(extent.Width * scale), (int)MathF.Round(extent.Height * scale));
+        var pixels = Vector2.Round(new Vector2(extent.Width, extent.Height) * scale);
+        using var surface = Rasterizer.CreateSurface((int)pixels.X, (int)pixels.Y);
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(-extent.Left, -extent.Top);
 
-        var runs = Layout.PlacedGlyphs().GroupBy(placed => (placed.Glyph.Face, Color: Layout.Colors[placed.Glyph.Character])).ToList();
+        var runs = Layout.PlacedGlyphs()
+            .GroupBy(placed => (placed.Glyph.Face, Color: Layout.Colors[placed.Glyph.Character]))
+            .ToList();
         if (InkWidth > 0)
         {
             var ink = _look.Material.Ink.ToSkia();
@@ -90,7 +94,8 @@ internal sealed class TextPicture(string text, TextFormat format, FontMaterial m
 
         foreach (var run in runs)
         {
-            DrawRun(surface.Canvas, run.Key.Face, run, run.Key.Color, run.Key.Face.Preference.Thickening * Layout.FontSize, drop: 0);
+            var (face, color) = run.Key;
+            DrawRun(surface.Canvas, face, run, color, face.Preference.Thickening * Layout.FontSize, drop: 0);
         }
 
         return surface.Snapshot();
@@ -103,12 +108,12 @@ internal sealed class TextPicture(string text, TextFormat format, FontMaterial m
         builder.AddPositionedRun(
             [.. glyphs.Select(placed => placed.Glyph.Id)], font, [.. glyphs.Select(placed => placed.Origin)]);
         using var blob = builder.Build();
-        using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = stroke };
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
         canvas.DrawText(blob, 0, drop, paint);
         if (stroke > 0)
         {
             // Filling and stroking in one go leaves holes where a glyph's contours overlap.
-            paint.Style = SKPaintStyle.Stroke;
+            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, stroke);
             canvas.DrawText(blob, 0, drop, paint);
         }
     }

@@ -7,7 +7,8 @@ public sealed partial class DataManager
 {
     public static ImmutableArray<BuildLocalizationFontInfo> TheBuildLocalizationFontInfo { get; } =
     [
-        new("Localized/ETC", Dutch, Spanish, French, Indonesian, Italian, Portuguese, Russian, Vietnamese, Hindi, Arabic, Persian),
+        new("Localized/ETC",
+            Dutch, Spanish, French, Indonesian, Italian, Portuguese, Russian, Vietnamese, Hindi, Arabic, Persian),
         new("Localized/EN", English),
         new("Localized/KR", Korean),
         new("Localized/JP", Japanese),

@@ -3,7 +3,7 @@ using Engine.Text;
 
 namespace RicochetSpire.Templates;
 
-/// <summary>The font of each language group with its material variants. After each Noto face come those of other systems.</summary>
+/// <summary>Each language group's font and material variants. After each Noto face come those of other systems.</summary>
 public static class FontBundles
 {
     private static readonly Dictionary<string, FontAsset> FontByKey = new()

@@ -10,7 +10,7 @@ internal static class LineBreaks
 
     private static readonly Lazy<Task<BreakIterator>> Rules = new(() => Task.Run(LoadRules));
 
-    /// <summary>ICU takes a fifth of a second to load, so it starts in the background at the first sight of its scripts.</summary>
+    /// <summary>ICU takes a fifth of a second to load, so it starts in the background when its scripts first show.</summary>
     public static void Anticipate(string text)
     {
         if (text.Any(Script.IsUnspaced))

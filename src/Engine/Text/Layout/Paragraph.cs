@@ -65,8 +65,8 @@ internal sealed class Paragraph
         var faces = new FontFace[text.Length];
         for (var i = 0; i < text.Length; i++)
         {
-            var staysInRun = i > 0
-                && (char.IsLowSurrogate(text[i]) || ((Script.JoinsPrevious(text[i]) || text[i] == ' ') && faces[i - 1].Has(text[i])));
+            var isDependent = Script.JoinsPrevious(text[i]) || text[i] == ' ';
+            var staysInRun = i > 0 && (char.IsLowSurrogate(text[i]) || (isDependent && faces[i - 1].Has(text[i])));
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out _);
             faces[i] = staysInRun ? faces[i - 1] : font.FaceFor(rune.Value);
         }
@@ -93,8 +93,9 @@ internal sealed class Paragraph
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / face.UnitsPerEm;
+            var advance = positions[i].XAdvance / face.UnitsPerEm;
             var character = _firstCharacter + (int)infos[i].Cluster;
-            _glyphs.Add(new Glyph(face, (ushort)infos[i].Codepoint, character, level, positions[i].XAdvance / face.UnitsPerEm, offset));
+            _glyphs.Add(new Glyph(face, (ushort)infos[i].Codepoint, character, level, advance, offset));
         }
     }
 

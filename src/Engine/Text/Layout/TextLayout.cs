@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine.Text;
 
-/// <summary>A text shaped, wrapped, shrunk and aligned in a box. Positions are in pixels from the box's top left, y down.</summary>
+/// <summary>A text shaped, wrapped, shrunk and aligned in a box. Positions are pixels from its top left, y down.</summary>
 internal sealed class TextLayout
 {
     private const float ShrinkStep = 0.025f;

@@ -19,7 +19,7 @@ public sealed partial class LocalizeText : Component, ILanguageChange
 
     public Label TextInst => field ??= SceneObject.Get<Label>();
 
-    /// <summary>One of the language's material variants. At -1 a label with a key keeps its own, and any other gets the first.</summary>
+    /// <summary>A material variant of the language. At -1 a label with a key keeps its own; any other gets the first.</summary>
     public int FontMaterialIndex { get; init; } = -1;
 
     public bool IsForceLanguage { get; init; }
@@ -29,7 +29,7 @@ public sealed partial class LocalizeText : Component, ILanguageChange
     /// <summary>"Scene" on a label without a key leaves its font alone too.</summary>
     public string AssetKey { get; init; } = "";
 
-    /// <summary>The text of a key, in English where it is not translated yet; empty where the table has no such entry.</summary>
+    /// <summary>The text of a key, in English where it is not translated yet; empty where the table lacks it.</summary>
     /// <param name="language">By default the player's.</param>
     public static string TextOf(string key, SystemLanguage? language = null)
     {

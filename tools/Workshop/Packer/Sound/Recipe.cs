@@ -84,6 +84,7 @@ internal sealed class Recipe
 
     private List<string> StepsOf(RecipeLine line) =>
     [
-        .. line.Words.Where(word => word != "|").SelectMany(word => word is ['@', .. var name] ? Named(_phrases, name, line) : [word]),
+        .. line.Words.Where(word => word != "|")
+            .SelectMany(word => word is ['@', .. var name] ? Named(_phrases, name, line) : [word]),
     ];
 }

@@ -12,7 +12,8 @@ internal static class SoundClips
 
     private static string CacheDirectory => Path.GetFullPath("../sound-cache", GameAssets.BuiltContentDirectory);
 
-    private static string SynthesiserDirectory => Path.GetFullPath("../tools/Workshop/Packer/Sound", ContentSources.RepositoryDirectory);
+    private static string SynthesiserDirectory =>
+        Path.GetFullPath("../tools/Workshop/Packer/Sound", ContentSources.RepositoryDirectory);
 
     public static IEnumerable<(string Name, byte[] Wave)> Pack(ContentSources sources)
     {

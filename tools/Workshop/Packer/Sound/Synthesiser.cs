@@ -90,7 +90,8 @@ internal sealed class Synthesiser(Recipe recipe)
         var echoes = new float[(int)(recipe.RoomSeconds * Rate)];
         for (var i = 0; i < echoes.Length; i++)
         {
-            echoes[i] = dull.Process(random.NextSingle() * 2 - 1) * (float)Scale.FromDecibel(RoomFallDecibels * i / echoes.Length);
+            var loudness = (float)Scale.FromDecibel(RoomFallDecibels * i / echoes.Length);
+            echoes[i] = dull.Process(random.NextSingle() * 2 - 1) * loudness;
         }
 
         // Of unit gain below the cutoff, so a track's reverb option is the level of its echo.
