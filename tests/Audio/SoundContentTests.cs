@@ -22,13 +22,13 @@ public sealed class SoundContentTests : IDisposable
             .OrderBy(field => field.GetValue(null));
 
         Assert.Equal(numbers.Select(field => field.Name.ToLower()), Sounds.Effects.Select(clip => $"audid_{clip.Name}"));
-        Assert.Equal(0, PeakOf(Sounds.Effects[Constant.AudID_Mute].Decode().Left));
+        Assert.Equal(0, PeakOf(LeftOf(Sounds.Effects[Constant.AudID_Mute])));
     }
 
     [Fact]
     public void EffectsAreShortAndSoftAndStartAndEndInSilence() => Assert.All(Sounds.Effects.Skip(1), clip =>
     {
-        var samples = clip.Decode().Left;
+        var samples = LeftOf(clip);
 
         Assert.InRange(samples.Length, 0.05 * Mixer.SampleRate, 2 * Mixer.SampleRate);
         Assert.InRange(PeakOf(samples), 0.1f, 0.51f);
@@ -39,7 +39,7 @@ public sealed class SoundContentTests : IDisposable
     [Fact]
     public void MusicLastsHalfAMinuteAndLoopsWithoutASeam() => Assert.All(Sounds.Music, clip =>
     {
-        var samples = clip.Decode().Left;
+        var samples = LeftOf(clip);
         float[] acrossSeam = [.. samples[^200..], .. samples[..200]];
         var steps = acrossSeam.Zip(acrossSeam[1..], (from, to) => MathF.Abs(to - from)).ToList();
 
@@ -68,6 +68,16 @@ public sealed class SoundContentTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void AClipThatIsCutOffInItsHeaderIsRefused(int length)
+    {
+        var wave = _game.Running.Assets.Catalog.Content.ReadBytes("sound/btn.wav");
+
+        Assert.Throws<InvalidDataException>(new AudioClip("cut", () => wave[..length]).Read);
+    }
+
+    [Theory]
     [InlineData("effect|instrument a|Sine decy=1", "(3): error: There is no option 'decy'")]
     [InlineData("effect|track a", "(2): error: 'a' is not defined")]
     [InlineData("effect|instrument a|Sine|track a|C4 H4", "(5): error: 'H4' is not a note")]
@@ -78,6 +88,12 @@ public sealed class SoundContentTests : IDisposable
         var fault = Assert.Throws<ContentException>(() => new Recipe(SourceLine.Split("recipe", lines.Replace('|', '\n'))));
 
         Assert.Contains(report, fault.Message);
+    }
+
+    private static float[] LeftOf(AudioClip clip)
+    {
+        var samples = clip.Read();
+        return [.. Enumerable.Range(0, samples.Length).Select(samples.Left)];
     }
 
     private static float PeakOf(float[] samples) => samples.Max(MathF.Abs);

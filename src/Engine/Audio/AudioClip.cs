@@ -1,5 +1,3 @@
-using NWaves.Audio;
-
 namespace Engine.Audio;
 
 /// <summary>A sound as it is packed: a 16-bit WAV file, mono or stereo, at the mixer's sample rate.</summary>
@@ -12,14 +10,5 @@ public sealed class AudioClip(string name, Func<byte[]> readWave)
     public static AudioClip Named(string name) =>
         new(name, () => RunningGame.Current.Assets.Catalog.Content.ReadBytes($"sound/{name}.wav"));
 
-    internal Samples Decode()
-    {
-        var file = new WaveFile(new MemoryStream(readWave()));
-        if (file.WaveFmt.SamplingRate != Mixer.SampleRate)
-        {
-            throw new InvalidDataException($"{name} is sampled at {file.WaveFmt.SamplingRate} Hz, not {Mixer.SampleRate} Hz.");
-        }
-
-        return new Samples(file.Signals[0].Samples, file.Signals[^1].Samples);
-    }
+    internal Samples Read() => new(name, readWave());
 }

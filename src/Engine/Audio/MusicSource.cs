@@ -19,7 +19,7 @@ internal sealed class MusicSource : IMusicSource
 
     public void Play(AudioClip clip)
     {
-        var samples = clip.Decode();
+        var samples = clip.Read();
         lock (_gate)
         {
             (Clip, _samples, _position, _gain) = (clip, samples, 0, 0);
@@ -39,8 +39,8 @@ internal sealed class MusicSource : IMusicSource
             for (var i = 0; i < stereo.Length; i += Mixer.Channels)
             {
                 _gain += Math.Clamp(wantedGain - _gain, -GainStep, GainStep);
-                stereo[i] += _samples.Left[_position] * _gain;
-                stereo[i + 1] += _samples.Right[_position] * _gain;
+                stereo[i] += _samples.Left(_position) * _gain;
+                stereo[i + 1] += _samples.Right(_position) * _gain;
                 _position = (_position + 1) % _samples.Length;
             }
         }

@@ -13,7 +13,7 @@ internal sealed class SoundPool : ISoundPool
 
     public int Load(AudioClip clip)
     {
-        var samples = clip.Decode();
+        var samples = clip.Read();
         lock (_gate)
         {
             _sounds.Add(samples);
@@ -72,8 +72,8 @@ internal sealed class SoundPool : ISoundPool
         {
             for (var i = 0; i < stereo.Length && !IsPaused && !HasEnded; i += Mixer.Channels, _position++)
             {
-                stereo[i] += samples.Left[_position];
-                stereo[i + 1] += samples.Right[_position];
+                stereo[i] += samples.Left(_position);
+                stereo[i + 1] += samples.Right(_position);
             }
         }
     }
