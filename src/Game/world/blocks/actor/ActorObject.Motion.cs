@@ -11,7 +11,7 @@ public sealed partial class ActorObject
     private Routine? _motion;
 
     /// <summary>How far the next drop goes: a row, or less above an anchor.</summary>
-    internal float DropHeight { get; set; } = Constant.RefGridSize;
+    public float DropHeight { get; internal set; } = Constant.RefGridSize;
 
     internal void ChangeDropdownState()
     {

@@ -1,0 +1,33 @@
+namespace RicochetSpire.Workshop;
+
+/// <summary>What the bot thinks each block is worth breaking: for the danger that it is, and for the mission.</summary>
+internal sealed class Appraisal(TestGame game)
+{
+    private const float TargetWorth = 60;
+    private const float SetsOffWorth = 4;
+
+    /// <summary>Of a block right beside or under what the mission is after; it falls off with distance.</summary>
+    private const float InTheWayWorth = 5;
+
+    /// <summary>By the rows between a block and the floor. At one row it must go in this turn.</summary>
+    private static readonly float[] Danger = [200, 200, 16, 6, 2.5f, 1];
+
+    private readonly List<Vector2> _goals = [.. game.Blocks.Where(IsTarget).Select(block => block.Position)];
+
+    public float WorthOf(ActorObject block)
+    {
+        var nearness = _goals.Sum(goal => 1 / MathF.Max(1, Vector2.DistanceSquared(goal, block.Position) / Constant.RefGridSize));
+        var setsOff = block.TheData.TriggerType >= 0 || block.SendFeatures.Has(Constant.FeatureSenderRef);
+        return 1 + DangerOf(block) + InTheWayWorth * nearness + (IsTarget(block) ? TargetWorth : 0) + (setsOff ? SetsOffWorth : 0);
+    }
+
+    private static bool IsTarget(ActorObject block) => block is { InScreen: true, IsConcealed: false }
+        && (block.IsBossType || block.IsLock || block.IsSignal || block.SendFeatures.Has(Constant.FeatureCollectKeyKey));
+
+    private float DangerOf(ActorObject block)
+    {
+        var isComingDown = block is { DropsEachTurn: true, IsBlockAnchor: false, DropHeight: > FieldBox.Tolerance };
+        var rows = (int)MathF.Round((block.Footprint.Min.Y - game.Field.Min.Y) / Constant.RefGridSize);
+        return isComingDown && rows < Danger.Length ? Danger[Math.Max(0, rows)] : 0;
+    }
+}

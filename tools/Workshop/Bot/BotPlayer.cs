@@ -1,0 +1,49 @@
+namespace RicochetSpire.Workshop;
+
+/// <summary>A good player: it looks at the field, picks the aim that promises most, and misses it by a little.</summary>
+public sealed class BotPlayer(int seed) : IPlayer
+{
+    private const int Candidates = 170;
+
+    /// <summary>The most that its finger is off, in degrees.</summary>
+    private const float Unsteadiness = 0.5f;
+
+    /// <summary>The seconds that it needs to see that the lamps match and to call the balls back.</summary>
+    private const float ReactionTime = 0.35f;
+
+    private readonly Random _random = new(seed);
+
+    public void PlayTurn(TestGame game)
+    {
+        game.Shoot(ChooseAim(new Forecast(game)) + Unsteadiness * (2 * _random.NextSingle() - 1));
+        if (game.World.TheMissionType == MissionType.MatchAllSignal)
+        {
+            WatchLamps(game);
+        }
+
+        game.RunUntilNextTurn();
+    }
+
+    private static void WatchLamps(TestGame game)
+    {
+        var world = game.World;
+        var lastMismatch = Time.RealNow;
+        game.RunUntil(
+            () =>
+            {
+                lastMismatch = world.IsMissionMet ? lastMismatch : Time.RealNow;
+                return world.TheState != TQWorld.State.BallShooting || Time.RealNow - lastMismatch > ReactionTime;
+            },
+            TestGame.LongestTurn);
+        world.GatherBalls();
+    }
+
+    /// <summary>An aim counts together with its neighbours, since a shot that only works to the hair is not one to rely on.</summary>
+    private float ChooseAim(Forecast forecast)
+    {
+        var offset = _random.NextSingle();
+        var aims = Enumerable.Range(0, Candidates).Select(i => IPlayer.WidestAim * (2 * (i + offset) / Candidates - 1)).ToArray();
+        var scores = Array.ConvertAll(aims, forecast.Score);
+        return aims[Enumerable.Range(1, Candidates - 2).MaxBy(i => scores[i - 1] + 2 * scores[i] + scores[i + 1])];
+    }
+}
