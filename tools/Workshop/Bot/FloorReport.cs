@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace RicochetSpire.Workshop;
 
 /// <summary>What the bot and random aim made of one floor.</summary>
@@ -31,11 +29,6 @@ public sealed record FloorReport(Floor Floor, IReadOnlyList<Attempt> ByBot, IRea
 
         return new FloorReport(floor, attempts, []);
     }
-
-    /// <summary>Judges floors side by side, and yields the reports in the floors' order as they become ready.</summary>
-    public static IEnumerable<FloorReport> OfEach(List<Floor> floors, int threads, Func<Floor, FloorReport> judge) =>
-        Partitioner.Create(floors, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
-            .WithDegreeOfParallelism(threads).WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(judge);
 
     public override string ToString()
     {
