@@ -1,0 +1,102 @@
+namespace Tests.World;
+
+public class BounceTests
+{
+    /// <summary>The solver lets a ball sink this far into what it meets.</summary>
+    private const float Give = 0.04f;
+
+    private static readonly string[] DenseField =
+    [
+        "clearance: 3",
+        "A = a hp=9999",
+        "A    A    .    A    wo   A    A    .    A    A    A",
+        "A    wtl  .    wtr  A    A    wtl  .    .    wtr  A",
+        ".    .    .    .    A    .    .    .    wo   .    .",
+        "A    wbl  .    wbr  A    .    A    wbl  .    .    A",
+        "A    A    .    A    A    .    A    A    .    wbr  A",
+        ".    .    .    .    .    .    .    .    .    A    A",
+        "wo   .    A    A    wo   .    wbr  A    .    .    .",
+        "A    .    wtr  A    A    .    A    wtl  .    A    A",
+    ];
+
+    [Theory]
+    [InlineData("BAL001")]
+    [InlineData("BAL012")]
+    public void Over_a_thousand_shots_no_ball_leaves_the_field_or_enters_a_block_and_every_one_comes_back(string ballID)
+    {
+        using var game = new TestGame();
+        UserData.Instance.Personal.SelectedBallID = ballID;
+        game.Play(TestGame.Map(balls: 1, DenseField));
+        var (field, random) = (game.Field, new Random(7));
+        var core = game.Controller.SelectedBallData.Radius - Give;
+        var solids = new ContactFilter(LayerMask.Of(Constant.LayerObject, Constant.LayerBounds), IncludeTriggers: false);
+        var hits = new CastHit[1];
+
+        for (var round = 0; round < 20; round++)
+        {
+            game.Shoot(0);
+            for (var shot = 0; shot < 50; shot++)
+            {
+                var start = game.Controller.CreatePos with { X = (random.NextSingle() - 0.5f) * (field.Size.X - 1) };
+                game.World.ReleaseExtraBall(start, Vector2.UnitY.Rotated((random.NextSingle() - 0.5f) * 170));
+            }
+
+            game.RunUntil(() => game.IsPlayersTurn || Array.Exists([.. game.Balls], IsMisplaced), TestGame.LongestTurn);
+            Assert.Empty(game.Balls.Where(IsMisplaced).Select(ball => ball.Position));
+        }
+
+        bool IsMisplaced(ActorBall ball) => ball.TheState == ActorBall.State.Shooting
+            && (ball.Position.Y < field.Min.Y || PhysicsWorld.Main.CircleCast(ball.Position, core, Vector2.UnitY, 1e-4f, solids, hits) > 0);
+    }
+
+    [Fact]
+    public void A_row_of_blocks_is_one_flat_face_at_every_angle()
+    {
+        using var game = TestGame.InStage(balls: 1, "clearance: 4", "width: 21", "A = a hp=9999", string.Join(' ', Enumerable.Repeat("A", 21)));
+        var (underside, random) = (game.CellCentre(0, 4).Y - Constant.RefGridHalfSize, new Random(3));
+        for (var round = 0; round < 20; round++)
+        {
+            game.Shoot(0);
+            var angles = Enumerable.Range(0, 50).Select(_ => (random.NextSingle() - 0.5f) * 170).ToList();
+            angles.ForEach(angle => game.World.ReleaseExtraBall(new Vector2(random.NextSingle(), underside - 0.25f), Vector2.UnitY.Rotated(angle)));
+            var balls = game.Balls.ToList();
+
+            game.Step(12);
+
+            foreach (var (ball, angle) in balls.Zip(angles))
+            {
+                Assert.Equal(-angle, Maths.SignedAngle(-Vector2.UnitY, ball.TheRigid.Velocity), tolerance: 0.06);
+            }
+
+            game.World.GatherBalls();
+            game.RunUntilNextTurn();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_markers_of_the_aim_line_lie_on_the_first_balls_path(bool hasGoldenEye)
+    {
+        using var game = TestGame.InStage(balls: 1, DenseField);
+        for (var angle = -83f; angle < 85; angle += 4.3f)
+        {
+            game.Controller.SetIndicGoldenEye(hasGoldenEye);
+            game.Aim(angle);
+            var markers = game.Controller.TheAimIndicator.ReflectSRenderers
+                .Where(marker => marker is { Enabled: true, Alpha: 1 }).Select(marker => marker.Transform.Position2D).ToList();
+            Assert.NotEmpty(markers);
+
+            game.ReleaseAim();
+            List<Vector2> path = [game.Controller.CreatePos];
+            while (!game.IsPlayersTurn)
+            {
+                game.Step();
+                path.AddRange(game.Balls.Select(ball => ball.Position));
+            }
+
+            const float OneStep = Constant.BallSpeed * Constant.FixedDeltaTime;
+            Assert.All(markers, marker => Assert.InRange(path.Min(point => Vector2.Distance(point, marker)), 0, OneStep));
+        }
+    }
+}

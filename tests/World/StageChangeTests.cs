@@ -1,0 +1,89 @@
+namespace Tests.World;
+
+public class StageChangeTests
+{
+    private static readonly Dictionary<string, Action<StageMapData>> Faults = new()
+    {
+        ["no width"] = map => map.WorldSizeXCount = 0,
+        ["no balls"] = map => map.BallCount = 0,
+        ["number twice"] = map => map.TheObjectItemDatas[0].DataObjectID = map.TheObjectItemDatas[1].DataObjectID,
+        ["no objective"] = map => map.StageObjectiveList.Clear(),
+        ["no objective for its mission Boss"] = map => map.StageObjectiveType = MissionType.Boss,
+        ["HashValue"] = map => map.TheObjectItemDatas[0].HashValue = "{oops",
+    };
+
+    public static TheoryData<string> Reasons => [.. Faults.Keys];
+
+    [Fact]
+    public void Nothing_of_a_stage_left_in_mid_volley_reaches_the_next()
+    {
+        using var game = TestGame.InStage(balls: 30, "99");
+        game.World.ExecuteGameItem(GameItem.GoldenEye);
+        game.Shoot(10);
+        game.RunFor(1);
+        game.World.ReleaseExtraBall(Vector2.Zero, Vector2.UnitY);
+        game.World.Scope.HoldInput();
+        game.World.Scope.DelayCall(0.5f, () => Log.Error("A call of the last stage ran."));
+
+        game.Play(TestGame.Map(balls: 2, "5"));
+
+        Assert.False(game.Controller.IndicGoldenEye);
+        Assert.Empty(game.Balls);
+        game.PlayTurn(0);
+        Assert.Equal((1, 3), (game.World.Turn, game.Blocks.Single().HP));
+    }
+
+    [Fact]
+    public void A_stage_that_is_still_loading_is_dropped_when_the_world_is_reset()
+    {
+        using var game = new TestGame();
+        game.Controller.LoadLevel(1);
+
+        game.Controller.ResetWorld();
+        game.RunFor(1);
+
+        Assert.Empty(game.Blocks);
+    }
+
+    [Theory]
+    [MemberData(nameof(Reasons))]
+    public void A_map_that_cannot_be_played_is_logged_with_its_reason(string reason)
+    {
+        var map = TestGame.Map(balls: 1, "1 1 1");
+        Faults[reason](map);
+
+        AssertRefused(StageMapDocument.Encode(map), reason);
+    }
+
+    [Fact]
+    public void A_document_that_is_no_map_is_logged_with_its_key() => AssertRefused([1, 2, 3], "The stage 'Default/");
+
+    [Fact]
+    public void An_object_of_an_unknown_kind_is_left_out()
+    {
+        using var game = new TestGame();
+        var map = TestGame.Map(balls: 1, "1 1 1");
+        map.TheObjectItemDatas[0].BrushID = "nothing";
+        game.ExpectError("BrushID");
+
+        game.Play(map);
+
+        Assert.Equal(2, game.Blocks.Count);
+    }
+
+    private static void AssertRefused(byte[] document, string reason)
+    {
+        using var game = new TestGame();
+        var failures = 0;
+        game.Controller.LevelLoadFailed += () => failures++;
+        game.ExpectError(reason);
+
+        game.Load(document);
+
+        Assert.Equal(1, failures);
+        game.RunFor(2);
+        game.Play(TestGame.Map(balls: 1, "1"));
+        game.PlayTurn(0);
+        Assert.True(game.IsWon);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Tests.World;
+
+public class TurnTests
+{
+    private const float Uneven = 0;
+
+    [Theory]
+    [InlineData(30, 11)]
+    [InlineData(70, 10)]
+    [InlineData(240, 11)]
+    [InlineData(Uneven, 15)]
+    public void A_stage_is_won_by_touch_at_any_frame_rate_and_width(float framesPerSecond, int width)
+    {
+        using var game = new TestGame();
+        var pair = width % 2 == 0 ? "3 3" : "3 3 3";
+        game.Load(StageMapDocument.Encode(TestGame.Map(balls: 8, $"width: {width}", pair, pair.Replace('3', '2'))));
+        var jitter = new Random(1);
+        while (!game.IsOver)
+        {
+            game.FramesPerSecond = framesPerSecond == Uneven ? jitter.Next(12, 200) : framesPerSecond;
+            game.Step();
+            if (game.IsPlayersTurn)
+            {
+                Assert.All(game.Blocks, block => AssertOnGrid(game, block));
+                game.ShootAt(game.Blocks[^1]);
+            }
+        }
+
+        Assert.True(game.IsWon);
+        Assert.Empty(game.Blocks);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(70)]
+    [InlineData(300)]
+    public void A_drop_takes_the_same_time_at_any_frame_rate(float framesPerSecond)
+    {
+        using var game = TestGame.InStage(new HeadlessSetup { FramesPerSecond = framesPerSecond }, balls: 1, "9");
+        game.Shoot(60);
+        game.RunUntil(() => game.Blocks[0].TheState == ActorObject.State.Dropdown);
+        var start = Time.Now;
+
+        game.RunUntil(() => game.Blocks[0].TheState == ActorObject.State.Ready);
+
+        Assert.InRange(Time.Now - start, 0.27, 0.36);
+    }
+
+    [Fact]
+    public void A_block_one_row_from_the_floor_warns_for_a_turn_and_then_loses_the_stage()
+    {
+        using var game = TestGame.InStage(balls: 1, "clearance: 3", "99");
+        game.PassTurn();
+        Assert.False(game.World.IsWarningDisplay);
+
+        game.PassTurn();
+        Assert.True(game.World.IsWarningDisplay && game.Blocks[0].IsViolated && game.IsPlayersTurn);
+
+        game.PassTurn();
+        Assert.True(game.IsLost);
+    }
+
+    [Fact]
+    public void Breaking_the_warned_block_lifts_the_warning()
+    {
+        using var game = TestGame.InStage(balls: 1, "clearance: 2", "9 . .", ". . .", ". . .", ". 1 .");
+        game.PassTurn();
+
+        game.PlayTurn(0);
+
+        Assert.True(game.IsPlayersTurn);
+        Assert.False(game.World.IsWarningDisplay);
+    }
+
+    [Fact]
+    public void Rows_above_the_screen_let_balls_through_until_they_have_dropped_into_view()
+    {
+        using var game = TestGame.InStage(balls: 2, "clearance: 13", "5", "5");
+        var (upper, lower) = (game.Blocks[0], game.Blocks[1]);
+        Assert.False(lower.InScreen);
+
+        game.PlayTurn(0);
+        Assert.Equal((false, true, 5), (upper.InScreen, lower.InScreen, lower.HP));
+
+        game.ShootAt(lower);
+        game.RunUntilNextTurn();
+        Assert.Equal((true, 3), (upper.InScreen, lower.HP));
+    }
+
+    [Fact]
+    public void Blocks_pile_up_on_an_anchor_and_their_neighbours_pass()
+    {
+        using var game = TestGame.InStage(balls: 1, "clearance: 8", "bl5 5", "5 .", ". .", "a5 .", "width: 10");
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            game.PassTurn();
+        }
+
+        Assert.Equal([(4, 10), (5, 8), (4, 9), (4, 8)], game.Blocks.Select(game.CellOf));
+        Assert.All(game.Blocks, block => AssertOnGrid(game, block));
+    }
+
+    [Fact]
+    public void The_goal_counts_only_breakable_blocks_and_clears_the_rest_when_it_is_reached()
+    {
+        using var game = TestGame.InStage(balls: 20, "goal: 1", "steel 1 50");
+
+        game.PlayTurn(0);
+
+        Assert.True(game.IsWon);
+        Assert.Empty(game.Blocks);
+        Assert.Equal((1, 1), (game.World.MissionCount, UserData.Instance.LastPlayRecordInfo.AllObjectDestroyCount));
+    }
+
+    [Fact]
+    public void Blocks_are_tinted_from_the_weakest_to_the_toughest()
+    {
+        using var game = TestGame.InStage(balls: 1, "1 4 7 9 10");
+
+        Assert.Equal(Constant.BlockColors, game.Blocks.Select(block => block.FrameColor));
+    }
+
+    private static void AssertOnGrid(TestGame game, ActorObject block)
+    {
+        var (column, row) = game.CellOf(block);
+        Assert.True(Vector2.Distance(game.CellCentre(column, row), block.Position) < 0.001f, $"{block.Position} is off the grid");
+    }
+}
