@@ -1,3 +1,9 @@
+using Engine.Physics;
+using RicochetSpire.Data;
+using RicochetSpire.Save;
+using RicochetSpire.Workshop;
+using RicochetSpire.World;
+
 namespace Tests.World;
 
 public class BounceTests

@@ -1,3 +1,7 @@
+using RicochetSpire.Data;
+using RicochetSpire.Workshop;
+using RicochetSpire.World;
+
 namespace Tests.World;
 
 public class StageChangeTests

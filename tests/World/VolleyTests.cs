@@ -1,3 +1,5 @@
+using RicochetSpire.Workshop;
+
 namespace Tests.World;
 
 public class VolleyTests

@@ -10,6 +10,7 @@ internal static class Program
         var root = new RootCommand("Tools for working on Ricochet Spire.")
         {
             PackCommand.Create(),
+            StagesCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
