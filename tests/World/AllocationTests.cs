@@ -1,0 +1,60 @@
+using RicochetSpire.Workshop;
+
+namespace Tests.World;
+
+public class AllocationTests
+{
+    [Fact]
+    public void In_mid_volley_only_the_physics_step_allocates()
+    {
+        var row = string.Join(' ', Enumerable.Repeat("6", 10)) + " .";
+        var map = TestGame.Map(balls: 60, row, row, row, row, row, row, row, "w w w w w w w w . . .");
+        using var game = new TestGame();
+
+        // The first volley fills the pools.
+        game.Play(map);
+        game.PlayTurn(30);
+        game.Play(map);
+        var meter = new SceneObject("Meter").Add(new PhysicsMeter());
+        game.Shoot(30);
+        game.RunFor(1);
+        var (blocks, allocated) = (game.Blocks.Count, 0L);
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            meter.MoveStartLast();
+            var before = GC.GetAllocatedBytesForCurrentThread() - meter.Bytes;
+            game.Running.Frame(Time.FixedDelta);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - meter.Bytes - before;
+        }
+
+        Assert.True(game.Blocks.Count < blocks - 5 && game.Balls.Any(), "Blocks must break while the volley is measured.");
+        Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Adds up what is allocated between the last callback before each physics step and the first one after it.</summary>
+    private sealed class PhysicsMeter : Component
+    {
+        private readonly Start _start = new();
+
+        public long Bytes { get; private set; }
+
+        /// <summary>Components are called in the order in which they were enabled.</summary>
+        public void MoveStartLast()
+        {
+            _start.Enabled = false;
+            _start.Enabled = true;
+        }
+
+        protected override void OnWake() => SceneObject.Add(_start);
+
+        protected override void OnAfterFixedStep() => Bytes += GC.GetAllocatedBytesForCurrentThread() - _start.Mark;
+
+        private sealed class Start : Component
+        {
+            public long Mark { get; private set; }
+
+            protected override void OnFixedStep() => Mark = GC.GetAllocatedBytesForCurrentThread();
+        }
+    }
+}
