@@ -18,6 +18,7 @@ public class AllocationTests
         var meter = new SceneObject("Meter").Add(new PhysicsMeter());
         game.Shoot(30);
         game.RunFor(1);
+        game.Platform.Sounds.Played.Clear();
         var (blocks, allocated) = (game.Blocks.Count, 0L);
 
         for (var frame = 0; frame < 300; frame++)

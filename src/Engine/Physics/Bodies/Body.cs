@@ -47,15 +47,15 @@ public sealed class Body : Component
     /// <summary>Setting it teleports the body and its object.</summary>
     public Vector2 Position
     {
-        get => Host.Refreshed().Pose.Position;
-        set => Host.Teleport(Host.Refreshed().Pose with { Position = value });
+        get => Host.CurrentPose.Position;
+        set => Host.Teleport(Host.CurrentPose with { Position = value });
     }
 
     /// <summary>Keeps counting past a full turn.</summary>
     public float Rotation
     {
-        get => Host.Refreshed().Pose.Rotation;
-        set => Host.Teleport(Host.Refreshed().Pose with { Rotation = value });
+        get => Host.CurrentPose.Rotation;
+        set => Host.Teleport(Host.CurrentPose with { Rotation = value });
     }
 
     internal float? RotationTarget { get; set; }

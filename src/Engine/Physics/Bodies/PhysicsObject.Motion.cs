@@ -15,6 +15,16 @@ internal sealed partial class PhysicsObject
 
     public Pose Pose { get; private set; }
 
+    /// <summary>The pose with any move of the transform taken in. The other changes wait for the next step or query.</summary>
+    public Pose CurrentPose
+    {
+        get
+        {
+            FollowTransform();
+            return Pose;
+        }
+    }
+
     public void Teleport(Pose pose)
     {
         Place(pose);

@@ -60,7 +60,7 @@ internal sealed class SolverBody
         _body.IsBullet = settings.Continuous;
         _body.LinearDamping = settings.Drag;
         _body.AngularDamping = settings.AngularDrag;
-        _body.FixedRotation = settings.Constraints.HasFlag(BodyConstraints.FreezeRotation);
+        _body.FixedRotation = !Turns(settings);
         if (settings.Type == BodyType.Dynamic)
         {
             SetMass(settings);
