@@ -21,6 +21,7 @@ public static class GameAssets
         catalog.Set(Constant.AssetKeyBlockTemplates, () => BlockTemplates.All);
         catalog.Set(Constant.AssetKeyDataManager, () => new Template(nameof(DataManager), root => root.Add(new DataManager())));
         FontBundles.Register(catalog);
+        Backdrops.Register(catalog);
         Decorations.Register(catalog);
         catalog.Set(Constant.AssetKeySoundManager, () => Sounds.Manager);
         return catalog;

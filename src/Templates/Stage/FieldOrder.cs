@@ -3,6 +3,8 @@ namespace RicochetSpire.Templates;
 /// <summary>The drawing order of everything on the play field, from the back to the front.</summary>
 public static class FieldOrder
 {
+    public const int Backdrop = -100;
+    public const int BackdropLife = -90;
     public const int Shade = -50;
     public const int Grid = -40;
     public const int Warning = -30;
