@@ -29,6 +29,10 @@ public sealed class BlockBuilder
     /// <summary>The burst waits for the end of the "Destroy" state.</summary>
     public bool HasDestroyAnimation { get; set; }
 
+    public float Drag { get; set; }
+
+    public float AngularDrag { get; set; }
+
     public SpriteRenderer? SignalLamp { get; set; }
 
     public SpriteGauge? Gauge { get; set; }
@@ -68,6 +72,15 @@ public sealed class BlockBuilder
         return this;
     }
 
+    /// <summary>For an opaque body: an outline hidden behind it, which bursts out when the block is hit.</summary>
+    public BlockBuilder Pulsing(Sprite outline)
+    {
+        _frames.Insert(0, View.Sprite("Pulse", outline, FieldOrder.BlockBase));
+        _flash = View.Sprite("Flash", outline, FieldOrder.BlockFlash);
+        _flash.Enabled = false;
+        return this;
+    }
+
     public BlockBuilder Steel()
     {
         Picture($"{Shape.Art}_steel", FieldOrder.BlockFace);
@@ -97,7 +110,7 @@ public sealed class BlockBuilder
         {
             ViewTrans = View.Transform,
             TheAnimator = Root.Add(new Animator(Controller)),
-            TheRigid = Root.Add(new Body { Type = BodyType.Kinematic }),
+            TheRigid = Root.Add(new Body { Type = BodyType.Kinematic, Drag = Drag, AngularDrag = AngularDrag }),
             TheSoundEventController = Root.Add(new SoundEventController()),
             AttachedColliders = [.. Root.FindAll<Collider>()],
             MeshVertices = Shape.Outline,

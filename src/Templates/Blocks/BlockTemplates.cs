@@ -7,5 +7,10 @@ internal static class BlockTemplates
     [
         .. PlainBlocks.Templates,
         .. Bosses.Templates,
+        .. ActingBlocks.Templates,
+        .. GuardedBlocks.Templates,
+        .. MovingBlocks.Templates,
+        .. MissionBlocks.Templates,
+        .. Devices.Templates,
     ];
 }

@@ -13,14 +13,12 @@ internal static partial class MainScene
     private static readonly AnimatorController WarningPulse = new(new AnimatorState(
         new Clip("Default", 1, loops: true).Key("", Property.Alpha, (0, 1), (0.5f, 0.45f), (1, 1))));
 
-    private static readonly AnimatorController LockMarkerPulse = new(new AnimatorState(
-        new Clip("Default", 1, loops: true).Key("Ring", Property.Scale, (0, 1.4f), (0.5f, 1.7f), (1, 1.4f))));
-
     private static void AllowCollisions()
     {
         var matrix = CollisionMatrix.Current;
         matrix.Allow(Constant.LayerCivilian, Constant.LayerObject, Constant.LayerBounds);
         matrix.Allow(Constant.LayerBall, Constant.LayerObject, Constant.LayerBounds);
+        matrix.Allow(Constant.LayerTrigger, Constant.LayerObject);
         matrix.Allow(Constant.LayerObject, Constant.LayerObject, Constant.LayerBounds, Constant.LayerBoundsReturn, Constant.LayerInScreen);
     }
 
@@ -80,13 +78,5 @@ internal static partial class MainScene
         warning.SceneObject.Add(new Animator(WarningPulse));
         stage.Child("Field").Add(new FieldView(warning));
         return warning;
-    }
-
-    private static Animator LockMarker(SceneObject stage)
-    {
-        var marker = stage.Child("LockMarker");
-        marker.SetActive(false);
-        marker.Sprite("Ring", Sprite.Named("field/ring"), FieldOrder.Marker).Color = Theme.Gold;
-        return marker.Add(new Animator(LockMarkerPulse));
     }
 }

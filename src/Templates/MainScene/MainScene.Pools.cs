@@ -7,10 +7,11 @@ internal static partial class MainScene
     private static IEnumerable<Template> Effects =>
     [
         BlockBursts.Iron,
+        .. FieldEffects.Templates,
     ];
 
     /// <summary>By trigger type.</summary>
-    private static Dictionary<int, Template> Triggers => [];
+    private static Dictionary<int, Template> Triggers => Lasers.ByType.Concat(Weapons.ByType).ToDictionary();
 
     private static Template LooseSprite => new("Sprite", root => root.Add(new SpriteRenderer { SortingOrder = FieldOrder.Marker }));
 

@@ -45,7 +45,7 @@ internal static partial class MainScene
             LowerLinePointRTTrans = UIRect.Create("LowerLinePoint", lowerSide),
             TheTQInScreen = ScreenVolume(stage),
             WarningRenderer = FieldWithWarning(stage),
-            LockSnipeAnim = LockMarker(stage),
+            LockSnipeAnim = MissionBlocks.LockMarker(stage),
             DefaultPMat = new SurfaceMaterial(Friction: 0.4f, Bounciness: 0),
             DynamicObjectPMat = new SurfaceMaterial(Friction: 0.3f, Bounciness: 0.2f),
 

@@ -61,6 +61,7 @@ public static partial class Constant
     public const int LayerInScreen = 9;
     public const int LayerBall = 10;
     public const int LayerObject = 11;
+    public const int LayerTrigger = 12;
     public const int LayerCivilian = 13;
 
     public const int BlockColorCount = 5;
