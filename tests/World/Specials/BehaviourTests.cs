@@ -1,0 +1,165 @@
+namespace Tests.World;
+
+public sealed class BehaviourTests
+{
+    [Theory]
+    [InlineData("ab9", 9, true)]
+    [InlineData("ac9", 9, true)]
+    [InlineData("as9", 8, true)]
+    [InlineData("sb9", 9, false)]
+    [InlineData("ss9", 8, true)]
+    [InlineData("bh9", 8, false)]
+    public void AHitFromBelow(string cell, int hitPointsLeft, bool bounces)
+    {
+        using var game = SmallStage.With(1, cell);
+        var hasBounced = false;
+
+        game.Shoot(0);
+        game.RunUntil(() =>
+        {
+            hasBounced |= game.Balls.Any(ball => ball.TheState == ActorBall.State.Return);
+            return game.World.Turn == 1;
+        });
+
+        Assert.Equal((hitPointsLeft, bounces), (game.Blocks[0].HP, hasBounced));
+    }
+
+    [Fact]
+    public void AShieldStopsEveryOtherVolley()
+    {
+        using var game = SmallStage.With(1, "sh9");
+        var block = game.Blocks[0];
+
+        var hitPoints = Enumerable.Range(0, 4).Select(_ =>
+        {
+            game.ShootUp();
+            return block.HP;
+        });
+
+        Assert.Equal([9, 8, 8, 7], hitPoints);
+    }
+
+    [Fact]
+    public void ASpawnerRefillsAndPutsABlockBelowWithoutDisturbingTheInputBlock()
+    {
+        using var game = SmallStage.With(1, "sp1");
+
+        game.ShootUp();
+        game.RunFor(1);
+
+        Assert.Equal(1, game.Only("Spawner").HP);
+        Assert.Equal(99, game.Only("Square").HP);
+        Assert.True(game.IsPlayersTurn);
+    }
+
+    [Fact]
+    public void ABlackHoleGivesBackAsManyBallsAsItHadHitPointsForOneTurn()
+    {
+        using var game = SmallStage.With(6, "bh6");
+
+        game.Shoot(0);
+        game.RunUntil(() => game.Blocks.Count == 0);
+
+        Assert.Equal(6, game.Balls.Count(ball => ball.TheState == ActorBall.State.Shooting));
+        game.RunUntilNextTurn();
+        Assert.Equal(6, game.World.TheBTBallShootingParam.BallsAtHand);
+    }
+
+    [Fact]
+    public void ACrateRestsOnItsBlockAndBreaksOnTheFloorOnceThatIsGone()
+    {
+        using var game = SmallStage.With(1, "cr50", "a1");
+        var crate = game.Only("Crate");
+
+        game.RunFor(2);
+        Assert.Equal((5, SmallStage.Clearance + 1), game.CellOf(crate));
+        game.ShootUp();
+        game.RunUntil(() => crate.IsDestroying, seconds: 3);
+
+        Assert.False(game.IsOver);
+    }
+
+    [Fact]
+    public void ABalloonHangsUntilABallPushesIt()
+    {
+        using var game = SmallStage.With(1, "bal50");
+        var (balloon, start) = (game.Blocks[0], game.Blocks[0].Position);
+
+        game.PassTurn();
+        Assert.Equal(start, balloon.Position);
+        game.ShootUp();
+
+        Assert.True(balloon.Position.Y > start.Y + Constant.RefGridSize);
+    }
+
+    [Fact]
+    public void ARotorTurnsByItselfAndAMillOnlyWhenHit()
+    {
+        using var game = SmallStage.With(3, "ro . . . mi . .");
+        var (rotor, mill) = (game.Only("Rotor"), game.Only("Mill"));
+        var (angle, hub) = (rotor.TheRigid.Rotation, mill.Position);
+
+        game.RunFor(1);
+        Assert.Equal(angle + Constant.RevolvingAngularVel, rotor.TheRigid.Rotation, 0.1f);
+        Assert.Equal(0, mill.TheRigid.Rotation);
+        game.ShootUp();
+
+        Assert.True(mill.TheRigid.Rotation < -5);
+        Assert.Equal(hub, mill.Position);
+    }
+
+    [Theory]
+    [InlineData("or9", "pr9", ". .")]
+    [InlineData("ob9", "pb9", ". .")]
+    [InlineData("or9", "pb9", "9 9")]
+    public void AnOrbAndTheBlockThatItLandsOnBreakIfTheyAreOfOneColour(string orb, string block, string left)
+    {
+        using var game = SmallStage.With(1, "B = bu to=G", "G = ga", $"{orb} . .", "G . .", ". . .", $"{block} B .");
+        var pair = game.Blocks.Where(each => !each.IsSteel).ToList();
+
+        game.Shoot(0);
+        game.RunFor(1.1f);
+
+        Assert.Equal(left, pair.Picture());
+    }
+
+    [Theory]
+    [InlineData("wd1", "ga", ". 9")]
+    [InlineData("bu", "50", ". 9")]
+    [InlineData("wf1", "bo50", ". .")]
+    public void ASenderDestroysOrFiresItsReceiver(string sender, string receiver, string left)
+    {
+        using var game = SmallStage.With(1, $"S = {sender} to=R", $"R = {receiver}", "R 9 . . S . . . .");
+        var blocks = game.InReadingOrder().Take(2).ToList();
+
+        game.ShootUp();
+
+        Assert.Equal(left, blocks.Picture());
+    }
+
+    [Fact]
+    public void ATurnerTurnsItsMirrorAQuarterClockwise()
+    {
+        using var game = SmallStage.With(1, "S = wt1 to=R", "R = mr", "R . S . .");
+
+        game.ShootUp();
+        game.RunFor(1);
+
+        Assert.Equal(-90, game.Only("Mirror").TheRigid.Rotation, 0.01f);
+    }
+
+    [Fact]
+    public void ARevealedBlockStaysSeenAndSolidWhereItHasDroppedTo()
+    {
+        using var game = SmallStage.With(1, "S = wr1 to=R", "R = 9", "R", ".", "S");
+        var block = game.Only("Square");
+
+        game.PassTurn();
+        Assert.False(block.IsSolid || block.AllSRenderers.Any(sprite => sprite.Enabled));
+        game.ShootUp();
+        game.RunFor(3);
+
+        Assert.True(block.IsSolid && block.AllSRenderers.All(sprite => sprite.Enabled));
+        Assert.Equal((5, SmallStage.Clearance), game.CellOf(block));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tests.World;
+
+public sealed class DeviceTests
+{
+    [Fact]
+    public void AWarpSendsTheBallOnFromItsExitAndBothEndsGoWithTheTurn()
+    {
+        using var game = SmallStage.With(1, "I = in to=O", "O = out", "9 . . . 9 . . . .", "O . . . . . . . .", ". . . . I . . . .");
+
+        game.ShootUp();
+
+        Assert.Equal("8 9", game.InReadingOrder().Picture());
+    }
+
+    [Fact]
+    public void ASawTakesEveryBallAndAnUnusedDeviceLeavesByTheFloor()
+    {
+        using var game = SmallStage.With(3, ". . a9 . .", "fa . sa . .");
+
+        game.ShootUp();
+        Assert.Equal(9, game.Only("AnchorSquare").HP);
+        Assert.Equal(2, game.Blocks.Count);
+        for (var turn = 0; turn <= SmallStage.Clearance; turn++)
+        {
+            game.PassTurn();
+        }
+
+        Assert.Single(game.Blocks);
+        Assert.False(game.IsOver);
+    }
+
+    [Theory]
+    [InlineData("fa")]
+    [InlineData("em")]
+    public void AnEmitterScattersAVolley(string emitter)
+    {
+        using var game = SmallStage.With(8, emitter);
+        var height = game.Blocks[0].Position.Y;
+        var directions = new Dictionary<ActorBall, float>();
+
+        game.Shoot(0);
+        game.RunUntil(() =>
+        {
+            foreach (var ball in game.Balls.Where(ball => MathF.Abs(ball.TheRigid.Velocity.X) > 0.01f && ball.Position.Y > height - 1))
+            {
+                directions.TryAdd(ball, Maths.SignedAngle(Vector2.UnitY, ball.TheRigid.Velocity));
+            }
+
+            return directions.Count == 8;
+        });
+
+        Assert.True(directions.Values.Max() - directions.Values.Min() > 30);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tests.World;
+
+public sealed class ItemTests
+{
+    [Theory]
+    [InlineData(GameItem.Shake, "5 1 2 4 5 1", 70)]
+    [InlineData(GameItem.Hammer, "10 1 3 . . 1", 70)]
+    [InlineData(GameItem.Hammer, "10 1 3 . . 1", 10)]
+    public void AnItemActsWithoutCostingATurn(GameItem item, string left, float framesPerSecond)
+    {
+        using var game = SmallStage.With(1, "10 1 3", "8 9 w");
+        var blocks = game.InReadingOrder();
+        game.FramesPerSecond = framesPerSecond;
+
+        Use(game, item);
+
+        Assert.Equal(left, blocks.Picture());
+        Assert.Equal((0, true), (game.World.Turn, game.IsPlayersTurn));
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void TheCannonClearsOneColumnOfWhatIsOnTheScreen(int width)
+    {
+        using var game = SmallStage.With(1, [$"width: {width}", .. Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(99, width)), 12)]);
+        var onScreen = game.Blocks.Where(block => block.InScreen).Select(block => (Block: block, game.CellOf(block).Column)).ToList();
+
+        Use(game, GameItem.Cannon);
+
+        var column = Assert.Single(onScreen.Where(each => each.Block.IsDestroying).Select(each => each.Column).Distinct());
+        Assert.All(onScreen.Where(each => each.Column == column), each => Assert.True(each.Block.IsDestroying));
+        Assert.Equal(12 * width - onScreen.Count / width, game.Blocks.Count);
+    }
+
+    [Fact]
+    public void TheReviveClearsTheThreeLowestRowsAndPlayGoesOn()
+    {
+        using var game = TestGame.InStage(1, "clearance: 1", "9 9", "9 9", "9 9", "9 9");
+        while (!game.IsOver)
+        {
+            game.PassTurn();
+        }
+
+        game.World.ExecuteGameItem(GameItem.Revive);
+        game.RunFor(1);
+
+        Assert.Equal(2, game.Blocks.Count);
+        Assert.Equal(TQWorld.State.AllBallReady, game.World.TheState);
+    }
+
+    private static void Use(TestGame game, GameItem item)
+    {
+        game.World.ExecuteGameItem(item);
+        game.RunFor(1.5f);
+    }
+}

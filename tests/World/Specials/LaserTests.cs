@@ -1,0 +1,63 @@
+namespace Tests.World;
+
+public sealed class LaserTests
+{
+    // Five rows by five around what fires; the two cells below it are left open for the ball.
+    [Theory]
+    [InlineData("h", "99999 99999 xxxx 9999 9999")]
+    [InlineData("v", "99x99 99x99 9999 9999 9999")]
+    [InlineData("p", "99x99 99x99 xxxx 9999 9999")]
+    [InlineData("x", "x999x 9x9x9 9999 9xx9 x99x")]
+    [InlineData("b", "99999 9xxx9 9xx9 9xx9 9999")]
+    public void ABlockDestroysAndADeviceDamagesExactlyWhatLiesInItsPattern(string kind, string pattern)
+    {
+        pattern = pattern.Replace(" ", "");
+
+        Assert.Equal(pattern.Replace('x', '.'), AfterFiring(kind == "b" ? "bo1" : $"l{kind}1"));
+        Assert.Equal(pattern.Replace('x', '8'), AfterFiring($"d{kind}"));
+
+        static string AfterFiring(string centre)
+        {
+            using var game = SmallStage.With(1, "9 9 9 9 9", "9 9 9 9 9", $"9 9 {centre} 9 9", "9 9 . 9 9", "9 9 . 9 9");
+            var around = game.InReadingOrder().Where((_, index) => index != 12).ToList();
+
+            game.Shoot(0);
+            game.RunUntil(() => around.Any(block => block.HP < 9) || game.IsPlayersTurn && game.World.Turn > 0);
+            return around.Picture().Replace(" ", "");
+        }
+    }
+
+    [Fact]
+    public void LaserBlocksSetEachOtherOffOnceAndSpareSteelButNotGates()
+    {
+        using var game = SmallStage.With(1, "50 . . . .", "lv50 w lh1 ga steel");
+
+        game.ShootUp();
+
+        Assert.Equal(["AnchorSteelSquare", "SteelSquare"], game.Blocks.Select(block => block.TheData.TemplatePath).Order());
+        Assert.Equal(2, game.Platform.Sounds.Played.Count(sound => sound == "laser"));
+    }
+
+    [Fact]
+    public void ALinkTakesEveryOtherLinkWithItAndNothingElse()
+    {
+        using var game = SmallStage.With(1, "li50 9 . 9 pr9", "9 . li1 . li50");
+        var blocks = game.InReadingOrder();
+
+        game.ShootUp();
+
+        Assert.Equal(". 9 9 9 9 . .", blocks.Picture());
+    }
+
+    [Fact]
+    public void LightningStrikesTheSameFiveBlocksForEachBallAndIsGoneAfterTheTurn()
+    {
+        using var game = SmallStage.With(2, "9 9 9 9 w 9 9 9 9", ". . . . . . . . .", ". . . . dz . . . .");
+
+        game.ShootUp();
+
+        // Each ball passes through on its way up and again on its way down.
+        Assert.Equal([5, 5, 5, 5, 5, 9, 9, 9], game.Blocks.Where(block => !block.IsSteel).Select(block => block.HP).Order());
+        Assert.Equal(9, game.Blocks.Count);
+    }
+}

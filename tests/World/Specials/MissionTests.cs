@@ -1,0 +1,75 @@
+namespace Tests.World;
+
+public sealed class MissionTests
+{
+    [Fact]
+    public void TheKeyComesHomeShowsItsLockAndOpensIt()
+    {
+        using var game = TestGame.InStage(1, "mission: CollectKey", "clearance: 6", ". lock .", ". . .", "50 key1 50");
+        var (theLock, marker) = (game.Only("Lock"), SceneInstanceManager.Instance.LockSnipeAnim.SceneObject);
+        Assert.False(theLock.IsSolid);
+
+        game.ShootUp();
+        Assert.True(theLock.IsSolid && marker.IsActive);
+        game.ShootAt(theLock);
+        game.RunUntil(() => game.IsOver);
+
+        Assert.True(game.IsWon);
+        Assert.False(marker.IsActive);
+    }
+
+    [Fact]
+    public void SignalsWinOnlyWhenAVolleyLeavesThemAllAlike()
+    {
+        using var game = TestGame.InStage(1, "mission: MatchAllSignal", "clearance: 6", "G = sia signal=Green", "G . si . G");
+
+        game.ShootUp();
+        Assert.Equal((BlockSignalType.Blue, false), (game.Only("Signal").TheBlockSignalType, game.IsOver));
+        game.ShootUp();
+
+        Assert.True(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData(1, 70)]
+    [InlineData(2, 30)]
+    [InlineData(3, 144)]
+    [InlineData(4, 60)]
+    public void RandomPlayAmongEverythingAlwaysReachesTheNextTurnOrTheEnd(int seed, float framesPerSecond)
+    {
+        var random = new Random(seed);
+        using var game = TestGame.InStage(new HeadlessSetup { Seed = seed, FramesPerSecond = framesPerSecond }, 12, Jumble(random));
+
+        for (var turn = 0; turn < 12 && !game.IsOver; turn++)
+        {
+            if (random.Next(4) == 0)
+            {
+                game.World.ExecuteGameItem((GameItem)random.Next(4));
+                game.Step();
+            }
+            else
+            {
+                game.Shoot(random.Next(-75, 75));
+            }
+
+            game.RunUntilNextTurn();
+            game.RunUntil(() => ApplicationManager.Instance.PreventEmptyCount == 0, seconds: 5);
+        }
+    }
+
+    /// <summary>One of every special block, strewn among plain ones.</summary>
+    private static string[] Jumble(Random random)
+    {
+        const string Pieces = "lh3 lv3 lp3 lx3 bo3 li3 li3 sb5 ss5 ab5 as5 ac5 sh5 sp3 bh6 cr5 bal5 ro mi or5 or5 ob5 pr5 pb5 "
+            + "D T R F B I O G M H L dh dv dp dx db dz fa em sa sia key4 lock w bl5 tr5 o5 a5";
+        string[] cells = [.. Pieces.Split(' ').Concat(Enumerable.Range(0, 99).Select(i => i % 3 == 0 ? "20" : ".")).Take(99)];
+        random.Shuffle(cells);
+        return
+        [
+            "mission: CollectKey", "clearance: 4",
+            "D = wd3 to=G", "T = wt3 to=M", "R = wr3 to=H", "F = wf3 to=L", "B = bu to=G,L", "I = in to=O",
+            "O = out", "G = ga", "M = mr", "H = 9", "L = lp30",
+            .. cells.Chunk(11).Select(row => string.Join(' ', row)),
+        ];
+    }
+}
