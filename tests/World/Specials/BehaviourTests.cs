@@ -1,3 +1,6 @@
+using RicochetSpire.Data;
+using RicochetSpire.World;
+
 namespace Tests.World;
 
 public sealed class BehaviourTests

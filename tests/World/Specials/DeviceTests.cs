@@ -1,3 +1,5 @@
+using RicochetSpire.World;
+
 namespace Tests.World;
 
 public sealed class DeviceTests

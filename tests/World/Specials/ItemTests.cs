@@ -1,3 +1,6 @@
+using RicochetSpire.Workshop;
+using RicochetSpire.World;
+
 namespace Tests.World;
 
 public sealed class ItemTests
@@ -36,7 +39,7 @@ public sealed class ItemTests
     [Fact]
     public void TheReviveClearsTheThreeLowestRowsAndPlayGoesOn()
     {
-        using var game = TestGame.InStage(1, "clearance: 1", "9 9", "9 9", "9 9", "9 9");
+        using var game = TestGame.InStage(1, "clearance: 1", "9 . 9", "9 . 9", "9 . 9", "9 . 9");
         while (!game.IsOver)
         {
             game.PassTurn();

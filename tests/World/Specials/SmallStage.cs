@@ -1,3 +1,6 @@
+using RicochetSpire.Workshop;
+using RicochetSpire.World;
+
 namespace Tests.World;
 
 /// <summary>Stages of a few rows, centred over the launch point, that breaking blocks does not end.</summary>
