@@ -81,14 +81,14 @@ internal static partial class Knight
     private static Clip Run()
     {
         var running = new Pose().Face(Open).Show(Dust).Bow(Hips, 10).Bow(Neck, -8);
-        var passing = running.Left(22, 16, 0, z: -8).Right(-22, 16, 0, z: -8).Bow(LeftHand, 40).Bow(RightHand, 40)
+        var passing = running.Left(20, 10, 0, z: -12).Right(-20, 10, 0, z: -12).Bow(LeftHand, 68).Bow(RightHand, 68)
             .Stretch(Body, 0.96f).Bow(Cape, 35);
         return Pose.Loop("run", 0.56f,
             (0, Stride(1), Ease.OutQuad), (0.14f, passing, Ease.InQuad), (0.28f, Stride(-1), Ease.OutQuad), (0.42f, passing, Ease.InQuad));
 
         Pose Stride(float side) => running
             .Move(Body, y: 5).Bow(LeftLeg, 55 * side).Bow(RightLeg, -55 * side).Bow(Cape, 55)
-            .Left(22, 18, 0, z: -8 - 12 * side).Bow(LeftHand, 40 - 15 * side)
-            .Right(-22, 18, 0, z: -8 + 12 * side).Bow(RightHand, 40 + 15 * side);
+            .Left(20, 12, 0, z: -12 - 12 * side).Bow(LeftHand, 68 - 10 * side)
+            .Right(-20, 12, 0, z: -12 + 12 * side).Bow(RightHand, 68 + 10 * side);
     }
 }

@@ -7,7 +7,7 @@ internal static partial class Knight
 
     /// <summary>Flies from where <see cref="NewHelmet"/> has the right hand, over in a somersault, onto the head.</summary>
     private static AnimatorController HelmetToss => field ??= new(new AnimatorState(new Clip("NewHead", HelmetFlightSeconds)
-        .Key("", Property.X, (0, -0.5f), (HelmetFlightSeconds, 0, Ease.OutQuad))
+        .Key("", Property.X, (0, -0.64f), (HelmetFlightSeconds, 0, Ease.OutQuad))
         .Key("", Property.Y, (0, 0), (HelmetFlightSeconds / 2, 0.42f, Ease.OutQuad), (HelmetFlightSeconds, 0, Ease.InQuad))
         .Key("", Property.Angle, (0, 0), (HelmetFlightSeconds * 0.85f, -360))));
 
@@ -33,11 +33,11 @@ internal static partial class Knight
     private static Clip NewHelmet()
     {
         const float Toss = 0.72f;
-        var holding = Stand.Right(-50, 30, 0).Twist(Neck, -36).Tilt(Neck, 4);
+        var holding = Stand.Right(-64, 30, 0).Twist(Neck, -36).Tilt(Neck, 4);
         var braced = Stand.Right(-34, 30, 0).Bow(Neck, -18);
         return Pose.Play("new_head",
                 (0, Stand.Right(-14, 12, 0, z: 20).Scale(RightHand, 0.2f)), (0.3f, holding, Ease.OutBack),
-                (0.6f, holding.Right(-50, 20, 0).Crouched()), (Toss, holding.Right(-50, 51, 0), Ease.InQuad), (1, braced),
+                (0.6f, holding.Right(-64, 20, 0).Crouched()), (Toss, holding.Right(-64, 51, 0), Ease.InQuad), (1, braced),
                 (Toss + HelmetFlightSeconds, Stand.Right(-30, 18, 0)))
             .Raising(Toss, InCharacter.NewHelmetEvent);
     }

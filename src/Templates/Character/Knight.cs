@@ -65,7 +65,8 @@ internal static partial class Knight
         back.Bone("WeaponHolster", x: -14).Angle = 42;
         return new()
         {
-            [CharAttachPartType.Head] = head.Bone("Crown", z: -2),
+            // At the head's own depth, so that a helmet covers it from every side.
+            [CharAttachPartType.Head] = head.Bone("Crown"),
             [CharAttachPartType.Left] = hips.Bone(LeftHand).Mesh("knight/hand").Bone("Grip", z: 1),
             [CharAttachPartType.Right] = hips.Bone(RightHand).Mesh("knight/hand").Bone("Grip", z: 1),
             [CharAttachPartType.Back] = back,

@@ -56,7 +56,7 @@ internal static partial class Townsfolk
         body.Bone(RightArm, -7.5f, 20).Mesh("civilians/arm", tint: skin);
 
         var head = body.Bone(Neck, y: 23, z: -3).Bone("Head", y: 10).Mesh("civilians/head", tint: skin);
-        head.Bone("Hair", z: -0.5f).Mesh($"civilians/hair_{look.Hair}", tint: Color.Hex(look.HairColor));
+        head.Bone("Hair").Mesh($"civilians/hair_{look.Hair}", tint: Color.Hex(look.HairColor));
         var face = head.Bone("Face", y: -1.5f, z: -6);
         face.Bone(Worried).Mark("civilians/face_worried").Hidden();
         face.Bone(Glad).Mark("civilians/face_glad").Hidden();
