@@ -1,0 +1,149 @@
+using Engine.Animation;
+
+namespace Tests.World;
+
+public class BossTests
+{
+    private const string BossRow = ". . . . B . . . . . .";
+    private const string EmptyRow = ". . . . . . . . . . .";
+
+    [Fact]
+    public void TheMasonBuildsEveryTurnAndThePlayerWaitsForTheBlocks()
+    {
+        using var game = Facing("mason hp=99 quantity=3 argument=20");
+        for (var turn = 1; turn <= 2; turn++)
+        {
+            game.PassTurn();
+            var built = game.Blocks.Where(block => !block.IsBossType).ToList();
+            Assert.Equal(3 * turn, built.Count);
+            Assert.All(built, block => Assert.Equal((20, ActorObject.State.Ready), (block.HP, block.TheState)));
+        }
+    }
+
+    [Fact]
+    public void TheWardenShowsItsShieldsAndTheyTurnBallsAway()
+    {
+        const int Underside = 1 << (int)DPadDirection.Down;
+        using var game = Facing("warden hp=99");
+        var boss = BossOf(game);
+        var outcomes = new HashSet<bool>();
+        for (var turn = 0; turn < 7; turn++)
+        {
+            game.RunFor(1);
+            var (shields, hp) = (boss.FeatureInt, boss.HP);
+            var shown = boss.SceneObject.FindAll<MeshRenderer>().Where(mesh => mesh.IsRunning && mesh.Shape.Name.EndsWith("shield"));
+            Assert.Equal(shields, shown.Sum(mesh => 1 << Constant.DPadDirectionVec.IndexOf(SideOf(mesh))));
+
+            game.PlayTurn(0);
+            Assert.Equal((shields & Underside) != 0, boss.HP == hp);
+            outcomes.Add(boss.HP == hp);
+        }
+
+        Assert.Equal(2, outcomes.Count);
+
+        Vector2 SideOf(MeshRenderer shield) => Vector2.Round((shield.Transform.Position2D - boss.Position).Normalized());
+    }
+
+    [Theory]
+    [InlineData("quantity=9", 10, 7, 8, 2)]
+    [InlineData("quantity=9", 10, 1, 10, 2)]
+    [InlineData("quantity=9", 5, 4, 3, 2)]
+    [InlineData("", 10, 7, 8, 1)]
+    public void TheWitchHealsBlocksButNotHerself(string quantity, int full, int damage, int healed, int patients)
+    {
+        using var game = Facing($"witch hp=99 argument=50 {quantity}", $"{full} steel . . . . . . . . {full}");
+        var blocks = game.Blocks.Where(block => block.HP == full).ToList();
+        foreach (var block in blocks.Append(BossOf(game)))
+        {
+            block.OnDamage(damage);
+        }
+
+        game.PassTurn();
+        game.RunFor(1);
+
+        Assert.Equal(patients, blocks.Count(block => block.HP == healed));
+        Assert.Equal(99 - damage, BossOf(game).HP);
+    }
+
+    [Fact]
+    public void TheDevourersBallRemoversLastOneVolley()
+    {
+        using var game = Facing("devourer hp=99 quantity=2");
+        game.PassTurn();
+        var first = game.Blocks.Where(block => !block.IsBossType).ToList();
+        Assert.Equal([true, true], first.Select(block => block.TheData.HasBehaviour(BehaviourType.RemoveBall)));
+
+        game.PassTurn();
+        Assert.Equal(3, game.Blocks.Count);
+        Assert.DoesNotContain(game.Blocks, first.Contains);
+    }
+
+    [Theory]
+    [InlineData("mason")]
+    [InlineData("devourer")]
+    public void BlocksThatFindNoRoomGiveTheInputBackAndHarmNothing(string boss)
+    {
+        using var game = Facing($"{boss} hp=99 quantity=200 argument=5", "9 . . . . . . . . . 9");
+        var placed = game.Blocks;
+        game.PassTurn();
+        var made = game.Blocks.Count - placed.Count;
+        Assert.InRange(made, 1, 199);
+
+        game.PassTurn();
+        Assert.True(game.IsPlayersTurn);
+        Assert.All(placed, block => Assert.Contains(block, game.Blocks));
+        Assert.InRange(UserData.Instance.LastPlayRecordInfo.AllObjectDestroyCount, 0, made);
+    }
+
+    [Theory]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 0.6f)]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 0.6f)]
+    public void AnAnnouncementIsGivenBackWhenTheBossDiesOrTheStageIsLeft(bool dies, float secondsIntoSkill)
+    {
+        using var game = Facing("mason hp=9 quantity=3 argument=5");
+        game.Shoot(0);
+        game.World.GatherBalls();
+        game.RunUntil(() => game.World.TheActorObjectManager.RealtimeObjectAppearanceCount > 0);
+        game.RunFor(secondsIntoSkill);
+
+        if (dies)
+        {
+            BossOf(game).OnDamage(9);
+            game.RunUntil(() => game.IsWon, seconds: 10);
+        }
+        else
+        {
+            game.Controller.ResetWorld();
+        }
+
+        game.RunUntil(() => ApplicationManager.Instance.PreventEmptyCount == 0, seconds: 5);
+        Assert.Equal(0, game.World.TheActorObjectManager.RealtimeObjectAppearanceCount);
+    }
+
+    [Theory]
+    [InlineData("mason", 10, "Event2")]
+    [InlineData("warden", 30, "Destroy")]
+    [InlineData("witch", 80, "Event2")]
+    [InlineData("devourer", 120, "Destroy")]
+    public void ABeatenBossFleesUnlessItsChapterEndsAndTheStageIsWon(string name, int floor, string ending)
+    {
+        using var game = new TestGame();
+        game.Play(TestGame.Map(balls: 5, Stage($"{name} hp=3", "9 . . . . . . . . . 9")), floor);
+        var boss = BossOf(game);
+
+        game.Shoot(0);
+        game.RunUntil(() => boss.IsDestroying);
+        Assert.Equal(Animator.Hash(ending), boss.TheAnimator.State().ShortHash);
+
+        game.RunUntil(() => game.IsOver);
+        Assert.True(game.IsWon);
+    }
+
+    private static string[] Stage(string boss, string rowBelow) => ["mission: Boss", $"B = {boss} size=2", BossRow, EmptyRow, rowBelow];
+
+    private static TestGame Facing(string boss, string rowBelow = EmptyRow) => TestGame.InStage(balls: 1, Stage(boss, rowBelow));
+
+    private static ActorObject BossOf(TestGame game) => game.Blocks.Single(block => block.IsBossType);
+}

@@ -1,0 +1,155 @@
+namespace Tests.World;
+
+public class CharacterTests
+{
+    private const string FarBlock = "99 . . . . . . . . . .";
+
+    private static InCharacter Character => SceneInstanceManager.Instance.TheInCharacter;
+
+    private static IEnumerable<string> Worn => Character.DecoPartInfoArr.Select(slot => slot.DataID);
+
+    [Theory]
+    [InlineData(30, 0.676f)]
+    [InlineData(-30, 0.324f)]
+    public void ItAimsAlongTheDragAndRunsToTheFirstBallOnlyAfterTheLastHasLeft(float degrees, float blend)
+    {
+        using var game = TestGame.InStage(balls: 60, FarBlock);
+        game.Aim(degrees);
+        Assert.Equal(InCharacter.State.Attack, Character.TheState);
+        Assert.Equal(blend, Character.TheAnimator.GetFloat(InCharacter.kHashFloatAttack), 0.01);
+
+        game.ReleaseAim();
+        game.RunUntil(() => Character.TheState == InCharacter.State.Run);
+        game.RunFor(1);
+        Assert.False(game.World.TheBTBallShootingParam.IsAllLaunched);
+        Assert.Equal(("shot", 0), (Character.PrevAnimID, Character.Transform.Position.X));
+
+        game.RunUntil(() => Character.PrevAnimID == "run");
+        game.RunFor(0.55f);
+        Assert.Equal(InCharacter.State.Idle, Character.TheState);
+        Assert.Equal(game.Controller.ReturnPos.X, Character.Transform.Position.X, 1e-4);
+    }
+
+    [Fact]
+    public void AimingInMidRunTakesEffectOnArrival()
+    {
+        using var game = TestGame.InStage(balls: 1, FarBlock);
+        Character.OnReturnBallFirst(3, 0);
+        game.Aim(30);
+        Assert.Equal(InCharacter.State.Run, Character.TheState);
+
+        game.RunFor(0.5f);
+        Assert.Equal((InCharacter.State.Attack, 0), (Character.TheState, Character.Transform.Position.X));
+    }
+
+    [Theory]
+    [InlineData(2, 70)]
+    [InlineData(-1.5f, 8)]
+    [InlineData(0, 70)]
+    public void AWalkStopsOnItsTargetAndReportsOnce(float x, float framesPerSecond)
+    {
+        using var game = new TestGame(new HeadlessSetup { FramesPerSecond = framesPerSecond });
+        var door = new SceneObject("Door").Transform;
+        door.Position = new Vector3(x, 4, 0);
+        var (height, arrivals) = (Character.Transform.Position.Y, 0);
+
+        Character.ChangeTowardDoorState(door, () => arrivals++);
+        game.RunFor(2);
+
+        Assert.Equal((new Vector2(x, height), 1), (Character.Transform.Position2D, arrivals));
+    }
+
+    [Fact]
+    public void OnlyChangedSlotsAreLoaded()
+    {
+        using var game = new TestGame();
+        game.Step();
+        var (shot, weapon, completions) = (Character.DecoPartInfoArr[1].DecoPartInst, Character.DecoPartInfoArr[2].DecoPartInst, 0);
+
+        Character.CreateParts([0, 10, 20], () => completions++);
+        Assert.Equal(1, completions);
+
+        Character.CreateParts([3, 10, -1], () => completions++);
+        game.Step(3);
+        Assert.Equal(2, completions);
+        Assert.Equal(["CHD004", "CHD011", ""], Worn);
+        Assert.Same(shot, Character.DecoPartInfoArr[1].DecoPartInst);
+        Assert.True(weapon?.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(CharacterDecoType.Head, "head", -1)]
+    [InlineData(CharacterDecoType.Shot, "left", 1)]
+    [InlineData(CharacterDecoType.Weapon, "right", -1)]
+    public void ANewDecorationIsShownOffAfterTheOldOneFliesAway(CharacterDecoType type, string slot, int side)
+    {
+        using var game = new TestGame();
+        game.Step();
+        var old = Character.DecoPartInfoArr[(int)type].DecoPartInst ?? throw new InvalidOperationException("Nothing is worn.");
+        int[] indices = [0, 10, 20];
+        indices[(int)type]++;
+
+        Character.ActionGetDecoDirector(type, indices);
+        game.RunUntil(() => old.Transform.Position.X * side > 2, seconds: 0.6f);
+        foreach (var animation in new[] { $"new_{slot}", $"new_{slot}_1", "idle" })
+        {
+            game.RunUntil(() => Character.PrevAnimID == animation, seconds: 2);
+        }
+
+        Assert.True(old.IsDestroyed);
+        AssertWears(indices);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.45f)]
+    [InlineData(1.5f)]
+    public void AShowThatIsCutShortLeavesTheLastChoiceInPlace(float seconds)
+    {
+        using var game = new TestGame();
+        game.Step();
+        Character.ActionGetDecoDirector(CharacterDecoType.Head, [1, 10, 20]);
+        game.RunFor(seconds);
+        Character.ActionGetDecoDirector(CharacterDecoType.Shot, [1, 11, 20]);
+        game.RunFor(seconds);
+        Character.ChangeIdleState();
+        game.RunFor(1);
+
+        Assert.Equal("idle", Character.PrevAnimID);
+        AssertWears([1, 11, 20]);
+    }
+
+    [Fact]
+    public void EveryAnimationPlaysWithEveryDecorationAndNoTwoIconsAreAlike()
+    {
+        using var game = new TestGame();
+        var tables = DataManager.Instance;
+        for (var set = 0; set < 10; set++)
+        {
+            Character.CreateParts([set, 10 + set, 20 + set], onComplete: null);
+            foreach (var animation in tables.TheCharAnimDataCollection.DataArray)
+            {
+                Character.SetAnimationWithID(animation.ID);
+                game.Step();
+                Assert.Equal(animation.StateHash, Character.TheAnimator.State().FullPathHash);
+            }
+        }
+
+        var icon = new SceneObject("Icon").Add(new SpriteRenderer { SortingLayer = SortingLayer.UIOver });
+        Assert.Distinct(tables.TheCharDecoDataCollection.DataArray.Select(decoration =>
+        {
+            icon.Sprite = decoration.IconSprite;
+            return Convert.ToBase64String(game.Capture(0.1f).Rgba);
+        }));
+    }
+
+    private static void AssertWears(int[] indices)
+    {
+        var table = DataManager.Instance.TheCharDecoDataCollection.DataArray;
+        CharAttachPartType[] points = [CharAttachPartType.Head, CharAttachPartType.Left, CharAttachPartType.Right];
+        Assert.Equal(indices.Select(index => table[index].ID), Worn);
+        Assert.Equal(
+            points.Select(point => Character.AttachPartTransDict[point].Position),
+            Character.DecoPartInfoArr.Select(slot => slot.DecoPartInst?.Transform.Position ?? default));
+    }
+}

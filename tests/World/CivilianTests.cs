@@ -1,0 +1,87 @@
+namespace Tests.World;
+
+public class CivilianTests
+{
+    private const string Rescue = "mission: RescueCivilian";
+
+    [Fact]
+    public void OneThatIsFencedInPacesBetweenBlockAndWallAndRidesDownWithItsFloor()
+    {
+        using var game = TestGame.InStage(balls: 1, Rescue, "clearance: 5", ". civ . 9 . . . . . . .", "9 9 9 9 . . . . . . .");
+        var civilian = Assert.Single(game.World.TheCivilianManager.AllCivilian);
+        game.PassTurn();
+        var path = Enumerable.Range(0, 400).Select(_ =>
+        {
+            game.Step();
+            return (civilian.Transform.Position2D - game.Field.Min) / Constant.RefGridSize;
+        }).ToList();
+
+        Assert.InRange(path.Min(cell => cell.X), 0.1f, 0.4f);
+        Assert.InRange(path.Max(cell => cell.X), 2.6f, 2.9f);
+        Assert.Equal(5, path[^1].Y, 0.1);
+        Assert.Equal((Civilian.State.Wander, 0), (civilian.TheState, game.World.MissionCount));
+    }
+
+    [Theory]
+    [InlineData(70)]
+    [InlineData(30)]
+    public void BreakingTheFloorUnderThemWinsTheStage(float framesPerSecond)
+    {
+        using var game = TestGame.InStage(
+            new HeadlessSetup { FramesPerSecond = framesPerSecond }, balls: 3, Rescue, "clearance: 4",
+            ". . . 99 civ civ civ 99 . . .",
+            ". . . 99 99 1 99 99 . . .");
+        var civilians = game.World.TheCivilianManager.AllCivilian;
+
+        game.Shoot(0);
+        game.RunUntil(() => game.World.MissionCount == 3);
+        game.RunUntil(() => game.IsOver);
+        Assert.True(game.IsWon);
+        Assert.Empty(game.Blocks);
+
+        game.RunUntil(() => civilians.All(civilian => civilian.TheState > Civilian.State.Success));
+        Assert.All(civilians, civilian => Assert.True(civilian.Transform.Position.Y < game.Field.Min.Y + 1));
+    }
+
+    [Fact]
+    public void TheRescuedKeepTheirPlacesWhenTheCharacterDashesPastThem()
+    {
+        using var game = TestGame.InStage(
+            balls: 1, Rescue, "clearance: 4", "civ 9 . . . . . civ civ . .", "9 9 . . . . . . . . .");
+        var character = SceneInstanceManager.Instance.TheInCharacter.Transform;
+        game.RunUntil(() => game.World.TheCivilianManager.AllCivilian.Count(IsFollowing) == 2);
+        foreach (var x in new[] { -3, 2.5f })
+        {
+            character.Position2D = character.Position2D with { X = x };
+            game.RunFor(0.3f);
+        }
+
+        game.RunFor(4);
+        foreach (var civilian in game.World.TheCivilianManager.AllCivilian.Where(IsFollowing))
+        {
+            var gap = civilian.Transform.Position2D - character.Position2D;
+            Assert.InRange(gap.Length() - 0.3f * civilian.OID, 0.49f, 0.61f);
+        }
+
+        static bool IsFollowing(Civilian civilian) => civilian.TheState == Civilian.State.FollowPlayer;
+    }
+
+    [Fact]
+    public void ThoseWhoPartiedStartTheNextStageAfresh()
+    {
+        using var game = TestGame.InStage(balls: 1, Rescue, "goal: 1", "clearance: 4", "civ 9 . . . . . civ . . .", "9 9 . . . . . . . . .");
+        game.RunUntil(() => game.IsOver);
+        var partying = game.World.TheCivilianManager.AllCivilian.ToList();
+        partying.ForEach(civilian => civilian.OnMissionSuccess());
+        game.RunFor(3);
+        Assert.All(partying, civilian => Assert.Equal(Civilian.State.MissionSuccess, civilian.TheState));
+
+        game.Play(TestGame.Map(balls: 1, Rescue, "clearance: 6", "civ 9 . . . . . . . . .", "9 9 . . . . . . . . ."));
+        game.RunFor(2);
+
+        var reused = Assert.Single(game.World.TheCivilianManager.AllCivilian);
+        Assert.Contains(reused, partying);
+        Assert.Equal((Civilian.State.Wander, 0, 0), (reused.TheState, reused.Transform.Position.Z, game.World.MissionCount));
+        Assert.Equal(game.Field.Min.Y + 7 * Constant.RefGridSize, reused.Transform.Position.Y, 0.05);
+    }
+}
