@@ -1,4 +1,10 @@
 using Engine.Animation;
+using Engine.Rendering;
+using RicochetSpire.Data;
+using RicochetSpire.Flow;
+using RicochetSpire.Save;
+using RicochetSpire.Workshop;
+using RicochetSpire.World;
 
 namespace Tests.World;
 
@@ -52,7 +58,7 @@ public class BossTests
     public void TheWitchHealsBlocksButNotHerself(string quantity, int full, int damage, int healed, int patients)
     {
         using var game = Facing($"witch hp=99 argument=50 {quantity}", $"{full} steel . . . . . . . . {full}");
-        var blocks = game.Blocks.Where(block => block.HP == full).ToList();
+        var blocks = game.Blocks.Where(block => block is { IsSteel: false, IsBossType: false }).ToList();
         foreach (var block in blocks.Append(BossOf(game)))
         {
             block.OnDamage(damage);
@@ -123,14 +129,15 @@ public class BossTests
     }
 
     [Theory]
-    [InlineData("mason", 10, "Event2")]
+    [InlineData("mason", 1, "Event2")]
     [InlineData("warden", 30, "Destroy")]
-    [InlineData("witch", 80, "Event2")]
-    [InlineData("devourer", 120, "Destroy")]
-    public void ABeatenBossFleesUnlessItsChapterEndsAndTheStageIsWon(string name, int floor, string ending)
+    [InlineData("witch", 1, "Event2")]
+    [InlineData("devourer", int.MaxValue, "Destroy")]
+    public void ABeatenBossFleesUnlessItsChapterOrTheTowerEndsAndTheStageIsWon(string name, int floor, string ending)
     {
         using var game = new TestGame();
-        game.Play(TestGame.Map(balls: 5, Stage($"{name} hp=3", "9 . . . . . . . . . 9")), floor);
+        var topFloor = DataManager.Instance.TheStageDataCollection.DataArray.Length;
+        game.Play(TestGame.Map(balls: 5, Stage($"{name} hp=3", "9 . . . . . . . . . 9")), Math.Min(floor, topFloor));
         var boss = BossOf(game);
 
         game.Shoot(0);

@@ -1,3 +1,9 @@
+using Engine.Rendering;
+using RicochetSpire.Data;
+using RicochetSpire.Flow;
+using RicochetSpire.Workshop;
+using RicochetSpire.World;
+
 namespace Tests.World;
 
 public class CharacterTests

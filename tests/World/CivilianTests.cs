@@ -1,3 +1,8 @@
+using RicochetSpire.Data;
+using RicochetSpire.Flow;
+using RicochetSpire.Workshop;
+using RicochetSpire.World;
+
 namespace Tests.World;
 
 public class CivilianTests

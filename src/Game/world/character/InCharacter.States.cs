@@ -12,7 +12,6 @@ public sealed partial class InCharacter
     private const float LongRun = 2.25f;
     private const float WalkAnimationSpeed = 1.5f;
     private const float WalkSpeed = 7f / 3;
-    private const float ArrivalTolerance = 1e-4f;
 
     private Routine? _crtMove;
 
@@ -136,14 +135,14 @@ public sealed partial class InCharacter
     private IEnumerator<Wait> etorWalk(float targetX, Action? onComplete)
     {
         PlayRun(targetX < X, WalkAnimationSpeed);
-        do
+        yield return Wait.NextFrame;
+        while (MathF.Abs(targetX - X) > WalkSpeed * Time.Delta)
         {
+            X += MathF.CopySign(WalkSpeed * Time.Delta, targetX - X);
             yield return Wait.NextFrame;
-            var (gap, step) = (targetX - X, WalkSpeed * Time.Delta);
-            X = MathF.Abs(gap) <= step ? targetX : X + MathF.CopySign(step, gap);
         }
-        while (MathF.Abs(targetX - X) > ArrivalTolerance);
 
+        X = targetX;
         onComplete?.Invoke();
     }
 }
