@@ -23,11 +23,11 @@ internal sealed class DesktopPlatform : IDisposable
             Preferences = preferences,
             Sounds = mixer.Sounds,
             Music = mixer.Music,
-            Ads = new HeadlessAds(),
+            Ads = new HouseAds(),
             Analytics = new FileAnalytics(directory, settings.AnalyticsKey, clock),
             Cloud = new FolderCloud(directory.PathOf(settings.CloudDirectory is "" ? "cloud" : settings.CloudDirectory), clock),
             Reminders = Reminders,
-            Review = new HeadlessReview(),
+            Review = new ListingReview(settings.StoreUrl),
             Http = _http,
         };
     }

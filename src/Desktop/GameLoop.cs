@@ -24,25 +24,23 @@ internal sealed class GameLoop : IDisposable
         _draw = Draw;
     }
 
-    private RunningGame Shown => _game;
-
     /// <returns>The exit code that the game was quit with.</returns>
     public int Run()
     {
         while (_platform.Device.ExitCode is null)
         {
             var seconds = _pacer.WaitForFrame();
-            _events.Poll(Shown.Input);
+            _events.Poll(_game.Input);
             _platform.Reminders.Update();
             _platform.Audio.SetPlaying(!_events.IsInBackground);
-            _game.SetPaused(_events.IsInBackground || Shown != _game);
+            _game.SetPaused(_events.IsInBackground);
             if (_events.IsInBackground)
             {
                 Nap();
             }
             else
             {
-                Shown.Frame(seconds, _draw);
+                _game.Frame(seconds, _draw);
             }
         }
 
@@ -67,7 +65,7 @@ internal sealed class GameLoop : IDisposable
         var pixels = _window.PixelSize;
         if (_window.Surface.Begin(pixels) is { } canvas)
         {
-            _renderer.Draw(Shown, canvas, pixels.Width, pixels.Height);
+            _renderer.Draw(_game, canvas, pixels.Width, pixels.Height);
             _window.Surface.Present();
         }
     }

@@ -55,6 +55,12 @@ public sealed class RunningGame : IDisposable
     /// <summary>Whether the application is in the background.</summary>
     public bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// From the next frame until this object is destroyed, only the components on and below it run. Scaled time and all routines
+    /// stand still, as they would behind another application.
+    /// </summary>
+    public SceneObject? Cover { get; set; }
+
     internal Timeline Timeline { get; } = new();
 
     internal ComponentLoop Components { get; } = new();
@@ -72,7 +78,9 @@ public sealed class RunningGame : IDisposable
     public void Frame(float realSeconds, Action? draw = null)
     {
         using var scope = MakeCurrent();
-        Timeline.BeginFrame(realSeconds);
+        Components.Only = Cover is { IsDestroyed: false } cover ? cover.Transform : null;
+        var isCovered = Components.Only is not null;
+        Timeline.BeginFrame(realSeconds, isCovered);
         Physics.ShowBetweenSteps(1);
         Input.BeginFrame();
         MainThread.Drain();
@@ -84,7 +92,11 @@ public sealed class RunningGame : IDisposable
         }
 
         Components.Run(Callback.Frame);
-        Routines.ResumeAfterFrame(Timeline);
+        if (!isCovered)
+        {
+            Routines.ResumeAfterFrame(Timeline);
+        }
+
         Physics.ShowBetweenSteps(Timeline.StepFraction);
         Components.Run(Callback.Animate);
         Components.Run(Callback.AfterFrame);

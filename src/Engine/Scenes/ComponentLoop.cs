@@ -12,6 +12,9 @@ internal sealed class ComponentLoop
     private readonly List<Entry>[] _entries = [.. AllCallbacks.Select(_ => new List<Entry>())];
     private readonly Queue<Component> _beforeFirstFrame = new();
 
+    /// <summary>When set, components that are not on or below this transform are passed over.</summary>
+    public Transform? Only { get; set; }
+
     public void Add(Component component)
     {
         foreach (var callback in OverridesByType.GetOrAdd(component.GetType(), FindOverrides))
@@ -44,13 +47,13 @@ internal sealed class ComponentLoop
         var hasStaleEntries = false;
         for (int i = 0, count = entries.Count; i < count && i < entries.Count; i++)
         {
-            if (entries[i].IsLive)
-            {
-                entries[i].Component.Run(callback);
-            }
-            else
+            if (!entries[i].IsLive)
             {
                 hasStaleEntries = true;
+            }
+            else if (Only is null || IsOnOrBelow(entries[i].Component.Transform, Only))
+            {
+                entries[i].Component.Run(callback);
             }
         }
 
@@ -59,6 +62,8 @@ internal sealed class ComponentLoop
             entries.RemoveAll(static entry => !entry.IsLive);
         }
     }
+
+    private static bool IsOnOrBelow(Transform? node, Transform top) => node == top || (node is not null && IsOnOrBelow(node.Parent, top));
 
     private static Callback[] FindOverrides(Type type) =>
     [

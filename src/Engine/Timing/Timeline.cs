@@ -32,12 +32,12 @@ internal sealed class Timeline
 
     public float StepFraction => Maths.Clamp01((float)((_frameNow - _fixedNow) / FixedDelta));
 
-    public void BeginFrame(float realSeconds)
+    public void BeginFrame(float realSeconds, bool isStopped)
     {
         FrameCount++;
         RealDelta = Math.Clamp(realSeconds, 0, LongestFrame);
         RealNow += RealDelta;
-        _frameDelta = RealDelta * Scale;
+        _frameDelta = isStopped ? 0 : RealDelta * Scale;
         _frameNow += _frameDelta;
         SmoothDelta = float.Lerp(SmoothDelta, _frameDelta, Smoothing);
     }
