@@ -6,7 +6,6 @@ font_packages=(libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk)
 window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libgl1 libgl1-mesa-dri)
 
 bin=$root/artifacts/bin
-workshop=$bin/Workshop/release/Workshop.dll
 
 # Installs those of the Debian packages that are missing. Where it may not, it prints the line that does, and fails.
 install_packages() {

@@ -1,0 +1,67 @@
+using Engine.Platform;
+using Net.Quillon.Service;
+using RicochetSpire.Save;
+using RicochetSpire.Workshop;
+
+namespace Tests.Services;
+
+public sealed class CloudSaveTests
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void ARestoreBringsBackTheRecordAsItWasInMemoryAtTheSave()
+    {
+        using var game = Start();
+        Run(game, CloudSaveManager.LoadGame);
+        UserData.Instance.Gold.Quantity = 1234;
+        Run(game, CloudSaveManager.SaveGame);
+        UserData.Instance.Gold.Quantity = 5;
+        Run(game, CloudSaveManager.LoadGame);
+
+        Assert.Equal(["no save", "written", "Saved Game at 2026-03-02 12:00:00", "read"], _heard);
+        Assert.Equal(1234, UserData.Instance.Gold.Quantity);
+    }
+
+    [Theory]
+    [InlineData(nameof(ICloudSaves.SignIn), "failed", "failed")]
+    [InlineData(nameof(ICloudSaves.Open), "failed", "no save")]
+    [InlineData(nameof(ICloudSaves.Commit), "failed", "read")]
+    [InlineData(nameof(ICloudSaves.Read), "written", "failed")]
+    public void EveryFailingStepIsAnswered(string step, string saveEndsIn, string loadEndsIn)
+    {
+        using var game = Start();
+        Run(game, CloudSaveManager.SaveGame);
+        (game.Platform.Cloud.FailingStep, game.Platform.Cloud.IsSignedIn) = (step, false);
+
+        _heard.Clear();
+        Run(game, CloudSaveManager.SaveGame);
+        Assert.Equal([saveEndsIn], _heard);
+        Run(game, CloudSaveManager.LoadGame);
+        Assert.Equal(loadEndsIn, _heard[^1]);
+        Assert.Contains(game.Log.Warnings, warning => warning.EndsWith($"{step} failed"));
+    }
+
+    private static void Run(TestGame game, Action operation)
+    {
+        operation();
+        game.Step(5);
+    }
+
+    private TestGame Start()
+    {
+        var game = new TestGame();
+        CloudSaveManager.OnSaveWorkFail = () => _heard.Add("failed");
+        CloudSaveManager.OnSaveWorkSuccess = (bytes, _) =>
+            _heard.Add(bytes is not null && UserData.Instance.LoadRawDataExternal(bytes) ? "read" : "written");
+        CloudSaveManager.OnLoadCheck = slot =>
+        {
+            _heard.Add(slot?.Description ?? "no save");
+            if (slot is not null)
+            {
+                CloudSaveManager.LoadGame(slot);
+            }
+        };
+        return game;
+    }
+}

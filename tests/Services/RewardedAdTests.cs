@@ -1,0 +1,96 @@
+using Engine.Platform;
+using Engine.UI;
+using Net.Quillon.Service;
+using RicochetSpire.Desktop;
+using RicochetSpire.Flow;
+using RicochetSpire.Workshop;
+using Tests.Hosts;
+
+namespace Tests.Services;
+
+public sealed class RewardedAdTests
+{
+    private readonly List<bool> _answers = [];
+
+    private static RewardVideoAdStruct Slot => ADManager.Instance.Rewarded;
+
+    [Fact]
+    public void EachShowingIsAnsweredOnceOnItsOwnMeritsAndTheNextAdIsLoaded()
+    {
+        using var game = new TestGame();
+        foreach (var outcome in new[] { AdOutcome.Watched, AdOutcome.ClosedEarly, AdOutcome.FailsToShow, AdOutcome.Watched })
+        {
+            game.RunUntil(() => Slot.IsShowable, seconds: 0.1f);
+            game.Platform.Ads.Outcome = outcome;
+            Assert.True(RewardedAds.Show(_answers.Add));
+            Assert.False(RewardedAds.Show(_answers.Add));
+            game.Step();
+            Assert.False(Slot.IsShowing || game.Platform.Sounds.IsPaused);
+        }
+
+        Assert.Equal([true, false, false, true], _answers);
+    }
+
+    [Fact]
+    public void WithoutAnAdAShowingIsAnsweredLaterAndTheLoadIsTriedAgain()
+    {
+        using var game = new TestGame(new HeadlessSetup { Platform = new HeadlessPlatform { Ads = { HasAds = false } } });
+        Slot.OnRewardVideoAdClose = _answers.Add;
+        Slot.Show();
+        Assert.Empty(_answers);
+        game.Step(5);
+        Assert.Equal([false], _answers);
+
+        game.Platform.Ads.HasAds = true;
+        game.RunUntil(() => Slot.IsShowable, seconds: 0.1f);
+    }
+
+    [Fact]
+    public void OnlyCountedAdsThatWereShownReachTheMilestones()
+    {
+        using var game = new TestGame();
+        game.Platform.Ads.Outcome = AdOutcome.ClosedEarly;
+        ApplicationManager.Instance.CheckMetricsDependencies();
+        for (var click = 0; click < 7; click++)
+        {
+            game.RunUntil(() => Slot.IsShowable);
+            RewardedAds.Show(_answers.Add);
+            RewardedAds.ShowCounted(_answers.Add);
+            game.RunUntil(() => Slot.IsShowable);
+            RewardedAds.ShowCounted(_answers.Add);
+        }
+
+        Assert.All(Enum.GetValues<AnalyticsService>(), service =>
+            Assert.Equal(["ad_3_click", "ad_6_click"], game.Platform.Analytics.SentTo(service)));
+    }
+
+    [Theory]
+    [InlineData(4.9f, false)]
+    [InlineData(5.1f, true)]
+    public void TheDesktopsCardHoldsTheGameAndPaysOnlyAfterItsCount(float secondsWatched, bool isRewarded)
+    {
+        using var game = TestGame.InStage(balls: 3, ". . 2 . .");
+        var network = new HouseAds();
+        var slot = new RewardVideoAdStruct(game.Running) { OnRewardVideoAdClose = _answers.Add };
+        network.LoadRewarded("", slot);
+        StepUntil(game, () => slot.IsShowable);
+        var stoppedAt = (Time.Now, game.Controller.FixedFrame);
+
+        slot.Show();
+        game.RunFor(secondsWatched);
+        Assert.Equal(stoppedAt, (Time.Now, game.Controller.FixedFrame));
+        var card = Assert.Single(game.Running.Scenes.FindAll<AdCard>());
+        Assert.Equal(isRewarded, game.CanReach(card.CollectBtn));
+
+        game.Tap(card.CloseBtn);
+        StepUntil(game, () => !slot.IsShowing);
+        Assert.Equal([isRewarded], _answers);
+        Assert.True(Time.Now > stoppedAt.Now);
+    }
+
+    private static void StepUntil(TestGame game, Func<bool> otherThreadHasReported) => Eventually.True(() =>
+    {
+        game.Step();
+        return otherThreadHasReported();
+    });
+}
