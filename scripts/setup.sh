@@ -40,7 +40,7 @@ build() {
 when_changed() {
     local stamp=$root/artifacts/$1.stamp
     shift
-    if [[ -f $stamp && -z $(find "$root"/{src,tools,content,*.props} -newer "$stamp" -print -quit) ]]; then
+    if [[ -f $stamp && -d $root/artifacts/content && -z $(find "$root"/{src,tools,content,*.props} -newer "$stamp" -print -quit) ]]; then
         return 0
     fi
     mkdir -p "$root/artifacts"

@@ -34,7 +34,7 @@ internal static class DesktopHost
         using var hangUp = QuitOn(PosixSignal.SIGHUP, platform.Device);
 
         WindowIcon.Apply(window, game);
-        GameAssets.Launch(game);
+        GameAssets.Launch(game, options.SceneKey);
         using var loop = new GameLoop(game, window, platform);
         return loop.Run();
     }

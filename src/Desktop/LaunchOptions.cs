@@ -4,7 +4,7 @@ using RicochetSpire.Templates;
 namespace RicochetSpire.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataDirectory, string? SettingsFile, string ContentDirectory)
+internal sealed record LaunchOptions(string DataDirectory, string? SettingsFile, string ContentDirectory, bool IsDev, string SceneKey)
 {
     public static RootCommand Command(Func<LaunchOptions, int> play)
     {
@@ -22,12 +22,17 @@ internal sealed record LaunchOptions(string DataDirectory, string? SettingsFile,
             Description = "The packed content",
             DefaultValueFactory = _ => new DirectoryInfo(GameAssets.BuiltContentDirectory),
         };
+        var dev = new Option<bool>("--dev") { Description = "Show the developer controls on the main menu" };
+        var scene = new Option<string>("--scene") { Description = "Open a test scene in place of the game" };
+        scene.AcceptOnlyFromAmong([.. TestScenes.Names]);
 
-        var command = new RootCommand($"Plays {AppInfo.Name}.") { data, settings, content };
+        var command = new RootCommand($"Plays {AppInfo.Name}.") { data, settings, content, dev, scene };
         command.SetAction(parsed => play(new LaunchOptions(
             parsed.GetRequiredValue(data).FullName,
             parsed.GetValue(settings)?.FullName,
-            parsed.GetRequiredValue(content).FullName)));
+            parsed.GetRequiredValue(content).FullName,
+            parsed.GetValue(dev),
+            parsed.GetValue(scene) is { } name ? TestScenes.KeyOf(name) : GameAssets.StartSceneKey)));
         return command;
     }
 }

@@ -18,5 +18,8 @@ public static class Input
 
     public static bool BackPressed => Queue.BackPressed;
 
+    /// <summary>The digit typed in this frame, or '\b' for the key that takes one back.</summary>
+    public static char? Typed => Queue.Typed;
+
     private static InputQueue Queue => RunningGame.Current.Input;
 }

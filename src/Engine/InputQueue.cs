@@ -7,6 +7,7 @@ namespace Engine;
 public sealed class InputQueue
 {
     private readonly Queue<(Kind Kind, Vector2 Value)> _events = new();
+    private readonly Queue<char> _keys = new();
 
     private enum Kind
     {
@@ -29,6 +30,8 @@ public sealed class InputQueue
 
     internal float Wheel { get; private set; }
 
+    internal char? Typed { get; private set; }
+
     public void Press(Vector2 position) => _events.Enqueue((Kind.Press, position));
 
     public void Move(Vector2 position) => _events.Enqueue((Kind.Move, position));
@@ -39,8 +42,12 @@ public sealed class InputQueue
 
     public void PressBack() => _events.Enqueue((Kind.Back, default));
 
+    /// <summary>A digit, or '\b' to take one back.</summary>
+    public void Type(char key) => _keys.Enqueue(key);
+
     internal void BeginFrame()
     {
+        Typed = _keys.TryDequeue(out var key) ? key : null;
         TouchBegan = TouchEnded = BackPressed = false;
         Wheel = 0;
         while (!TouchBegan && !TouchEnded && !BackPressed && _events.TryDequeue(out var next))

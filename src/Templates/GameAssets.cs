@@ -24,6 +24,7 @@ public static class GameAssets
         Backdrops.Register(catalog);
         Decorations.Register(catalog);
         catalog.Set(Constant.AssetKeySoundManager, () => Sounds.Manager);
+        TestScenes.Register(catalog);
         return catalog;
     }
 

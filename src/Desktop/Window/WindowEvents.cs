@@ -6,6 +6,8 @@ namespace RicochetSpire.Desktop;
 /// <summary>Turns what happens to the window into the game's input. A finger arrives as the left mouse button.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, IDevice device)
 {
+    private const string Digits = "1234567890";
+
     // Not "has focus": a window that was never given any, as on a display without a window manager, has to run.
     private bool _hasLostFocus;
 
@@ -30,6 +32,15 @@ internal sealed unsafe class WindowEvents(GameWindow window, IDevice device)
             }
         }
     }
+
+    // By position, since some layouts need Shift for their digits. Both runs of keys go from 1 to 9 and end with 0.
+    private static char? TypedBy(SDL_Scancode key) => key switch
+    {
+        >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_0 => Digits[key - SDL_Scancode.SDL_SCANCODE_1],
+        >= SDL_Scancode.SDL_SCANCODE_KP_1 and <= SDL_Scancode.SDL_SCANCODE_KP_0 => Digits[key - SDL_Scancode.SDL_SCANCODE_KP_1],
+        SDL_Scancode.SDL_SCANCODE_BACKSPACE => '\b',
+        _ => null,
+    };
 
     private void HandleWindow(SDL_EventType type)
     {
@@ -65,6 +76,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, IDevice device)
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
                 input.PressBack();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when TypedBy(next.key.scancode) is { } key:
+                input.Type(key);
                 break;
         }
     }

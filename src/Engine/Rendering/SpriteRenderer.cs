@@ -18,6 +18,9 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipY { get; set; }
 
+    /// <summary>Works out the pixels in place of the plain tinted picture.</summary>
+    public SpriteShader? Shader { get; init; }
+
     internal override void Draw(Painter painter)
     {
         if (Sprite is null)
@@ -30,6 +33,13 @@ public sealed class SpriteRenderer : Renderer
             painter.LocalToWorld = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * painter.LocalToWorld;
         }
 
-        painter.DrawSliced(Sprite, Sprite.AroundPivot(Size), Color, 1 / Camera.PixelsPerUnit);
+        if (Shader is null)
+        {
+            painter.DrawSliced(Sprite, Sprite.AroundPivot(Size), Color, 1 / Camera.PixelsPerUnit);
+        }
+        else
+        {
+            painter.DrawShaded(Sprite, Sprite.AroundPivot(Size), Color, Shader);
+        }
     }
 }

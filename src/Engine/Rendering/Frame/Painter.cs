@@ -120,6 +120,17 @@ internal sealed class Painter : IDisposable
         DrawWhole(image, Rect.Around(rect.Center, rect.Size * whole / shape), color);
     }
 
+    /// <summary>Draws a sprite through a shader, which is handed the colour instead of being tinted by it.</summary>
+    public void DrawShaded(Sprite sprite, Rect rect, Color color, SpriteShader shader)
+    {
+        if (Shows(rect, color))
+        {
+            SKImage image = Raster(sprite, RasterScale(rect.Size / sprite.Size));
+            using SKShader bound = shader.Bind(image, color);
+            _quads.DrawShader(bound, image.Info.Size, _localToDevice, rect, Tint(color).Alpha, Additive);
+        }
+    }
+
     public void DrawImage(SKImage image, Rect rect, Color color)
     {
         if (Shows(rect, color))

@@ -117,6 +117,19 @@ internal sealed class QuadWriter : IDisposable
         Finish(upright);
     }
 
+    /// <summary>Fills a rectangle with a shader whose coordinates are the pixels of an image of the given size.</summary>
+    public void DrawShader(SKShader shader, SKSizeI size, in Matrix3x2 toDevice, Rect rect, byte alpha, bool additive)
+    {
+        bool upright = Prepare(toDevice, SKColors.White.WithAlpha(alpha), additive);
+        SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
+        using SKShader placed = shader.WithLocalMatrix(
+            SKMatrix.CreateScaleTranslation(target.Width / size.Width, target.Height / size.Height, target.Left, target.Top));
+        _paint.Shader = placed;
+        Canvas.DrawRect(target, _paint);
+        _paint.Shader = null;
+        Finish(upright);
+    }
+
     public void Dispose()
     {
         _paint.Dispose();

@@ -45,7 +45,7 @@ public sealed class PointerRouter
         }
     }
 
-    private static Vector2 ToWorld(Vector2 screenPoint) =>
+    internal static Vector2 ToWorld(Vector2 screenPoint) =>
         Matrix3x2.Invert(Camera.MainView, out var toWorld) ? Vector2.Transform(screenPoint, toWorld) : Vector2.Zero;
 
     /// <summary>The first object from the hit upwards with a running component of a kind.</summary>

@@ -33,8 +33,12 @@ public static class StageMapDocument
     {
         var map = Documents.Decode<StageMapData>(ExtensionHeaderLength(document.Span) is > 0 and var header
             && document.Span[header - 1] == CompressedExtension ? Decompress(document[header..]) : document);
-        return FaultOf(map) is { } fault ? throw new InvalidDataException($"The stage map {fault}.") : map;
+        return Checked(map);
     }
+
+    /// <exception cref="InvalidDataException">The map contradicts itself.</exception>
+    public static StageMapData Checked(StageMapData map) =>
+        FaultOf(map) is { } fault ? throw new InvalidDataException($"The stage map {fault}.") : map;
 
     // Measured here because the library's reader insists on the header's length field, which this format leaves unused.
     private static int ExtensionHeaderLength(ReadOnlySpan<byte> document) => document switch

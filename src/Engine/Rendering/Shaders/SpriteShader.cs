@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// A program in SkSL that colours a sprite's pixels. It declares <c>uniform shader sprite</c> and <c>uniform half4 tint</c>; any
+/// other shader that it declares is the <see cref="DataTexture"/> that was made global under that name.
+/// </summary>
+public sealed class SpriteShader(string source)
+{
+    private const string SpriteName = "sprite";
+
+    private readonly Lazy<SKRuntimeEffect> _effect = new(() =>
+        SKRuntimeEffect.CreateShader(source, out string errors) ?? throw new InvalidDataException(errors));
+
+    internal SKShader Bind(SKImage sprite, Color tint)
+    {
+        SKRuntimeEffect effect = _effect.Value;
+        using SKShader picture = sprite.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var uniforms = new SKRuntimeEffectUniforms(effect) { ["tint"] = new SKColorF(tint.R, tint.G, tint.B, tint.A) };
+        using var children = new SKRuntimeEffectChildren(effect);
+        foreach (string name in effect.Children)
+        {
+            children[name] = name == SpriteName ? picture : DataTexture.Global(name)?.Shader;
+        }
+
+        return effect.ToShader(uniforms, children);
+    }
+}
