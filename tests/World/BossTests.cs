@@ -37,7 +37,8 @@ public class BossTests
         {
             game.RunFor(1);
             var (shields, hp) = (boss.FeatureInt, boss.HP);
-            var shown = boss.SceneObject.FindAll<MeshRenderer>().Where(mesh => mesh.IsRunning && mesh.Shape.Name.EndsWith("shield"));
+            var shown =
+                boss.SceneObject.FindAll<MeshRenderer>().Where(mesh => mesh.IsRunning && mesh.Shape.Name.EndsWith("shield"));
             Assert.Equal(shields, shown.Sum(mesh => 1 << Constant.DPadDirectionVec.IndexOf(SideOf(mesh))));
 
             game.PlayTurn(0);
@@ -148,7 +149,8 @@ public class BossTests
         Assert.True(game.IsWon);
     }
 
-    private static string[] Stage(string boss, string rowBelow) => ["mission: Boss", $"B = {boss} size=2", BossRow, EmptyRow, rowBelow];
+    private static string[] Stage(string boss, string rowBelow) =>
+        ["mission: Boss", $"B = {boss} size=2", BossRow, EmptyRow, rowBelow];
 
     private static TestGame Facing(string boss, string rowBelow = EmptyRow) => TestGame.InStage(balls: 1, Stage(boss, rowBelow));
 

@@ -70,7 +70,8 @@ public class CharacterTests
     {
         using var game = new TestGame();
         game.Step();
-        var (shot, weapon, completions) = (Character.DecoPartInfoArr[1].DecoPartInst, Character.DecoPartInfoArr[2].DecoPartInst, 0);
+        var (shot, weapon, completions) =
+            (Character.DecoPartInfoArr[1].DecoPartInst, Character.DecoPartInfoArr[2].DecoPartInst, 0);
 
         Character.CreateParts([0, 10, 20], () => completions++);
         Assert.Equal(1, completions);

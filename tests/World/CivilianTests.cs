@@ -74,7 +74,8 @@ public class CivilianTests
     [Fact]
     public void ThoseWhoPartiedStartTheNextStageAfresh()
     {
-        using var game = TestGame.InStage(balls: 1, Rescue, "goal: 1", "clearance: 4", "civ 9 . . . . . civ . . .", "9 9 . . . . . . . . .");
+        using var game =
+            TestGame.InStage(balls: 1, Rescue, "goal: 1", "clearance: 4", "civ 9 . . . . . civ . . .", "9 9 . . . . . . . . .");
         game.RunUntil(() => game.IsOver);
         var partying = game.World.TheCivilianManager.AllCivilian.ToList();
         partying.ForEach(civilian => civilian.OnMissionSuccess());

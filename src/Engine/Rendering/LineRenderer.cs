@@ -15,7 +15,9 @@ public sealed class LineRenderer : Renderer
 
     public Color GlowColor { get; set; } = Color.White;
 
-    /// <summary>When set, the line is a row of this sprite, as high as the line is wide, with its x axis along the line.</summary>
+    /// <summary>
+    /// When set, the line is a row of this sprite, as high as the line is wide, with its x axis along the line.
+    /// </summary>
     public Sprite? Dot { get; set; }
 
     /// <summary>The distance from one dot to the next.</summary>

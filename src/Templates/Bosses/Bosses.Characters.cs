@@ -21,7 +21,8 @@ internal static partial class Bosses
                 (0, Menacing), (0.45f, Lean(1)), (0.9f, Menacing), (1.35f, Lean(-1))),
             Skill = Pose.Play(SkillState,
                 (0, Menacing), (0.36f, Menacing.Limbs(150, 26).Stretch(Body, 1.1f).Move(Body, y: 12).Move(Mouth, y: -10)),
-                (SkillMoment, slam, Ease.InCubic), (0.8f, slam.Stretch(Body, 0.95f).Move(Crest), Ease.OutBounce), (SkillSeconds, Menacing)),
+                (SkillMoment, slam, Ease.InCubic), (0.8f, slam.Stretch(Body, 0.95f).Move(Crest), Ease.OutBounce),
+                (SkillSeconds, Menacing)),
         };
 
         static Pose Lean(float side) =>
@@ -40,11 +41,13 @@ internal static partial class Bosses
             Shoulder = new Vector3(50, -2, -20),
             HasSideShields = true,
             Idle = Pose.Loop(IdleState, 3,
-                (0, Menacing), (0.4f, Scan(-1)), (1.1f, Scan(-1).Move(Body, y: 3)), (1.6f, Scan(1)), (2.4f, Scan(1).Move(Body, y: 3))),
+                (0, Menacing), (0.4f, Scan(-1)), (1.1f, Scan(-1).Move(Body, y: 3)), (1.6f, Scan(1)),
+                (2.4f, Scan(1).Move(Body, y: 3))),
             Skill = Pose.Play(SkillState,
                 (0, Menacing), (0.14f, Menacing.Tilt(Body, 20).Limbs(-30)),
                 (SkillMoment, Menacing.Tilt(Body, -360).Scale(Body, 0.85f), Ease.InQuad),
-                (SkillMoment + 0.001f, alert.Scale(Body, 0.85f), Ease.Step), (0.8f, alert, Ease.OutBack), (SkillSeconds, Menacing)),
+                (SkillMoment + 0.001f, alert.Scale(Body, 0.85f), Ease.Step), (0.8f, alert, Ease.OutBack),
+                (SkillSeconds, Menacing)),
         };
 
         static Pose Scan(float side) => Menacing.Move(Rig.Eyes, x: 4 * side).Twist(Body, 14 * side).Limbs(8 * side + 8);
@@ -82,9 +85,11 @@ internal static partial class Bosses
             MouthHeight = -12,
             Shoulder = new Vector3(44, 6, 20),
             Idle = Pose.Loop(IdleState, 1.1f,
-                (0, Menacing.Limbs(18).Move(Body, y: -3)), (0.4f, Menacing.Limbs(-28).Move(Body, y: 4).Stretch(Mouth, 1.1f).Move(Crest, y: -2))),
+                (0, Menacing.Limbs(18).Move(Body, y: -3)),
+                (0.4f, Menacing.Limbs(-28).Move(Body, y: 4).Stretch(Mouth, 1.1f).Move(Crest, y: -2))),
             Skill = Pose.Play(SkillState,
-                (0, Menacing), (0.4f, Menacing.Scale(Body, 1.16f).Stretch(Body, 0.9f).Scale(Mouth, 0.45f).Limbs(40).Scale(Aura, 0.6f)),
+                (0, Menacing),
+                (0.4f, Menacing.Scale(Body, 1.16f).Stretch(Body, 0.9f).Scale(Mouth, 0.45f).Limbs(40).Scale(Aura, 0.6f)),
                 (SkillMoment, spitting, Ease.OutBack), (0.82f, spitting.Move(Body, y: 8)), (SkillSeconds, Menacing)),
         };
     }

@@ -43,8 +43,10 @@ internal static partial class Bosses
     {
         var roar = Menacing.Show(Magic).Limbs(70, 14).Stretch(Body, 1.1f).Scale(Mouth, 1.3f).Move(Crest, y: 12).Scale(Aura, 1.5f);
         return Pose.Play("Appear",
-                (0, Menacing.Scale(Body, 0).Tilt(Body, -200).Scale(Aura, 0)), (0.35f, Menacing.Stretch(Body, 0.85f), Ease.OutBack),
-                (0.5f, roar, Ease.OutBack), (0.62f, roar.Tilt(Body, 5)), (0.74f, roar.Tilt(Body, -5)), (0.86f, roar.Tilt(Body, 4)),
+                (0, Menacing.Scale(Body, 0).Tilt(Body, -200).Scale(Aura, 0)),
+                (0.35f, Menacing.Stretch(Body, 0.85f), Ease.OutBack),
+                (0.5f, roar, Ease.OutBack), (0.62f, roar.Tilt(Body, 5)), (0.74f, roar.Tilt(Body, -5)),
+                (0.86f, roar.Tilt(Body, 4)),
                 (1.15f, Menacing))
             .Sounding(0.35f, Constant.AudID_Boss);
     }
@@ -63,7 +65,8 @@ internal static partial class Bosses
         return Pose.Play("Event2",
                 (0, Menacing), (0.14f, startled.Move(Body, y: 14).Move(Crest, y: 22), Ease.OutBack),
                 (0.36f, startled.Twist(Body, -35)), (0.6f, startled.Twist(Body, 35)),
-                (0.82f, startled.Stretch(Body, 0.7f).Move(Body, y: -16).Show(Smoke)), (1.35f, bolting.Move(Body, y: 1100), Ease.InQuad))
+                (0.82f, startled.Stretch(Body, 0.7f).Move(Body, y: -16).Show(Smoke)),
+                (1.35f, bolting.Move(Body, y: 1100), Ease.InQuad))
             .Sounding(0.8f, Constant.AudID_Boss);
     }
 
@@ -83,7 +86,8 @@ internal static partial class Bosses
         Beat Shudder(int step)
         {
             var side = step % 2 == 0 ? 1 : -1;
-            return (step * 0.09f, beaten.Move(Body, x: 5 * side).Tilt(Body, step * side * 0.8f).Move(Crest, y: step).Limbs(40 + 30 * side));
+            return (step * 0.09f,
+                beaten.Move(Body, x: 5 * side).Tilt(Body, step * side * 0.8f).Move(Crest, y: step).Limbs(40 + 30 * side));
         }
     }
 

@@ -2,7 +2,9 @@ using Engine.Assets;
 
 namespace RicochetSpire.Templates;
 
-/// <summary>The helmets, shots and weapons, each a shape in art/decorations, and the icons that are drawn from those shapes.</summary>
+/// <summary>
+/// The helmets, shots and weapons, each a shape in art/decorations, and the icons that are drawn from those shapes.
+/// </summary>
 internal static class Decorations
 {
     private const float IconSide = 128;
@@ -26,7 +28,7 @@ internal static class Decorations
     private static readonly (string Name, float IconTilt, DecoBackMode BackMode)[] All =
     [
         .. Heads.Select(head => ($"head_{head}", 0f, DecoBackMode.None)),
-        .. Shots.Select(shot => ($"shot_{shot}", HeldIconTilt, Sidearms.Contains(shot) ? DecoBackMode.Pelvis : DecoBackMode.Back)),
+        .. Shots.Select(shot => ($"shot_{shot}", HeldIconTilt, BackModeOf(shot))),
         .. Weapons.Select(weapon => ($"weapon_{weapon}", HeldIconTilt, DecoBackMode.Back)),
     ];
 
@@ -43,10 +45,12 @@ internal static class Decorations
 
     private static Sprite Shape(string name) => Sprite.Named($"decorations/{name}");
 
+    private static DecoBackMode BackModeOf(string shot) => Sidearms.Contains(shot) ? DecoBackMode.Pelvis : DecoBackMode.Back;
+
     private static void Build(SceneObject root, string name, DecoBackMode backMode) => root.Add(new CharDecoPart
     {
         // The layer counts once the part has been dropped and sorts by itself.
-        MeshRenderers = [root.Transform.Bone("Shape").SceneObject.Add(new MeshRenderer { Shape = Shape(name), SortingLayer = SortingLayer.UI })],
+        MeshRenderers = [root.Child("Shape").Add(new MeshRenderer { Shape = Shape(name), SortingLayer = SortingLayer.UI })],
         ApplyTransformArr = [[Upright], [backMode == DecoBackMode.Pelvis ? Holstered : Upright]],
         BackMode = backMode,
         TheRigid = root.Add(new FreeBody()),

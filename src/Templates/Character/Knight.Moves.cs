@@ -84,7 +84,8 @@ internal static partial class Knight
         var passing = running.Left(20, 10, 0, z: -12).Right(-20, 10, 0, z: -12).Bow(LeftHand, 68).Bow(RightHand, 68)
             .Stretch(Body, 0.96f).Bow(Cape, 35);
         return Pose.Loop("run", 0.56f,
-            (0, Stride(1), Ease.OutQuad), (0.14f, passing, Ease.InQuad), (0.28f, Stride(-1), Ease.OutQuad), (0.42f, passing, Ease.InQuad));
+            (0, Stride(1), Ease.OutQuad), (0.14f, passing, Ease.InQuad), (0.28f, Stride(-1), Ease.OutQuad),
+            (0.42f, passing, Ease.InQuad));
 
         Pose Stride(float side) => running
             .Move(Body, y: 5).Bow(LeftLeg, 55 * side).Bow(RightLeg, -55 * side).Bow(Cape, 55)

@@ -80,7 +80,8 @@ internal static partial class Knight
         var raised = keen.Right(-32, 50, -15).Tilt(Hips, -8);
         var struck = keen.Right(-40, 12, 100).Tilt(Hips, 12).Move(Body, x: -6).Crouched();
         return Pose.Play("new_right_1",
-            (0, raised), (0.18f, raised), (0.28f, struck, Ease.InQuad), (0.52f, raised.InTheAir(10)), (0.64f, struck, Ease.InQuad),
+            (0, raised), (0.18f, raised), (0.28f, struck, Ease.InQuad), (0.52f, raised.InTheAir(10)),
+            (0.64f, struck, Ease.InQuad),
             (0.8f, struck), (1.1f, ArmsUp, Ease.OutBack), (1.5f, Glad));
     }
 }

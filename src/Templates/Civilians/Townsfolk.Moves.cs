@@ -33,7 +33,8 @@ internal static partial class Townsfolk
     private static Pose Legs(this Pose pose, float spread) => pose.Tilt(LeftLeg, spread).Tilt(RightLeg, -spread);
 
     private static Clip Fidget() =>
-        Pose.Loop(BasicState, 0.5f, (0, Standing.Arms(25, 25).Stretch(Body, 0.96f)), (0.25f, Standing.Arms(45, 45).Stretch(Body, 1.03f)));
+        Pose.Loop(BasicState, 0.5f, (0, Standing.Arms(25, 25).Stretch(Body, 0.96f)),
+            (0.25f, Standing.Arms(45, 45).Stretch(Body, 1.03f)));
 
     private static Clip Run()
     {
@@ -53,7 +54,8 @@ internal static partial class Townsfolk
 
     private static Clip Twirl() => Pose.Play("win2",
         (0, Crouching), (0.1f, Crouching), (0.36f, Leaping.Twist(Body, 200), Ease.OutQuad),
-        (0.6f, Crouching.Twist(Body, 360), Ease.InQuad), (0.601f, Crouching, Ease.Step), (0.85f, Standing.Arms(135, 135), Ease.OutBack));
+        (0.6f, Crouching.Twist(Body, 360), Ease.InQuad), (0.601f, Crouching, Ease.Step),
+        (0.85f, Standing.Arms(135, 135), Ease.OutBack));
 
     private static Clip Wave()
     {

@@ -58,5 +58,6 @@ internal sealed record Pose
         return clip;
     }
 
-    private Pose Set(string bone, Property property, float value) => this with { Values = Values.SetItem((bone, property), value) };
+    private Pose Set(string bone, Property property, float value) =>
+        this with { Values = Values.SetItem((bone, property), value) };
 }

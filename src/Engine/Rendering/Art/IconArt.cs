@@ -30,7 +30,8 @@ internal sealed class IconArt(Sprite shape, float side, float degrees) : IArt
         using var recorder = new SKPictureRecorder();
         SKCanvas canvas = recorder.BeginRecording(SKRect.Create(side, side));
         Rasterizer.StampOutlined(radius, (at, paint) =>
-            canvas.DrawPicture(shape.Picture, fit.PostConcat(SKMatrix.CreateTranslation(side / 2 + at.X, side / 2 + at.Y)), paint));
+            canvas.DrawPicture(shape.Picture, fit.PostConcat(SKMatrix.CreateTranslation(side / 2 + at.X, side / 2 + at.Y)),
+                paint));
         return recorder.EndRecording();
     }
 }

@@ -20,10 +20,14 @@ internal static class Rasterizer
         // An image that is known to be opaque is copied instead of blended, which matters for backdrops.
         using SKPixmap pixels = surface.PeekPixels();
         bool isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
-        return isOpaque ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels()) : surface.Snapshot();
+        return isOpaque
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels())
+            : surface.Snapshot();
     }
 
-    /// <summary>The sprite over its own silhouette grown by a radius in pixels, with <see cref="OutlineMargin"/> all round.</summary>
+    /// <summary>
+    /// The sprite over its own silhouette grown by a radius in pixels, with <see cref="OutlineMargin"/> all round.
+    /// </summary>
     public static SKImage Outlined(Sprite sprite, float scale, float radius)
     {
         using SKImage shape = Plain(sprite, scale);

@@ -44,7 +44,9 @@ internal sealed class Atlas(int side) : IDisposable
         }
     }
 
-    /// <summary>Finds an image, margin included, on the sheet. One that is not there yet is put down for the next edition.</summary>
+    /// <summary>
+    /// Finds an image, margin included, on the sheet. One that is not there yet is put down for the next edition.
+    /// </summary>
     public bool TryFind(SKImage image, out SKRect place)
     {
         if (_places.TryGetValue(image, out var entry))

@@ -41,7 +41,8 @@ internal sealed class Painter : IDisposable
 
     /// <summary>Device pixels to one local unit, along each local axis.</summary>
     private Vector2 DeviceScale => new(
-        new Vector2(_localToDevice.M11, _localToDevice.M12).Length(), new Vector2(_localToDevice.M21, _localToDevice.M22).Length());
+        new Vector2(_localToDevice.M11, _localToDevice.M12).Length(),
+        new Vector2(_localToDevice.M21, _localToDevice.M22).Length());
 
     public void Begin(SKCanvas canvas, Matrix3x2 worldToDevice, float windowScale, bool batches)
     {
@@ -113,7 +114,8 @@ internal sealed class Painter : IDisposable
         float deviceWidth = outline.WorldWidth * MathF.Abs(_worldToDevice.M11);
 
         // Whole raster pixels, or every squash of the rig would ask for a new raster.
-        float radius = Math.Clamp(MathF.Round(deviceWidth * scale / MathF.Max(devicePerPixel.X, devicePerPixel.Y)), 1, 4 * scale + 1);
+        float radius =
+            Math.Clamp(MathF.Round(deviceWidth * scale / MathF.Max(devicePerPixel.X, devicePerPixel.Y)), 1, 4 * scale + 1);
         SKImage image = Images.GetOutlined(sprite, scale, radius);
         var whole = new Vector2(image.Width, image.Height);
         Vector2 shape = whole - new Vector2(2 * Rasterizer.OutlineMargin(radius));
@@ -139,7 +141,9 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Draws only that part of an image, placed on <paramref name="rect"/>, which lies in <paramref name="part"/>.</summary>
+    /// <summary>
+    /// Draws only that part of an image, placed on <paramref name="rect"/>, which lies in <paramref name="part"/>.
+    /// </summary>
     public void DrawImagePart(SKImage image, Rect rect, Rect part, Color color)
     {
         if (Shows(part, color))
@@ -176,7 +180,8 @@ internal sealed class Painter : IDisposable
 
     private bool Shows(Rect rect, Color color) => Color.ToByte(color.A * Alpha) > 0 && IsVisible(rect);
 
-    private void DrawWhole(SKImage image, Rect rect, Color color) => _quads.Draw(image, _localToDevice, rect, Tint(color), Additive);
+    private void DrawWhole(SKImage image, Rect rect, Color color) =>
+        _quads.Draw(image, _localToDevice, rect, Tint(color), Additive);
 
     private SKColor Tint(Color color) => color.WithAlpha(color.A * Alpha).ToSkia();
 }

@@ -138,8 +138,8 @@ internal sealed class QuadWriter : IDisposable
     }
 
     /// <summary>
-    /// The middle gives up half a pixel at each end, or stretching would smear the borders into it. Where the borders meet, a sliver
-    /// of their seam stands in for it.
+    /// The middle gives up half a pixel at each end, or stretching would smear the borders into it. Where the borders meet, a
+    /// sliver of their seam stands in for it.
     /// </summary>
     private static float MiddleGrowth(float length) => (MathF.Max(length - 1, 0.1f) - length) / 2;
 

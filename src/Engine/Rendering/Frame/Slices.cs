@@ -3,7 +3,8 @@ namespace Engine.Rendering;
 /// <summary>The four cuts along one axis of a nine-slice picture, where they are drawn and where they lie in the image.</summary>
 internal readonly record struct Slices(Vector4 Local, Vector4 Pixels)
 {
-    public static Slices Of(float start, float length, float near, float far, float artLength, float unitsPerPixel, int imageLength)
+    public static Slices Of(
+        float start, float length, float near, float far, float artLength, float unitsPerPixel, int imageLength)
     {
         float unit = near + far > 0 ? MathF.Min(unitsPerPixel, length / (near + far)) : 0;
         float scale = imageLength / artLength;

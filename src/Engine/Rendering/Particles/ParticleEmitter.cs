@@ -227,7 +227,8 @@ public sealed partial class ParticleEmitter : Renderer
         Random random = Chance.Value;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(random)));
         var direction = new Vector2(cos, sin);
-        Vector2 origin = direction * Radius.Draw(random) + Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+        Vector2 origin =
+            direction * Radius.Draw(random) + Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
         Vector2 velocity = direction * Speed.Draw(random);
         if (!FollowsEmitter)
         {

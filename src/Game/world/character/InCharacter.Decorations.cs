@@ -32,7 +32,9 @@ public sealed partial class InCharacter
     /// <summary>Puts on what the save says, without a show.</summary>
     public void WearSelection() => CreateParts(UserData.Instance.Personal.SelectedCharDecoIndices, onComplete: null);
 
-    /// <summary>Loads the decorations at these positions of the table (-1 for none), keeping those that are worn already.</summary>
+    /// <summary>
+    /// Loads the decorations at these positions of the table (-1 for none), keeping those that are worn already.
+    /// </summary>
     public void CreateParts(IReadOnlyList<int> partDataIndices, Action? onComplete)
     {
         var table = DataManager.Instance.TheCharDecoDataCollection.DataArray;
@@ -53,7 +55,8 @@ public sealed partial class InCharacter
         Enter(State.Custom, $"drop_{slot}", FacingFront, () => CreateParts(partDataIndices, Present));
         _partsOwed = partDataIndices;
 
-        void Present() => SetAnimationWithID($"new_{slot}", () => SetAnimationWithID($"new_{slot}_1", () => SetAnimationWithID("idle")));
+        void Present() =>
+            SetAnimationWithID($"new_{slot}", () => SetAnimationWithID($"new_{slot}_1", () => SetAnimationWithID("idle")));
     }
 
     /// <summary>A show that another animation cuts short still leaves the character in its new decoration.</summary>

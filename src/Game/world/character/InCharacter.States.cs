@@ -82,7 +82,9 @@ public sealed partial class InCharacter
         Transform.Position2D = initPos.XY();
     }
 
-    /// <summary>Walks to below or above a target. The action runs on arrival, unless another state has been entered by then.</summary>
+    /// <summary>
+    /// Walks to below or above a target. The action runs on arrival, unless another state has been entered by then.
+    /// </summary>
     public void ChangeTowardDoorState(Transform aTargetTransform, Action? onComplete) =>
         StartMove(State.TowardDoor, etorWalk(aTargetTransform.Position.X, onComplete));
 

@@ -44,7 +44,9 @@ public sealed partial class InCharacter : Component
         ChangeIdleState();
     }
 
-    /// <summary>Plays an animation of the table. The action runs when it has ended, unless another has been asked for by then.</summary>
+    /// <summary>
+    /// Plays an animation of the table. The action runs when it has ended, unless another has been asked for by then.
+    /// </summary>
     public void SetAnimationWithID(string animID, Action? completeAction = null)
     {
         AbandonShow();

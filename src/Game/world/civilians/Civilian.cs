@@ -16,7 +16,8 @@ public sealed partial class Civilian : Component
 
     private static readonly ContactFilter Obstacles = new(LayerMask.Of(Constant.LayerObject, Constant.LayerBounds), false);
     private static readonly ContactFilter Ground = new(LayerMask.Of(Constant.LayerObject), false);
-    private static readonly ContactFilter GroundOrFloor = new(LayerMask.Of(Constant.LayerObject, Constant.LayerBoundsReturn), true);
+    private static readonly ContactFilter GroundOrFloor =
+        new(LayerMask.Of(Constant.LayerObject, Constant.LayerBoundsReturn), true);
 
     private readonly CastHit[] _raycastHitCache = new CastHit[8];
     private Action? _onSuccess;
