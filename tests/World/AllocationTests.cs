@@ -1,3 +1,4 @@
+using RicochetSpire.Data;
 using RicochetSpire.Workshop;
 
 namespace Tests.World;
@@ -10,17 +11,21 @@ public class AllocationTests
         var row = string.Join(' ', Enumerable.Repeat("6", 10)) + " .";
         var map = TestGame.Map(balls: 60, row, row, row, row, row, row, row, "w w w w w w w w . . .");
         using var game = new TestGame();
-
-        // The first volley fills the pools.
-        game.Play(map);
-        game.PlayTurn(30);
-        game.Play(map);
         var meter = new SceneObject("Meter").Add(new PhysicsMeter());
+
+        // The first volley fills the pools and the lists.
+        MeasureVolley(game, map, meter);
+
+        Assert.Equal(0, MeasureVolley(game, map, meter));
+    }
+
+    private static long MeasureVolley(TestGame game, StageMapData map, PhysicsMeter meter)
+    {
+        game.Play(map);
         game.Shoot(30);
         game.RunFor(1);
         game.Platform.Sounds.Played.Clear();
         var (blocks, allocated) = (game.Blocks.Count, 0L);
-
         for (var frame = 0; frame < 300; frame++)
         {
             meter.MoveStartLast();
@@ -30,7 +35,7 @@ public class AllocationTests
         }
 
         Assert.True(game.Blocks.Count < blocks - 5 && game.Balls.Any(), "Blocks must break while the volley is measured.");
-        Assert.Equal(0, allocated);
+        return allocated;
     }
 
     /// <summary>Adds up what is allocated between the last callback before each physics step and the first one after it.</summary>
