@@ -26,7 +26,9 @@ public class AllocationTests
         game.RunFor(1);
         game.Platform.Sounds.Played.Clear();
         var (blocks, allocated) = (game.Blocks.Count, 0L);
-        for (var frame = 0; frame < 300; frame++)
+
+        // From after the first ball is back until before the last one leaves: each of those starts an animation.
+        for (var frame = 0; frame < 280; frame++)
         {
             meter.MoveStartLast();
             var before = GC.GetAllocatedBytesForCurrentThread() - meter.Bytes;

@@ -9,17 +9,31 @@ internal sealed class Appraisal(TestGame game)
     /// <summary>Of a block right beside or under what the mission is after; it falls off with distance.</summary>
     private const float InTheWayWorth = 5;
 
+    private const float FootingWeight = 2;
+
+    /// <summary>A civilian needs a way straight down, so distance downwards counts for less.</summary>
+    private static readonly Vector2 Underfoot = new(1, 0.5f);
+
     /// <summary>By the rows between a block and the floor. At one row it must go in this turn.</summary>
     private static readonly float[] Danger = [200, 200, 16, 6, 2.5f, 1];
 
-    private readonly List<Vector2> _goals = [.. game.Blocks.Where(IsTarget).Select(block => block.Position)];
+    private readonly List<Vector2> _targets = [.. game.Blocks.Where(IsTarget).Select(block => block.Position)];
+
+    private readonly List<Vector2> _stranded =
+    [
+        .. game.World.TheCivilianManager.AllCivilian
+            .Where(civilian => civilian.TheState < Civilian.State.Success).Select(civilian => civilian.Transform.Position2D),
+    ];
 
     public float WorthOf(ActorObject block)
     {
-        var nearness = _goals.Sum(goal => 1 / MathF.Max(1, Vector2.DistanceSquared(goal, block.Position) / Constant.RefGridSize));
+        var nearness = _targets.Sum(target => Nearness(target - block.Position))
+            + _stranded.Sum(feet => FootingWeight * Nearness((feet - block.Position) * Underfoot));
         var setsOff = block.TheData.TriggerType >= 0 || block.SendFeatures.Has(Constant.FeatureSenderRef);
         return 1 + DangerOf(block) + InTheWayWorth * nearness + (IsTarget(block) ? TargetWorth : 0) + (setsOff ? SetsOffWorth : 0);
     }
+
+    private static float Nearness(Vector2 offset) => 1 / MathF.Max(1, offset.LengthSquared() / Constant.RefGridSize);
 
     private static bool IsTarget(ActorObject block) => block is { InScreen: true, IsConcealed: false }
         && (block.IsBossType || block.IsLock || block.IsSignal || block.SendFeatures.Has(Constant.FeatureCollectKeyKey));
