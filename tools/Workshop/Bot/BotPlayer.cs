@@ -5,6 +5,9 @@ public sealed class BotPlayer(int seed) : IPlayer
 {
     private const int Candidates = 170;
 
+    /// <summary>How much the worst of an aim and its neighbours counts against the aim itself.</summary>
+    private const float Caution = 4;
+
     /// <summary>The most that its finger is off, in degrees.</summary>
     private const float Unsteadiness = 0.5f;
 
@@ -44,6 +47,6 @@ public sealed class BotPlayer(int seed) : IPlayer
         var offset = _random.NextSingle();
         var aims = Enumerable.Range(0, Candidates).Select(i => IPlayer.WidestAim * (2 * (i + offset) / Candidates - 1)).ToArray();
         var scores = Array.ConvertAll(aims, forecast.Score);
-        return aims[Enumerable.Range(1, Candidates - 2).MaxBy(i => scores[i - 1] + 2 * scores[i] + scores[i + 1])];
+        return aims[Enumerable.Range(1, Candidates - 2).MaxBy(i => scores[i] + Caution * scores[(i - 1)..(i + 2)].Min())];
     }
 }

@@ -13,6 +13,8 @@ internal sealed class Forecast
     /// <summary>The share of a block's worth that comes only with breaking it, not with wearing it down.</summary>
     private const float BreakShare = 0.5f;
 
+    private static readonly int Colours = Enum.GetValues<BlockSignalType>().Length;
+
     private readonly Obstacle[] _obstacles;
     private readonly Obstacle[] _signals;
     private readonly FieldBox _room;
@@ -61,17 +63,21 @@ internal sealed class Forecast
         : obstacle.IsBroken ? obstacle.Worth
         : obstacle.Worth * (1 - BreakShare) * obstacle.Hits / obstacle.Block.HP;
 
-    /// <summary>Lamps that match win the stage; short of that, the more that are alike the better.</summary>
-    private float SignalGain()
+    /// <summary>Lamps that match win the stage; short of that, the fewer volleys away from it the better.</summary>
+    private float SignalGain() => _signals.Length == 0
+        ? 0
+        : MissionWorth / MathF.Pow(1 + Enumerable.Range(0, Colours).Min(colour => _signals.Sum(signal => VolleysTo(colour, signal))), 2);
+
+    /// <summary>How many straight volleys would turn a lamp to a colour; as many as there are colours when none would.</summary>
+    private int VolleysTo(int colour, Obstacle signal)
     {
-        if (_signals.Length == 0)
+        var volleys = 0;
+        while (volleys < Colours && ((int)signal.Block.TheBlockSignalType + signal.Hits + volleys * _balls) % Colours != colour)
         {
-            return 0;
+            volleys++;
         }
 
-        var colours = Enum.GetValues<BlockSignalType>().Length;
-        var alike = _signals.CountBy(signal => ((int)signal.Block.TheBlockSignalType + signal.Hits) % colours).Max(same => same.Value);
-        return MissionWorth / MathF.Pow(10, _signals.Length - alike);
+        return volleys;
     }
 
     private int BallsUntilSomethingBreaks()
