@@ -6,7 +6,7 @@ namespace Tests.World;
 public class AllocationTests
 {
     [Fact]
-    public void In_mid_volley_only_the_physics_step_allocates()
+    public void InMidVolleyOnlyThePhysicsStepAllocates()
     {
         var row = string.Join(' ', Enumerable.Repeat("6", 10)) + " .";
         var map = TestGame.Map(balls: 60, row, row, row, row, row, row, row, "w w w w w w w w . . .");

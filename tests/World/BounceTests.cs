@@ -28,7 +28,7 @@ public class BounceTests
     [Theory]
     [InlineData("BAL001")]
     [InlineData("BAL012")]
-    public void Over_a_thousand_shots_no_ball_leaves_the_field_or_enters_a_block_and_every_one_comes_back(string ballID)
+    public void OverAThousandShotsNoBallLeavesTheFieldOrEntersABlockAndEveryOneComesBack(string ballID)
     {
         using var game = new TestGame();
         UserData.Instance.Personal.SelectedBallID = ballID;
@@ -56,7 +56,7 @@ public class BounceTests
     }
 
     [Fact]
-    public void A_row_of_blocks_is_one_flat_face_at_every_angle()
+    public void ARowOfBlocksIsOneFlatFaceAtEveryAngle()
     {
         using var game = TestGame.InStage(balls: 1, "clearance: 4", "width: 21", "A = a hp=9999", string.Join(' ', Enumerable.Repeat("A", 21)));
         var (underside, random) = (game.CellCentre(0, 4).Y - Constant.RefGridHalfSize, new Random(3));
@@ -82,7 +82,7 @@ public class BounceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_markers_of_the_aim_line_lie_on_the_first_balls_path(bool hasGoldenEye)
+    public void TheMarkersOfTheAimLineLieOnTheFirstBallsPath(bool hasGoldenEye)
     {
         using var game = TestGame.InStage(balls: 1, DenseField);
         for (var angle = -83f; angle < 85; angle += 4.3f)

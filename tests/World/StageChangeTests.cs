@@ -19,7 +19,7 @@ public class StageChangeTests
     public static TheoryData<string> Reasons => [.. Faults.Keys];
 
     [Fact]
-    public void Nothing_of_a_stage_left_in_mid_volley_reaches_the_next()
+    public void NothingOfAStageLeftInMidVolleyReachesTheNext()
     {
         using var game = TestGame.InStage(balls: 30, "99");
         game.World.ExecuteGameItem(GameItem.GoldenEye);
@@ -38,7 +38,7 @@ public class StageChangeTests
     }
 
     [Fact]
-    public void A_stage_that_is_still_loading_is_dropped_when_the_world_is_reset()
+    public void AStageThatIsStillLoadingIsDroppedWhenTheWorldIsReset()
     {
         using var game = new TestGame();
         game.Controller.LoadLevel(1);
@@ -51,7 +51,7 @@ public class StageChangeTests
 
     [Theory]
     [MemberData(nameof(Reasons))]
-    public void A_map_that_cannot_be_played_is_logged_with_its_reason(string reason)
+    public void AMapThatCannotBePlayedIsLoggedWithItsReason(string reason)
     {
         var map = TestGame.Map(balls: 1, "1 1 1");
         Faults[reason](map);
@@ -60,10 +60,10 @@ public class StageChangeTests
     }
 
     [Fact]
-    public void A_document_that_is_no_map_is_logged_with_its_key() => AssertRefused([1, 2, 3], "The stage 'Default/");
+    public void ADocumentThatIsNoMapIsLoggedWithItsKey() => AssertRefused([1, 2, 3], "The stage 'Default/");
 
     [Fact]
-    public void An_object_of_an_unknown_kind_is_left_out()
+    public void AnObjectOfAnUnknownKindIsLeftOut()
     {
         using var game = new TestGame();
         var map = TestGame.Map(balls: 1, "1 1 1");

@@ -7,7 +7,7 @@ public class TowerTests
     private const int MostTries = 12;
 
     [Fact]
-    public void The_bot_wins_every_floor_of_both_groups()
+    public void TheBotWinsEveryFloorOfBothGroups()
     {
         var reports = Floor.Between(1, int.MaxValue).InParallel(Environment.ProcessorCount, floor => FloorReport.Prove(floor, MostTries));
 

@@ -14,7 +14,7 @@ public class TurnTests
     [InlineData(70, 10)]
     [InlineData(240, 11)]
     [InlineData(Uneven, 15)]
-    public void A_stage_is_won_by_touch_at_any_frame_rate_and_width(float framesPerSecond, int width)
+    public void AStageIsWonByTouchAtAnyFrameRateAndWidth(float framesPerSecond, int width)
     {
         using var game = new TestGame();
         var pair = width % 2 == 0 ? "3 3" : "3 3 3";
@@ -39,7 +39,7 @@ public class TurnTests
     [InlineData(15)]
     [InlineData(70)]
     [InlineData(300)]
-    public void A_drop_takes_the_same_time_at_any_frame_rate(float framesPerSecond)
+    public void ADropTakesTheSameTimeAtAnyFrameRate(float framesPerSecond)
     {
         using var game = TestGame.InStage(new HeadlessSetup { FramesPerSecond = framesPerSecond }, balls: 1, "9");
         game.Shoot(60);
@@ -52,7 +52,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void A_block_one_row_from_the_floor_warns_for_a_turn_and_then_loses_the_stage()
+    public void ABlockOneRowFromTheFloorWarnsForATurnAndThenLosesTheStage()
     {
         using var game = TestGame.InStage(balls: 1, "clearance: 3", "99");
         game.PassTurn();
@@ -66,7 +66,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void Breaking_the_warned_block_lifts_the_warning()
+    public void BreakingTheWarnedBlockLiftsTheWarning()
     {
         using var game = TestGame.InStage(balls: 1, "clearance: 2", "9 . .", ". . .", ". . .", ". 1 .");
         game.PassTurn();
@@ -78,7 +78,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void Rows_above_the_screen_let_balls_through_until_they_have_dropped_into_view()
+    public void RowsAboveTheScreenLetBallsThroughUntilTheyHaveDroppedIntoView()
     {
         using var game = TestGame.InStage(balls: 2, "clearance: 13", "5", "5");
         var (upper, lower) = (game.Blocks[0], game.Blocks[1]);
@@ -93,7 +93,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void Blocks_pile_up_on_an_anchor_and_their_neighbours_pass()
+    public void BlocksPileUpOnAnAnchorAndTheirNeighboursPass()
     {
         using var game = TestGame.InStage(balls: 1, "clearance: 8", "bl5 5", "5 .", ". .", "a5 .", "width: 10");
 
@@ -107,7 +107,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void The_goal_counts_only_breakable_blocks_and_clears_the_rest_when_it_is_reached()
+    public void TheGoalCountsOnlyBreakableBlocksAndClearsTheRestWhenItIsReached()
     {
         using var game = TestGame.InStage(balls: 20, "goal: 1", "steel 1 50");
 
@@ -119,7 +119,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void Blocks_are_tinted_from_the_weakest_to_the_toughest()
+    public void BlocksAreTintedFromTheWeakestToTheToughest()
     {
         using var game = TestGame.InStage(balls: 1, "1 4 7 9 10");
 

@@ -5,7 +5,7 @@ namespace Tests.World;
 public class VolleyTests
 {
     [Fact]
-    public void Balls_leave_every_sixth_step_and_the_first_one_back_sets_the_next_launch_point()
+    public void BallsLeaveEverySixthStepAndTheFirstOneBackSetsTheNextLaunchPoint()
     {
         using var game = TestGame.InStage(balls: 10, "9 . . . . . . . . . .");
         game.Shoot(10);
@@ -25,7 +25,7 @@ public class VolleyTests
     [InlineData(0)]
     [InlineData(20)]
     [InlineData(110)]
-    public void Gathering_at_any_moment_brings_each_ball_back_once_and_ends_the_turn(int framesAfterShot)
+    public void GatheringAtAnyMomentBringsEachBallBackOnceAndEndsTheTurn(int framesAfterShot)
     {
         using var game = TestGame.InStage(balls: 30, "99 . .");
         game.Shoot(5);
@@ -42,7 +42,7 @@ public class VolleyTests
     }
 
     [Fact]
-    public void Gathering_does_not_undo_the_end_of_a_stage()
+    public void GatheringDoesNotUndoTheEndOfAStage()
     {
         using var game = TestGame.InStage(balls: 1, "1");
         game.PlayTurn(0);
@@ -54,7 +54,7 @@ public class VolleyTests
     }
 
     [Fact]
-    public void A_long_volley_speeds_up_twice_and_the_next_turn_is_at_normal_speed()
+    public void ALongVolleySpeedsUpTwiceAndTheNextTurnIsAtNormalSpeed()
     {
         using var game = TestGame.InStage(balls: 200, "999");
         List<(int, float)> gears = [];
@@ -71,7 +71,7 @@ public class VolleyTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_shot_is_never_flatter_than_85_degrees(bool hasGoldenEye)
+    public void AShotIsNeverFlatterThan85Degrees(bool hasGoldenEye)
     {
         using var game = TestGame.InStage(balls: 1, "9");
         game.Controller.SetIndicGoldenEye(hasGoldenEye);
@@ -83,7 +83,7 @@ public class VolleyTests
     }
 
     [Fact]
-    public void Dragging_below_the_floor_calls_the_shot_off()
+    public void DraggingBelowTheFloorCallsTheShotOff()
     {
         using var game = TestGame.InStage(balls: 1, "9");
 
@@ -94,7 +94,7 @@ public class VolleyTests
     }
 
     [Fact]
-    public void A_finger_held_through_a_volley_aims_as_soon_as_the_turn_begins()
+    public void AFingerHeldThroughAVolleyAimsAsSoonAsTheTurnBegins()
     {
         using var game = TestGame.InStage(balls: 1, "9");
         game.Shoot(20);

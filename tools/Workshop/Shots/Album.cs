@@ -4,10 +4,13 @@ namespace RicochetSpire.Workshop;
 internal sealed class Album(string pathPrefix, float scale)
 {
     /// <summary>Draws the game as it stands into "SUBJECT-NAME.png".</summary>
-    public void Save(HeadlessGame game, string name)
+    public void Save(HeadlessGame game, string name) => Save(name, path => game.SavePng(path, scale));
+
+    /// <summary>Has any other picture drawn into the file of that name.</summary>
+    public void Save(string name, Action<string> draw)
     {
         var path = $"{pathPrefix}-{name}.png";
-        game.SavePng(path, scale);
+        draw(path);
         Console.WriteLine(path);
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class TQWorld
         _controller.SetIndicGoldenEye(false);
         if (CheckGameOver())
         {
-            EndStage(isSuccess: false);
+            // A mission that was met while the blocks dropped still counts.
+            EndStage(isSuccess: CheckSuccessObjective());
             return;
         }
 
