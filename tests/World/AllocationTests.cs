@@ -40,7 +40,9 @@ public class AllocationTests
         return allocated;
     }
 
-    /// <summary>Adds up what is allocated between the last callback before each physics step and the first one after it.</summary>
+    /// <summary>
+    /// Adds up what is allocated between the last callback before each physics step and the first one after it.
+    /// </summary>
     private sealed class PhysicsMeter : Component
     {
         private readonly Start _start = new();

@@ -52,19 +52,25 @@ public class BounceTests
         }
 
         bool IsMisplaced(ActorBall ball) => ball.TheState == ActorBall.State.Shooting
-            && (ball.Position.Y < field.Min.Y || PhysicsWorld.Main.CircleCast(ball.Position, core, Vector2.UnitY, 1e-4f, solids, hits) > 0);
+            && (ball.Position.Y < field.Min.Y
+                || PhysicsWorld.Main.CircleCast(ball.Position, core, Vector2.UnitY, 1e-4f, solids, hits) > 0);
     }
 
     [Fact]
     public void ARowOfBlocksIsOneFlatFaceAtEveryAngle()
     {
-        using var game = TestGame.InStage(balls: 1, "clearance: 4", "width: 21", "A = a hp=9999", string.Join(' ', Enumerable.Repeat("A", 21)));
+        using var game = TestGame.InStage(
+            balls: 1, "clearance: 4", "width: 21", "A = a hp=9999", string.Join(' ', Enumerable.Repeat("A", 21)));
         var (underside, random) = (game.CellCentre(0, 4).Y - Constant.RefGridHalfSize, new Random(3));
         for (var round = 0; round < 20; round++)
         {
             game.Shoot(0);
             var angles = Enumerable.Range(0, 50).Select(_ => (random.NextSingle() - 0.5f) * 170).ToList();
-            angles.ForEach(angle => game.World.ReleaseExtraBall(new Vector2(random.NextSingle(), underside - 0.25f), Vector2.UnitY.Rotated(angle)));
+            foreach (var angle in angles)
+            {
+                game.World.ReleaseExtraBall(new Vector2(random.NextSingle(), underside - 0.25f), Vector2.UnitY.Rotated(angle));
+            }
+
             var balls = game.Balls.ToList();
 
             game.Step(12);

@@ -9,7 +9,8 @@ public class TowerTests
     [Fact]
     public void TheBotWinsEveryFloorOfBothGroups()
     {
-        var reports = Floor.Between(1, int.MaxValue).InParallel(Environment.ProcessorCount, floor => FloorReport.Prove(floor, MostTries));
+        var reports = Floor.Between(1, int.MaxValue)
+            .InParallel(Environment.ProcessorCount, floor => FloorReport.Prove(floor, MostTries));
 
         Assert.Empty(reports.Where(report => report.Fault is not null).Select(report => $"{report}"));
     }

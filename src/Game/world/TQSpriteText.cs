@@ -1,6 +1,6 @@
 namespace RicochetSpire.World;
 
-/// <summary>Up to four characters, one sprite each, for numbers that change with every hit. Changing them allocates nothing.</summary>
+/// <summary>Up to four characters, one sprite each, for numbers that change with every hit. It allocates nothing.</summary>
 public sealed class TQSpriteText : Component
 {
     public const int kPlaceCount = 4;

@@ -90,7 +90,12 @@ public sealed class BlockBuilder
     /// <summary>The brass clamps of a block that never drops.</summary>
     public BlockBuilder Anchored()
     {
-        Picture(Shape.Outline.Length == 3 ? "anchor_clamp" : "anchor_clamps");
+        // A round block has no corners to clamp, and clamps around it would make it look square.
+        if (Shape.Radius is null)
+        {
+            Picture(Shape.Outline.Length == 3 ? "anchor_clamp" : "anchor_clamps");
+        }
+
         return this;
     }
 
@@ -105,7 +110,8 @@ public sealed class BlockBuilder
     {
         Root.Layer = Constant.LayerObject;
         Root.Add(Shape.CreateCollider());
-        var ownSprites = View.FindAll<SpriteRenderer>().Except(_digits?.TheSpriteRenderers ?? []).Where(sprite => sprite != _flash);
+        var ownSprites = View.FindAll<SpriteRenderer>().Except(_digits?.TheSpriteRenderers ?? [])
+            .Where(sprite => sprite != _flash);
         Root.Add(new ActorObject
         {
             ViewTrans = View.Transform,

@@ -1,13 +1,19 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>The states that every block's animator needs. A block with more to show builds its own controller from them.</summary>
+/// <summary>
+/// The states that every block's animator needs. A block with more to show builds its own controller from them.
+/// </summary>
 public static class BlockClips
 {
     public static AnimatorState Default { get; } = new("Default");
 
     /// <summary>Landing, or dropping into view. "Default" is triggered a frame later, and must not cut it short.</summary>
     public static AnimatorState Appear { get; } =
-        new(new Clip("Appear", 0.22f).Key("View", Property.Scale, (0, 1.22f), (0.22f, 1, Ease.OutBack))) { Next = "Default", Priority = 1 };
+        new(new Clip("Appear", 0.22f).Key("View", Property.Scale, (0, 1.22f), (0.22f, 1, Ease.OutBack)))
+        {
+            Next = "Default",
+            Priority = 1,
+        };
 
     public static AnimatorState Destroy { get; } = new("Destroy") { Priority = 9 };
 

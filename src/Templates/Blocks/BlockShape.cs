@@ -7,7 +7,8 @@ public sealed record BlockShape(string Art, Vector2[] Outline)
 {
     private const float Half = Constant.RefGridHalfSize;
 
-    public static BlockShape Square { get; } = new("square", [new(-Half, -Half), new(Half, -Half), new(Half, Half), new(-Half, Half)]);
+    public static BlockShape Square { get; } =
+        new("square", [new(-Half, -Half), new(Half, -Half), new(Half, Half), new(-Half, Half)]);
 
     public static BlockShape Round { get; } = Square with { Art = "round", Radius = Half - 0.01f };
 
@@ -30,7 +31,8 @@ public sealed record BlockShape(string Art, Vector2[] Outline)
 
     public float DigitsScale { get; init; } = 1.15f;
 
-    public Collider CreateCollider() => Radius is { } radius ? new CircleCollider { Radius = radius } : new PolygonCollider { Points = Outline };
+    public Collider CreateCollider() =>
+        Radius is { } radius ? new CircleCollider { Radius = radius } : new PolygonCollider { Points = Outline };
 
     private static BlockShape Triangle(int quarterTurns) =>
         new("triangle", [.. Enumerable.Range(quarterTurns + 3, 3).Select(corner => Square.Outline[corner % 4])])

@@ -19,7 +19,8 @@ internal static partial class MainScene
         matrix.Allow(Constant.LayerCivilian, Constant.LayerObject, Constant.LayerBounds);
         matrix.Allow(Constant.LayerBall, Constant.LayerObject, Constant.LayerBounds);
         matrix.Allow(Constant.LayerTrigger, Constant.LayerObject);
-        matrix.Allow(Constant.LayerObject, Constant.LayerObject, Constant.LayerBounds, Constant.LayerBoundsReturn, Constant.LayerInScreen);
+        matrix.Allow(
+            Constant.LayerObject, Constant.LayerObject, Constant.LayerBounds, Constant.LayerBoundsReturn, Constant.LayerInScreen);
     }
 
     private static void AddStageController(SceneObject stage, Canvas touch)

@@ -13,7 +13,8 @@ internal static partial class MainScene
     /// <summary>By trigger type.</summary>
     private static Dictionary<int, Template> Triggers => Lasers.ByType.Concat(Weapons.ByType).ToDictionary();
 
-    private static Template LooseSprite => new("Sprite", root => root.Add(new SpriteRenderer { SortingOrder = FieldOrder.Marker }));
+    private static Template LooseSprite =>
+        new("Sprite", root => root.Add(new SpriteRenderer { SortingOrder = FieldOrder.Marker }));
 
     private static Template LightningLine => new("LightningLine", root => root.Add(new LightningLineEffect
     {

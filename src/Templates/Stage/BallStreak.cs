@@ -18,7 +18,9 @@ internal sealed class BallStreak(ActorBall ball, SpriteRenderer streak, SpriteRe
     protected override void OnAfterFrame()
     {
         var (velocity, radius) = (ball.TheRigid.Velocity, ball.TheCollider.Radius);
-        _length = Vector2.Distance(velocity, _velocity) > Jolt ? 0 : MathF.Min(LongestStreak, _length + velocity.Length() * Time.Delta);
+        _length = Vector2.Distance(velocity, _velocity) > Jolt
+            ? 0
+            : MathF.Min(LongestStreak, _length + velocity.Length() * Time.Delta);
         _velocity = velocity;
         streak.Size = new Vector2(WidthInRadii * radius, _length);
         streak.Transform.Angle = Maths.SignedAngle(Vector2.UnitY, velocity);

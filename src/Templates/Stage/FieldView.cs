@@ -1,11 +1,15 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>During a stage: dims the backdrop so that blocks and balls glow, rules the field in cells, and fits the warning to it.</summary>
+/// <summary>
+/// During a stage: dims the backdrop so that blocks and balls glow, rules the field in cells, and fits the warning to it.
+/// </summary>
 internal sealed class FieldView(SpriteRenderer warning) : Component
 {
     private const float ShadeAlpha = 0.66f;
     private const float GridAlpha = 0.06f;
     private const float WallAlpha = 0.55f;
+    private const float RulingPixels = 1.5f;
+    private const float WallPixels = 3;
     private const float FadeSeconds = 0.4f;
 
     /// <summary>Covers the view at the widest zoom.</summary>
@@ -15,8 +19,7 @@ internal sealed class FieldView(SpriteRenderer warning) : Component
     private FieldBox _field;
     private float _opacity;
 
-    private SpriteRenderer Shade => field ??= SceneObject.Add(
-        new SpriteRenderer { Sprite = Sprite.White, Size = new Vector2(ShadeSize), Color = Theme.Ink, SortingOrder = FieldOrder.Shade });
+    private SpriteRenderer Shade => field ??= Patch(Vector2.Zero, new Vector2(ShadeSize), Theme.Ink, FieldOrder.Shade);
 
     protected override void OnAfterFrame()
     {
@@ -43,24 +46,27 @@ internal sealed class FieldView(SpriteRenderer warning) : Component
 
         var cells = Vector2.Round(box.Size / Constant.RefGridSize);
         var pixel = cells.X / Constant.WorldXSizeDefault / Camera.PixelsPerUnit;
+        var ruling = RulingPixels * pixel;
         for (var column = 1; column < cells.X; column++)
         {
-            AddLine(box.Centre with { X = box.Min.X + column * Constant.RefGridSize }, box.Size with { X = 1.5f * pixel }, Color.White, GridAlpha);
+            var x = box.Min.X + column * Constant.RefGridSize;
+            AddLine(box.Centre with { X = x }, box.Size with { X = ruling }, Color.White, GridAlpha);
         }
 
         for (var row = 1; row < cells.Y; row++)
         {
-            AddLine(box.Centre with { Y = box.Min.Y + row * Constant.RefGridSize }, box.Size with { Y = 1.5f * pixel }, Color.White, GridAlpha);
+            var y = box.Min.Y + row * Constant.RefGridSize;
+            AddLine(box.Centre with { Y = y }, box.Size with { Y = ruling }, Color.White, GridAlpha);
         }
 
-        var wall = box.Size with { X = 3 * pixel };
+        var wall = box.Size with { X = WallPixels * pixel };
         AddLine(box.Centre with { X = box.Min.X - wall.X / 2 }, wall, Theme.Edge, WallAlpha);
         AddLine(box.Centre with { X = box.Max.X + wall.X / 2 }, wall, Theme.Edge, WallAlpha);
     }
 
-    private void AddLine(Vector2 centre, Vector2 size, Color color, float alpha)
-    {
-        var line = new SpriteRenderer { Sprite = Sprite.White, Size = size, Color = color, SortingOrder = FieldOrder.Grid };
-        _lines.Add((SceneObject.Child("Line", centre).Add(line), alpha));
-    }
+    private void AddLine(Vector2 centre, Vector2 size, Color color, float alpha) =>
+        _lines.Add((Patch(centre, size, color, FieldOrder.Grid), alpha));
+
+    private SpriteRenderer Patch(Vector2 centre, Vector2 size, Color color, int order) => SceneObject.Child("Patch", centre)
+        .Add(new SpriteRenderer { Sprite = Sprite.White, Size = size, Color = color, SortingOrder = order });
 }

@@ -14,10 +14,15 @@ public static class WorldKit
         parent.Child(name).Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
 
     /// <summary>A soft light of a diameter.</summary>
-    public static SpriteRenderer Glow(this SceneObject parent, Color color, float size, int order) => parent.Child("Glow").Add(
-        new SpriteRenderer { Sprite = Engine.Rendering.Sprite.Glow, Color = color, Size = new Vector2(size), SortingOrder = order });
+    public static SpriteRenderer Glow(this SceneObject parent, Color color, float size, int order)
+    {
+        var glow = parent.Sprite("Glow", Engine.Rendering.Sprite.Glow, order);
+        (glow.Color, glow.Size) = (color, new Vector2(size));
+        return glow;
+    }
 
-    public static ObjectPool Pool(this SceneObject parent, Template template) => parent.Child(template.Name).Add(new ObjectPool(template));
+    public static ObjectPool Pool(this SceneObject parent, Template template) =>
+        parent.Child(template.Name).Add(new ObjectPool(template));
 
     /// <summary>A short number, centred on a holder of its own that may be moved and scaled.</summary>
     public static TQSpriteText Digits(this SceneObject parent, Vector2 position, float scale, int order = FieldOrder.Digits)
@@ -27,7 +32,8 @@ public static class WorldKit
         return text.Add(new TQSpriteText
         {
             TheFont = DigitFont.Font,
-            TheSpriteRenderers = [.. Enumerable.Range(0, TQSpriteText.kPlaceCount).Select(slot => anchor.Sprite($"{slot}", null, order))],
+            TheSpriteRenderers =
+                [.. Enumerable.Range(0, TQSpriteText.kPlaceCount).Select(slot => anchor.Sprite($"{slot}", null, order))],
             PosAnchorTrans = anchor.Transform,
             BaseScale = scale,
         });

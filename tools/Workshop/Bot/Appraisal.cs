@@ -30,7 +30,8 @@ internal sealed class Appraisal(TestGame game)
         var nearness = _targets.Sum(target => Nearness(target - block.Position))
             + _stranded.Sum(feet => FootingWeight * Nearness((feet - block.Position) * Underfoot));
         var setsOff = block.TheData.TriggerType >= 0 || block.SendFeatures.Has(Constant.FeatureSenderRef);
-        return 1 + DangerOf(block) + InTheWayWorth * nearness + (IsTarget(block) ? TargetWorth : 0) + (setsOff ? SetsOffWorth : 0);
+        var forMission = InTheWayWorth * nearness + (IsTarget(block) ? TargetWorth : 0);
+        return 1 + DangerOf(block) + forMission + (setsOff ? SetsOffWorth : 0);
     }
 
     private static float Nearness(Vector2 offset) => 1 / MathF.Max(1, offset.LengthSquared() / Constant.RefGridSize);

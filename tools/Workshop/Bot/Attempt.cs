@@ -18,7 +18,8 @@ public sealed record Attempt(bool IsWon, int Turns, string? Fault = null)
         var turns = 0;
         try
         {
-            using var game = TestGame.OnFloor(floor.Number, new HeadlessSetup { Seed = seed, FramesPerSecond = FramesPerSecond }, floor.Group);
+            var setup = new HeadlessSetup { Seed = seed, FramesPerSecond = FramesPerSecond };
+            using var game = TestGame.OnFloor(floor.Number, setup, floor.Group);
             for (var idleTurns = 0; !game.IsOver && turns < MostTurns; turns++)
             {
                 idleTurns = game.Blocks.Exists(CanDecideStage) ? 0 : idleTurns + 1;

@@ -41,7 +41,9 @@ public sealed class BotPlayer(int seed) : IPlayer
         world.GatherBalls();
     }
 
-    /// <summary>An aim counts together with its neighbours, since a shot that only works to the hair is not one to rely on.</summary>
+    /// <summary>
+    /// An aim counts together with its neighbours, since a shot that only works to the hair is not one to rely on.
+    /// </summary>
     private float ChooseAim(Forecast forecast)
     {
         var offset = _random.NextSingle();

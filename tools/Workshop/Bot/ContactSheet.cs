@@ -18,7 +18,8 @@ internal static class ContactSheet
         var columns = Math.Min(MostColumns, (int)Math.Ceiling(Math.Sqrt(2 * floors.Count)));
         var width = Math.Min(Constant.ReferenceWidth, SheetWidth / columns);
         var tile = new SKSizeI(width + Gutter, width * 14 / 11 + CaptionHeight + Gutter);
-        using var chart = new Drawing(tile.Width * Math.Min(columns, floors.Count), tile.Height * ((floors.Count - 1) / columns + 1));
+        using var chart =
+            new Drawing(tile.Width * Math.Min(columns, floors.Count), tile.Height * ((floors.Count - 1) / columns + 1));
         foreach (var (index, (picture, field)) in floors.InParallel(threads, floor => Photograph(floor, width)).Index())
         {
             using (picture)
@@ -26,7 +27,8 @@ internal static class ContactSheet
                 var (x, y) = (index % columns * tile.Width, index / columns * tile.Height);
                 var frame = SKRect.Create(x, y + CaptionHeight, width, tile.Height - CaptionHeight - Gutter);
                 chart.Canvas.DrawImage(picture, field, frame, new SKSamplingOptions(SKFilterMode.Linear));
-                chart.Text($"{floors[index]}  {Constant.MissionTypeShortString[(int)floors[index].Mission]}", x + Gutter, frame.Top - 8, Color.White);
+                var mission = Constant.MissionTypeShortString[(int)floors[index].Mission];
+                chart.Text($"{floors[index]}  {mission}", x + Gutter, frame.Top - 8, Color.White);
             }
         }
 

@@ -21,7 +21,8 @@ internal sealed class Drawing : IDisposable
 
     public void Box(float x, float y, float width, float height, Color color) => Canvas.DrawRect(x, y, width, height, In(color));
 
-    public void Text(string text, float x, float baseline, Color color) => Canvas.DrawText(text, x, baseline, SKTextAlign.Left, _font, In(color));
+    public void Text(string text, float x, float baseline, Color color) =>
+        Canvas.DrawText(text, x, baseline, SKTextAlign.Left, _font, In(color));
 
     public void Save(string path)
     {

@@ -42,5 +42,6 @@ public sealed record FloorReport(Floor Floor, IReadOnlyList<Attempt> ByBot, IRea
 
     private static string Percent(float share) => $"{share * 100:0}%";
 
-    private static float WinRate(IReadOnlyList<Attempt> attempts) => attempts.Count(attempt => attempt.IsWon) / MathF.Max(1, attempts.Count);
+    private static float WinRate(IReadOnlyList<Attempt> attempts) =>
+        attempts.Count(attempt => attempt.IsWon) / MathF.Max(1, attempts.Count);
 }

@@ -30,7 +30,9 @@ internal sealed class Forecast
             .. game.Blocks.Where(block => block is { InScreen: true, TheRigid.Simulated: true })
                 .Select(block => new Obstacle(block, radius, appraisal.WorthOf(block))),
         ];
-        _signals = game.World.TheMissionType == MissionType.MatchAllSignal ? [.. _obstacles.Where(each => each.Block.IsSignal)] : [];
+        _signals = game.World.TheMissionType == MissionType.MatchAllSignal
+            ? [.. _obstacles.Where(each => each.Block.IsSignal)]
+            : [];
         _room = new FieldBox(game.Field.Min + new Vector2(radius), game.Field.Max - new Vector2(radius));
         _origin = game.Controller.ReturnPos;
         _balls = game.World.TheBallManager.BallCapacity;
@@ -46,7 +48,9 @@ internal sealed class Forecast
             Trace(Vector2.UnitY.Rotated(-degrees));
 
             // Only the first ball is the key.
-            score += path == 0 && Array.Exists(_obstacles, static each => each is { Block.IsLock: true, HitsPerBall: > 0 }) ? MissionWorth : 0;
+            score += path == 0 && Array.Exists(_obstacles, static each => each is { Block.IsLock: true, HitsPerBall: > 0 })
+                ? MissionWorth
+                : 0;
             var balls = path < MostPaths ? Math.Min(ballsLeft, BallsUntilSomethingBreaks()) : ballsLeft;
             foreach (var obstacle in _obstacles)
             {
@@ -56,7 +60,7 @@ internal sealed class Forecast
             ballsLeft -= balls;
         }
 
-        return score + _obstacles.Sum(Gain) + SignalGain();
+        return score + _obstacles.Sum(Gain) + (_signals.Length > 0 ? SignalGain() : 0);
     }
 
     private static float Gain(Obstacle obstacle) => !obstacle.CanBreak ? 0
@@ -64,9 +68,11 @@ internal sealed class Forecast
         : obstacle.Worth * (1 - BreakShare) * obstacle.Hits / obstacle.Block.HP;
 
     /// <summary>Lamps that match win the stage; short of that, the fewer volleys away from it the better.</summary>
-    private float SignalGain() => _signals.Length == 0
-        ? 0
-        : MissionWorth / MathF.Pow(1 + Enumerable.Range(0, Colours).Min(colour => _signals.Sum(signal => VolleysTo(colour, signal))), 2);
+    private float SignalGain()
+    {
+        var volleys = Enumerable.Range(0, Colours).Min(colour => _signals.Sum(signal => VolleysTo(colour, signal)));
+        return MissionWorth / MathF.Pow(1 + volleys, 2);
+    }
 
     /// <summary>How many straight volleys would turn a lamp to a colour; as many as there are colours when none would.</summary>
     private int VolleysTo(int colour, Obstacle signal)

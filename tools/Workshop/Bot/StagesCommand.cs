@@ -7,23 +7,48 @@ internal static class StagesCommand
 {
     public static Command Create()
     {
-        var first = new Argument<int?>("from") { Description = "The first floor; without it, all", Arity = ArgumentArity.ZeroOrOne };
-        var last = new Argument<int?>("to") { Description = "The last floor; without it, only the first", Arity = ArgumentArity.ZeroOrOne };
+        var first = new Argument<int?>("from")
+        {
+            Description = "The first floor; without it, all",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var last = new Argument<int?>("to")
+        {
+            Description = "The last floor; without it, only the first",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         var seeds = new Option<int>("--seeds") { Description = "Games a floor for each player", DefaultValueFactory = _ => 5 };
-        var threads = new Option<int>("--threads") { Description = "Games played at once", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var threads = new Option<int>("--threads")
+        {
+            Description = "Games played at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var quick = new Option<bool>("--quick") { Description = "Only the bot plays, and only until its first win" };
-        var sheet = new Option<FileInfo>("--sheet") { Description = "Draws the opening positions into this PNG, and plays nothing" };
-        var command = new Command("stages", "Lets a bot and random aim play the stages.") { first, last, seeds, threads, quick, sheet };
+        var sheet = new Option<FileInfo>("--sheet")
+        {
+            Description = "Draws the opening positions into this PNG, and plays nothing",
+        };
+        var command = new Command("stages", "Lets a bot and random aim play the stages.")
+        {
+            first,
+            last,
+            seeds,
+            threads,
+            quick,
+            sheet,
+        };
         command.Validators.Add(parsed =>
         {
-            if (parsed.Children.SelectMany(result => result.Tokens).Any(token => int.TryParse(token.Value, out var n) && n < 1))
+            var tokens = parsed.Children.SelectMany(result => result.Tokens);
+            if (tokens.Any(token => int.TryParse(token.Value, out var n) && n < 1))
             {
                 parsed.AddError("Floors, seeds and threads are counted from 1.");
             }
         });
         command.SetAction(parsed =>
         {
-            var floors = Floor.Between(parsed.GetValue(first) ?? 1, parsed.GetValue(last) ?? parsed.GetValue(first) ?? int.MaxValue);
+            var from = parsed.GetValue(first);
+            var floors = Floor.Between(from ?? 1, parsed.GetValue(last) ?? from ?? int.MaxValue);
             if (floors.Count == 0)
             {
                 Console.Error.WriteLine("The tower has no such floors.");

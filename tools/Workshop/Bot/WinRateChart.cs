@@ -34,7 +34,8 @@ internal static class WinRateChart
 
         chart.Save(path);
 
-        void Bar(float left, float width, float share, Color color) => chart.Box(left, HeightOf(share), width, share * PlotHeight, color);
+        void Bar(float left, float width, float share, Color color) =>
+            chart.Box(left, HeightOf(share), width, share * PlotHeight, color);
     }
 
     private static float HeightOf(float share) => Margin + (1 - share) * PlotHeight;

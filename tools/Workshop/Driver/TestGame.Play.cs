@@ -14,7 +14,8 @@ public sealed partial class TestGame
 
     public IEnumerable<ActorBall> Balls => World.TheBallManager.BallsInPlay;
 
-    public FieldBox Field => SceneInstanceManager.Instance.Field ?? throw new InvalidOperationException("No stage is being played.");
+    public FieldBox Field =>
+        SceneInstanceManager.Instance.Field ?? throw new InvalidOperationException("No stage is being played.");
 
     public bool IsOver => World.TheState == TQWorld.State.GameOver;
 
@@ -24,7 +25,8 @@ public sealed partial class TestGame
 
     public bool IsPlayersTurn => Controller.CanShoot && ApplicationManager.Instance.PreventEmptyCount == 0;
 
-    public Vector2 CellCentre(int column, int row) => Field.Min + (new Vector2(column, row) + new Vector2(0.5f)) * Constant.RefGridSize;
+    public Vector2 CellCentre(int column, int row) =>
+        Field.Min + (new Vector2(column, row) + new Vector2(0.5f)) * Constant.RefGridSize;
 
     public (int Column, int Row) CellOf(ActorObject block)
     {

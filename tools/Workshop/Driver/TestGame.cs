@@ -47,7 +47,8 @@ public sealed partial class TestGame : HeadlessGame
         return game;
     }
 
-    public static StageMapData Map(int balls, params string[] lines) => StageSource.ToMap(string.Join('\n', [$"balls: {balls}", .. lines]));
+    public static StageMapData Map(int balls, params string[] lines) =>
+        StageSource.ToMap(string.Join('\n', [$"balls: {balls}", .. lines]));
 
     /// <summary>Leaves whatever is being played and runs to the first turn of this map.</summary>
     public void Play(StageMapData map, int floor = SpareFloor)

@@ -9,6 +9,7 @@ internal sealed class TowerShots : IShotSubject
     {
         var (floors, threads) = (Floor.Between(1, int.MaxValue), Environment.ProcessorCount);
         album.Save("openings", path => ContactSheet.Save(floors, path, threads));
-        album.Save("win-rates", path => WinRateChart.Save([.. floors.InParallel(threads, floor => FloorReport.Measure(floor, Seeds))], path));
+        var reports = floors.InParallel(threads, floor => FloorReport.Measure(floor, Seeds)).ToList();
+        album.Save("win-rates", path => WinRateChart.Save(reports, path));
     }
 }

@@ -26,7 +26,9 @@ public sealed partial class GameManager
         UpdateReadyPressTouch();
     }
 
-    /// <summary>Starts the aiming if a finger is down and everything allows it, so that one held through a volley aims at once.</summary>
+    /// <summary>
+    /// Starts the aiming if a finger is down and everything allows it, so that one held through a volley aims at once.
+    /// </summary>
     public void UpdateReadyPressTouch()
     {
         if (TheBallDragController.IsBegin && CanShoot)

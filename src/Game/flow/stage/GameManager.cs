@@ -18,7 +18,8 @@ public sealed partial class GameManager : Component, IMessageService
     /// <summary>A turn has begun.</summary>
     public event Action? OnAllBallReady;
 
-    public static GameManager Instance => Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
+    public static GameManager Instance =>
+        Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
 
     public static bool IsInstanceNull => Registered.Value is null;
 
@@ -103,7 +104,8 @@ public sealed partial class GameManager : Component, IMessageService
     /// <summary>Creates a plain block in a free cell of the upper field; none when no cell turns up.</summary>
     public ActorObject? CreateRandomBlock(int newHP) => CreateIn(RandomCells.ForPlainBlock, PlainBlockID, newHP);
 
-    public ActorObject? CreateRandomBallRemoveBlock() => CreateIn(RandomCells.ForBallRemover, BallRemoveBlockID, BallRemoveBlockHP);
+    public ActorObject? CreateRandomBallRemoveBlock() =>
+        CreateIn(RandomCells.ForBallRemover, BallRemoveBlockID, BallRemoveBlockHP);
 
     protected override void OnWake()
     {
@@ -143,5 +145,7 @@ public sealed partial class GameManager : Component, IMessageService
     }
 
     private ActorObject? CreateIn(RandomCells cells, string blockID, int hp) =>
-        cells.FindFree(TheWorld, Scene.TheTQInScreen.Area) is { } cell ? TheWorld.TheActorObjectManager.CreateRealtime(blockID, hp, cell) : null;
+        cells.FindFree(TheWorld, Scene.TheTQInScreen.Area) is { } cell
+            ? TheWorld.TheActorObjectManager.CreateRealtime(blockID, hp, cell)
+            : null;
 }

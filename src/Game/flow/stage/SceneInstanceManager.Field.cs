@@ -43,7 +43,8 @@ public sealed partial class SceneInstanceManager
         UpperSideRootRTTrans.Position2D += new Vector2(0, height - span);
 
         var halfWidth = gridCount * Constant.RefGridHalfSize;
-        var box = new FieldBox(new Vector2(-halfWidth, LowerLineOrgPoint.Y), new Vector2(halfWidth, LowerLineOrgPoint.Y + height));
+        var box = new FieldBox(
+            new Vector2(-halfWidth, LowerLineOrgPoint.Y), new Vector2(halfWidth, LowerLineOrgPoint.Y + height));
         Field = box;
         TheTQInScreen.Area = box with { Max = box.Max - new Vector2(0, Constant.RefGridSize) };
         PlaceBoundsAround(box);

@@ -5,7 +5,8 @@ public sealed partial class SceneInstanceManager : Component
 {
     private static readonly GameLocal<SceneInstanceManager?> Registered = new();
 
-    public static SceneInstanceManager Instance => Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
+    public static SceneInstanceManager Instance =>
+        Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
 
     public static bool IsInstanceValid => Registered.Value is not null;
 

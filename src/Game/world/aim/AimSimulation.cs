@@ -21,7 +21,7 @@ public sealed class AimSimulation
         foreach (var bound in bounds)
         {
             var copy = new SceneObject(bound.SceneObject.Name, _simulateScene) { Layer = bound.SceneObject.Layer };
-            _physicsBounds.Add(copy.Add(new BoxCollider { Offset = bound.Offset, Size = bound.Size, IsTrigger = bound.IsTrigger }));
+            _physicsBounds.Add(copy.Add(new BoxCollider { Size = bound.Size, IsTrigger = bound.IsTrigger }));
         }
 
         _probe = ballTemplate.Instantiate(_simulateScene).Get<ActorBall>();
@@ -29,7 +29,9 @@ public sealed class AimSimulation
         _probe.Destroy();
     }
 
-    /// <summary>Where the centre of a ball shot now would be at its start, at each bounce, and on the floor. The list is reused.</summary>
+    /// <summary>
+    /// Where the centre of a ball shot now would be at its start, at each bounce, and on the floor. The list is reused.
+    /// </summary>
     public List<Vector2> IndicatorBall(Vector2 origin, Vector2 direction, List<ActorObject?> blocks)
     {
         CopyField(blocks);

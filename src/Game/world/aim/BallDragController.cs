@@ -34,7 +34,8 @@ public sealed class BallDragController : Component, IPointerDownReceiver, IPoint
         }
     }
 
-    private Vector2 AimOffset => SceneInstanceManager.Instance.TheCamera.ScreenToWorldPoint(_smoothedTouch) - GameManager.Instance.ReturnPos;
+    private Vector2 AimOffset =>
+        SceneInstanceManager.Instance.TheCamera.ScreenToWorldPoint(_smoothedTouch) - GameManager.Instance.ReturnPos;
 
     public void OnPointerDown(Vector2 screen)
     {

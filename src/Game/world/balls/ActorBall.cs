@@ -10,6 +10,9 @@ public sealed partial class ActorBall : Component, IPooled
 
     private const float GatherSpeedFactor = 2;
 
+    /// <summary>The icon of a buff is drawn larger than the ball that carries it, or it could not be recognised.</summary>
+    private const float BuffIconSize = 0.44f;
+
     private Vector2 _returnTarget;
     private float _returnSpeed;
     private int _destroyFrame;
@@ -61,8 +64,10 @@ public sealed partial class ActorBall : Component, IPooled
 
         var hasBuff = buffDataIndex != NoBuff;
         TailEffect.SetActive(hasBuff);
-        TheSpriteRenderer.Sprite = hasBuff ? DataManager.Instance.TheBuffDataCollection.DataArray[buffDataIndex].IconSprite : ballData.IconSprite;
-        TheSpriteRenderer.Size = new Vector2(hasBuff ? Constant.RefGridHalfSize + ballData.Radius : 2 * ballData.Radius);
+        TheSpriteRenderer.Sprite = hasBuff
+            ? DataManager.Instance.TheBuffDataCollection.DataArray[buffDataIndex].IconSprite
+            : ballData.IconSprite;
+        TheSpriteRenderer.Size = new Vector2(hasBuff ? BuffIconSize : 2 * ballData.Radius);
         TheView.SortingLayer = SortingLayer.Default;
         TheView.SceneObject.SetActive(!IsSimulate);
         TheState = State.Shooting;

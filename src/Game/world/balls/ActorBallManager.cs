@@ -15,7 +15,8 @@ public sealed class ActorBallManager(ObjectPool ballPool)
     /// <summary>The buffs of the next volley's first balls, as positions in the buff table. The later balls carry none.</summary>
     public IReadOnlyList<int> UsingBuffs => _usingBuffs;
 
-    public IEnumerable<ActorBall> BallsInPlay => ballPool.Spawned.Select(ball => ball.Get<ActorBall>()).Where(ball => ball.IsInPlay);
+    public IEnumerable<ActorBall> BallsInPlay =>
+        ballPool.Spawned.Select(ball => ball.Get<ActorBall>()).Where(ball => ball.IsInPlay);
 
     /// <summary>Takes back every ball and empties the queue.</summary>
     public void Init(int ballCapacity)

@@ -9,7 +9,9 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     private int _lastObjectID = -1;
     private int _realtimeObjectCount;
 
-    /// <summary>In the order of creation. A destroyed object leaves its slot empty, so a loop by index survives any change.</summary>
+    /// <summary>
+    /// In the order of creation. A destroyed object leaves its slot empty, so a loop by index survives any change.
+    /// </summary>
     public List<ActorObject?> AllActorObjects { get; } = [];
 
     /// <summary>The ids of the locks whose keys were collected in this turn.</summary>
@@ -59,7 +61,8 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
         return null;
     }
 
-    public bool IsCellFree(Vector2 centre) => !AllActorObjects.Exists(block => block?.Footprint.Overlaps(FieldBox.Cell(centre)) == true);
+    public bool IsCellFree(Vector2 centre) =>
+        !AllActorObjects.Exists(block => block?.Footprint.Overlaps(FieldBox.Cell(centre)) == true);
 
     /// <summary>Creates a block during play; none when the block table has no such record.</summary>
     public ActorObject? CreateRealtime(string brushID, int hp, Vector2 position)
@@ -83,7 +86,8 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     internal void CreateInstance(StageMapObjectData record, BlockData data)
     {
         _lastObjectID = Math.Max(_lastObjectID, record.DataObjectID);
-        Create(record, data, record.Position + new Vector2(0, Constant.RefGameCenterPosY / world.WorldScale), isCreatedRealTime: false);
+        var position = record.Position + new Vector2(0, Constant.RefGameCenterPosY / world.WorldScale);
+        Create(record, data, position, isCreatedRealTime: false);
     }
 
     /// <summary>Hides the objects that the death of another one reveals.</summary>

@@ -24,7 +24,8 @@ public static class StageMapCheck
         MissionType.DestroyAllBlock or MissionType.RescueCivilian => CountedObjective(map) is not null,
         MissionType.MatchAllSignal or MissionType.Boss =>
             map.StageObjectiveList.Count > 0 && map.StageObjectiveList.TrueForAll(objective => Holds(map, objective.ObjectID)),
-        MissionType.CollectKey => map.TheObjectItemDatas.Exists(record => record.SenderFeatureKey.Contains(Constant.FeatureCollectKeyKey)),
+        MissionType.CollectKey =>
+            map.TheObjectItemDatas.Exists(record => record.SenderFeatureKey.Contains(Constant.FeatureCollectKeyKey)),
         _ => false,
     };
 

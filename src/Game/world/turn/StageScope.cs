@@ -11,7 +11,8 @@ public sealed class StageScope : Component
     public void DelayCall(float seconds, Action action) => StartRoutine(ApplicationManager.etorDelayCall(seconds, action));
 
     /// <summary>Calls the action in the frame in which so many fixed steps have passed.</summary>
-    public void FixedCountCall(int steps, Action action) => StartRoutine(ApplicationManager.etorDelayFixedCall(steps, null, action));
+    public void FixedCountCall(int steps, Action action) =>
+        StartRoutine(ApplicationManager.etorDelayFixedCall(steps, null, action));
 
     public void HoldInput()
     {

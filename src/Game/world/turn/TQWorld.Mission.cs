@@ -95,7 +95,9 @@ public sealed partial class TQWorld
         BlockSignalType? first = null;
         foreach (var objective in _objectives)
         {
-            if (TheActorObjectManager.Find(objective.ObjectID) is { } block && block.TheBlockSignalType != (first ??= block.TheBlockSignalType))
+            var colour = TheActorObjectManager.Find(objective.ObjectID)?.TheBlockSignalType;
+            first ??= colour;
+            if (colour is not null && colour != first)
             {
                 return false;
             }

@@ -70,7 +70,9 @@ public sealed partial class TQWorld
         _controller.SendMessage(new AllBallReadyMessage());
     }
 
-    /// <summary>The key has come home: its lock shows itself, and the first ball of every volley from now on is the key.</summary>
+    /// <summary>
+    /// The key has come home: its lock shows itself, and the first ball of every volley from now on is the key.
+    /// </summary>
     private void ShowLock(int lockID)
     {
         if (TheActorObjectManager.Find(lockID) is not { } theLock)

@@ -143,7 +143,8 @@ public sealed partial class TQWorld : IMessageService
     }
 
     /// <summary>The path that the first ball of a shot in this direction would take.</summary>
-    public List<Vector2> IndicatorBall(Vector2 direction) => _aimSimulation.IndicatorBall(_controller.ReturnPos, direction, Blocks);
+    public List<Vector2> IndicatorBall(Vector2 direction) =>
+        _aimSimulation.IndicatorBall(_controller.ReturnPos, direction, Blocks);
 
     public void ChangeStateGameOverState() => TheState = State.GameOver;
 

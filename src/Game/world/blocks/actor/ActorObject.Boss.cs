@@ -6,13 +6,17 @@ public sealed partial class ActorObject
     private const string HealEffect = "HealField2";
     private const float SideShieldChance = 0.5f;
 
-    /// <summary>If a hit cuts the skill's animation short, the blocks that the player is waiting for come after this long.</summary>
+    /// <summary>
+    /// If a hit cuts the skill's animation short, the blocks that the player is waiting for come after this long.
+    /// </summary>
     private const float SkillTimeout = 3;
 
     private static readonly int[] kHashTriggerSideOn = [.. new[] { "LOn", "ROn", "UOn", "DOn" }.Select(Animator.Hash)];
     private static readonly int[] kHashTriggerSideOff = [.. new[] { "LOff", "ROff", "UOff", "DOff" }.Select(Animator.Hash)];
 
-    /// <summary>For a boss, the blocks that it has announced and not yet made; for such a block, 1 until it has appeared.</summary>
+    /// <summary>
+    /// For a boss, the blocks that it has announced and not yet made; for such a block, 1 until it has appeared.
+    /// </summary>
     private int _announcements;
 
     public bool IsBossType => BossSkill != BehaviourType.None;
@@ -103,7 +107,9 @@ public sealed partial class ActorObject
         for (var left = _announcements; left > 0; left--)
         {
             var isRemover = BossSkill == BehaviourType.BOSS04;
-            var block = isRemover ? GameManager.Instance.CreateRandomBallRemoveBlock() : GameManager.Instance.CreateRandomBlock(BlockPropArg);
+            var block = isRemover
+                ? GameManager.Instance.CreateRandomBallRemoveBlock()
+                : GameManager.Instance.CreateRandomBlock(BlockPropArg);
             if (block is null)
             {
                 continue;
@@ -136,7 +142,8 @@ public sealed partial class ActorObject
     {
         var screen = Scene.TheTQInScreen;
         screen.OnRequestRandomize();
-        foreach (var block in screen.ObjectList.Where(block => block.IsUsable && !block.IsBossType).Take(Math.Max(1, BlockPropQuantity)))
+        var patients = screen.ObjectList.Where(block => block.IsUsable && !block.IsBossType);
+        foreach (var block in patients.Take(Math.Max(1, BlockPropQuantity)))
         {
             block.HP = Math.Min(block.OrginHP, block.HP + (int)MathF.Round(BlockPropArg / 100f * block.OrginHP));
             Scene.PlayEffect(HealEffect, block.Position);
@@ -148,6 +155,7 @@ public sealed partial class ActorObject
     {
         var stages = DataManager.Instance.TheStageDataCollection;
         var nextIndex = World.StageNumber;
-        return nextIndex < stages.DataArray.Length && stages.FindStageIndexByBG(nextIndex) == stages.FindStageIndexByBG(nextIndex - 1);
+        return nextIndex < stages.DataArray.Length
+            && stages.FindStageIndexByBG(nextIndex) == stages.FindStageIndexByBG(nextIndex - 1);
     }
 }

@@ -94,7 +94,8 @@ public sealed partial class ActorObject
         foreach (var id in SendFeatures[Constant.FeatureSenderRef])
         {
             // An exit that is still above the screen would put the ball outside the field.
-            if (World.TheActorObjectManager.Find(id) is { InScreen: true } linked && linked.TheData.HasBehaviour(BehaviourType.Warp))
+            if (World.TheActorObjectManager.Find(id) is { InScreen: true } linked
+                && linked.TheData.HasBehaviour(BehaviourType.Warp))
             {
                 linked._isDeviceHandled = true;
                 exit = linked;

@@ -44,7 +44,8 @@ public sealed partial class ActorObject
         SetViewEnable(false);
         _keyIcon = Scene.SpriteRendererPool.Spawn(Transform.Position, ViewTrans);
         _keyIcon.Transform.LocalScale = Vector3.One / Transform.LocalScale;
-        _keyIcon.Get<SpriteRenderer>().Sprite = DataManager.Instance.TheBuffDataCollection.DataArray[Constant.BuffIndexCollectKey].IconSprite;
+        _keyIcon.Get<SpriteRenderer>().Sprite =
+            DataManager.Instance.TheBuffDataCollection.DataArray[Constant.BuffIndexCollectKey].IconSprite;
         StartMotion(State.FeedBuffReady, etorFeedBuffReadyState());
     }
 

@@ -20,6 +20,7 @@ public sealed partial class ActorObject
     /// <summary>Stands in for the first frame sprite during a hit.</summary>
     public SpriteRenderer? HitOrgFrameSRenderer { get; init; }
 
+    /// <summary>Its parent is scaled against the object, so that the digits keep their size and shape.</summary>
     public TQSpriteText? HPTQText { get; init; }
 
     public SpriteGauge? TheSpriteGauge { get; init; }
@@ -190,8 +191,7 @@ public sealed partial class ActorObject
         }
     }
 
-    private void Blink() =>
-        SetOpacity(Maths.PingPong(Time.Now - World.LastWarningStartTime, Constant.ObjectWarningPeriod) / Constant.ObjectWarningPeriod);
+    private void Blink() => SetOpacity(Maths.PingPong((Time.Now - World.LastWarningStartTime) / Constant.ObjectWarningPeriod, 1));
 
     private void StopBlinking()
     {

@@ -1,6 +1,8 @@
 namespace RicochetSpire.World;
 
-/// <summary>One object on the field: a block, a device, a boss, the key block or the lock. This file: what it is made of.</summary>
+/// <summary>
+/// One object on the field: a block, a device, a boss, the key block or the lock. This file: what it is made of.
+/// </summary>
 public sealed partial class ActorObject : Component, IActorGeometry
 {
     public static readonly int kHashTriggerAppear = Animator.Hash("Appear");
@@ -84,7 +86,9 @@ public sealed partial class ActorObject : Component, IActorGeometry
 
     private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
 
-    /// <summary>Makes a fresh instance of a block's template the object that the record describes, and starts its appearance.</summary>
+    /// <summary>
+    /// Makes a fresh instance of a block's template the object that the record describes, and starts its appearance.
+    /// </summary>
     internal void Init(StageMapObjectData record, BlockData data, bool isCreatedRealTime)
     {
         _record = record;
@@ -119,7 +123,8 @@ public sealed partial class ActorObject : Component, IActorGeometry
 
         var corners = MeshVertices.Select(vertex => (vertex * scale).Rotated(_record.Rotation)).ToList();
         _localFootprint = new FieldBox(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        GeometryNormals = [.. MeshVertices.Select((vertex, i) => OutwardNormal(MeshVertices[(i + 1) % MeshVertices.Length] - vertex))];
+        GeometryNormals =
+            [.. MeshVertices.Select((vertex, i) => OutwardNormal(MeshVertices[(i + 1) % MeshVertices.Length] - vertex))];
 
         Vector2 OutwardNormal(Vector2 edge) => new Vector2(edge.Y * scale.Y, -edge.X * scale.X).Normalized();
     }
