@@ -16,4 +16,5 @@ global using Net.Quillon.Service;
 global using RicochetSpire.Data;
 global using RicochetSpire.Flow;
 global using RicochetSpire.Save;
+global using RicochetSpire.Screens;
 global using RicochetSpire.World;

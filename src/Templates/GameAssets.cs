@@ -8,15 +8,28 @@ public static class GameAssets
     /// <summary>The scene that a host opens first.</summary>
     public const string StartSceneKey = "Scene/Start";
 
-    public const string MainSceneKey = "Scene/Main";
+    public const string MainSceneKey = TitleSceneEntry.MainSceneKey;
 
     /// <summary>Where every build packs the content: artifacts/content, seen from artifacts/bin/PROJECT/CONFIGURATION.</summary>
     public static string BuiltContentDirectory { get; } = Path.GetFullPath("../../../content", AppContext.BaseDirectory);
 
+    private static SceneTemplate StartScene { get; } =
+        new("Start", scene => new SceneObject(nameof(TitleSceneEntry), scene).Add(new TitleSceneEntry()));
+
+    private static IEnumerable<Template> Popups =>
+    [
+        LastChanceTemplate.Template,
+        FailureTemplate.Template,
+        SuccessTemplate.Template,
+        .. TutorialTemplates.All,
+    ];
+
     public static AssetCatalog Create(string contentDirectory)
     {
         var catalog = new AssetCatalog(new ContentFolder(contentDirectory));
-        catalog.Set(StartSceneKey, () => TemporaryScene.Template);
+        catalog.Set(StartSceneKey, () => StartScene);
+        catalog.Set(TitleSceneEntry.WarmUpKey, () => LogoScene.FirstArt);
+        catalog.Set(TitleSceneEntry.LogoSceneKey, () => LogoScene.Template);
         catalog.Set(MainSceneKey, () => MainScene.Template);
         catalog.Set(Constant.AssetKeyBlockTemplates, () => BlockTemplates.All);
         catalog.Set(Constant.AssetKeyDataManager, () => new Template(nameof(DataManager), root => root.Add(new DataManager())));
@@ -25,6 +38,11 @@ public static class GameAssets
         Decorations.Register(catalog);
         catalog.Set(Constant.AssetKeySoundManager, () => Sounds.Manager);
         TestScenes.Register(catalog);
+        foreach (var popup in Popups)
+        {
+            catalog.Set(UIPopup.KeyPrefix + popup.Name, () => popup);
+        }
+
         return catalog;
     }
 

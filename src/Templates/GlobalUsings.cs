@@ -7,4 +7,5 @@ global using Net.Quillon.Localization;
 global using Net.Quillon.Runtime;
 global using RicochetSpire.Data;
 global using RicochetSpire.Flow;
+global using RicochetSpire.Screens;
 global using RicochetSpire.World;

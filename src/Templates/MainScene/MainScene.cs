@@ -26,6 +26,10 @@ internal static partial class MainScene
         var upperSide = UIRect.Create("UpperSideRoot", panels.Rect);
         var lowerSide = UIRect.Create("LowerSideRoot", panels.Rect);
         var pools = new SceneObject("Pools", scene);
+        var stageScreen = panels.Rect.Layer("StageScreen");
+        var banners = new StageBanners(panels.Rect);
+        var notices = NoticeCanvas(scene);
+        new SceneObject(nameof(CharacterCloseUp), scene).Add(new CharacterCloseUp());
         AddStageController(stage, touch);
         registry.Add(new SceneInstanceManager
         {
@@ -55,6 +59,18 @@ internal static partial class MainScene
             LightningLinePool = pools.Pool(LightningLine),
             TriggerPools = Triggers.ToDictionary(trigger => trigger.Key, trigger => pools.Pool(trigger.Value)),
             EffectDict = Effects.ToDictionary(effect => effect.Name, pools.Pool),
+
+            GameBGRoot = new SceneObject("Backdrop", scene).Transform,
+            TheUIMainMenuPanel = panels.Rect.MainMenu(),
+            TheUIGameMainPanel = stageScreen.GamePanel(upperSide, banners),
+            TheUIGamePausePanel = TouchableCanvas("PauseCanvas", scene, PauseDepth).Rect.PausePanel(),
+            StartGameAnim = banners.Stage,
+            StartGameChapterAnim = banners.Chapter,
+            UserRewardPool = pools.Pool(RewardTemplates.FlyingIcon),
+            RewardEffectColors = RewardTemplates.TrailColors,
+            GetRewardInfoItemPool = notices.Layer("Bubbles").Add(new ObjectPool(RewardTemplates.Bubble)),
+            UICommonNotificationPool = notices.Layer("Toasts").Add(new ObjectPool(RewardTemplates.Toast, ToastsAtOnce)),
+            BGMClips = Sounds.Music,
 
             // Last, so that it finds the ray casters of everything above.
             AllGraphicRaycasters = [.. scene.Roots.SelectMany(root => root.SceneObject.FindAll<RayCaster>())],

@@ -9,16 +9,24 @@ public sealed partial class TestGame : HeadlessGame
     /// <summary>The floor that a made-up stage stands in for: one without a tutorial.</summary>
     public const int SpareFloor = 2;
 
-    /// <summary>Starts in the main scene with no stage, skipping the title.</summary>
+    /// <summary>Starts in the main scene at the menu, skipping the title.</summary>
     /// <param name="setup">Its assets are replaced by the game's own.</param>
     /// <param name="group">The A/B group: 0 or 1.</param>
     public TestGame(HeadlessSetup? setup = null, int group = 0)
+        : this(setup, group, GameAssets.MainSceneKey)
+    {
+    }
+
+    private TestGame(HeadlessSetup? setup, int group, string sceneKey, PracticeTower? tower = null, Action<UserData>? prepare = null)
         : base((setup ?? new HeadlessSetup()) with { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory) })
     {
+        tower?.Install(Running.Assets.Catalog);
         ApplicationManager.Initialize();
         RunUntil(() => DataManager.IsLoaded && SoundManager.IsLoaded);
         JoinGroup(group);
-        GameAssets.Launch(Running, GameAssets.MainSceneKey);
+        prepare?.Invoke(UserData.Instance);
+        GameAssets.Launch(Running, sceneKey);
+        RunUntil(() => SceneInstanceManager.IsInstanceValid);
         Step();
         Controller = GameManager.Instance;
     }
@@ -43,7 +51,7 @@ public sealed partial class TestGame : HeadlessGame
     {
         var game = new TestGame(setup, group);
         game.Load(floor);
-        game.RunUntilNextTurn();
+        game.RunUntilFirstTurn();
         return game;
     }
 
@@ -54,7 +62,7 @@ public sealed partial class TestGame : HeadlessGame
     public void Play(StageMapData map, int floor = SpareFloor)
     {
         Load(StageMapDocument.Encode(map), floor);
-        RunUntilNextTurn();
+        RunUntilFirstTurn();
     }
 
     /// <summary>Makes a document the map of a floor, and starts loading it.</summary>
@@ -68,7 +76,7 @@ public sealed partial class TestGame : HeadlessGame
     /// <summary>Runs until the floor's map has been read, so its blocks are about to fly in.</summary>
     public void Load(int floor)
     {
-        Controller.LoadLevel(floor);
+        JumpTo(floor);
         RunUntil(() => !Controller.IsLevelRequesting);
     }
 

@@ -4,7 +4,12 @@ namespace RicochetSpire.Workshop;
 internal sealed class Album(string pathPrefix, float scale)
 {
     /// <summary>Draws the game as it stands into "SUBJECT-NAME.png".</summary>
-    public void Save(HeadlessGame game, string name) => Save(name, path => game.SavePng(path, scale));
+    /// <param name="after">Seconds for which the game runs on first.</param>
+    public void Save(HeadlessGame game, string name, float after = 0)
+    {
+        game.RunFor(after);
+        Save(name, path => game.SavePng(path, scale));
+    }
 
     /// <summary>Has any other picture drawn into the file of that name.</summary>
     public void Save(string name, Action<string> draw)

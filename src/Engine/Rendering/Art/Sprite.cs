@@ -72,6 +72,9 @@ public sealed class Sprite
     /// <summary>A square icon of this mesh shape: turned anticlockwise by some degrees, as large as fits, and outlined.</summary>
     public Sprite ToIcon(string name, float side, float degrees) => new(name, () => new IconArt(this, side, degrees));
 
+    /// <summary>Reads and parses the picture now instead of when it is first drawn.</summary>
+    public void WarmUp() => _ = Picture;
+
     public override string ToString() => Name;
 
     /// <summary>The rectangle of a given size that has the pivot at the origin.</summary>

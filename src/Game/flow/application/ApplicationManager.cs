@@ -47,7 +47,11 @@ public sealed partial class ApplicationManager : Component
         Log.Info($"WIDTH:{Constant.ReferenceWidth}, HEIGHT:{Constant.ReferenceHeight}, DPI:{Device.Dpi}");
     }
 
-    protected override void OnFrame() => SendWaitingMetrics();
+    protected override void OnFrame()
+    {
+        HandleBackKey();
+        SendWaitingMetrics();
+    }
 
     protected override void OnAfterFrame()
     {

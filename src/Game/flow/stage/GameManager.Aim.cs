@@ -33,6 +33,7 @@ public sealed partial class GameManager
     {
         if (TheBallDragController.IsBegin && CanShoot)
         {
+            AdvanceWaitingTutorial();
             TheAimIndicator.Hide();
             Character.ChangeAttackState();
         }

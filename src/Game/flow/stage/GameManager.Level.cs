@@ -18,7 +18,14 @@ public sealed partial class GameManager
         user.InitPlayRecordInfo();
         ResetWorld();
 
-        var stage = DataManager.Instance.TheStageDataCollection.DataArray[levelInt - 1];
+        if (!TowerProgress.HasFloor(levelInt - 1))
+        {
+            Log.Error($"The tower has no stage {levelInt}.");
+            LevelLoadFailed?.Invoke();
+            return;
+        }
+
+        var stage = TowerProgress.Floors[levelInt - 1];
         var key = Constant.StageKeyPrefixes[user.ABTestingIndex] + stage.Filepath;
         _mapLoader = new KeyedAsset<byte[]>();
         _mapLoader.LoadAsync(key, (AssetHandle<byte[]> handle) => OnMapLoaded(handle, key, levelInt));
@@ -81,5 +88,10 @@ public sealed partial class GameManager
         Scene.SetCameraSizeWith(map.WorldSizeXCount);
         ResetCreatePoint();
         TheWorld.Init(map, levelInt);
+
+        Scene.ShowBackdropOf(levelInt - 1);
+        Scene.StandBackdropOn(Scene.TheUIGameMainPanel.BottomBGRootRTTrans, 1 / TheWorld.WorldScale);
+        Scene.TheUIGameMainPanel.Open();
+        Scene.ShowBanners(levelInt - 1);
     }
 }

@@ -111,6 +111,7 @@ public sealed partial class GameManager : Component, IMessageService
     {
         Registered.Value ??= this;
         ListenToDrag();
+        ListenToPopups();
     }
 
     protected override void OnFirstFrame() => Character.Init();
@@ -124,16 +125,8 @@ public sealed partial class GameManager : Component, IMessageService
     private void OnMsg_AllBallReadyMessage()
     {
         CreatePos = ReturnPos;
-        SetReadyPressTouch(true);
+        ArmUnlessTaught();
         OnAllBallReady?.Invoke();
-    }
-
-    private void OnMsg_CheckGameOverAfterMessage(bool isSuccess)
-    {
-        if (TheWorld.TheState != TQWorld.State.GameOver)
-        {
-            UserData.Instance.LastPlayRecordInfo.LastGameSuccess = isSuccess;
-        }
     }
 
     private void ResetCreatePoint()

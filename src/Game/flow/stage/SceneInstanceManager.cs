@@ -39,6 +39,15 @@ public sealed partial class SceneInstanceManager : Component
         LowerLineOrgPoint = LowerLinePointRTTrans.Position2D;
     }
 
+    protected override void OnFirstFrame()
+    {
+        // Opened on its own, the scene has no start-up to choose its first screen.
+        if (!TitleSceneEntry.IsLaunch)
+        {
+            SceneStateManager.RequestMain();
+        }
+    }
+
     protected override void OnDestroyed()
     {
         ApplicationManager.Instance.InputBlockChanged -= OnInputBlockChanged;

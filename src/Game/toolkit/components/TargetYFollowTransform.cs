@@ -7,7 +7,7 @@ public sealed class TargetYFollowTransform : Component
 
     public int Depth => _transformStack.Count;
 
-    private Transform? Target => _transformStack.TryPeek(out var top) ? top : null;
+    public Transform? Target => _transformStack.TryPeek(out var top) ? top : null;
 
     public void Push(Transform target) => _transformStack.Push(target);
 

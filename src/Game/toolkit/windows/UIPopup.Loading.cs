@@ -4,6 +4,18 @@ public abstract partial class UIPopup
 {
     public const string KeyPrefix = "Popup/";
 
+    /// <summary>Creates a popup that belongs to the stage.</summary>
+    public static void OpenGamePopup<T>(Action<T> init)
+        where T : UIPopup => OpenPopup(typeof(T).Name, SceneInstanceManager.Instance.GameCanvas.Rect, init);
+
+    /// <summary>Creates a popup in front of the stage's.</summary>
+    public static void OpenOverlayPopup<T>(Action<T> init)
+        where T : UIPopup => OpenPopup(typeof(T).Name, SceneInstanceManager.Instance.OverlayCanvas.Rect, init);
+
+    /// <summary>Creates a tutorial, in front of everything else.</summary>
+    public static void OpenTutorialPopup(string popupName, Action<UITutorialPopup> init) =>
+        OpenPopup(popupName, SceneInstanceManager.Instance.LastCanvas.Rect, init);
+
     /// <summary>
     /// Creates the popup of a name under a parent, with input blocked meanwhile. Opening it is up to <paramref name="init"/>.
     /// </summary>

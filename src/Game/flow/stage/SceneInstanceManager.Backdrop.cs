@@ -1,0 +1,48 @@
+namespace RicochetSpire.Flow;
+
+// The chapter's backdrop, behind the menu and the stage alike.
+public sealed partial class SceneInstanceManager
+{
+    private Transform? _backdropGround;
+    private float _backdropScale = 1;
+
+    public required Transform GameBGRoot { get; init; }
+
+    public KeyedInstance? LastBGInstanceLoader { get; private set; }
+
+    /// <summary>Changes to the backdrop of a stage's chapter, unless that is the one shown.</summary>
+    public void ShowBackdropOf(int stageIndex)
+    {
+        var data = DataManager.Instance;
+        var chapterStart = data.TheStageDataCollection.DataArray[data.TheStageDataCollection.FindStageIndexByBG(stageIndex)];
+        var assetKey = data.TheBGDataCollection.DataDict[chapterStart.BGID].ResourcePath;
+        if (LastBGInstanceLoader?.AssetKey != assetKey)
+        {
+            ChangeBG(assetKey);
+        }
+    }
+
+    /// <summary>Has the backdrop, also one that is still loading, rise and sink with a ground.</summary>
+    /// <param name="scale">Above 1 while the camera is zoomed out for a wide stage.</param>
+    public void StandBackdropOn(Transform ground, float scale = 1)
+    {
+        (_backdropGround, _backdropScale) = (ground, scale);
+        PlaceBackdrop();
+    }
+
+    private void ChangeBG(string assetKey)
+    {
+        LastBGInstanceLoader?.Unload();
+        LastBGInstanceLoader = new KeyedInstance();
+        LastBGInstanceLoader.LoadAsync(assetKey, GameBGRoot, _ => PlaceBackdrop());
+    }
+
+    private void PlaceBackdrop()
+    {
+        if (LastBGInstanceLoader?.Instance is { } backdrop && _backdropGround is not null)
+        {
+            backdrop.Transform.LocalScale = new Vector3(_backdropScale);
+            backdrop.Get<TargetYFollowTransform>().Exchange(_backdropGround);
+        }
+    }
+}

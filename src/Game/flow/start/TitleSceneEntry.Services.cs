@@ -1,0 +1,65 @@
+namespace RicochetSpire.Flow;
+
+public sealed partial class TitleSceneEntry
+{
+    /// <summary>Loads the tables and the sounds, then opens the save and starts the platform's services, one to a frame.</summary>
+    /// <exception cref="InvalidDataException">The tables or the sounds cannot be read.</exception>
+    private static IEnumerable<Wait> StartServices()
+    {
+        ApplicationManager.Initialize();
+        while (!DataManager.TemplateAsset.IsLoadCompleted || !(SoundManager.IsLoaded || SoundManager.HasLoadFailed))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (!DataManager.IsLoaded || !SoundManager.IsLoaded)
+        {
+            throw new InvalidDataException($"The {(DataManager.IsLoaded ? "sounds" : "tables")} cannot be read; the log says why.");
+        }
+
+        Action[] steps = [AnalyticsManager.StampVersion, CloudSaveManager.Init, StartOffers, ApplySettings];
+        foreach (var step in steps)
+        {
+            step();
+            yield return Wait.NextFrame;
+        }
+
+        ApplicationManager.Instance.CheckMetricsDependencies();
+    }
+
+    private static void StartOffers()
+    {
+        InAppReviewManager.Init();
+        ADManager.Init();
+    }
+
+    private static void ApplySettings()
+    {
+        // Writing a setting is what applies it.
+        var user = UserData.Instance;
+        (user.IsBGM, user.IsSFX, user.IsVibration) = (user.IsBGM, user.IsSFX, user.IsVibration);
+        LocalizeText.LocalizeChanged();
+
+        var reminders = LocalPushManager.Instance;
+        reminders.ClearShowing();
+        reminders.ClearAll();
+        if (user.IsAlarm)
+        {
+            reminders.SetPush();
+        }
+    }
+
+    /// <returns>Whether this is the first launch.</returns>
+    private static bool ReportFirstLaunch()
+    {
+        const string Reported = Constant.InventoryItemLogID_SendFirstUserStage0;
+        if (UserData.Instance.QuantityOf(UnifiedInventoryItemType.Log, Reported) != 0)
+        {
+            return false;
+        }
+
+        UserData.Instance.Add(UnifiedInventoryItemType.Log, Reported, 1);
+        GameEndReport.SendFirstLaunch();
+        return true;
+    }
+}

@@ -1,0 +1,113 @@
+namespace RicochetSpire.Flow;
+
+/// <summary>
+/// The start-up, spread over frames behind the logo: content, services, the main scene, and at last the first screen.
+/// Content that cannot be read ends the run with a message, before the save has been opened.
+/// </summary>
+public sealed partial class TitleSceneEntry : Component
+{
+    public const string WarmUpKey = "ShaderVariantCollection";
+    public const string LogoSceneKey = "Scene/CITitle";
+    public const string MainSceneKey = "Scene/Main";
+
+    /// <summary>The seconds of the logo between the main scene's activation and the first screen.</summary>
+    public const float FirstScreenDelay = 2.8f;
+
+    private const int FailureExitCode = 1;
+    private const string LogoPath = "root/QuillonLogoCMK";
+
+    private static readonly GameLocal<bool> Launched = new();
+
+    /// <summary>The game was started through this entry, and not on a scene of its own.</summary>
+    public static bool IsLaunch => Launched.Value;
+
+    private static AssetSystem Assets => RunningGame.Current.Assets;
+
+    protected override void OnWake() => Launched.Value = true;
+
+    protected override void OnFirstFrame()
+    {
+        var startScene = SceneObject.Scene;
+        SceneObject.KeepAcrossScenes();
+        StartRoutine(QuitOnFailure(etorStart(startScene)));
+    }
+
+    /// <summary>Runs the steps; one that throws would otherwise leave the player waiting at the logo for ever.</summary>
+    private static IEnumerator<Wait> QuitOnFailure(IEnumerator<Wait> steps)
+    {
+        while (TryStep())
+        {
+            yield return steps.Current;
+        }
+
+        bool TryStep()
+        {
+            try
+            {
+                return steps.MoveNext();
+            }
+            catch (Exception failure)
+            {
+                var message = $"The game cannot start because its content is missing or damaged: {failure.Message}";
+                RunningGame.Current.Platform.Device.Quit(FailureExitCode, message);
+                return false;
+            }
+        }
+    }
+
+    /// <summary>The result of a load that was requested on an earlier frame.</summary>
+    private static T Loaded<T>(AssetHandle<T> handle)
+        where T : class => handle.Result ?? throw new InvalidDataException(handle.Failure?.Message, handle.Failure);
+
+    private static IEnumerator<Wait> etorStart(Scene startScene)
+    {
+        var firstArt = Assets.LoadAll<Sprite>(WarmUpKey);
+        yield return Wait.NextFrame;
+        foreach (var sprite in Loaded(firstArt))
+        {
+            sprite.WarmUp();
+        }
+
+        var logoScene = Assets.LoadScene(LogoSceneKey);
+        yield return Wait.NextFrame;
+        Loaded(logoScene).Activate();
+        var logo = FindLogo(Loaded(logoScene));
+
+        foreach (var wait in StartServices())
+        {
+            yield return wait;
+        }
+
+        var isFirstLaunch = ReportFirstLaunch();
+        startScene.Unload();
+        var mainScene = Assets.LoadScene(MainSceneKey);
+        yield return Wait.NextFrame;
+        Loaded(mainScene).Activate();
+
+        logo.SetTrigger(Constant.kHashTriggerOpen);
+        ApplicationManager.Instance.DelayCall(FirstScreenDelay, () => ShowFirstScreen(isFirstLaunch));
+        while (logo.State().NormalizedTime < 1)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        logoScene.Release();
+    }
+
+    private static Animator FindLogo(Scene scene) =>
+        scene.Roots.First(root => root.SceneObject.Name == "Canvas").Find(LogoPath)?.SceneObject.Get<Animator>()
+        ?? throw new InvalidDataException("The logo scene has no logo.");
+
+    private static void ShowFirstScreen(bool isFirstLaunch)
+    {
+        SoundManager.Instance.AudioSourceInst.Play(SceneInstanceManager.Instance.BGMClips[Constant.BGMID_Main]);
+        if (isFirstLaunch)
+        {
+            SceneStateManager.RequestGame(1);
+        }
+        else
+        {
+            SceneStateManager.RequestMain();
+        }
+    }
+}

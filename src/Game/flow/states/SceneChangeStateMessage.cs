@@ -1,0 +1,10 @@
+namespace RicochetSpire.Flow;
+
+/// <summary>Asks for the main menu or for a stage.</summary>
+public sealed record SceneChangeStateMessage : ISceneMessage
+{
+    public SceneState TheSceneState { get; init; }
+
+    /// <summary>For a stage, its number from 1.</summary>
+    public int IntValue { get; init; }
+}

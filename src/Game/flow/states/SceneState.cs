@@ -1,0 +1,8 @@
+namespace RicochetSpire.Flow;
+
+public enum SceneState
+{
+    Title,
+    Main,
+    Game,
+}

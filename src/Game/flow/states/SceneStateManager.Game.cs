@@ -1,0 +1,102 @@
+namespace RicochetSpire.Flow;
+
+// Entering a stage: in at the menu's door, out at the stage's, with the input blocked all the way.
+public sealed partial class SceneStateManager
+{
+    /// <summary>In front of the result popups, on whose ground the character stands.</summary>
+    public const float StageCharacterDepth = -12;
+
+    private const float WalkOutDelay = 2;
+    private const string LoadFailedLocKey = "GAME_LOAD_FAILED";
+
+    private readonly List<Routine> _entrySteps = [];
+    private bool _holdsInput;
+
+    private static void HideCharacter()
+    {
+        Character.SetVisible(false);
+        Character.ChangeIdleState();
+    }
+
+    private static void WalkOut(int stageNumber)
+    {
+        var panel = Scene.TheUIGameMainPanel;
+        Character.SetVisible(true);
+        Character.PrepareTowardDoorState(panel.MainDoorRootRTTrans.Position);
+        Character.ChangeTowardDoorState(panel.MainDoorOriginRTTrans, () =>
+        {
+            Character.ChangeIdleState();
+            SetCharacterDepth(StageCharacterDepth);
+            Stage.ShowPlayControls(true);
+            Tutorials.OpenAtStart(stageNumber);
+        });
+    }
+
+    private static void OnLevelLoadFailed()
+    {
+        RequestMain();
+        Scene.ShowNotifyLocKey(LoadFailedLocKey);
+    }
+
+    private void EnterGame(int stageNumber)
+    {
+        var isFirstScreen = TheState == SceneState.Title;
+        TheState = SceneState.Game;
+        UserData.Instance.LastPlayRecordInfo.LastGameSuccess = false;
+        HoldInput(true);
+        Stage.TheBallDragController.Enabled = true;
+        Stage.SetReadyPressTouch(false);
+
+        var menu = Scene.TheUIMainMenuPanel;
+        if (isFirstScreen)
+        {
+            HideCharacter();
+        }
+        else
+        {
+            Character.ChangeTowardDoorState(menu.MainDoorRootRTTrans, HideCharacter);
+        }
+
+        if (menu.IsRunning)
+        {
+            menu.RootAnimator?.SetTrigger(UIMainMenuPanel.kHashTriggerHideSide);
+            PlayGame(menu, () => StartStage(stageNumber));
+        }
+        else
+        {
+            StartStage(stageNumber);
+        }
+    }
+
+    private void StartStage(int stageNumber)
+    {
+        var panel = Scene.TheUIGameMainPanel;
+        Scene.TheUIMainMenuPanel.Close();
+        panel.SceneObject.SetActive(true);
+        Character.TheTargetYFollowTransform.Exchange(panel.BottomBGRootRTTrans);
+        PlayGame(panel, () => HoldInput(false));
+        _entrySteps.Add(ApplicationManager.Instance.DelayCall(WalkOutDelay, () => WalkOut(stageNumber)));
+
+        // Last: a stage that cannot be loaded leads straight back to the menu.
+        Stage.LoadLevel(stageNumber);
+    }
+
+    private void PlayGame(UIPanel panel, Action onPlayed) => _entrySteps.Add(
+        ApplicationManager.Instance.AnimTriggerWaitCall(panel.RootAnimator, UIMainMenuPanel.kHashTriggerPlayGame, onPlayed));
+
+    private void AbandonGameEntry()
+    {
+        _entrySteps.ForEach(step => step.Stop());
+        _entrySteps.Clear();
+        HoldInput(false);
+    }
+
+    private void HoldInput(bool holds)
+    {
+        if (_holdsInput != holds)
+        {
+            _holdsInput = holds;
+            ApplicationManager.Instance.SetPreventEmpty(holds);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace RicochetSpire.Flow;
+
+/// <summary>
+/// Takes the main scene from the menu to a stage and back. Each message starts its entry anew, and abandons an entry that
+/// is still under way.
+/// </summary>
+public sealed partial class SceneStateManager : Component, IMessageService
+{
+    public static SceneStateManager Instance => ServiceHost<SceneStateManager>.Instance;
+
+    public static bool IsInstanceNull => ServiceHost<SceneStateManager>.IsInstanceNull;
+
+    public SceneState TheState { get; private set; }
+
+    private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
+
+    private static GameManager Stage => GameManager.Instance;
+
+    private static InCharacter Character => Scene.TheInCharacter;
+
+    public static void RequestMain() => Instance.SendMessage(new SceneChangeStateMessage { TheSceneState = SceneState.Main });
+
+    public static void RequestGame(int stageNumber) =>
+        Instance.SendMessage(new SceneChangeStateMessage { TheSceneState = SceneState.Game, IntValue = stageNumber });
+
+    public void SendMessage(IMessage message)
+    {
+        switch (message)
+        {
+            case SceneChangeStateMessage { TheSceneState: SceneState.Main }:
+                AbandonGameEntry();
+                EnterMain();
+                break;
+            case SceneChangeStateMessage { TheSceneState: SceneState.Game } change:
+                AbandonGameEntry();
+                EnterGame(change.IntValue);
+                break;
+            case not SceneChangeStateMessage:
+                Log.Error(message.GetType().Name);
+                break;
+        }
+    }
+
+    protected override void OnWake() => Stage.LevelLoadFailed += OnLevelLoadFailed;
+
+    private static void SetCharacterDepth(float depth) => Character.Transform.Position = Character.Transform.Position with { Z = depth };
+}

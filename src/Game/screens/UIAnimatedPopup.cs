@@ -1,0 +1,61 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>
+/// A popup that leaves with an animation. From the first request on it takes no touch and no second request, so whatever
+/// its closing grants or sends happens once.
+/// </summary>
+public abstract class UIAnimatedPopup : UIPopup
+{
+    /// <summary>True from the moment the popup begins to leave.</summary>
+    protected bool IsClosing { get; private set; }
+
+    public override void Open()
+    {
+        base.Open();
+        IsClosing = false;
+    }
+
+    /// <summary>Starts the "Close" animation. The popup stays on the stack until that ends.</summary>
+    public override bool Close()
+    {
+        if (BeginClosing())
+        {
+            SoundManager.Instance.PlaySFX(Constant.AudID_Cancel);
+            OnClosing();
+            RemoveAfter(Constant.kHashTriggerClose, OnHidden);
+        }
+
+        return false;
+    }
+
+    /// <summary>The popup's own exit work, just before the "Close" animation starts.</summary>
+    protected virtual void OnClosing() { }
+
+    /// <summary>After the "Close" animation: the popup is hidden but still on the stack.</summary>
+    protected virtual void OnHidden() { }
+
+    /// <summary>The first step of every way out. False when the popup is leaving already.</summary>
+    protected bool BeginClosing()
+    {
+        if (IsClosing)
+        {
+            return false;
+        }
+
+        IsClosing = true;
+        RootCanvasGroup.BlocksPointer = false;
+        return true;
+    }
+
+    /// <summary>Plays the root animator's state of that trigger to its end, then removes the popup.</summary>
+    protected void RemoveAfter(int trigger, Action? onHidden = null) =>
+        ApplicationManager.Instance.AnimTriggerWaitCall(RootAnimator, trigger, () => Remove(onHidden));
+
+    /// <summary>Hides the popup, runs the action and takes the popup off the stack.</summary>
+    protected void Remove(Action? onHidden = null)
+    {
+        SceneObject.SetActive(false);
+        onHidden?.Invoke();
+        CloseImmediately();
+    }
+}

@@ -1,0 +1,81 @@
+namespace RicochetSpire.Screens;
+
+public sealed partial class CurrencyTextManager
+{
+    /// <summary>One counter of the bar.</summary>
+    public sealed class ItemAsset
+    {
+        private const double kSmoothTime = 0.2;
+
+        // Whole numbers and doubles throughout: a float cannot tell one coin from the next above sixteen million.
+        private long _shown;
+        private double _velocity;
+
+        public required Label RewardText { get; init; }
+
+        public Animator? TensionAnim { get; init; }
+
+        /// <summary>Whether the number is still on its way to the total.</summary>
+        public bool NeedUpdate { get; private set; }
+
+        internal PackedUnifiedInventoryItem?[] Inventory { get; set; } = [];
+
+        private long Total
+        {
+            get
+            {
+                long total = 0;
+                foreach (var entry in Inventory)
+                {
+                    total += entry?.Quantity ?? 0;
+                }
+
+                return total;
+            }
+        }
+
+        internal void ShowTotal()
+        {
+            (NeedUpdate, _velocity) = (false, 0);
+            Show(Total);
+        }
+
+        internal void StartCounting()
+        {
+            (NeedUpdate, _velocity) = (true, 0);
+            TensionAnim?.SetTrigger(kHashTriggerTension);
+        }
+
+        internal void StepCounter(float seconds)
+        {
+            if (!NeedUpdate)
+            {
+                return;
+            }
+
+            // Rounding towards the total keeps the count from stalling one short of it.
+            var total = Total;
+            Show(total + (long)Math.Truncate(Damp(_shown - total, seconds)));
+            NeedUpdate = _shown != total;
+        }
+
+        /// <summary>One step of a critically damped spring: what is left of the gap, which never changes its sign.</summary>
+        private double Damp(double gap, float seconds)
+        {
+            const double omega = 2 / kSmoothTime;
+            var x = omega * seconds;
+            var decay = 1 / (1 + x + 0.48 * x * x + 0.235 * x * x * x);
+            var drift = (_velocity + omega * gap) * seconds;
+            var left = (gap + drift) * decay;
+            var hasArrived = left * gap <= 0;
+            _velocity = hasArrived ? 0 : (_velocity - omega * drift) * decay;
+            return hasArrived ? 0 : left;
+        }
+
+        private void Show(long number)
+        {
+            _shown = number;
+            RewardText.SetNumber(number);
+        }
+    }
+}

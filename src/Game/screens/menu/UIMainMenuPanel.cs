@@ -1,0 +1,127 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>The main menu: the tower, the button for the next floor, the skipped floors and the ways to the shops.</summary>
+public sealed partial class UIMainMenuPanel : UIPanel
+{
+    public static readonly int kHashTriggerPlayGame = Animator.Hash("PlayGame");
+    public static readonly int kHashTriggerShowSide = Animator.Hash("ShowSide");
+    public static readonly int kHashTriggerHideSide = Animator.Hash("HideSide");
+
+    private const string ShareLocKey = "SHARE_01";
+    private const string LinkCopiedLocKey = "SHARE_COPIED";
+
+    public required UINavigationAsset TheUINavigationAsset { get; init; }
+
+    public required CurrencyTextManager TheCurrencyTextManager { get; init; }
+
+    public required UICurrecyAsset GoldCurrency { get; init; }
+
+    public required UICurrecyAsset StarCurrency { get; init; }
+
+    public required UICurrecyAsset ItemCurrency { get; init; }
+
+    public required Button FreeGoldBtn { get; init; }
+
+    public required Button ContinueStageBtn { get; init; }
+
+    public required LocalizeText NormalBtnLocText { get; init; }
+
+    public required Button StarShopBtn { get; init; }
+
+    public required Button EquipBtn { get; init; }
+
+    public required Button MainShopBtn { get; init; }
+
+    public required Button ShareBtn { get; init; }
+
+    public required Button SettingBtn { get; init; }
+
+    public required UISkipStageListAsset[] UISkipStageListAssetList { get; init; }
+
+    /// <summary>The tower, which makes way for the star shop and the equip popup.</summary>
+    public required UIRect MidGroupRTTrans { get; init; }
+
+    /// <summary>The ground, on which the character and the backdrop stand.</summary>
+    public required UIRect BottomBGRootRTTrans { get; init; }
+
+    public required UIRect MainDoorRootRTTrans { get; init; }
+
+    /// <summary>Where the star shop's button rests; the button itself slides about.</summary>
+    public required UIRect OrgStarShopBtnPos { get; init; }
+
+    public override void OnCreate()
+    {
+        ContinueStageBtn.Bind(OnClickContinueStageBtn);
+        ShareBtn.Bind(OnClickShareBtn);
+        FreeGoldBtn.Bind(OnClickFreeGoldBtn);
+        base.OnCreate();
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        UpdateInfos();
+        TheUINavigationAsset.UpdateNavigation();
+    }
+
+    public override bool Close()
+    {
+        SceneObject.SetActive(false);
+        return base.Close();
+    }
+
+    public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) => TheCurrencyTextManager.GetRewardTargetPos(rewardType);
+
+    protected override void OnEnabled() => TheCurrencyTextManager.Init(this);
+
+    protected override void OnDisabled() => TheCurrencyTextManager.DeInit(this);
+
+    private static void OnClickShareBtn()
+    {
+        var platform = RunningGame.Current.Platform;
+        if (platform.Device.Share(LocalizeText.TextOf(ShareLocKey), platform.Settings.StoreUrl))
+        {
+            SceneInstanceManager.Instance.ShowNotifyLocKey(LinkCopiedLocKey);
+        }
+    }
+
+    private static void OnClickFreeGoldBtn() => RewardedAds.Show(isRewarded =>
+    {
+        if (!isRewarded)
+        {
+            return;
+        }
+
+        var shop = DataManager.Instance.TheShopDataCollection;
+        var quantity = shop.DataArray[shop.GoldIndices[0]].TheShopValues?[0].Quantity ?? 0;
+        UserData.Instance.Grant(ShopRewardType.Gold, "", quantity);
+        CurrencyTextManager.DoRewardDirector(ShopRewardType.Gold, quantity);
+        SoundManager.Instance.PlaySFX(Constant.AudID_Buy);
+    });
+
+    private void OnClickContinueStageBtn()
+    {
+        ContinueStageBtn.Enabled = false;
+        Milestones.LogFloorClick(TowerProgress.NextStageNumber);
+        SceneStateManager.RequestGame(TowerProgress.NextStageNumber);
+    }
+
+    private void UpdateInfos()
+    {
+        NormalBtnLocText.ShowFloor(TowerProgress.NextStageNumber);
+        var skipped = UserData.Instance.Service.SkipFloorList.Where(TowerProgress.HasFloor).ToList();
+        foreach (var (i, slot) in UISkipStageListAssetList.Index())
+        {
+            slot.Btn.SceneObject.SetActive(i < skipped.Count);
+            if (i < skipped.Count)
+            {
+                var stageNumber = skipped[i] + 1;
+                slot.NumLocText.ShowFloor(stageNumber);
+                slot.Btn.Bind(() => SceneStateManager.RequestGame(stageNumber));
+            }
+        }
+    }
+
+    /// <summary>The button that replays one skipped floor.</summary>
+    public sealed record UISkipStageListAsset(Button Btn, LocalizeText NumLocText);
+}

@@ -1,0 +1,90 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>The stage is won. Whichever way the player leaves, the stage's gold and one star are granted then, once.</summary>
+public sealed class UIGameResultSuccess : UIResultPopup
+{
+    private const float StarPopPace = 0.65f;
+
+    /// <summary>By <see cref="MissionType"/>.</summary>
+    private static readonly int[] kHashTriggerOpens = [.. Constant.MissionTypeString.Select(Animator.Hash)];
+
+    private int _rewardGold;
+
+    public required Button HomeBtn { get; init; }
+
+    public required Button NextBtn { get; init; }
+
+    public required Label RewardGoldText { get; init; }
+
+    /// <summary>Where the character walks to for its win pose.</summary>
+    public required UIRect CharWinPoseRTTrans { get; init; }
+
+    public required Image StarImg { get; init; }
+
+    public override void OnCreate()
+    {
+        HomeBtn.Bind(() => Close());
+        NextBtn.Bind(OnClickNextBtn);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        RootAnimator?.SetTrigger(kHashTriggerOpens[(int)World.TheMissionType]);
+        Character.TheTargetYFollowTransform.Push(BottomAnchorRTTrans);
+        _rewardGold = TowerProgress.Floors[World.StageNumber - 1].RewardGold;
+        RewardGoldText.SetNumber(_rewardGold);
+    }
+
+    /// <summary>To the main menu, once the rewards have flown off.</summary>
+    public override bool Close()
+    {
+        if (BeginClosing())
+        {
+            GrantRewards();
+            Fly(RewardGoldText, ShopRewardType.Gold, _rewardGold, 1);
+            Fly(StarImg, ShopRewardType.Star, 1, StarPopPace);
+            RemoveAfter(Constant.kHashTriggerClose, () =>
+            {
+                Character.TheTargetYFollowTransform.Pop();
+                SceneStateManager.RequestMain();
+            });
+        }
+
+        return false;
+    }
+
+    /// <summary>Raised by the opening animation.</summary>
+    public void OnAnimEvtCharWin() => Character.ChangeTowardDoorState(CharWinPoseRTTrans, Character.Cheer);
+
+    private static void Fly(Component from, ShopRewardType type, long quantity, float popPace)
+    {
+        ApplicationManager.Instance.LastSelectedObject = from.SceneObject;
+        CurrencyTextManager.DoRewardDirector(type, quantity, phase1TimeScale: popPace);
+    }
+
+    private void OnClickNextBtn()
+    {
+        if (TowerProgress.IsConquered)
+        {
+            Close();
+        }
+        else if (BeginClosing())
+        {
+            GrantRewards();
+            CurrencyTextManager.OnCurrencyChanged(CurrencyTextType.Gold);
+            CurrencyTextManager.OnCurrencyChanged(CurrencyTextType.Star);
+            Remove(() =>
+            {
+                Character.TheTargetYFollowTransform.Pop();
+                SceneStateManager.RequestGame(TowerProgress.NextStageNumber);
+            });
+        }
+    }
+
+    private void GrantRewards()
+    {
+        UserData.Instance.Grant(ShopRewardType.Gold, "", _rewardGold);
+        UserData.Instance.Grant(ShopRewardType.Star, "", 1);
+    }
+}

@@ -1,0 +1,52 @@
+namespace RicochetSpire.Screens;
+
+public sealed partial class UIGameMainPanel
+{
+    private const float MissionPulseDelay = 1.5f;
+    private const int LongestProgress = 24;
+
+    /// <summary>By <see cref="MissionType"/>.</summary>
+    private static readonly string[] MissionLocKeys = ["HELP_43", "HELP_44", "HELP_45", "HELP_46", "HELP_47"];
+
+    public required MissionInfoAsset TheMissionInfoAsset { get; init; }
+
+    public required LocalizeText MissionTextLoc { get; init; }
+
+    private void UpdateMissionQuantity()
+    {
+        // A key mission shows that the key is held, since the stage ends with the opening of the lock.
+        var done = World.TheMissionType switch
+        {
+            MissionType.CollectKey => SceneInstanceManager.Instance.LockSnipeAnim.IsRunning || World.IsMissionMet ? 1 : 0,
+            MissionType.Boss => World.IsMissionMet ? 1 : 0,
+            _ => Math.Min(World.MissionCount, World.RequiredCount),
+        };
+
+        // Every broken block comes through here, so the text is made without garbage.
+        Span<char> text = stackalloc char[LongestProgress];
+        text.TryWrite($"{done}/{World.RequiredCount}", out var length);
+        TheMissionInfoAsset.QuantityText.SetText(text[..length]);
+        TheMissionInfoAsset.TextAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension);
+    }
+
+    private void UpdateMissionInfos()
+    {
+        var (info, mission) = (TheMissionInfoAsset, World.TheMissionType);
+        ApplicationManager.Instance.DelayCall(MissionPulseDelay, () => info.IconAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension));
+        UpdateMissionQuantity();
+        MissionTextLoc.ForceKeyChange(MissionLocKeys[(int)mission]);
+        info.StartDirectorText.ForceKeyChange(MissionLocKeys[(int)mission]);
+        info.QuantityText.SceneObject.SetActive(mission != MissionType.MatchAllSignal);
+        info.MissionItemAssetArr.ShowOnly((int)mission);
+        info.MissionStartDirectorAssetArr.ShowOnly((int)mission);
+    }
+
+    /// <summary>The mission as the top bar and the stage's banner show it; each array has an icon for every mission type.</summary>
+    public sealed record MissionInfoAsset(
+        Label QuantityText,
+        Animator IconAnim,
+        Animator TextAnim,
+        Image[] MissionItemAssetArr,
+        Image[] MissionStartDirectorAssetArr,
+        LocalizeText StartDirectorText);
+}

@@ -1,0 +1,184 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>The bars above and below a running stage: floor, mission, buffs, gold, items and the pause button.</summary>
+public sealed partial class UIGameMainPanel : UIPanel
+{
+    private const int ItemLayer = 1;
+    private const int PlayingLayer = 2;
+    private const float PauseRampSeconds = 0.15f;
+    private const string ChapterLocKey = "GAME_CHAPTER";
+    private const string ChapterFloorsLocKey = "GAME_CHAPTER_FLOORS";
+
+    private static readonly int kHashTriggerItemShow = Animator.Hash("ItemShow");
+    private static readonly int kHashTriggerPlayingShow = Animator.Hash("PlayingShow");
+    private static readonly int kHashStateItemShow = Animator.Hash("Item.Show");
+    private static readonly int kHashStatePlayingHide = Animator.Hash("Playing.Hide");
+
+    public required CurrencyTextManager TheCurrencyTextManager { get; init; }
+
+    public required Button CollectBtn { get; init; }
+
+    public required Button GamePauseBtn { get; init; }
+
+    public required Button HelpBtn { get; init; }
+
+    /// <summary>One icon for each buff that the next volley can carry.</summary>
+    public required Image[] BuffListAssets { get; init; }
+
+    public required LocalizeText StageTextLoc { get; init; }
+
+    public required LocalizeText StartDirectorStageText { get; init; }
+
+    public required LocalizeText ChapterDirectorChapterText { get; init; }
+
+    public required LocalizeText ChapterDirectorStageText { get; init; }
+
+    /// <summary>Swaps the items for the collect button while balls fly.</summary>
+    public required Animator BottomMenuAnim { get; init; }
+
+    public required CanvasGroup BottomItemCvGroup { get; init; }
+
+    public required CanvasGroup BottomPlayingCvGroup { get; init; }
+
+    public required Animator SpeedUpAnim { get; init; }
+
+    /// <summary>The floor of the stage, on which the character and the backdrop stand.</summary>
+    public required UIRect BottomBGRootRTTrans { get; init; }
+
+    /// <summary>The door out of which the character comes.</summary>
+    public required UIRect MainDoorRootRTTrans { get; init; }
+
+    /// <summary>Where the character walks to from the door.</summary>
+    public required UIRect MainDoorOriginRTTrans { get; init; }
+
+    private static TQWorld World => GameManager.Instance.TheWorld;
+
+    public override void OnCreate()
+    {
+        CollectBtn.Bind(OnClickCollectBtn);
+        GamePauseBtn.Bind(OnClickGamePauseBtn);
+        foreach (var (index, slot) in ItemAssets.Index())
+        {
+            slot.TheBtn.Bind(() => OnClickItemAsset(index));
+        }
+
+        GameManager.Instance.OnShootingBegin += OnShootingBegin;
+        GameManager.Instance.OnAllBallReady += OnAllBallReady;
+        World.TheBallManager.OnSetFirstBall += UpdateBuffList;
+        World.MissionProgressed += UpdateMissionQuantity;
+        World.SpedUp += DoGameSpeedAutoUp;
+        base.OnCreate();
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        ShowControls(true);
+        ShowBottomGroups(false);
+        UpdateStageInfo(World.StageNumber);
+        UpdateBuffList();
+        UpdateItemAssets();
+        UpdateMissionInfos();
+        ReRollRandomItem();
+    }
+
+    public override bool Close()
+    {
+        SceneObject.SetActive(false);
+        return base.Close();
+    }
+
+    public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) => rewardType == ShopRewardType.Star
+        ? SceneInstanceManager.Instance.TheUIMainMenuPanel.OrgStarShopBtnPos.Position2D
+        : TheCurrencyTextManager.GetRewardTargetPos(rewardType);
+
+    private void UpdateStageInfo(int stageNumber)
+    {
+        StageTextLoc.ShowFloor(stageNumber);
+        StartDirectorStageText.ShowFloor(stageNumber);
+
+        var stages = DataManager.Instance.TheStageDataCollection;
+        var chapter = stages.FindChapterIndex(stageNumber - 1);
+        var lastFloor = stages.ByBGIndices.Skip(chapter + 1).FirstOrDefault(stages.DataArray.Length);
+        ChapterDirectorChapterText.ForceKeyChangeWithFormat(ChapterLocKey, chapter + 1);
+        ChapterDirectorStageText.ForceKeyChangeWithFormat(ChapterFloorsLocKey, stageNumber, lastFloor);
+    }
+
+    /// <summary>The pause and help buttons are there only while the stage can still be played.</summary>
+    public void ShowControls(bool isShown)
+    {
+        GamePauseBtn.SceneObject.SetActive(isShown);
+        HelpBtn.SceneObject.SetActive(isShown);
+    }
+
+    /// <summary>The bottom bar stays empty until the stage's blocks have appeared.</summary>
+    private void ShowBottomGroups(bool isShown)
+    {
+        BottomItemCvGroup.Interactable = BottomPlayingCvGroup.Interactable = isShown;
+        BottomItemCvGroup.Alpha = BottomPlayingCvGroup.Alpha = isShown ? 1 : 0;
+    }
+
+    public void ResetGameSpeed()
+    {
+        ApplicationManager.Instance.SetTimeScaleOrg(Time.Scale = 1);
+        SpeedUpAnim.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Flashes the sign that a long volley has been sped up.</summary>
+    private void DoGameSpeedAutoUp()
+    {
+        SpeedUpAnim.SceneObject.SetActive(true);
+        ApplicationManager.Instance.AnimTriggerWaitCall(
+            SpeedUpAnim, Constant.kHashTriggerDefault, () => SpeedUpAnim.SceneObject.SetActive(false));
+    }
+
+    protected override void OnEnabled() => TheCurrencyTextManager.Init(this);
+
+    protected override void OnDisabled() => TheCurrencyTextManager.DeInit(this);
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        var isBusy = ApplicationManager.Instance.IsBusy
+            || UIPopup.LastPopupStack.Any(popup => popup is UIResultPopup or UITutorialPopup or UIGamePausePanel);
+        if (isPaused && OpenedTime > 0 && !isBusy)
+        {
+            OnClickGamePauseBtn();
+        }
+    }
+
+    private static void OnClickGamePauseBtn() => SceneInstanceManager.Instance.TheUIGamePausePanel.OpenAfterRamp(PauseRampSeconds);
+
+    private static void OnClickCollectBtn()
+    {
+        if (World.TheState == TQWorld.State.BallShooting)
+        {
+            World.GatherBalls();
+        }
+    }
+
+    private void OnShootingBegin() => BottomMenuAnim.SetTrigger(kHashTriggerPlayingShow);
+
+    private void OnAllBallReady()
+    {
+        UpdateBuffList();
+        if (World.Turn != 0)
+        {
+            BottomMenuAnim.SetTrigger(kHashTriggerItemShow);
+            return;
+        }
+
+        ShowBottomGroups(true);
+        BottomMenuAnim.Play(kHashStateItemShow, ItemLayer, normalizedTime: 1);
+        BottomMenuAnim.Play(kHashStatePlayingHide, PlayingLayer, normalizedTime: 1);
+    }
+
+    private void UpdateBuffList()
+    {
+        var queued = World.TheBallManager.UsingBuffs;
+        foreach (var (i, icon) in BuffListAssets.Index())
+        {
+            icon.Sprite = i < queued.Count ? DataManager.Instance.TheBuffDataCollection.DataArray[queued[i]].IconSprite : null;
+            icon.SceneObject.SetActive(icon.Sprite is not null);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>The pause panel: music and sound switches, back to the stage, or out to the main menu.</summary>
+public sealed class UIGamePausePanel : UIPopupPanel
+{
+    public required Button CloseBtn { get; init; }
+
+    public required Button MenuBtn { get; init; }
+
+    public required Toggle BGMToggle { get; init; }
+
+    public required Toggle SoundToggle { get; init; }
+
+    public override void OnCreate()
+    {
+        CloseBtn.Bind(() => Close());
+        MenuBtn.Bind(OnClickMenuBtn);
+        BGMToggle.BindAnimated(isOn => UserData.Instance.IsBGM = isOn);
+        SoundToggle.BindAnimated(isOn => UserData.Instance.IsSFX = isOn);
+        base.OnCreate();
+    }
+
+    /// <summary>Slows the game to a stop with the input blocked, then opens the panel.</summary>
+    public void OpenAfterRamp(float seconds)
+    {
+        var application = ApplicationManager.Instance;
+        application.SetPreventEmpty(true);
+        application.RampToStop(seconds, () =>
+        {
+            // A stage that ended while time ran down has its result on screen, and nothing left to pause.
+            if (GameManager.Instance.TheWorld.TheState == TQWorld.State.GameOver)
+            {
+                application.RestoreTimeScale();
+            }
+            else
+            {
+                SceneObject.SetActive(true);
+                Open();
+            }
+
+            application.SetPreventEmpty(false);
+        });
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        SoundToggle.Show(UserData.Instance.IsSFX);
+        BGMToggle.Show(UserData.Instance.IsBGM);
+    }
+
+    public override bool Close()
+    {
+        ApplicationManager.Instance.RestoreTimeScale();
+        return base.Close();
+    }
+
+    private void OnClickMenuBtn()
+    {
+        Close();
+
+        // A tutorial that waits for a touch, or a help page, would otherwise follow the player into the menu.
+        foreach (var popup in LastPopupStack.ToArray())
+        {
+            popup.CloseImmediately();
+        }
+
+        SceneInstanceManager.Instance.TheUIGameMainPanel.ResetGameSpeed();
+        SceneStateManager.RequestMain();
+    }
+}

@@ -1,0 +1,61 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>A lesson in phases. Closing it shows the next phase, until there is none.</summary>
+public sealed class UITutorialPopup : UIPopup
+{
+    private Action<int>? _onPhaseBeginAction;
+
+    public required PhaseElementAsset[] ThePhaseElementAssets { get; init; }
+
+    public int PhaseIndex { get; private set; }
+
+    /// <summary>False while the phase waits for the player to touch the field instead of the popup.</summary>
+    public bool AllowsTouchToNext => ThePhaseElementAssets[PhaseIndex].AllowTouchToNext;
+
+    public override void OnCreate()
+    {
+        foreach (var phase in ThePhaseElementAssets)
+        {
+            phase.NextBtn?.Bind(OnClickNextBtn);
+        }
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        ShowPhase(0);
+    }
+
+    public void SetPhaseBeginAction(Action<int> onPhaseBegin) => _onPhaseBeginAction = onPhaseBegin;
+
+    public void OnClickNextBtn() => Close();
+
+    public override bool Close()
+    {
+        if (PhaseIndex + 1 == ThePhaseElementAssets.Length)
+        {
+            return CloseImmediately();
+        }
+
+        ShowPhase(PhaseIndex + 1);
+        return false;
+    }
+
+    private void ShowPhase(int index)
+    {
+        PhaseIndex = index;
+        foreach (var (i, phase) in ThePhaseElementAssets.Index())
+        {
+            phase.Root.SceneObject.SetActive(i == index);
+        }
+
+        // Last, because a finger that is already down may move the lesson on from inside the action.
+        _onPhaseBeginAction?.Invoke(index);
+    }
+
+    /// <param name="NextBtn">Missing in a phase that lets the touch through to the field.</param>
+    public sealed record PhaseElementAsset(UIRect Root, Button? NextBtn)
+    {
+        public bool AllowTouchToNext => NextBtn is not null;
+    }
+}

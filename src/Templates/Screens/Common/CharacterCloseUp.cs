@@ -1,0 +1,19 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>Eases the character to the size that the <see cref="CharacterStand"/> under it asks for.</summary>
+internal sealed class CharacterCloseUp : Component
+{
+    private const float Eagerness = 12;
+
+    protected override void OnFrame()
+    {
+        var scene = SceneInstanceManager.Instance;
+        var character = scene.TheInCharacter;
+
+        // A wide stage zooms the camera out, but not the popup that the character stands on.
+        var zoom = scene.TheCamera.OrthographicSize / Constant.ReferenceCameraSize;
+        var wanted = character.TheTargetYFollowTransform.Target?.SceneObject.Find<CharacterStand>()?.Magnification * zoom ?? 1;
+        var size = Maths.Lerp(character.Transform.LocalScale.X, wanted, Time.RealDelta * Eagerness);
+        character.Transform.LocalScale = new Vector3(size);
+    }
+}

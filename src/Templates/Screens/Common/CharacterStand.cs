@@ -1,0 +1,7 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>Marks a ground on which the character is shown larger than in a stage.</summary>
+internal sealed class CharacterStand : Component
+{
+    public required float Magnification { get; init; }
+}

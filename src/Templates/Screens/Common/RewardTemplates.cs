@@ -1,0 +1,73 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>What is drawn over every screen: flying rewards, their "+N" bubbles, and toasts.</summary>
+internal static class RewardTemplates
+{
+    private const float IconSize = 0.6f;
+
+    /// <summary>The colour of a flying reward's trail, by <see cref="ShopRewardType"/>.</summary>
+    public static readonly Color[] TrailColors = [Theme.Gold, Theme.Sky, Theme.Mint, Color.Hex(0xFF84FA), Color.Hex(0xFFF1CF)];
+
+    private static readonly AnimatorController BubbleMotion = new(
+        new AnimatorState(new Clip("GetRewardInfoItemGold_Open", 1.1f)
+            .Key("", Property.Scale, (0, 0.3f), (0.25f, 1, Ease.OutBack))
+            .Key("", Property.Y, (0, 0), (1.1f, -22, Ease.OutCubic))
+            .Key("", Property.Alpha, (0.8f, 1), (1.1f, 0))) { Next = PopupMotion.Closed },
+        PopupMotion.Gone());
+
+    private static readonly AnimatorController ToastMotion = new(
+        new AnimatorState(new Clip("OpenPopup", 1.5f)
+            .Key("", Property.Scale, (0, 0.6f), (0.3f, 1, Ease.OutBack))
+            .Key("", Property.Alpha, (0, 0), (0.12f, 1))) { Triggers = ["Open"] },
+        new AnimatorState(new Clip("CloseNotify", 0.35f)
+            .Key("", Property.Y, (0, 0), (0.35f, 30, Ease.InQuad))
+            .Key("", Property.Alpha, (0, 1), (0.35f, 0))));
+
+    public static Template FlyingIcon { get; } = new("UserRewardItem", root => root.Add(new UserRewardItem
+    {
+        TailEffect = new SceneObject("Tail", root.Transform).Add(new ParticleEmitter
+        {
+            Sprite = Sprite.Named("ui/sparkle"),
+            SortingLayer = SortingLayer.UIOver,
+            Additive = true,
+            Loop = true,
+            RateOverDistance = 4,
+            Life = (0.2f, 0.35f),
+            Speed = (0, 0.5f),
+            Size = (0.16f, 0.32f),
+            EndScale = 0.2f,
+        }),
+        Icon = root.Add(new SpriteRenderer { SortingLayer = SortingLayer.UIOver, SortingOrder = 1, Size = new Vector2(IconSize) }),
+        IconAssets = new Dictionary<ShopRewardType, Sprite>
+        {
+            [ShopRewardType.Gold] = Sprite.Named("icons/coin"),
+            [ShopRewardType.Star] = Sprite.Named("icons/star"),
+        },
+    }));
+
+    public static Template Bubble { get; } = Kit.Template("UIGetRewardInfoItemPanel", root =>
+    {
+        var bubble = root.Fading("Bubble").Playing(BubbleMotion);
+        root.Add(new UIGetRewardInfoItemPanel
+        {
+            NeedOpenSFX = false,
+            TheAnimator = bubble.SceneObject.Get<Animator>(),
+            QuantityText = bubble.Text("", 40, 220, 56).Tinted(Theme.Gold).At(0, -44),
+        });
+    });
+
+    public static Template Toast { get; } = Kit.Template("UICommonNotification", root =>
+    {
+        var toast = root.Fading("Toast").Playing(ToastMotion);
+        toast.Capsule("ui/pill_gold", 620, 84);
+        root.Add(new UICommonNotification
+        {
+            NeedOpenSFX = false,
+            TheAnimator = toast.SceneObject.Get<Animator>(),
+            RTTrans = root,
+            RegionTrans = root.Box("Region", 620, 96),
+            Image = toast.Icon("bell", 48).At(-274, 0),
+            Text = toast.Paragraph("", Theme.BodySize, 500, 72),
+        });
+    });
+}

@@ -1,0 +1,48 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>A broken star in the rain, and the three ways on.</summary>
+internal static class FailureTemplate
+{
+    private static readonly AnimatorController Motion = new(
+        new AnimatorState(ResultScene.Opening("Open", 0.1f, 0.45f).StarFalls()),
+        new AnimatorState(ResultScene.Arrival("TakeOver", 0.1f, 0.45f).StarFalls()
+            .Key(PopupMotion.Dimmer, Property.Alpha, (0, 0), (0.3f, 1, Ease.OutCubic))));
+
+    public static Template Template { get; } = Kit.Template(nameof(UIGameResultFailure), root =>
+    {
+        var scene = new ResultScene(root, Motion);
+        scene.Show.Box("Rain").At(0, 200).Add(new ParticleEmitter
+        {
+            Sprite = Sprite.Named("stage/raindrop"),
+            Color = Theme.Edge.WithAlpha(0.45f),
+            Loop = true,
+            Rate = 45,
+            Area = new Vector2(800, 1000),
+            Direction = 262,
+            Speed = (700, 1000),
+            Size = (30, 60),
+            FadeIn = 0.3f,
+            AlignsToFlight = true,
+        });
+        var star = scene.Show.Box("Star").At(0, ResultScene.EmblemY + 40);
+        star.Picture("ui/halo", 560, 560).Tinted(Theme.Edge.WithAlpha(0.4f));
+        star.Art("stage/broken_star").Playing(IdleMotion.Bob);
+        scene.Show.Ribbon("FAILURE_TITLE", 640, 132, "ui/ribbon_blue").At(0, ResultScene.RibbonY);
+
+        var skip = scene.Show.BlankButton(Theme.Ad, 460, 104).Named("Skip").At(0, -60);
+        skip.Face().Icon("skip", 56).Pin(Anchor.Left, 52, 0);
+        skip.Face().Caption("FAILURE_SKIP", 34, 250, 76).At(-14, 0);
+        root.Add(new UIGameResultFailure
+        {
+            BottomAnchorRTTrans = scene.Ground,
+            MainBtn = scene.HomeButton(),
+            RetryBtn = scene.MainButton("FAILURE_RETRY"),
+            SkipFloorBtn = skip,
+            SkipFloorCountText = skip.Face().Capsule("ui/badge", 84, 46).Pin(Anchor.Right, -68, 0).Rect.Text("", 27, 70, 38),
+        });
+    });
+
+    private static Clip StarFalls(this Clip clip) => clip
+        .Key("Star", Property.Y, (0, 700), (0.8f, 0, Ease.OutBounce))
+        .Key("Skip", Property.Scale, (0.5f, 0), (0.85f, 1, Ease.OutBack));
+}

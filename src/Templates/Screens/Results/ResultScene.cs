@@ -1,0 +1,52 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>What the three result popups share: a dimmed field, a show in the middle, and a ground that rises with the buttons.</summary>
+internal sealed class ResultScene
+{
+    public const string ShowName = "Show";
+    public const float RibbonY = 416;
+    public const float EmblemY = 150;
+
+    private const string ButtonsName = "Buttons";
+    private const float Rise = 114;
+    private const float ButtonsAway = -220;
+
+    public ResultScene(UIRect root, AnimatorController motion)
+    {
+        root.Add(new CanvasGroup());
+        root.Add(new SoundEventController());
+        root.Add(new Animator(motion));
+        root.Dimmer(0.86f);
+        Show = root.Fading(ShowName);
+        Ground = root.Floor(Scenery.StageFloorY + Rise);
+        Ground.Add(new CharacterStand { Magnification = 1.9f });
+        Buttons = Ground.Box(ButtonsName).At(0, -146);
+    }
+
+    public UIRect Show { get; }
+
+    public UIRect Ground { get; }
+
+    public UIRect Buttons { get; }
+
+    /// <summary>The field dims and the ground rises at once; the ribbon and the buttons come at their times.</summary>
+    public static Clip Opening(string name, float ribbonAt, float buttonsAt) => Arrival(name, ribbonAt, buttonsAt)
+        .Key(PopupMotion.Dimmer, Property.Alpha, (0, 0), (0.35f, 1))
+        .Key(Scenery.Ground, Property.Y, (0, -Rise), (0.45f, 0, Ease.OutCubic));
+
+    /// <summary>Only the ribbon and the buttons come.</summary>
+    public static Clip Arrival(string name, float ribbonAt, float buttonsAt) => new Clip(name, buttonsAt + 0.4f)
+        .Key("Ribbon", Property.Scale, (ribbonAt, 0), (ribbonAt + 0.4f, 1, Ease.OutBack))
+        .Key(ButtonsName, Property.Y, (buttonsAt, ButtonsAway), (buttonsAt + 0.35f, 0, Ease.OutBack));
+
+    /// <summary>Everything fades or sinks back until the stage is as it was.</summary>
+    public static Clip Clearing(string name, float length) => new Clip(name, length)
+        .Key(PopupMotion.Dimmer, Property.Alpha, (0, 1), (0.35f, 0))
+        .Key(ShowName, Property.Alpha, (0, 1), (0.25f, 0))
+        .Key(ButtonsName, Property.Y, (0, 0), (0.25f, ButtonsAway, Ease.InBack))
+        .Key(Scenery.Ground, Property.Y, (0, 0), (0.4f, -Rise));
+
+    public Button HomeButton() => Buttons.IconButton("home", Theme.Secondary, 150, 124).At(-225, 0);
+
+    public Button MainButton(string key) => Buttons.Button(key, Theme.Primary, 426, 124).At(87, 0);
+}

@@ -1,0 +1,47 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>What sweeps across the field as a stage opens: its floor and mission and, on a chapter's first floor, the chapter.</summary>
+internal sealed class StageBanners
+{
+    private const float Seconds = 2;
+
+    private static readonly AnimatorController StageMotion = new(new AnimatorState(new Clip("Default", Seconds)
+        .Key("Band", Property.ScaleY, (0.3f, 0), (0.55f, 1, Ease.OutBack), (1.8f, 1), (Seconds, 0, Ease.InQuad))
+        .Key("Floor", Property.X, (0.35f, -720), (0.65f, -14, Ease.OutCubic), (1.65f, 14, Ease.Linear), (1.9f, 720, Ease.InCubic))
+        .Key("Mission", Property.X, (0.45f, 720), (0.75f, 10, Ease.OutCubic), (1.65f, -10, Ease.Linear), (1.9f, -720, Ease.InCubic))));
+
+    private static readonly AnimatorController ChapterMotion = new(new AnimatorState(new Clip("Default", Seconds)
+        .Key("Chapter", Property.Scale, (0.25f, 0), (0.65f, 1, Ease.OutBack), (1.7f, 1), (1.95f, 0, Ease.InBack))));
+
+    public StageBanners(UIRect canvas)
+    {
+        var stage = canvas.Box("StageBanner").At(0, -70).Hidden();
+        stage.Art("stage/band").Named("Band");
+        StageText = stage.Caption("", 76, 620, 100).Named("Floor").At(0, 36);
+        var mission = stage.Capsule("ui/pill", 520, 66).Named("Mission").At(0, -50).Rect;
+        MissionIcons = mission.Art("ui/medallion").Pin(Anchor.Left, 30, 0).Rect.MissionIcons(48);
+        MissionText = mission.Paragraph("", 32, 410, 56).Tinted(Theme.Gold).At(24, 0);
+        Stage = stage.Add(new Animator(StageMotion));
+
+        var chapterRoot = canvas.Box("ChapterBanner").At(0, 190).Hidden();
+        var chapter = chapterRoot.Box("Chapter");
+        chapter.Radiance(620, Theme.Gold.WithAlpha(0.5f));
+        ChapterFloorsText = chapter.Capsule("ui/pill_gold", 340, 58).At(0, -74).Rect.Caption("", 28, 300, 46);
+        ChapterText = chapter.Capsule("ui/ribbon", 600, 128).Rect.Caption("", 56, 420, 90).At(0, 10);
+        Chapter = chapterRoot.Add(new Animator(ChapterMotion));
+    }
+
+    public Animator Stage { get; }
+
+    public LocalizeText StageText { get; }
+
+    public Image[] MissionIcons { get; }
+
+    public LocalizeText MissionText { get; }
+
+    public Animator Chapter { get; }
+
+    public LocalizeText ChapterText { get; }
+
+    public LocalizeText ChapterFloorsText { get; }
+}

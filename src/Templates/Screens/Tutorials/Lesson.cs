@@ -1,0 +1,130 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>Builds a tutorial popup phase by phase.</summary>
+internal sealed class Lesson(UIRect root)
+{
+    private const float HandSize = 124;
+
+    /// <summary>From the middle of the hand's picture to its fingertip.</summary>
+    private static readonly Vector2 Fingertip = new(-12, 54);
+
+    private static readonly AnimatorController CardMotion = new(new AnimatorState(PopupMotion.Open()));
+
+    private static readonly AnimatorController SpeechMotion = new(new AnimatorState(Pop(0.35f)));
+
+    private static readonly AnimatorController PassingSpeechMotion =
+        new(new AnimatorState(Pop(2.6f).Event<UITutorialPopup>(2.6f, popup => popup.OnClickNextBtn())));
+
+    private static readonly AnimatorController Blink = new(new AnimatorState(new Clip("Idle", 1.4f, loops: true)
+        .Key("", Property.Alpha, (0, 0.35f), (0.7f, 1), (1.4f, 0.35f))));
+
+    private static readonly AnimatorController Nudge = new(new AnimatorState(new Clip("Idle", 0.9f, loops: true)
+        .Key("Hand", Property.Y, (0, 0), (0.45f, -24), (0.9f, 0))));
+
+    /// <summary>Press, sweep from side to side, let go.</summary>
+    private static readonly AnimatorController Drag = new(new AnimatorState(new Clip("Idle", 2.6f, loops: true)
+        .Key("", Property.Alpha, (0, 0), (0.2f, 1), (2.3f, 1), (2.6f, 0))
+        .Key("Hand", Property.Scale, (0.1f, 1.3f), (0.4f, 1), (2, 1), (2.25f, 1.3f))
+        .Key("Touch", Property.Scale, (0.3f, 0), (0.5f, 1, Ease.OutBack), (2, 1), (2.15f, 0))
+        .Key("Pointer", Property.X, (0.5f, -130), (1.3f, 170), (1.9f, 90))));
+
+    private readonly List<UITutorialPopup.PhaseElementAsset> _phases = [];
+
+    public static Template Named(string name, Func<Lesson, Lesson> teach) => Kit.Template(name, root =>
+    {
+        root.Add(new CanvasGroup());
+        root.Add(new UITutorialPopup { ThePhaseElementAssets = [.. teach(new Lesson(root))._phases] });
+    });
+
+    /// <summary>A window with a picture, over a dimmed field.</summary>
+    public Lesson Card(string picture, string key)
+    {
+        var phase = TapPhase().Playing(CardMotion);
+        phase.Dimmer();
+        var window = phase.Window($"{key}_TITLE", 600, 580).At(0, 60);
+        window.Art($"tutorial/{picture}").At(0, 76);
+        Words(window, key, 510, 130).At(0, -138);
+        TapHint(window).At(0, -234);
+        return this;
+    }
+
+    /// <summary>A remark, with a hand that points at a spot of the screen.</summary>
+    public Lesson Point(string key, float x, float y)
+    {
+        var phase = TapPhase();
+        var isAbove = y > 0;
+        TapHint(Speech(phase, key, isAbove ? y - 290 : y + 330).Playing(SpeechMotion)).At(0, -104);
+        var pointer = phase.Box("Pointer").At(x, y).Playing(Nudge);
+        pointer.Angle = isAbove ? 0 : 180;
+        Hand(pointer);
+        return this;
+    }
+
+    /// <summary>A hand that shows the drag. The touch goes through to the field, which moves the lesson on.</summary>
+    public Lesson Aim(string key, string? picture = null)
+    {
+        var phase = Phase(next: null);
+        phase.Box("ItemGuard", Constant.ReferenceWidth, 156).At(0, GamePanelTemplate.ItemsY).Add(new HitArea());
+        var hint = phase.Fading("Hint");
+        hint.Add(new ShownOnTop());
+        var speech = Speech(hint, key, -270).Playing(SpeechMotion);
+        if (picture is not null)
+        {
+            speech.Picture($"tutorial/{picture}", 330, 180).At(-150, 176);
+        }
+
+        var pointer = hint.Fading("Drag").Playing(Drag).Box("Pointer").At(picture is null ? 0 : 150, -30);
+        pointer.Art("tutorial/touch").Named("Touch");
+        Hand(pointer);
+        return this;
+    }
+
+    /// <summary>A remark that goes by itself, since the player's finger is busy.</summary>
+    public Lesson Remark(string key)
+    {
+        Speech(TapPhase(), key, 520).Add(new Animator(PassingSpeechMotion));
+        return this;
+    }
+
+    private static Clip Pop(float length) => new Clip("Open", length).Key("", Property.Scale, (0, 0.5f), (0.35f, 1, Ease.OutBack));
+
+    private static void Hand(UIRect pointer) => pointer.Box("Hand").Icon("hand", HandSize).At(-Fingertip.X, -Fingertip.Y);
+
+    private static UIRect Speech(UIRect parent, string key, float y)
+    {
+        var speech = parent.Plate("ui/card_gold", 640, 160).At(0, y).Rect;
+        speech.Art("tutorial/guide").Pin(Anchor.Left, 82, 6).Playing(IdleMotion.Bob);
+        Words(speech, key, 450, 124).At(70, 3);
+        return speech;
+    }
+
+    private static LocalizeText Words(UIRect parent, string key, float width, float height)
+    {
+        var text = parent.Paragraph(key, 32, width, height);
+        text.SceneObject.Add(new TextAppearance { LocText = text });
+        return text;
+    }
+
+    private static UIRect TapHint(UIRect parent)
+    {
+        var hint = parent.Box("TapHint").Playing(Blink);
+        hint.Add(new CanvasGroup());
+        hint.Caption("TUTORIAL_TAP", Theme.SmallSize, 440, 36).Tinted(Theme.Gold);
+        return hint;
+    }
+
+    private UIRect TapPhase() => Phase(new Button());
+
+    private UIRect Phase(Button? next)
+    {
+        var phase = root.Layer($"Phase{_phases.Count}").Hidden();
+        if (next is not null)
+        {
+            phase.Add(new HitArea());
+            phase.Add(next);
+        }
+
+        _phases.Add(new UITutorialPopup.PhaseElementAsset(phase, next));
+        return phase;
+    }
+}

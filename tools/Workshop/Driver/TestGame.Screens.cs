@@ -1,0 +1,89 @@
+namespace RicochetSpire.Workshop;
+
+// Starting as a player does, and going from screen to screen.
+public sealed partial class TestGame
+{
+    public SceneState State => SceneStateManager.Instance.TheState;
+
+    public UIMainMenuPanel Menu => SceneInstanceManager.Instance.TheUIMainMenuPanel;
+
+    public UIGameMainPanel Panel => SceneInstanceManager.Instance.TheUIGameMainPanel;
+
+    public UIPopup? TopPopup => UIPopup.LastPopupStack.FirstOrDefault();
+
+    public bool IsInputBlocked => ApplicationManager.Instance.PreventEmptyCount > 0;
+
+    /// <summary>Starts at the title, and runs until the main scene has loaded behind the logo.</summary>
+    /// <param name="group">The A/B group of a new save.</param>
+    /// <param name="prepare">Changes the save as soon as it has been opened.</param>
+    public static TestGame Launch(
+        PracticeTower? tower = null, HeadlessSetup? setup = null, int group = 0, Action<UserData>? prepare = null) =>
+        new(setup, group, GameAssets.StartSceneKey, tower, prepare);
+
+    /// <summary>A player who has played before and has had today's reward, at the main menu.</summary>
+    public static TestGame InMenu(PracticeTower? tower = null, int floorsWon = 0, int group = 0, Action<UserData>? prepare = null)
+    {
+        var game = Launch(tower, group: group, prepare: user =>
+        {
+            user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0, 1);
+            user.Service.DailyRewardDayResetTimeStamp = Time.LocalClock.Date.Ticks;
+            user.Personal.OpenedStageIndex = floorsWon;
+            prepare?.Invoke(user);
+        });
+        game.RunUntilMenu();
+        return game;
+    }
+
+    public void RunUntilMenu() => RunUntil(() => State == SceneState.Main && this.CanReach(Menu.EquipBtn));
+
+    /// <summary>Runs until a popup of this class is on top.</summary>
+    public T Await<T>()
+        where T : UIPopup
+    {
+        RunUntil(() => TopPopup is T, what: typeof(T).Name);
+        return UIPopup.LastPopupStack.OfType<T>().First();
+    }
+
+    /// <summary>Waits until a control has come into reach, and taps it.</summary>
+    public void Press(Control control)
+    {
+        RunUntil(() => this.CanReach(control), what: $"{control.SceneObject} to come into reach");
+        this.Tap(control);
+    }
+
+    /// <summary>Runs to the first turn of the stage that is being entered, tapping through its tutorial.</summary>
+    public void RunUntilFirstTurn()
+    {
+        RunUntil(() => State == SceneState.Game && !IsInputBlocked);
+        while (TopPopup is UITutorialPopup { AllowsTouchToNext: true })
+        {
+            PressBack();
+        }
+
+        RunUntilNextTurn();
+    }
+
+    /// <summary>Lets turns go by until the stage is lost.</summary>
+    public void Lose()
+    {
+        while (!IsOver)
+        {
+            PassTurn();
+        }
+    }
+
+    /// <summary>Leaves whatever is on screen at once and enters a floor, without the walk through the menu.</summary>
+    private void JumpTo(int floor)
+    {
+        // A result popup that was asked for in the last frame is still on its way, and closing one popup may ask for another.
+        do
+        {
+            TopPopup?.CloseImmediately();
+            Step();
+        }
+        while (TopPopup is not null);
+
+        Menu.Close();
+        SceneStateManager.RequestGame(floor);
+    }
+}
