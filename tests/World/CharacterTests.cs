@@ -54,7 +54,7 @@ public class CharacterTests
     [InlineData(0, 70)]
     public void AWalkStopsOnItsTargetAndReportsOnce(float x, float framesPerSecond)
     {
-        using var game = new TestGame(new HeadlessSetup { FramesPerSecond = framesPerSecond });
+        using var game = TestGame.InStage(new HeadlessSetup { FramesPerSecond = framesPerSecond }, balls: 1, "1");
         var door = new SceneObject("Door").Transform;
         door.Position = new Vector3(x, 4, 0);
         var (height, arrivals) = (Character.Transform.Position.Y, 0);

@@ -8,11 +8,11 @@ internal sealed class JourneyShots : IShotSubject
     /// <summary>A stage of each mission, by <see cref="MissionType"/>.</summary>
     private static readonly string[] Missions =
     [
-        $"balls: 30\nmission: CollectKey\n. key . lock .\n{Wall}",
+        $"balls: 30\nmission: CollectKey\n. . key . . . . . lock . .\n{Wall}",
         $"balls: 30\n{Wall}",
         $"balls: 30\nmission: RescueCivilian\nciv . . civ . . . civ . . civ\n{Wall}",
-        $"balls: 30\nmission: MatchAllSignal\nR = si signal=Red\nB = si signal=Blue\nR . B . R\n{Wall}",
-        $"balls: 30\nmission: Boss\nM = mason hp=300 size=2x2\nM .\n. .\n{Wall}",
+        $"balls: 30\nmission: MatchAllSignal\nR = si signal=Red\nB = si signal=Blue\n. . R . . B . . R . .\n{Wall}",
+        $"balls: 30\nmission: Boss\nM = mason hp=300 size=3x2\n. . . . . M . . . . .\n. . . . . . . . . . .\n{Wall}",
     ];
 
     private static readonly PracticeTower Varied = new(60, floor => Missions[floor % 10 == 0 ? ^1 : floor % (Missions.Length - 1)]);

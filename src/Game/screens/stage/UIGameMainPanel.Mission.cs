@@ -24,8 +24,10 @@ public sealed partial class UIGameMainPanel
 
         // Every broken block comes through here, so the text is made without garbage.
         Span<char> text = stackalloc char[LongestProgress];
-        text.TryWrite($"{done}/{World.RequiredCount}", out var length);
-        TheMissionInfoAsset.QuantityText.SetText(text[..length]);
+        done.TryFormat(text, out var slash);
+        text[slash] = '/';
+        World.RequiredCount.TryFormat(text[(slash + 1)..], out var goalLength);
+        TheMissionInfoAsset.QuantityText.SetText(text[..(slash + 1 + goalLength)]);
         TheMissionInfoAsset.TextAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension);
     }
 

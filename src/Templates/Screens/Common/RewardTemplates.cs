@@ -12,13 +12,15 @@ internal static class RewardTemplates
         new AnimatorState(new Clip("GetRewardInfoItemGold_Open", 1.1f)
             .Key("", Property.Scale, (0, 0.3f), (0.25f, 1, Ease.OutBack))
             .Key("", Property.Y, (0, 0), (1.1f, -22, Ease.OutCubic))
-            .Key("", Property.Alpha, (0.8f, 1), (1.1f, 0))) { Next = PopupMotion.Closed },
+            .Key("", Property.Alpha, (0.8f, 1), (1.1f, 0)))
+        { Next = PopupMotion.Closed },
         PopupMotion.Gone());
 
     private static readonly AnimatorController ToastMotion = new(
         new AnimatorState(new Clip("OpenPopup", 1.5f)
             .Key("", Property.Scale, (0, 0.6f), (0.3f, 1, Ease.OutBack))
-            .Key("", Property.Alpha, (0, 0), (0.12f, 1))) { Triggers = ["Open"] },
+            .Key("", Property.Alpha, (0, 0), (0.12f, 1)))
+        { Triggers = ["Open"] },
         new AnimatorState(new Clip("CloseNotify", 0.35f)
             .Key("", Property.Y, (0, 0), (0.35f, 30, Ease.InQuad))
             .Key("", Property.Alpha, (0, 1), (0.35f, 0))));

@@ -26,7 +26,8 @@ internal static class MainMenuTemplate
                 .Sound(0.6f, Constant.AudID_Menu)
                 .ShutGates((0.6f, 0), (1, 1))
                 .Key(Scenery.Ground, Property.Y, (0.6f, 0), (1, Sunk))
-                .Key(Tower, Property.Y, (0.6f, 0), (1.05f, 3 * Sunk, Ease.InQuad))) { Next = "Shut" },
+                .Key(Tower, Property.Y, (0.6f, 0), (1.05f, 3 * Sunk, Ease.InQuad)))
+            { Next = "Shut" },
             new AnimatorState(new Clip("Shut", 0).ShutGates((0, 1)).Hold(Scenery.Ground, Property.Y, Sunk))),
         new AnimatorLayer(
             "Sides",

@@ -8,7 +8,8 @@ internal static class LastChanceTemplate
     private static readonly AnimatorController Motion = new(
         new AnimatorState(ResultScene.Opening("Open", 0.15f, 0.3f)
             .Key("Dial", Property.Scale, (0.25f, 0), (0.65f, 1, Ease.OutBack))
-            .Key("Offer", Property.Alpha, (0.4f, 0), (0.7f, 1))) { Next = "Opened" },
+            .Key("Offer", Property.Alpha, (0.4f, 0), (0.7f, 1)))
+        { Next = "Opened" },
         new AnimatorState("Opened"),
         new AnimatorState(new Clip("Count", 1, loops: true)
             .Key("Ring", Property.Scale, (0, 1), (0.7f, 1.6f, Ease.OutQuad))
@@ -23,7 +24,8 @@ internal static class LastChanceTemplate
         },
         new AnimatorState(new Clip("Close", 0.3f)
             .Key(PopupMotion.Dimmer, Property.Alpha, (0, 1), (0.3f, 0, Ease.InCubic))
-            .Key(ResultScene.ShowName, Property.Alpha, (0, 1), (0.15f, 0))) { Next = PopupMotion.Closed },
+            .Key(ResultScene.ShowName, Property.Alpha, (0, 1), (0.15f, 0)))
+        { Next = PopupMotion.Closed },
         PopupMotion.Gone());
 
     public static Template Template { get; } = Kit.Template(nameof(UIGameLastChance), root =>

@@ -18,7 +18,8 @@ internal static class GamePanelTemplate
             .Key("TopBar", Property.Y, (0.3f, BarAway), (0.7f, 0, Ease.OutCubic))
             .Key("Header", Property.Y, (0.3f, BarAway), (0.7f, 0, Ease.OutCubic))
             .Key("Door", Property.Y, (0, 0), (0.18f, -DoorSunk, Ease.OutCubic), (2.45f, -DoorSunk), (2.7f, 0, Ease.InQuad))
-            .SwingDoor((0.5f, 1), (0.7f, 0), (1.75f, 0), (1.98f, 1), (2.25f, 1), (2.45f, 0))) { Next = "Playing" },
+            .SwingDoor((0.5f, 1), (0.7f, 0), (1.75f, 0), (1.98f, 1), (2.25f, 1), (2.45f, 0)))
+        { Next = "Playing" },
         new AnimatorState("Playing"));
 
     private static readonly AnimatorController BottomBarMotion = new(
@@ -31,7 +32,8 @@ internal static class GamePanelTemplate
     private static readonly AnimatorController SpeedUpMotion = new(
         new AnimatorState(new Clip("Default", 1.3f)
             .Key("", Property.Alpha, (0, 0), (0.15f, 0.9f), (0.45f, 0.4f), (0.75f, 0.9f), (1.3f, 0))
-            .Key("", Property.X, (0, -60), (1.3f, 60, Ease.Linear))) { Next = PopupMotion.Closed },
+            .Key("", Property.X, (0, -60), (1.3f, 60, Ease.Linear)))
+        { Next = PopupMotion.Closed },
         PopupMotion.Gone());
 
     /// <param name="fieldTop">The play field's upper line, which moves a little from stage to stage.</param>

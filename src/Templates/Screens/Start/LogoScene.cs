@@ -53,7 +53,13 @@ internal static class LogoScene
         var ball = title.Box("Ball").At(0, 84);
         ball.Add(new ParticleEmitter
         {
-            Sprite = Sprite.Glow, Color = Theme.Sky, Additive = true, Loop = true, RateOverDistance = 9, Size = 60, EndScale = 0.2f,
+            Sprite = Sprite.Glow,
+            Color = Theme.Sky,
+            Additive = true,
+            Loop = true,
+            RateOverDistance = 9,
+            Size = 60,
+            EndScale = 0.2f,
         });
         ball.Art("logo/ball");
         logo.Add(new Animator(Motion));
