@@ -10,6 +10,9 @@ public sealed class AssetCatalog(ContentFolder content)
     /// <summary>Registers how an asset, or a collection of assets, is made; a later call for the same key wins.</summary>
     public void Set(string key, Func<object> create) => _assets[key] = create;
 
+    /// <summary>Whether something is registered under the key; files do not count.</summary>
+    public bool Has(string key) => _assets.ContainsKey(key);
+
     /// <summary>Makes the asset now. Throws when the key is unknown, unreadable or of another type.</summary>
     public T Get<T>(string key)
         where T : class

@@ -9,6 +9,15 @@ public abstract class DataCollection<TRecord> where TRecord : DataRecord
 
     [IgnoreMember] public Dictionary<string, TRecord> DataDict { get; } = [];
 
+    /// <summary>Every position that the table's own index arrays hold.</summary>
+    private protected virtual int[] ListedIndices => [];
+
+    /// <summary>The record at a position that a document gave, and that may therefore be wrong.</summary>
+    internal TRecord CheckedAt(int index) =>
+        DataArray.ElementAtOrDefault(index) ?? throw new InvalidDataException($"There is no {typeof(TRecord).Name} at {index}.");
+
+    internal void CheckIndices() => Array.ForEach(ListedIndices, index => CheckedAt(index));
+
     internal void FillDictionary()
     {
         foreach (var record in DataArray)

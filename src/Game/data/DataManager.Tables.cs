@@ -36,6 +36,7 @@ public sealed partial class DataManager
     {
         var table = Decode<TTable>(name);
         table.FillDictionary();
+        table.CheckIndices();
         return table;
     }
 
@@ -43,7 +44,7 @@ public sealed partial class DataManager
     {
         TheSoundDataCollection = Decode<SoundDataCollection>(TableNames.Sound);
         InitBlocks();
-        InitBuffs();
+        TheBuffDataCollection = DecodeTable<BuffDataCollection, BuffData>(TableNames.Buff);
         TheBallDataCollection = DecodeTable<BallDataCollection, BallData>(TableNames.Ball);
         TheItemDataCollection = DecodeTable<ItemDataCollection, ItemData>(TableNames.Item);
         TheCharDecoDataCollection = DecodeTable<CharDecoDataCollection, CharDecoData>(TableNames.CharDeco);
@@ -53,7 +54,7 @@ public sealed partial class DataManager
         TheStarRewardDataCollection = DecodeTable<StarRewardDataCollection, StarRewardData>(TableNames.StarReward);
         InitDailyRewards();
         TheBGDataCollection = DecodeTable<BGDataCollection, BGData>(TableNames.BG);
-        TheLocalizationDataCollection = Decode<LocalizationDataCollection>(TableNames.Localization);
+        InitTexts();
     }
 
     private void InitBlocks()
@@ -61,12 +62,6 @@ public sealed partial class DataManager
         TheBlockDataCollection = DecodeTable<BlockDataCollection, BlockData>(TableNames.Block);
         TheBlockBehaviourDataCollection = DecodeTable<BlockBehaviourDataCollection, BlockBehaviourData>(TableNames.BlockBehaviour);
         foreach (var block in TheBlockDataCollection.DataArray) block.BindBehaviours(TheBlockBehaviourDataCollection);
-    }
-
-    private void InitBuffs()
-    {
-        var buffs = TheBuffDataCollection = DecodeTable<BuffDataCollection, BuffData>(TableNames.Buff);
-        buffs.ProbSelector = new Selector(buffs.Probabilities, weight => weight, new XXHash(RunningGame.Current.Seed));
     }
 
     private void InitAnimations()
@@ -89,5 +84,12 @@ public sealed partial class DataManager
     {
         TheDailyRewardDataCollection = DecodeTable<DailyRewardDataCollection, DailyRewardData>(TableNames.DailyReward);
         foreach (var day in TheDailyRewardDataCollection.DataArray) day.TheShopValues = ShopValue.ParseList(day.ValueString);
+    }
+
+    private void InitTexts()
+    {
+        var texts = Decode<LocalizationDataCollection>(TableNames.Localization);
+        bool hasHole = texts.LocalizationDataDict.Values.Any(text => text is null);
+        TheLocalizationDataCollection = hasHole ? throw new InvalidDataException("A text has no record.") : texts;
     }
 }

@@ -7,6 +7,21 @@ internal static class ContentPacker
     /// <exception cref="ContentException">A source has a fault.</exception>
     public static Dictionary<string, byte[]> Pack(ContentSources sources)
     {
+        var files = PackData(sources);
+        foreach (string picture in sources.Files("art", "*.svg", SearchOption.AllDirectories))
+        {
+            files[sources.NameOf(picture)] = File.ReadAllBytes(picture);
+        }
+        foreach (var (name, wave) in SoundClips.Pack(sources))
+        {
+            files[name] = wave;
+        }
+        return files;
+    }
+
+    /// <summary>The tables and the stage maps.</summary>
+    public static Dictionary<string, byte[]> PackData(ContentSources sources)
+    {
         var texts = TextTable.Read(sources);
         var blocks = new BlockTables(sources);
         var items = new ItemTables(sources, texts);
@@ -15,7 +30,7 @@ internal static class ContentPacker
         var tower = new Tower(sources, blocks);
 
         Dictionary<string, byte[]> files = [];
-        AddTable(TableNames.Sound, SoundTable.Read(sources));
+        AddTable(TableNames.Sound, SoundTable.Create());
         AddTable(TableNames.Block, blocks.Blocks);
         AddTable(TableNames.BlockBehaviour, blocks.Behaviours);
         AddTable(TableNames.Buff, items.Buffs);
@@ -35,14 +50,6 @@ internal static class ContentPacker
             {
                 files[$"{Constant.StageKeyPrefixes[group]}{stage.Filepath}.bytes"] = StageMapDocument.Encode(map);
             }
-        }
-        foreach (string picture in sources.Files("art", "*.svg", SearchOption.AllDirectories))
-        {
-            files[sources.NameOf(picture)] = File.ReadAllBytes(picture);
-        }
-        foreach (var (name, wave) in SoundClips.Pack(sources))
-        {
-            files[name] = wave;
         }
         return files;
 

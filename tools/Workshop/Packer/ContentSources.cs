@@ -1,3 +1,5 @@
+using Engine.Assets;
+
 namespace RicochetSpire.Workshop;
 
 /// <summary>A folder of content sources.</summary>
@@ -5,6 +7,9 @@ internal sealed class ContentSources(string directory)
 {
     /// <summary>The repository's own sources, which lie beside the folder of build products.</summary>
     public static string RepositoryDirectory => Path.GetFullPath("../../content", GameAssets.BuiltContentDirectory);
+
+    /// <summary>The assets that are made in code, which tables refer to by name.</summary>
+    public AssetCatalog Assets { get; } = GameAssets.Create(directory);
 
     public string PathOf(string name) => Path.Combine(directory, name);
 
@@ -24,5 +29,12 @@ internal sealed class ContentSources(string directory)
         string name = row.Text(column);
         bool isUsable = name.Length == 0 ? isOptional : File.Exists(PathOf($"art/{name}.svg"));
         return isUsable ? name : throw row.Line.Fault($"There is no sprite 'art/{name}.svg'.");
+    }
+
+    /// <summary>The asset key in a row's column "Template", which has to be registered.</summary>
+    public string TemplateKey(SourceRow row)
+    {
+        string key = row.Text("Template");
+        return Assets.Has(key) ? key : throw row.Line.Fault($"There is no template with the key '{key}'.");
     }
 }

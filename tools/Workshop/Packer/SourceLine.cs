@@ -29,6 +29,9 @@ internal sealed record SourceLine(string File, int Number, string Text)
         var value => value,
     };
 
+    public float ParseLength(string word) =>
+        Parse<float>(word) is > 0 and < float.PositiveInfinity and var length ? length : throw Fault($"{word} must be above 0.");
+
     public T ParseName<T>(string word) where T : struct, Enum => Enum.GetNames<T>().Contains(word)
         ? Enum.Parse<T>(word)
         : throw Fault($"'{word}' is none of {string.Join(", ", Enum.GetNames<T>())}.");

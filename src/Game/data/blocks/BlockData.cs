@@ -50,5 +50,5 @@ public sealed class BlockData : DataRecord
     }
 
     public void BindBehaviours(BlockBehaviourDataCollection table) =>
-        Behaviours = [.. BehaviourDataIndex.Where(index => index != -1).Select(index => table.DataArray[index])];
+        Behaviours = [.. BehaviourDataIndex.Where(index => index != -1).Select(table.CheckedAt)];
 }

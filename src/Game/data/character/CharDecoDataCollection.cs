@@ -9,4 +9,6 @@ public sealed class CharDecoDataCollection : DataCollection<CharDecoData>
     [Key(1)] public int[] HeadDataIndices { get => field ?? []; init; }
     [Key(2)] public int[] ShotDataIndices { get => field ?? []; init; }
     [Key(3)] public int[] WeaponDataIndices { get => field ?? []; init; }
+
+    private protected override int[] ListedIndices => [.. HeadDataIndices, .. ShotDataIndices, .. WeaponDataIndices];
 }

@@ -8,6 +8,4 @@ public sealed class BuffDataCollection : DataCollection<BuffData>
 {
     /// <summary>One weight for each buff.</summary>
     [Key(1)] public float[] Probabilities { get => field ?? []; init; }
-
-    [IgnoreMember] public Selector? ProbSelector { get; internal set; }
 }

@@ -10,4 +10,6 @@ public sealed class ItemDataCollection : DataCollection<ItemData>
     [Key(1)] public int[] InventoryIndices { get => field ?? []; init; }
 
     [IgnoreMember] public IEnumerable<ItemData> InventoryItems => InventoryIndices.Select(index => DataArray[index]);
+
+    private protected override int[] ListedIndices => InventoryIndices;
 }

@@ -9,4 +9,6 @@ public sealed class ShopDataCollection : DataCollection<ShopData>
     [Key(2)] public int[] GoldIndices { get => field ?? []; init; }
     [Key(3)] public int[] ItemIndices { get => field ?? []; init; }
     [Key(4)] public int[] BallIndices { get => field ?? []; init; }
+
+    private protected override int[] ListedIndices => [.. GoldIndices, .. ItemIndices, .. BallIndices];
 }

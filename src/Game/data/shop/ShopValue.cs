@@ -20,13 +20,24 @@ public sealed class ShopValue
     {
         if (valueString.Length == 0) return null;
 
-        using var json = JsonDocument.Parse(valueString);
-        var values = json.RootElement.EnumerateObject()
-            .Select(member => ParseNAssign(member.Name, member.Value.GetInt32()))
+        var values = MembersOf(valueString)
+            .Select(member => ParseNAssign(member.Key, member.Value))
             .OrderBy(value => value.TheRewardType)
             .ToList();
         foreach (var (index, value) in values.Index()) value.Index = index;
         return values;
+    }
+
+    private static Dictionary<string, int> MembersOf(string valueString)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, int>>(valueString) ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"The rewards {valueString} are not a JSON object of whole numbers.", error);
+        }
     }
 
     private static ShopValue ParseNAssign(string rewardString, long quantity) =>

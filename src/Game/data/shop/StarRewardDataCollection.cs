@@ -8,4 +8,6 @@ public sealed class StarRewardDataCollection : DataCollection<StarRewardData>
 {
     /// <summary>The one-time rewards, in the order in which they are offered.</summary>
     [Key(1)] public int[] SequenceIndicies { get => field ?? []; init; }
+
+    private protected override int[] ListedIndices => SequenceIndicies;
 }

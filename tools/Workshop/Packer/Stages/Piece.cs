@@ -12,7 +12,7 @@ internal sealed record Piece(string Name, BlockData Block)
     public (int Columns, int Rows) Size { get; init; } = (1, 1);
 
     /// <summary>The scale of its template, when that is not simply its size.</summary>
-    public Vector2? Scale { get; init; }
+    public (float X, float Y)? Scale { get; init; }
 
     public float Rotation { get; init; }
 
@@ -27,7 +27,7 @@ internal sealed record Piece(string Name, BlockData Block)
     {
         ["hp", var value] => this with { HitPoints = line.ParseCount(value) },
         ["size", var value] => this with { Size = Pair(value, word => line.ParseCount(word, most: Constant.WorldXSizeMax)) },
-        ["scale", var value] => this with { Scale = Pair(value, line.Parse<float>) is var (x, y) ? new Vector2(x, y) : null },
+        ["scale", var value] => this with { Scale = Pair(value, line.ParseLength) },
         ["rotation", var value] => this with { Rotation = line.Parse<float>(value) },
         ["to", var value] => this with { Targets = value.Split(',') },
         ["signal", var value] => WithProperty("BlockSignalType", (int)line.ParseName<BlockSignalType>(value)),

@@ -41,7 +41,7 @@ internal static class StageMapBuilder
             HealthPoint = piece.HitPoints ?? (piece.Block.Destructible ? 1 : neutralHitPoints),
             Position = grid.CellCentre(placed.Middle.X, placed.Middle.Y) + new Vector2(0, lift),
             GridPosRelative = placed.Middle,
-            Scale = piece.Scale ?? new Vector2(piece.Size.Columns, piece.Size.Rows),
+            Scale = piece.Scale is var (x, y) ? new Vector2(x, y) : new Vector2(piece.Size.Columns, piece.Size.Rows),
             Rotation = piece.Rotation,
             HashValue = JsonSerializer.Serialize(piece.Properties),
         };

@@ -17,7 +17,8 @@ internal sealed class Tower
         ReadChapters(backdrops);
         Backdrops = new BGDataCollection
         {
-            DataArray = backdrops.Records(row => new BGData { DataIndex = row.Index, ID = row.ID, ResourcePath = row.Text("Template") }),
+            DataArray = backdrops.Records(row =>
+                new BGData { DataIndex = row.Index, ID = row.ID, ResourcePath = sources.TemplateKey(row) }),
         };
 
         var shared = ReadStages("stages");

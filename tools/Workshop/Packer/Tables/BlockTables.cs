@@ -18,10 +18,15 @@ internal sealed class BlockTables
             TableNames.Block, "Symbol Template Filter Physics Behaviours Trigger Attribute Feature Sides Destructible");
         Blocks = new BlockDataCollection { DataArray = blocks.Records(ReadBlock) };
         Plain = Blocks.DataArray[blocks.Require(PlainBlockID)];
+        var templates = sources.Assets.Get<IEnumerable<Template>>(Constant.AssetKeyBlockTemplates).Select(each => each.Name).ToHashSet();
         foreach (var (row, block) in blocks.Rows.Zip(Blocks.DataArray))
         {
             block.BindBehaviours(Behaviours);
             if (block.HasBehaviour(BehaviourType.Create)) blocks.IndexOf(block.Feature, row.Line);
+            if (!block.HasBehaviour(BehaviourType.Civilian) && !templates.Contains(block.TemplatePath))
+            {
+                throw row.Line.Fault($"There is no block template '{block.TemplatePath}'.");
+            }
             AddNames(row, block);
         }
     }

@@ -6,8 +6,13 @@ namespace RicochetSpire.Workshop;
 /// <summary>Reads the character's decorations and animations.</summary>
 internal sealed class CharacterTables
 {
+    private readonly ContentSources _sources;
+    private readonly HashSet<string> _icons;
+
     public CharacterTables(ContentSources sources)
     {
+        _sources = sources;
+        _icons = [.. sources.Assets.Get<IEnumerable<Sprite>>(Constant.AssetKeyDecoIcons).Select(icon => icon.Name)];
         DecorationRows = sources.Table(TableNames.CharDeco, "Type Template Icon Colors");
         foreach (string id in Constant.DefaultCharacterDeco) DecorationRows.Require(id);
         Decorations = new CharDecoDataCollection
@@ -29,14 +34,14 @@ internal sealed class CharacterTables
 
     public CharAnimDataCollection Animations { get; }
 
-    private static CharDecoData ReadDecoration(SourceRow row) => new()
+    private CharDecoData ReadDecoration(SourceRow row) => new()
     {
         DataIndex = row.Index,
         ID = row.ID,
         TheCharacterDecoType = row.Name<CharacterDecoType>("Type"),
         MeshColors = [.. row.List("Colors").Select(color => ReadColor(color, row.Line))],
-        TemplatePath = row.Text("Template"),
-        IconPath = row.Text("Icon"),
+        TemplatePath = _sources.TemplateKey(row),
+        IconPath = IconName(row),
     };
 
     private static CharAnimData ReadAnimation(SourceRow row) => new()
@@ -56,4 +61,7 @@ internal sealed class CharacterTables
             : throw line.Fault($"'{word}' is not a colour of the form #RRGGBB.");
 
     private int[] IndicesOf(CharacterDecoType type) => DecorationRows.IndicesWhere(row => row.Name<CharacterDecoType>("Type") == type);
+
+    private string IconName(SourceRow row) =>
+        _icons.Contains(row.Text("Icon")) ? row.Text("Icon") : throw row.Line.Fault($"There is no icon '{row.Text("Icon")}'.");
 }

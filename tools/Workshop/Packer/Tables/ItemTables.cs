@@ -19,7 +19,7 @@ internal sealed class ItemTables
         Buffs = new BuffDataCollection
         {
             DataArray = buffs.Records(ReadBuff),
-            Probabilities = buffs.Records(row => row.Real("Weight")),
+            Probabilities = buffs.Records(row => (float)row.Count("Weight")),
         };
 
         ItemRows = sources.Table(TableNames.Item, "Name Type Icon");
@@ -44,10 +44,10 @@ internal sealed class ItemTables
     {
         DataIndex = row.Index,
         ID = row.ID,
-        Size = 2 * row.Real("Radius"),
+        Size = 2 * row.Length("Radius"),
         SizeInt = row.Count("Size"),
         IconPath = _sources.SpriteName(row, "Icon"),
-        Radius = row.Real("Radius"),
+        Radius = row.Length("Radius"),
     };
 
     private BuffData ReadBuff(SourceRow row) => new()

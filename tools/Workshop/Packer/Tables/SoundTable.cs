@@ -1,11 +1,14 @@
 namespace RicochetSpire.Workshop;
 
-/// <summary>Reads the sound table.</summary>
+/// <summary>Makes the sound table from the sound manager's list of effects.</summary>
 internal static class SoundTable
 {
-    public static SoundDataCollection Read(ContentSources sources) => new()
+    public static SoundDataCollection Create() => new()
     {
-        DataArray = sources.Table(TableNames.Sound, "Path")
-            .Records(row => new SoundData { DataIndex = row.Index, ID = row.ID, AudioPath = row.Text("Path") }),
+        DataArray =
+        [
+            .. Sounds.Effects.Select((clip, index) =>
+                new SoundData { DataIndex = index, ID = $"SND{index:D3}", AudioPath = $"sound/{clip.Name}.wav" }),
+        ],
     };
 }

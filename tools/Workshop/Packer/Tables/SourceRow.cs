@@ -15,7 +15,7 @@ internal sealed class SourceRow(SourceLine line, int index, Dictionary<string, s
 
     public int Count(string column, int whenEmpty = 0) => Text(column) is "" ? whenEmpty : line.ParseCount(Text(column), least: 0);
 
-    public float Real(string column) => line.Parse<float>(Text(column));
+    public float Length(string column) => line.ParseLength(Text(column));
 
     public T Name<T>(string column) where T : struct, Enum => Text(column) is "" ? default : line.ParseName<T>(Text(column));
 
