@@ -12,7 +12,7 @@ public sealed class DamagedFileTests
     private static readonly byte[] Telling = Hex.Bytes("c0 ff 00 7f 80 90 a0 c6 c9 ce d2 d3 db dd df");
 
     public static TheoryData<string> Tables =>
-        [.. Directory.GetFiles(Path.Combine(GameAssets.BuiltContentDirectory, "GameData")).Select(file => new FileInfo(file).Name)];
+        [.. new DirectoryInfo($"{GameAssets.BuiltContentDirectory}/GameData").GetFiles().Select(file => file.Name)];
 
     [Theory]
     [InlineData("dd 7fffffff")]
@@ -93,7 +93,8 @@ public sealed class DamagedFileTests
             byte[] damaged = [.. document];
             for (int left = random.Next(1, 3); left > 0; left--)
             {
-                damaged[random.Next(damaged.Length)] = copy % 2 == 0 ? (byte)random.Next(256) : Telling[random.Next(Telling.Length)];
+                damaged[random.Next(damaged.Length)] =
+                    copy % 2 == 0 ? (byte)random.Next(256) : Telling[random.Next(Telling.Length)];
             }
             yield return copy % 10 == 0 ? damaged[..random.Next(damaged.Length)] : damaged;
         }

@@ -5,12 +5,14 @@ using RicochetSpire.Templates;
 
 namespace Tests.Data;
 
-/// <summary>A game that has started its services and loaded the real tables, and has no scene. The save is not loaded yet.</summary>
+/// <summary>
+/// A game that has started its services and loaded the real tables, and has no scene. The save is not loaded yet.
+/// </summary>
 internal sealed class DataGame : HeadlessGame
 {
     /// <param name="replaced">Assets that take the place of the real ones.</param>
     public DataGame(HeadlessPlatform? platform = null, int seed = 1, params (string Key, object Asset)[] replaced)
-        : base(new HeadlessSetup { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory), Platform = platform ?? new(), Seed = seed })
+        : base(new() { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory), Platform = platform ?? new(), Seed = seed })
     {
         foreach (var (key, asset) in replaced) Running.Assets.Catalog.Set(key, () => asset);
         ApplicationManager.Initialize();

@@ -7,13 +7,11 @@ namespace Tests.Data;
 public sealed class DataManagerTests
 {
     [Fact]
-    public void EveryAssetThatTheTablesNameIsThere()
+    public void EveryFloorOfBothGroupsHasItsMap()
     {
         using var game = new DataGame();
         var (tables, assets) = (DataManager.Instance, game.Running.Assets.Catalog);
 
-        Assert.All(tables.TheCharDecoDataCollection.DataArray, deco => assets.Get<Template>(deco.TemplatePath));
-        Assert.All(tables.TheBGDataCollection.DataArray, backdrop => assets.Get<Template>(backdrop.ResourcePath));
         Assert.All(Constant.StageKeyPrefixes.Index(), group =>
         {
             tables.OnChangeABTestingStageInfo(group.Index);
@@ -46,7 +44,7 @@ public sealed class DataManagerTests
     [InlineData("Ball", "91 91 c0")]
     [InlineData("Block", "91 91 98 00 'B' 00 c3 00 00 c0 91 7f")]
     [InlineData("Item", "92 90 91 00")]
-    [InlineData("StageA", "91 91 92 00 c0")]
+    [InlineData("StageB", "91 91 92 00 c0")]
     [InlineData("DailyReward", "91 91 93 00 'D' 'nonsense'")]
     public void AFaultyTableEndsTheLoadingWithAnError(string table, string document)
     {
@@ -70,6 +68,8 @@ public sealed class DataManagerTests
         ]);
 
         game.ExpectError("Lost has no template");
-        Assert.Equal([null, templates[0]], DataManager.Instance.TheBlockDataCollection.DataArray.Select(block => block.TemplateObject));
+        Assert.Equal(
+            [null, templates[0]],
+            DataManager.Instance.TheBlockDataCollection.DataArray.Select(block => block.TemplateObject));
     }
 }

@@ -20,10 +20,14 @@ public sealed class StageMapFormatTests
         var map = StageMapDocument.Decode(Hex.Bytes(OneObject));
 
         var placed = Assert.Single(map.TheObjectItemDatas);
-        Assert.Equal((30, 13, 11, MissionType.Boss), (map.BallCount, map.WorldSizeXCount, map.GridSizeXCount, map.StageObjectiveType));
+        Assert.Equal(
+            (30, 13, 11, MissionType.Boss),
+            (map.BallCount, map.WorldSizeXCount, map.GridSizeXCount, map.StageObjectiveType));
         Assert.Equal((7, 1), (map.StageObjectiveList[0].ObjectID, map.StageObjectiveList[0].Count));
         Assert.Equal((new(1, -2), new(3, 4), new(2, 0.5f)), (placed.Position, placed.GridPosRelative, placed.Scale));
-        Assert.Equal((7, 2, 90f, "BLK001", 99), (placed.DataObjectID, placed.SortedViewIndex, placed.Rotation, placed.BrushID, placed.HealthPoint));
+        Assert.Equal(
+            (7, 2, 90f, "BLK001", 99),
+            (placed.DataObjectID, placed.SortedViewIndex, placed.Rotation, placed.BrushID, placed.HealthPoint));
         Assert.Equal(("out", 9), (placed.SenderFeatureKey[0], placed.RecieveFeatureValue[0]));
         Assert.Equal(Hex.Bytes(OneObject), Documents.Encode(map));
     }

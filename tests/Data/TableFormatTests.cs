@@ -8,7 +8,8 @@ public sealed class TableFormatTests
     [Fact]
     public void TheStageWorldsTablesHaveTheirLayouts()
     {
-        var block = ReadAndWrite<BlockDataCollection>("91 91 9f 00 'B' 07 c3 02 06 'h' 92 ff 01 65 03 'Fan' c2 'T' 'i' 09").DataArray[0];
+        var block =
+            ReadAndWrite<BlockDataCollection>("91 91 9f 00 'B' 07 c3 02 06 'h' 92 ff 01 65 03 'Fan' c2 'T' 'i' 09").DataArray[0];
         Assert.Equal(
             (BlockFilterType.AnchorSteel, PhysicFilterType.DeviceItem, 101, AttributeType.Link, "Fan", false, "T", 9),
             (block.TheBlockFilterType, block.ThePhysicFilterType, block.TriggerType, block.TheAttributeType, block.Feature,
@@ -38,11 +39,15 @@ public sealed class TableFormatTests
         Assert.Equal([new Color(1, 0.5f, 0, 0.25f)], deco.MeshColors);
 
         var animation = ReadAndWrite<CharAnimDataCollection>("91 91 97 00 'A' 00 01 03 't' 's'").DataArray[0];
-        Assert.Equal((CharAttachPartType.Left, CharAttachPartType.Back, "s"), (animation.ShotSlot, animation.WeaponSlot, animation.StateName));
+        Assert.Equal(
+            (CharAttachPartType.Left, CharAttachPartType.Back, "s"),
+            (animation.ShotSlot, animation.WeaponSlot, animation.StateName));
 
         var shop = ReadAndWrite<ShopDataCollection>("95 91 9c 00 'P' 'n' 03 02 32 c0 'belt' '{}' 'i' c0 c0 c0 90 90 91 00");
         var product = shop.DataArray[shop.BallIndices.Single()];
-        Assert.Equal((ShopCostType.Gold, 50, "belt", "{}"), (product.TheCostType, product.CostInt, product.BeltText, product.ValueString));
+        Assert.Equal(
+            (ShopCostType.Gold, 50, "belt", "{}"),
+            (product.TheCostType, product.CostInt, product.BeltText, product.ValueString));
 
         var reward = ReadAndWrite<StarRewardDataCollection>("92 91 97 00 'R' 09 03 'C' 01 02 91 00").DataArray[0];
         Assert.Equal((ShopRewardType.Deco, 1, 2), (reward.TheRewardType, reward.RewardQuantity, reward.StarCost));
@@ -88,7 +93,8 @@ public sealed class TableFormatTests
     [InlineData("""{"Gold": 1}""")]
     [InlineData("""{"Gold#Gold": 1.5}""")]
     [InlineData("""{"Gold#Gold": 4000000000}""")]
-    public void FaultyRewardsAreRefused(string valueString) => Assert.Throws<InvalidDataException>(() => ShopValue.ParseList(valueString));
+    public void FaultyRewardsAreRefused(string valueString) =>
+        Assert.Throws<InvalidDataException>(() => ShopValue.ParseList(valueString));
 
     [Theory]
     [InlineData(new[] { 0, 10, 25 }, 9, 0, 0)]

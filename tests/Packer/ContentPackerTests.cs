@@ -4,7 +4,9 @@ using Tests.Hosts;
 
 namespace Tests.Packer;
 
-/// <summary>Packs a copy of the game's tables, English texts and art, with a tower of one floor, after changing something in it.</summary>
+/// <summary>
+/// Packs a copy of the game's tables, English texts and art, with a tower of one floor, after changing something in it.
+/// </summary>
 public sealed class ContentPackerTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
@@ -12,7 +14,8 @@ public sealed class ContentPackerTests : IDisposable
     public ContentPackerTests()
     {
         var real = new ContentSources(ContentSources.RepositoryDirectory);
-        foreach (string file in real.Files("tables", "*").Concat(real.Files("art", "*", SearchOption.AllDirectories)).Append(real.PathOf("text/en.txt")))
+        string[] files = [.. real.Files("tables", "*"), .. real.Files("art", "*", SearchOption.AllDirectories)];
+        foreach (string file in files.Append(real.PathOf("text/en.txt")))
         {
             Append(real.NameOf(file), File.ReadAllText(file));
         }
@@ -58,8 +61,10 @@ public sealed class ContentPackerTests : IDisposable
         var table = Documents.Decode<StageDataCollection>(files["GameData/StageB.bytes"]);
         var top = table.DataArray[^1];
         Assert.Equal([0, 30], table.ByBGIndices);
-        Assert.Equal((30, 90, "BG002", MissionType.RescueCivilian), (top.DataIndex, top.RewardGold, top.BGID, top.TheMissionType));
-        Assert.Equal([1, 2, 1, 31], new[] { "Default/Stage001", "B/Stage001", "B/Stage030", "B/Stage031" }.Select(BallsOf));
+        Assert.Equal(
+            (30, 90, "BG002", MissionType.RescueCivilian),
+            (top.DataIndex, top.RewardGold, top.BGID, top.TheMissionType));
+        Assert.Equal([1, 2, 1, 31], new[] { "Default/Stage001", "B/Stage001", "Default/Stage030", "B/Stage031" }.Select(BallsOf));
 
         int BallsOf(string key) => StageMapDocument.Decode(files[$"{key}.bytes"]).BallCount;
     }
@@ -70,9 +75,12 @@ public sealed class ContentPackerTests : IDisposable
         Append("text/en.txt", @"SUM = 1 + 1\n= 2");
         Append("text/de.txt", "SUM = Zwei");
 
-        var texts = Documents.Decode<LocalizationDataCollection>(Pack()["GameData/Localization.bytes"]).LocalizationDataDict["SUM"].Text;
+        var texts =
+            Documents.Decode<LocalizationDataCollection>(Pack()["GameData/Localization.bytes"]).LocalizationDataDict["SUM"].Text;
 
-        Assert.Equal(("1 + 1\n= 2", "Zwei", ""), (texts[SystemLanguage.English], texts[SystemLanguage.Dutch], texts[SystemLanguage.Thai]));
+        Assert.Equal(
+            ("1 + 1\n= 2", "Zwei", ""),
+            (texts[SystemLanguage.English], texts[SystemLanguage.Dutch], texts[SystemLanguage.Thai]));
     }
 
     private Dictionary<string, byte[]> Pack() => ContentPacker.PackData(new ContentSources(_folder.FullPath));

@@ -34,7 +34,8 @@ public sealed class StageSourceTests
     [Fact]
     public void TheLegendGivesSizeRotationAndParameters()
     {
-        var map = Map("mission: Boss", "clearance: 4", "M = mason hp=300 size=2 rotation=45 quantity=2 argument=15", "7 M250 .", ". . .");
+        var map =
+            Map("mission: Boss", "clearance: 4", "M = mason hp=300 size=2 rotation=45 quantity=2 argument=15", "7 M250 .", ". . .");
 
         var boss = map.TheObjectItemDatas[1];
         Assert.Equal((250, new(5.5f, 4.5f), new(2, 2), 45f), (boss.HealthPoint, boss.GridPosRelative, boss.Scale, boss.Rotation));
@@ -47,7 +48,9 @@ public sealed class StageSourceTests
     {
         var objects = Map("S = 1 to=R", "R = 2", "R S R").TheObjectItemDatas;
 
-        Assert.Equal([(Constant.FeatureSenderRef, 1), (Constant.FeatureSenderRef, 3)], objects[1].SenderFeatureKey.Zip(objects[1].SenderFeatureValue));
+        Assert.Equal(
+            [(Constant.FeatureSenderRef, 1), (Constant.FeatureSenderRef, 3)],
+            objects[1].SenderFeatureKey.Zip(objects[1].SenderFeatureValue));
         Assert.Equal([(Constant.FeatureRecieverRef, 2)], objects[2].RecieveFeatureKey.Zip(objects[2].RecieveFeatureValue));
     }
 
@@ -67,7 +70,10 @@ public sealed class StageSourceTests
 
         int last = map.TheObjectItemDatas[map.SortedObjectItemDataIndices[^1]].SortedViewIndex;
         Assert.Equal(map.TheObjectItemDatas.Max(placed => placed.SortedViewIndex), last);
-        Assert.InRange(Constant.ObjectAppearanceTotalDelay + last * Constant.ObjectAppearanceDelay + Constant.ObjectAppearancePeriod, 2.5f, 3);
+        Assert.InRange(
+            Constant.ObjectAppearanceTotalDelay + last * Constant.ObjectAppearanceDelay + Constant.ObjectAppearancePeriod,
+            2.5f,
+            3);
     }
 
     [Theory]

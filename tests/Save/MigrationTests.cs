@@ -16,12 +16,18 @@ public sealed class MigrationTests
 
         Assert.Equal((1200, 7, 1), (Save.Gold.Quantity, Save.Star.Quantity, Save.ABTestingIndex));
         Assert.Equal(1, Save.QuantityOf(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0));
-        Assert.Equal([12, 0, 3, 3], Save.Inventory.UnifiedInventoryDict[UnifiedInventoryItemType.Item].Values.Select(item => item.Quantity));
+        Assert.Equal(
+            [12, 0, 3, 3],
+            Save.Inventory.UnifiedInventoryDict[UnifiedInventoryItemType.Item].Values.Select(item => item.Quantity));
         Assert.Equal(["BAL001", "BAL003"], Save.Inventory.UnifiedInventoryDict[UnifiedInventoryItemType.BallInventory].Keys);
-        Assert.Equal(("old", "BAL003", 8, 10), (personal.MUID, personal.SelectedBallID, personal.LastPlayedStageIndex, personal.OpenedStageIndex));
+        Assert.Equal(
+            ("old", "BAL003", 8, 10),
+            (personal.MUID, personal.SelectedBallID, personal.LastPlayedStageIndex, personal.OpenedStageIndex));
         Assert.Equal(Enumerable.Range(0, 10), personal.PlayedStageList);
         Assert.Equal(Enumerable.Range(0, 12), personal.WillPlayStageList);
-        Assert.Equal((0, 0x1234, 9), (service.DailyRewardDay, service.DailyRewardDayResetTimeStamp, service.StatisticsDict["Ads"]));
+        Assert.Equal(
+            (0, 0x1234, 9),
+            (service.DailyRewardDay, service.DailyRewardDayResetTimeStamp, service.StatisticsDict["Ads"]));
 
         game.Step();
         Assert.Equal(["upd", "lod"], game.Files.Writes);
@@ -35,7 +41,9 @@ public sealed class MigrationTests
     {
         using var game = DataGame.WithFile("sorrelupd", Saves.Edited(Saves.Earlier, Saves.EarlierLastStage, logEntry));
 
-        Assert.Equal((0, 0, started), (Save.Personal.OpenedStageIndex, Save.Personal.PlayedStageList.Count, Save.Personal.WillPlayStageList.Count));
+        Assert.Equal(
+            (0, 0, started),
+            (Save.Personal.OpenedStageIndex, Save.Personal.PlayedStageList.Count, Save.Personal.WillPlayStageList.Count));
     }
 
     [Theory]

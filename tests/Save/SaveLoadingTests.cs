@@ -70,7 +70,8 @@ public sealed class SaveLoadingTests
         using var game = DataGame.WithFile("upd", Hex.Bytes("""
             83 'DataVersion' 01
             'ThePackedUserPersonalData' 84
-                'OpenedStageIndex' ce7fffffff 'PlayedStageList' c0 'SelectedBallID' 'BAL999' 'SelectedCharDecoIDs' 92 'CHD002' 'CHD003'
+                'OpenedStageIndex' ce7fffffff 'PlayedStageList' c0
+                'SelectedBallID' 'BAL999' 'SelectedCharDecoIDs' 92 'CHD002' 'CHD003'
             'ThePackedUserUnifiedInventory' 91 83 00 82 'Gold' 93 00 'Gold' 07 'Star' c0 01 c0 02 81 'ITM002' 93 02 'ITM002' 00
             """));
 
@@ -117,7 +118,9 @@ public sealed class SaveLoadingTests
         Assert.True(Save.LoadRawDataExternal(Saves.OfVersion("04")));
         Save.CheckDirtyUserData();
 
-        Assert.Equal([0, 1, 2], Documents.Decode<PackedUserData>(game.Files.Contents["upd"]).ThePackedUserPersonalData.WillPlayStageList);
+        Assert.Equal(
+            [0, 1, 2],
+            Documents.Decode<PackedUserData>(game.Files.Contents["upd"]).ThePackedUserPersonalData.WillPlayStageList);
         Assert.Single(Save.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue);
     }
 

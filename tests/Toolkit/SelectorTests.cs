@@ -23,7 +23,9 @@ public sealed class SelectorTests
         Assert.Equal(HashOfDraw(0) / 4294967296f, Selector.RandomValue());
         Assert.Equal(-5 + (int)(HashOfDraw(1) % 1005), Selector.RandomRange(-5, 1000));
         Assert.Equal(2 + 4f * HashOfDraw(2) / 4294967296f, Selector.RandomRange(2f, 6f));
-        Assert.Equal((int)(int.MinValue + (long)(HashOfDraw(3) % uint.MaxValue)), Selector.RandomRange(int.MinValue, int.MaxValue));
+        Assert.Equal(
+            (int)(int.MinValue + (long)(HashOfDraw(3) % uint.MaxValue)),
+            Selector.RandomRange(int.MinValue, int.MaxValue));
     }
 
     [Fact]

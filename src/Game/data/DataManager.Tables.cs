@@ -3,6 +3,8 @@ namespace RicochetSpire.Data;
 // The tables, and what is worked out from each when it is decoded.
 public sealed partial class DataManager
 {
+    private StageDataCollection[] _stagesByGroup = [];
+
     public SoundDataCollection TheSoundDataCollection { get => Loaded(field); private set; }
     public BlockDataCollection TheBlockDataCollection { get => Loaded(field); private set; }
     public BlockBehaviourDataCollection TheBlockBehaviourDataCollection { get => Loaded(field); private set; }
@@ -19,11 +21,7 @@ public sealed partial class DataManager
     public LocalizationDataCollection TheLocalizationDataCollection { get => Loaded(field); private set; }
 
     /// <summary>Puts the stage table of an A/B group in force.</summary>
-    public void OnChangeABTestingStageInfo(int index)
-    {
-        var stages = DecodeTable<StageDataCollection, StageData>(TableNames.Stages[index]);
-        TheStageDataCollection = stages.DataDict.ContainsKey("") ? throw new InvalidDataException("A stage has no ID.") : stages;
-    }
+    public void OnChangeABTestingStageInfo(int index) => TheStageDataCollection = _stagesByGroup[index];
 
     private static T Loaded<T>(T? table) => table ?? throw new InvalidOperationException($"The {typeof(T).Name} did not load.");
 
@@ -50,7 +48,7 @@ public sealed partial class DataManager
         TheCharDecoDataCollection = DecodeTable<CharDecoDataCollection, CharDecoData>(TableNames.CharDeco);
         InitAnimations();
         InitShop();
-        OnChangeABTestingStageInfo(0);
+        InitStages();
         TheStarRewardDataCollection = DecodeTable<StarRewardDataCollection, StarRewardData>(TableNames.StarReward);
         InitDailyRewards();
         TheBGDataCollection = DecodeTable<BGDataCollection, BGData>(TableNames.BG);
@@ -60,7 +58,8 @@ public sealed partial class DataManager
     private void InitBlocks()
     {
         TheBlockDataCollection = DecodeTable<BlockDataCollection, BlockData>(TableNames.Block);
-        TheBlockBehaviourDataCollection = DecodeTable<BlockBehaviourDataCollection, BlockBehaviourData>(TableNames.BlockBehaviour);
+        TheBlockBehaviourDataCollection =
+            DecodeTable<BlockBehaviourDataCollection, BlockBehaviourData>(TableNames.BlockBehaviour);
         foreach (var block in TheBlockDataCollection.DataArray) block.BindBehaviours(TheBlockBehaviourDataCollection);
     }
 
@@ -80,6 +79,14 @@ public sealed partial class DataManager
         foreach (var product in TheShopDataCollection.DataArray) product.TheShopValues = ShopValue.ParseList(product.ValueString);
     }
 
+    // Both groups at once, so that damage to either shows at start-up and not in the middle of loading a save.
+    private void InitStages()
+    {
+        _stagesByGroup = [.. TableNames.Stages.Select(DecodeTable<StageDataCollection, StageData>)];
+        if (_stagesByGroup.Any(stages => stages.DataDict.ContainsKey(""))) throw new InvalidDataException("A stage has no ID.");
+        OnChangeABTestingStageInfo(0);
+    }
+
     private void InitDailyRewards()
     {
         TheDailyRewardDataCollection = DecodeTable<DailyRewardDataCollection, DailyRewardData>(TableNames.DailyReward);
@@ -89,7 +96,7 @@ public sealed partial class DataManager
     private void InitTexts()
     {
         var texts = Decode<LocalizationDataCollection>(TableNames.Localization);
-        bool hasHole = texts.LocalizationDataDict.Values.Any(text => text is null);
-        TheLocalizationDataCollection = hasHole ? throw new InvalidDataException("A text has no record.") : texts;
+        if (texts.LocalizationDataDict.Values.Any(text => text is null)) throw new InvalidDataException("A text has no record.");
+        TheLocalizationDataCollection = texts;
     }
 }

@@ -10,11 +10,14 @@ public sealed partial class DataManager : Component
 
     private bool _hasEveryTable;
 
-    public static DataManager Instance => Registered.Value ?? throw new InvalidOperationException("The tables are not loaded yet.");
+    public static DataManager Instance =>
+        Registered.Value ?? throw new InvalidOperationException("The tables are not loaded yet.");
 
     public static bool IsInstanceNull => Registered.Value is null;
 
-    /// <summary>Start-up waits for this to complete, and then finds <see cref="IsLoaded"/> true unless the content is damaged.</summary>
+    /// <summary>
+    /// Start-up waits for this to complete, and then finds <see cref="IsLoaded"/> true unless the content is damaged.
+    /// </summary>
     public static KeyedAsset<Template> TemplateAsset => TemplateLoader.Value;
 
     public static bool IsLoaded => Registered.Value is { _hasEveryTable: true };

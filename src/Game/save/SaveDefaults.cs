@@ -51,7 +51,10 @@ internal static class SaveDefaults
 
     private static void CompleteInventory(PackedUserUnifiedInventory inventory)
     {
-        inventory.Ensure(UnifiedInventoryItemType.Currency, nameof(UnifiedInventoryCurrencyType.Gold), Constant.AppStartQuantity_Gold);
+        inventory.Ensure(
+            UnifiedInventoryItemType.Currency,
+            nameof(UnifiedInventoryCurrencyType.Gold),
+            Constant.AppStartQuantity_Gold);
         inventory.Ensure(UnifiedInventoryItemType.Currency, nameof(UnifiedInventoryCurrencyType.Star));
         if (inventory.Find(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex) is null)
         {

@@ -86,7 +86,10 @@ internal static class SorrelMigration
     /// <summary>Null when the list, one of its entries or an ID is missing. Currencies go by position and need no ID.</summary>
     private static List<Entry>? EntriesOf(SorrelLegacy.PackedUserData earlier, EarlierCategory category)
     {
-        if (earlier.ThePackedUserUnifiedInventory?.UnifiedInventoryDict?.GetValueOrDefault(category) is not { } stored) return null;
+        if (earlier.ThePackedUserUnifiedInventory?.UnifiedInventoryDict?.GetValueOrDefault(category) is not { } stored)
+        {
+            return null;
+        }
 
         List<Entry> entries = [];
         foreach (var item in stored)

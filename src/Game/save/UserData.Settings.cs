@@ -45,7 +45,9 @@ public sealed partial class UserData
         set => SetSwitch("IsRating", value);
     }
 
-    /// <summary>The language of the texts. The first time it is asked for, the device's language is stored as the choice.</summary>
+    /// <summary>
+    /// The language of the texts. The first time it is asked for, the device's language is stored as the choice.
+    /// </summary>
     public SystemLanguage LastLanguage
     {
         get

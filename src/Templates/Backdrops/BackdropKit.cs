@@ -1,6 +1,8 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>The things that move in a backdrop. They keep real time: neither a pause nor a hurried volley changes the weather.</summary>
+/// <summary>
+/// The things that move in a backdrop. They keep real time: neither a pause nor a hurried volley changes the weather.
+/// </summary>
 internal static class BackdropKit
 {
     private const float SkyWidth = 7.2f;

@@ -77,7 +77,9 @@ public static partial class Constant
         Color.Hsv(302 / 360f, 0.48f, 1),
     ];
 
-    /// <summary>Once a volley has lasted this long, the game runs at the matching one of <see cref="GameSpeedUpScales"/>.</summary>
+    /// <summary>
+    /// Once a volley has lasted this long, the game runs at the matching one of <see cref="GameSpeedUpScales"/>.
+    /// </summary>
     public static readonly ImmutableArray<float> GameSpeedUpTimes = [8, 12];
 
     public static readonly ImmutableArray<float> GameSpeedUpScales = [1.667f, 2.334f];

@@ -11,7 +11,9 @@ public static class StageMapDocument
 {
     private const sbyte CompressedExtension = 99;
 
-    /// <summary>No byte of an LZ4 block can stand for more bytes than this, which bounds the length that a file may claim.</summary>
+    /// <summary>
+    /// No byte of an LZ4 block can stand for more bytes than this, which bounds the length that a file may claim.
+    /// </summary>
     private const int MostBytesPerCompressedByte = 255;
 
     public static byte[] Encode(StageMapData map)

@@ -13,7 +13,8 @@ public sealed class StageDataCollection : DataCollection<StageData>
     public int FindChapterIndex(int stageIndex) => Math.Max(ChaptersBegunBy(stageIndex) - 1, 0);
 
     /// <summary>The first stage of the chapter that a stage belongs to.</summary>
-    public int FindStageIndexByBG(int stageIndex) => ChaptersBegunBy(stageIndex) is > 0 and var begun ? ByBGIndices[begun - 1] : 0;
+    public int FindStageIndexByBG(int stageIndex) =>
+        ChaptersBegunBy(stageIndex) is > 0 and var begun ? ByBGIndices[begun - 1] : 0;
 
     private int ChaptersBegunBy(int stageIndex) => ByBGIndices.TakeWhile(first => first <= stageIndex).Count();
 }

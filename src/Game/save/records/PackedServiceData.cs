@@ -22,7 +22,8 @@ public sealed class PackedServiceData
     public List<int> SkipFloorList { get => field ??= []; set; }
 
     /// <summary>Adds to a named total and returns it. The caller marks the save as changed.</summary>
-    public long AccmulateStatistics(string id, long quantity) => StatisticsDict[id] = StatisticsDict.GetValueOrDefault(id) + quantity;
+    public long AccmulateStatistics(string id, long quantity) =>
+        StatisticsDict[id] = StatisticsDict.GetValueOrDefault(id) + quantity;
 
     /// <summary>The named picker, whose sequence goes on from one run to the next.</summary>
     public SelectorSeed GetSelectorHashSeed(string id)

@@ -34,5 +34,6 @@ internal sealed class Legend(BlockTables blocks)
     }
 
     private Piece? Find(string name) =>
-        _defined.GetValueOrDefault(name) ?? ((name is "" ? blocks.Plain : blocks.Find(name)) is { } block ? new Piece(name, block) : null);
+        _defined.GetValueOrDefault(name)
+        ?? ((name is "" ? blocks.Plain : blocks.Find(name)) is { } block ? new Piece(name, block) : null);
 }

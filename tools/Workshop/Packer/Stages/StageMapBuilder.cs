@@ -24,7 +24,8 @@ internal static class StageMapBuilder
             StageObjectiveType = stage.Header.Mission,
             StageObjectiveList = StageObjectives.Of(stage),
             TheObjectItemDatas = objects,
-            SortedObjectItemDataIndices = [.. Enumerable.Range(0, objects.Count).OrderBy(index => objects[index].SortedViewIndex)],
+            SortedObjectItemDataIndices =
+                [.. Enumerable.Range(0, objects.Count).OrderBy(index => objects[index].SortedViewIndex)],
         };
     }
 

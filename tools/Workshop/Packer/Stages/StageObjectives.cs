@@ -38,7 +38,8 @@ internal static class StageObjectives
     private static bool CanBeDestroyed(PlacedPiece placed) =>
         placed.Block.Destructible && !placed.IsCivilian && !placed.Block.HasBehaviour(BehaviourType.Create);
 
-    private static bool IsSignal(BlockData block) => block.TheBlockFilterType is BlockFilterType.Signal or BlockFilterType.AnchorSignal;
+    private static bool IsSignal(BlockData block) =>
+        block.TheBlockFilterType is BlockFilterType.Signal or BlockFilterType.AnchorSignal;
 
     private static bool IsBoss(BlockData block) =>
         block.Behaviours.Any(behaviour => behaviour.TheBehaviourType is >= BehaviourType.BOSS01 and <= BehaviourType.BOSS04);

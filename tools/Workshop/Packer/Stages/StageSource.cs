@@ -1,6 +1,8 @@
 namespace RicochetSpire.Workshop;
 
-/// <summary>A stage as it is written: a header, a legend and a picture of its grid. docs/content.md describes the format.</summary>
+/// <summary>
+/// A stage as it is written: a header, a legend and a picture of its grid. docs/content.md describes the format.
+/// </summary>
 internal sealed class StageSource
 {
     private const string EmptyCell = ".";
@@ -28,7 +30,8 @@ internal sealed class StageSource
         }
         if (picture.Count == 0) throw Fault("The stage has no picture.");
 
-        Grid = new StageGrid(Header.Width ?? Math.Clamp(picture[0].Cells.Length, Constant.WorldXSizeDefault, Constant.WorldXSizeMax));
+        Grid =
+            new StageGrid(Header.Width ?? Math.Clamp(picture[0].Cells.Length, Constant.WorldXSizeDefault, Constant.WorldXSizeMax));
         Place(picture, legend);
         CheckRoom();
     }
@@ -41,7 +44,8 @@ internal sealed class StageSource
     public List<PlacedPiece> Pieces { get; } = [];
 
     /// <summary>The map of a stage that is written out in code, with the blocks of the repository's table.</summary>
-    public static StageMapData ToMap(string text) => StageMapBuilder.Build(new StageSource("picture", text, RepositoryBlocks.Value), "");
+    public static StageMapData ToMap(string text) =>
+        StageMapBuilder.Build(new StageSource("picture", text, RepositoryBlocks.Value), "");
 
     public ContentException Fault(string reason) => _firstLine.Fault(reason);
 
@@ -49,7 +53,10 @@ internal sealed class StageSource
     {
         int columns = picture[0].Cells.Length;
         int spare = Grid.Width - columns;
-        if (spare < 0 || spare % 2 != 0) throw picture[0].Line.Fault($"{columns} cells cannot be centred in a field of {Grid.Width}.");
+        if (spare < 0 || spare % 2 != 0)
+        {
+            throw picture[0].Line.Fault($"{columns} cells cannot be centred in a field of {Grid.Width}.");
+        }
 
         int row = Header.Clearance + picture.Count - 1 ?? Grid.TopVisibleRow;
         foreach (var (line, cells) in picture)
@@ -71,7 +78,10 @@ internal sealed class StageSource
             foreach (var cell in piece.Cells)
             {
                 if (cell.Row < 0) throw piece.Line.Fault("The picture reaches below the field; give the stage a clearance.");
-                if (cell.Column >= Grid.Width) throw piece.Line.Fault($"{piece.Piece.Name} reaches beyond the side of the field.");
+                if (cell.Column >= Grid.Width)
+                {
+                    throw piece.Line.Fault($"{piece.Piece.Name} reaches beyond the side of the field.");
+                }
                 if (!taken.Add(cell)) throw piece.Line.Fault("A large piece covers a cell of this row that is not empty.");
             }
         }

@@ -65,7 +65,9 @@ internal sealed class Tower
         return stages;
     }
 
-    /// <summary>A floor without a file repeats the one below, so that a chapter can be played before those under it are done.</summary>
+    /// <summary>
+    /// A floor without a file repeats the one below, so that a chapter can be played before those under it are done.
+    /// </summary>
     private List<(StageData, StageMapData)> FloorsOf(Dictionary<int, StageSource> stages)
     {
         List<(StageData, StageMapData)> floors = [];

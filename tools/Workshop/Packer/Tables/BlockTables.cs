@@ -18,7 +18,8 @@ internal sealed class BlockTables
             TableNames.Block, "Symbol Template Filter Physics Behaviours Trigger Attribute Feature Sides Destructible");
         Blocks = new BlockDataCollection { DataArray = blocks.Records(ReadBlock) };
         Plain = Blocks.DataArray[blocks.Require(PlainBlockID)];
-        var templates = sources.Assets.Get<IEnumerable<Template>>(Constant.AssetKeyBlockTemplates).Select(each => each.Name).ToHashSet();
+        var templates =
+            sources.Assets.Get<IEnumerable<Template>>(Constant.AssetKeyBlockTemplates).Select(each => each.Name).ToHashSet();
         foreach (var (row, block) in blocks.Rows.Zip(Blocks.DataArray))
         {
             block.BindBehaviours(Behaviours);

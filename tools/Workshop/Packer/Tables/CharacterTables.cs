@@ -60,7 +60,8 @@ internal sealed class CharacterTables
             ? Color.Hex(rgb)
             : throw line.Fault($"'{word}' is not a colour of the form #RRGGBB.");
 
-    private int[] IndicesOf(CharacterDecoType type) => DecorationRows.IndicesWhere(row => row.Name<CharacterDecoType>("Type") == type);
+    private int[] IndicesOf(CharacterDecoType type) =>
+        DecorationRows.IndicesWhere(row => row.Name<CharacterDecoType>("Type") == type);
 
     private string IconName(SourceRow row) =>
         _icons.Contains(row.Text("Icon")) ? row.Text("Icon") : throw row.Line.Fault($"There is no icon '{row.Text("Icon")}'.");

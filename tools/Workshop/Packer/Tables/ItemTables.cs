@@ -15,7 +15,10 @@ internal sealed class ItemTables
         Balls = new BallDataCollection { DataArray = BallRows.Records(ReadBall) };
 
         var buffs = sources.Table(TableNames.Buff, "Name Type Weight Icon");
-        if (buffs.Require(Constant.BuffIDCollectKey) != Constant.BuffIndexCollectKey) throw buffs.Fault("The key must come first.");
+        if (buffs.Require(Constant.BuffIDCollectKey) != Constant.BuffIndexCollectKey)
+        {
+            throw buffs.Fault("The key must come first.");
+        }
         Buffs = new BuffDataCollection
         {
             DataArray = buffs.Records(ReadBuff),

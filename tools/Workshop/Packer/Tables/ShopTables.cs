@@ -39,7 +39,8 @@ internal sealed class ShopTables
         if (days.Rows.Count != DaysOfDailyReward) throw days.Fault($"There must be {DaysOfDailyReward} days.");
         DailyRewards = new DailyRewardDataCollection
         {
-            DataArray = days.Records(row => new DailyRewardData { DataIndex = row.Index, ID = row.ID, ValueString = ValuesOf(row) }),
+            DataArray =
+                days.Records(row => new DailyRewardData { DataIndex = row.Index, ID = row.ID, ValueString = ValuesOf(row) }),
         };
     }
 

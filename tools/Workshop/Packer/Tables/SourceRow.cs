@@ -1,6 +1,8 @@
 namespace RicochetSpire.Workshop;
 
-/// <summary>A row of a <see cref="SourceTable"/>. A cell that holds "-" is empty: no text, zero, the first name, no entries.</summary>
+/// <summary>
+/// A row of a <see cref="SourceTable"/>. A cell that holds "-" is empty: no text, zero, the first name, no entries.
+/// </summary>
 internal sealed class SourceRow(SourceLine line, int index, Dictionary<string, string> cells)
 {
     public SourceLine Line => line;
@@ -13,7 +15,8 @@ internal sealed class SourceRow(SourceLine line, int index, Dictionary<string, s
 
     public string[] List(string column) => Text(column).Split(',', StringSplitOptions.RemoveEmptyEntries);
 
-    public int Count(string column, int whenEmpty = 0) => Text(column) is "" ? whenEmpty : line.ParseCount(Text(column), least: 0);
+    public int Count(string column, int whenEmpty = 0) =>
+        Text(column) is "" ? whenEmpty : line.ParseCount(Text(column), least: 0);
 
     public float Length(string column) => line.ParseLength(Text(column));
 

@@ -11,13 +11,14 @@ internal static class TextTable
         var languages = LocalizationKeywordMapper.LanguageByKeyword;
         var table = Entries(sources.PathOf($"{Folder}/en.txt")).ToDictionary(
             entry => entry.Key,
-            entry => new LocalizationData { Key = entry.Key, Text = languages.Values.ToDictionary(language => language, _ => "") });
+            entry =>
+                new LocalizationData { Key = entry.Key, Text = languages.Values.ToDictionary(language => language, _ => "") });
 
         foreach (string file in sources.Files(Folder, "*.txt"))
         {
             if (!languages.TryGetValue(Path.GetFileNameWithoutExtension(file), out var language))
             {
-                throw new ContentException(file, 1, $"A file of texts is named after one of {string.Join(", ", languages.Keys)}.");
+                throw new ContentException(file, 1, $"The name is none of {string.Join(", ", languages.Keys)}.");
             }
             foreach (var (line, key, text) in Entries(file))
             {
