@@ -1,0 +1,47 @@
+namespace RicochetSpire.Workshop;
+
+/// <summary>Each boss making its entrance, working its skill, and losing.</summary>
+internal sealed class BossShots : IShotSubject
+{
+    public void Take(Album album)
+    {
+        using var game = new TestGame();
+        var topFloor = DataManager.Instance.TheStageDataCollection.DataArray.Length;
+        foreach (var name in new[] { "mason", "warden", "witch", "devourer" })
+        {
+            var boss = Meet(game, name, floor: 1);
+            game.RunFor(0.55f);
+            album.Save(game, $"{name}-appear");
+
+            game.Shoot(12);
+            game.RunUntil(() => boss.TheAnimator.State().ShortHash == ActorObject.kHashTriggerEvent1, TestGame.LongestTurn);
+            game.RunFor(0.8f);
+            album.Save(game, $"{name}-skill");
+            game.RunUntilNextTurn();
+
+            Beat(game, boss);
+            album.Save(game, $"{name}-flee");
+            Beat(game, Meet(game, name, topFloor));
+            album.Save(game, $"{name}-fall");
+        }
+    }
+
+    private static ActorObject Meet(TestGame game, string name, int floor)
+    {
+        game.Play(
+            TestGame.Map(
+                balls: 12, "mission: Boss", "clearance: 6", $"B = {name} hp=90 size=3 quantity=4 argument=25",
+                ".  .  20 .  B  .  .  .  20 .  .",
+                ".  .  20 .  .  .  .  .  20 .  .",
+                ".  .  20 .  .  .  .  .  20 .  .",
+                ".  .  15 15 .  .  .  15 15 .  ."),
+            floor);
+        return game.Blocks.Single(block => block.IsBossType);
+    }
+
+    private static void Beat(TestGame game, ActorObject boss)
+    {
+        boss.OnDamage(boss.HP);
+        game.RunFor(0.9f);
+    }
+}

@@ -1,0 +1,24 @@
+namespace RicochetSpire.Workshop;
+
+/// <summary>The character close up: every animation, each in another set of decorations.</summary>
+internal sealed class CharacterShots : IShotSubject
+{
+    private const float TellingMoment = 0.45f;
+
+    public void Take(Album album)
+    {
+        using var game = TestGame.InStage(balls: 1, "1");
+        var character = SceneInstanceManager.Instance.TheInCharacter;
+        var decorations = DataManager.Instance.TheCharDecoDataCollection;
+        character.OnChangeViewPos(CharacterView.Equipment);
+        foreach (var animation in DataManager.Instance.TheCharAnimDataCollection.DataArray)
+        {
+            var set = animation.DataIndex % decorations.HeadDataIndices.Length;
+            character.CreateParts(
+                [decorations.HeadDataIndices[set], decorations.ShotDataIndices[set], decorations.WeaponDataIndices[set]], null);
+            character.SetAnimationWithID(animation.ID);
+            game.RunFor(TellingMoment);
+            album.Save(game, animation.ID);
+        }
+    }
+}
