@@ -82,7 +82,7 @@ public sealed class LineRenderer : Renderer
         for (int i = 1; i < PointCount; i++)
         {
             float length = StandOnSegment(painter, i);
-            painter.DrawStretched(Sprite.White, new Rect(0, -Width / 2, length, Width), Color);
+            painter.DrawSprite(Sprite.White, new Rect(0, -Width / 2, length, Width), Color);
             if (i > 1)
             {
                 painter.DrawSprite(Sprite.Disc, Rect.Around(Vector2.Zero, new Vector2(Width)), Color);

@@ -13,6 +13,9 @@ internal sealed class Painter : IDisposable
     private const float CoarsestRaster = 0.125f;
     private const float FinestRaster = 8;
     private const float LongestRasterSide = 2048;
+
+    /// <summary>A picture with borders that is within so many of its pixels of its own size is drawn whole.</summary>
+    private const float NegligibleStretch = 0.1f;
     private const int AtlasSide = 1024;
 
     private readonly QuadWriter _quads = new();
@@ -76,7 +79,16 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws a sprite so that it fills a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
     {
-        if (Shows(rect, color))
+        if (!Shows(rect, color))
+        {
+            return;
+        }
+
+        if (sprite == Sprite.White)
+        {
+            _quads.Fill(_localToDevice, rect, Tint(color), Additive);
+        }
+        else
         {
             DrawWhole(Raster(sprite, RasterScale(rect.Size / sprite.Size)), rect, color);
         }
@@ -89,7 +101,7 @@ internal sealed class Painter : IDisposable
     public void DrawSliced(Sprite sprite, Rect rect, Color color, float unitsPerPixel)
     {
         Border border = sprite.Border;
-        if (border == default)
+        if (border == default || Vector2.Distance(rect.Size / unitsPerPixel, sprite.Size) < NegligibleStretch)
         {
             DrawSprite(sprite, rect, color);
         }

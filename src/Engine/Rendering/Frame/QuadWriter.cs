@@ -7,6 +7,9 @@ internal sealed class QuadWriter : IDisposable
 {
     private const int MaxTints = 4096;
 
+    /// <summary>Lines thinner than this, in device pixels, would look uneven if they were cut to whole pixels.</summary>
+    private const float ThinLine = 4;
+
     /// <summary>Tints that differ only in the lowest bits of a channel share a filter.</summary>
     private const uint TintBits = 0x00F8FCF8;
     private const uint OpaqueWhite = 0xFFFFFFFF;
@@ -87,6 +90,17 @@ internal sealed class QuadWriter : IDisposable
             Canvas.DrawImage(image, target, Smooth, _paint);
         }
 
+        Finish(upright);
+    }
+
+    /// <summary>A plain colour needs no image, which saves much where it covers the screen.</summary>
+    public void Fill(in Matrix3x2 toDevice, Rect rect, SKColor color, bool additive)
+    {
+        bool upright = Prepare(toDevice, SKColors.White, additive);
+        SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
+        _paint.Color = color;
+        _paint.IsAntialias = !upright || MathF.Min(target.Width, target.Height) < ThinLine;
+        Canvas.DrawRect(target, _paint);
         Finish(upright);
     }
 
