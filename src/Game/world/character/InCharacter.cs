@@ -1,5 +1,3 @@
-using System.Text.Unicode;
-
 namespace RicochetSpire.World;
 
 /// <summary>The player's knight. This file: what it is made of, where it stands and what it plays.</summary>
@@ -91,8 +89,9 @@ public sealed partial class InCharacter : Component
         if (TQLeftBallText.IsRunning)
         {
             Span<byte> text = stackalloc byte[12];
-            Utf8.TryWrite(text, $"X{GameManager.Instance.TheWorld.TheBTBallShootingParam.BallsAtHand}", out var length);
-            TQLeftBallText.SetText(text[..length]);
+            text[0] = (byte)'X';
+            GameManager.Instance.TheWorld.TheBTBallShootingParam.BallsAtHand.TryFormat(text[1..], out var digits);
+            TQLeftBallText.SetText(text[..(1 + digits)]);
         }
     }
 }
