@@ -39,7 +39,7 @@ public sealed class ItemTests
     [Fact]
     public void TheReviveClearsTheThreeLowestRowsAndPlayGoesOn()
     {
-        using var game = TestGame.InStage(1, "clearance: 1", "9 . 9", "9 . 9", "9 . 9", "9 . 9");
+        using var game = TestGame.InStage(1, "clearance: 2", "9 . 9", "9 . 9", "9 . 9", "9 . 9");
         while (!game.IsOver)
         {
             game.PassTurn();
