@@ -10,6 +10,7 @@ public sealed class BlockBuilder
     private readonly List<SpriteRenderer> _frames = [];
     private SpriteRenderer? _flash;
     private TQSpriteText? _digits;
+    private Color? _ownColor;
 
     private BlockBuilder(SceneObject root, BlockShape shape)
     {
@@ -73,8 +74,9 @@ public sealed class BlockBuilder
     }
 
     /// <summary>For an opaque body: an outline hidden behind it, which bursts out when the block is hit.</summary>
-    public BlockBuilder Pulsing(Sprite outline)
+    public BlockBuilder Pulsing(Sprite outline, Color color)
     {
+        _ownColor = color;
         _frames.Insert(0, View.Sprite("Pulse", outline, FieldOrder.BlockBase));
         _flash = View.Sprite("Flash", outline, FieldOrder.BlockFlash);
         _flash.Enabled = false;
@@ -123,6 +125,7 @@ public sealed class BlockBuilder
             AllSRenderers = [.. ownSprites],
             AllFrameSRenderers = _frames,
             HitOrgFrameSRenderer = _flash,
+            OwnColor = _ownColor,
             HPTQText = _digits,
             TheSpriteGauge = Gauge,
             BlockSignalSRender = SignalLamp,

@@ -72,8 +72,24 @@ internal static class Lasers
             root.Child("Fire").Add(TriggerKit.Flare(Sprite.Glow, style.Color, 2.6f * style.Width, endScale: 1.3f, seconds, style.Delay));
             root.Child("Flash").Add(TriggerKit.Flare(Sprite.Glow, Color.White, 2 * style.Width, endScale: 1.2f, seconds / 2, style.Delay));
             root.Child("Sparks").Add(TriggerKit.Sparks(style.Color, style.Sparks, delay: style.Delay));
+            root.Child("Flames").Add(Flames(style, seconds));
             return null;
         });
+
+    private static ParticleEmitter Flames(Style style, float seconds) => new()
+    {
+        Sprite = Sprite.Glow,
+        Palette = [style.Color, Theme.Gold],
+        SortingOrder = FieldOrder.Effect,
+        Additive = true,
+        Burst = style.Sparks,
+        Delay = style.Delay,
+        Life = (seconds / 2, seconds),
+        Speed = (3, 8),
+        Drag = 8,
+        Size = (0.6f, 1.1f),
+        FadeOut = 0.6f,
+    };
 
     private static Template Link() =>
         TriggerKit.Trigger("Link", TriggerKit.Playing(new Clip("Action", 0.5f).Sound(0, Constant.AudID_Thunder)), root =>

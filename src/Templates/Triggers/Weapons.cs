@@ -18,7 +18,7 @@ internal static class Weapons
 
     private static readonly Clip Swing = Striking()
         .Key("hammer", Property.Scale, (0, 0), (0.14f, 1, Ease.OutBack), (0.72f, 1), (Length, 0, Ease.InBack))
-        .Key("hammer", Property.Angle, (0, 15), (0.24f, -32, Ease.OutQuad), (Strike, 90, Ease.InCubic), (0.46f, 76, Ease.OutQuad), (0.58f, 86));
+        .Key("hammer", Property.Angle, (0, 15), (0.24f, -22, Ease.OutQuad), (Strike, 90, Ease.InCubic), (0.46f, 76, Ease.OutQuad), (0.58f, 86));
 
     public static Dictionary<int, Template> ByType => new()
     {
@@ -38,12 +38,12 @@ internal static class Weapons
         var floor = root.Child("Floor");
         var gun = floor.Child("Gun");
         gun.Child("Barrel", new Vector2(0, 0.2f)).Child("Tube", new Vector2(0, 0.42f)).Art("cannon", FieldOrder.Marker);
-        gun.Child("Wheels", new Vector2(0, 0.27f)).Art("carriage", FieldOrder.Marker + 1);
+        gun.Child("Wheels", new Vector2(0, 0.21f)).Art("carriage", FieldOrder.Marker + 1).Size *= 0.75f;
 
         var muzzle = floor.Child("Muzzle", new Vector2(0, 1.15f));
         muzzle.Art("cannonball", FieldOrder.Marker - 1);
         muzzle.Child("Trail", new Vector2(0, TriggerKit.Reach / 2)).Beam("Beam", angle: 90, Theme.Gold, width: 1.1f);
-        Impact(muzzle, Theme.Gold);
+        Impact(muzzle);
         return floor.Transform;
     }
 
@@ -53,17 +53,17 @@ internal static class Weapons
         var middle = new Vector2(0, Constant.RefGridHalfSize);
         root.Add(new BoxCollider { Size = new Vector2(TriggerKit.Reach, TriggerKit.LaneWidth), Offset = middle });
         var row = root.Child("Row", middle);
-        row.Child("Grip", new Vector2(2.1f, 0.7f)).Art("hammer", FieldOrder.Marker);
+        row.Child("Grip", new Vector2(1.75f, 0.7f)).Art("hammer", FieldOrder.Marker);
         row.Beam("Beam", angle: 0, Theme.Gold, width: 1.1f);
         row.Child("Sparks").Add(TriggerKit.Sparks(Theme.Gold, count: 50, new Vector2(9, 0.2f), Strike));
-        Impact(row, Theme.Gold);
+        Impact(row);
         return null;
     }
 
-    private static void Impact(SceneObject place, Color color)
+    private static void Impact(SceneObject place)
     {
-        place.Child("Wave").Add(TriggerKit.Flare(Sprite.Named("effects/shockwave"), color, size: 0.8f, endScale: 4, life: 0.4f, Strike));
+        place.Child("Wave").Add(TriggerKit.Flare(Sprite.Named("effects/shockwave"), Theme.Gold, size: 0.8f, endScale: 4, life: 0.4f, Strike));
         place.Child("Flash").Add(TriggerKit.Flare(Sprite.Glow, Color.White, size: 2.2f, endScale: 1.3f, life: 0.22f, Strike));
-        place.Child("Sparks").Add(TriggerKit.Sparks(color, count: 22, delay: Strike));
+        place.Child("Sparks").Add(TriggerKit.Sparks(Theme.Gold, count: 22, delay: Strike));
     }
 }

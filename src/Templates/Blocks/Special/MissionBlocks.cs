@@ -71,7 +71,7 @@ internal static class MissionBlocks
     private static void Signal(BlockBuilder block)
     {
         block.Animated(Signalling).View.Art("signal", FieldOrder.BlockFace);
-        block.SignalLamp = block.View.Glow(Color.White, size: 1.1f, FieldOrder.BlockFlash);
+        block.SignalLamp = block.View.Glow(Color.White, size: 1.5f, FieldOrder.BlockBase);
         block.SignalLamp.Additive = true;
         block.Root.Add(new SignalFace(block.View.Art("lamp_red")));
     }

@@ -17,7 +17,7 @@ internal static class MovingBlocks
 
     public static IEnumerable<Template> Templates =>
     [
-        BlockBuilder.Template("Crate", Crate, block => block.Solid("crate", Color.Hex(0xE8A85C, 0.6f)).Badged("weight")),
+        BlockBuilder.Template("Crate", Crate, block => block.Solid("crate", Color.Hex(0xE8A85C)).Badged("weight")),
         BlockBuilder.Template("Balloon", BlockShape.Round, block =>
         {
             block.Solid("balloon", Color.Hex(0xFF8AE2)).Numbered(scale: 1);

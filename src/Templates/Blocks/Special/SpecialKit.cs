@@ -32,7 +32,7 @@ internal static class SpecialKit
     {
         var isSquare = block.Shape.Radius is null;
         block.View.Art(isSquare ? "plate_glow" : "orb_glow", FieldOrder.BlockBase).Color = glow;
-        block.Pulsing(Sprite.Named(isSquare ? "special/pulse_square" : "special/pulse_round"));
+        block.Pulsing(Sprite.Named(isSquare ? "special/pulse_square" : "special/pulse_round"), glow);
         block.View.Art(art, FieldOrder.BlockFace).Color = tint ?? Color.White;
         return block;
     }

@@ -41,6 +41,9 @@ public sealed partial class ActorObject
 
     public Color FrameColor { get; private set; } = Color.White;
 
+    /// <summary>The colour of a block that does not take one from its hit points.</summary>
+    public Color? OwnColor { get; init; }
+
     /// <summary>It blinks because it is about to reach the floor.</summary>
     public bool IsViolated { get; set; }
 
@@ -85,7 +88,13 @@ public sealed partial class ActorObject
         }
 
         World.OnNotifyHPChanged(HP);
-        FrameColor = GameManager.GetNormalizedColor(World.IsAllBlockHPMatching, HP, World.MaxHP, World.MinHP);
+        if (HP == 0)
+        {
+            // Its shards are the colour that it was.
+            return;
+        }
+
+        FrameColor = OwnColor ?? GameManager.GetNormalizedColor(World.IsAllBlockHPMatching, HP, World.MaxHP, World.MinHP);
         for (var i = 0; i < AllFrameSRenderers.Count; i++)
         {
             AllFrameSRenderers[i].Color = FrameColor.WithAlpha(AllFrameSRenderers[i].Alpha);
