@@ -83,6 +83,19 @@ public sealed class BehaviourTests
     }
 
     [Fact]
+    public void AWedgedBallIsTakenOutSoThatTheTurnEnds()
+    {
+        using var game = SmallStage.With(1, "w w w", "w w w", "w w w");
+
+        game.Shoot(0);
+        game.RunUntil(() => game.Balls.Any());
+        game.Balls.First().TheRigid.Position = game.CellCentre(5, SmallStage.Clearance + 1);
+        game.RunUntil(() => game.World.Turn == 1, seconds: 5);
+
+        Assert.Contains("remove", game.Platform.Sounds.Played);
+    }
+
+    [Fact]
     public void ABalloonHangsUntilABallPushesIt()
     {
         using var game = SmallStage.With(1, "bal50");

@@ -15,6 +15,16 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public void ABallWhoseExitLeadsBackIntoTheWarpGetsOutInTheEnd()
+    {
+        using var game = SmallStage.With(1, "I = in to=O", "O = out", "9", "I", ".", "O");
+
+        game.ShootUp();
+
+        Assert.Equal("8", game.Blocks.Picture());
+    }
+
+    [Fact]
     public void ASawTakesEveryBallAndAnUnusedDeviceLeavesByTheFloor()
     {
         using var game = SmallStage.With(3, ". . a9 . .", "fa . sa . .");

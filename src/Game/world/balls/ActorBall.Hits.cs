@@ -25,6 +25,7 @@ public sealed partial class ActorBall : ITriggerEnterListener
     {
         SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
         TheRigid.Position = exit;
+        _warpCount++;
     }
 
     internal void Redirect(Vector2 position, Vector2 direction)

@@ -60,7 +60,7 @@ public sealed partial class ActorBall : Component, IPooled
         TheRigid.Rotation = 0;
         TheRigid.AngularVelocity = 0;
         TheRigid.Velocity = PrevVelocity = direction * DataSpeed;
-        _contactCount = 0;
+        _contactCount = _warpCount = _lingerSteps = 0;
 
         var hasBuff = buffDataIndex != NoBuff;
         TailEffect.SetActive(hasBuff);
@@ -97,6 +97,10 @@ public sealed partial class ActorBall : Component, IPooled
         if (TheState == State.Return)
         {
             BT_ReturnState();
+        }
+        else if (TheState == State.Shooting && !IsSimulate)
+        {
+            RemoveIfWedged();
         }
     }
 

@@ -72,7 +72,7 @@ public sealed partial class ActorObject
                 case BehaviourType.RemoveBall:
                     ball.Remove();
                     break;
-                case BehaviourType.Warp:
+                case BehaviourType.Warp when ball.CanWarp:
                     isUsed = Warp(ball);
                     break;
                 case BehaviourType.Emit when TheData.Feature == FeatureFan:
