@@ -30,7 +30,8 @@ internal sealed class Arena : HeadlessGame
         Place(BlockLayer, new Vector2(column, row) * Cell, shape ?? new BoxCollider { Size = new Vector2(Cell) })
             .Add(new Body { Type = BodyType.Kinematic });
 
-    public Body Trigger(float column, float row) => Block(column, row, new BoxCollider { Size = new Vector2(Cell), IsTrigger = true });
+    public Body Trigger(float column, float row) =>
+        Block(column, row, new BoxCollider { Size = new Vector2(Cell), IsTrigger = true });
 
     /// <summary>Four walls without bodies, this far from the origin.</summary>
     public void Walls(float distance)

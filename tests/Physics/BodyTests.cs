@@ -74,7 +74,8 @@ public sealed class BodyTests
     public void AFreeBodyFallsAndTumblesOnlyOnceLetGo()
     {
         using var arena = new Arena();
-        var part = new SceneObject("Part").Add(new FreeBody { Velocity = Vector3.UnitX, AngularVelocity = new Vector3(0, 0, 90) });
+        var part =
+            new SceneObject("Part").Add(new FreeBody { Velocity = Vector3.UnitX, AngularVelocity = new Vector3(0, 0, 90) });
 
         arena.RunFor(1);
         part.Frozen = false;

@@ -73,7 +73,8 @@ public sealed class TriggerTests
     {
         using var arena = new Arena();
         var block = arena.Block(0.5f, 0);
-        var triggers = new[] { 0, 1 }.Select(column => Witness.On(arena.Trigger(column, 0), _ => block.Simulated = false)).ToList();
+        var triggers =
+            new[] { 0, 1 }.Select(column => Witness.On(arena.Trigger(column, 0), _ => block.Simulated = false)).ToList();
 
         arena.Step(2);
 

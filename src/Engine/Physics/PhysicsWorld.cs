@@ -42,7 +42,9 @@ public sealed class PhysicsWorld
         return scene;
     }
 
-    /// <summary>Moves the bodies, then calls the contact and trigger listeners, which are free to move, spawn and destroy.</summary>
+    /// <summary>
+    /// Moves the bodies, then calls the contact and trigger listeners, which are free to move, spawn and destroy.
+    /// </summary>
     public void Step(float seconds)
     {
         _system.ApplyChanges();
@@ -65,7 +67,8 @@ public sealed class PhysicsWorld
     public int Raycast(Vector2 origin, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits) =>
         Queries.Raycast(origin, direction, distance, filter, hits);
 
-    public int CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits) =>
+    public int CircleCast(
+        Vector2 origin, float radius, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits) =>
         Queries.CircleCast(origin, radius, direction, distance, filter, hits);
 
     /// <summary>Files a collider as it now is, and says whether the solver needs its shapes afresh.</summary>

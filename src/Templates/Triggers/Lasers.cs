@@ -11,7 +11,9 @@ internal static class Lasers
     /// <summary>Takes in the eight cells around, and no more.</summary>
     private const float BlastRadius = 0.9f;
 
-    /// <summary>Thin enough to pass between the corners of the cells beside a diagonal, yet touches a slope that lies on it.</summary>
+    /// <summary>
+    /// Thin enough to pass between the corners of the cells beside a diagonal, yet touches a slope that lies on it.
+    /// </summary>
     private const float DiagonalWidth = 0.044f;
 
     private static readonly Sprite Shockwave = Sprite.Named("effects/shockwave");
@@ -43,7 +45,8 @@ internal static class Lasers
     private static AnimatorController Beams(Clip action, params Key[] width) =>
         TriggerKit.Playing(action.Key("Beam0", Property.ScaleY, width).Key("Beam1?", Property.ScaleY, width));
 
-    private static Template Laser(string name, Style style, params float[] angles) => TriggerKit.Trigger(name, style.Controller, root =>
+    private static Template Laser(
+        string name, Style style, params float[] angles) => TriggerKit.Trigger(name, style.Controller, root =>
     {
         foreach (var (index, angle) in angles.Index())
         {
@@ -54,14 +57,16 @@ internal static class Lasers
             sparks.Add(TriggerKit.Sparks(style.Color, style.Sparks, new Vector2(TriggerKit.Reach / 2, 0), style.Delay));
         }
 
-        root.Child("Flash").Add(TriggerKit.Flare(Sprite.Glow, style.Color, 2 * style.Width, endScale: 1.4f, life: 0.2f, style.Delay));
+        root.Child("Flash")
+            .Add(TriggerKit.Flare(Sprite.Glow, style.Color, 2 * style.Width, endScale: 1.4f, life: 0.2f, style.Delay));
         return null;
     });
 
     private static PolygonCollider Lane(float angle)
     {
         var half = new Vector2(TriggerKit.Reach, angle % 90 == 0 ? TriggerKit.LaneWidth : DiagonalWidth) / 2;
-        return new PolygonCollider { Points = [.. BlockShape.Square.Outline.Select(corner => Vector2.CopySign(half, corner).Rotated(angle))] };
+        var corners = BlockShape.Square.Outline.Select(corner => Vector2.CopySign(half, corner).Rotated(angle));
+        return new PolygonCollider { Points = [.. corners] };
     }
 
     private static Template Blast(string name, Style style, int sound, float seconds) =>
@@ -69,8 +74,10 @@ internal static class Lasers
         {
             root.Add(new CircleCollider { Radius = BlastRadius });
             root.Child("Wave").Add(TriggerKit.Flare(Shockwave, style.Color, BlastRadius, endScale: 2.7f, seconds, style.Delay));
-            root.Child("Fire").Add(TriggerKit.Flare(Sprite.Glow, style.Color, 2.6f * style.Width, endScale: 1.3f, seconds, style.Delay));
-            root.Child("Flash").Add(TriggerKit.Flare(Sprite.Glow, Color.White, 2 * style.Width, endScale: 1.2f, seconds / 2, style.Delay));
+            root.Child("Fire")
+                .Add(TriggerKit.Flare(Sprite.Glow, style.Color, 2.6f * style.Width, endScale: 1.3f, seconds, style.Delay));
+            root.Child("Flash")
+                .Add(TriggerKit.Flare(Sprite.Glow, Color.White, 2 * style.Width, endScale: 1.2f, seconds / 2, style.Delay));
             root.Child("Sparks").Add(TriggerKit.Sparks(style.Color, style.Sparks, delay: style.Delay));
             root.Child("Flames").Add(Flames(style, seconds));
             return null;
@@ -96,7 +103,8 @@ internal static class Lasers
         {
             root.Add(new BoxCollider { Size = new Vector2(TriggerKit.Reach) });
             root.Child("Wave").Add(TriggerKit.Flare(Shockwave, SpecialKit.Violet, size: 0.6f, endScale: 5, life: 0.5f));
-            root.Child("Link").Add(TriggerKit.Flare(Sprite.Named("emblems/chain"), Color.White, size: 0.45f, endScale: 2.6f, life: 0.5f));
+            root.Child("Link")
+                .Add(TriggerKit.Flare(Sprite.Named("emblems/chain"), Color.White, size: 0.45f, endScale: 2.6f, life: 0.5f));
             root.Child("Sparks").Add(TriggerKit.Sparks(SpecialKit.Violet, count: 14));
             return null;
         });

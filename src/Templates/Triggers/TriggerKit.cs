@@ -14,7 +14,8 @@ internal static class TriggerKit
         new(new AnimatorState("Default"), new AnimatorState("Action", action) { Next = "Default" });
 
     /// <param name="dress">Adds the colliders and the pictures; returns the part that stands on the floor, if one does.</param>
-    public static Template Trigger(string name, AnimatorController controller, Func<SceneObject, Transform?> dress) => new(name, root =>
+    public static Template Trigger(
+        string name, AnimatorController controller, Func<SceneObject, Transform?> dress) => new(name, root =>
     {
         var floorPart = dress(root);
         foreach (var collider in root.FindAll<Collider>())
@@ -72,17 +73,18 @@ internal static class TriggerKit
     };
 
     /// <summary>One additive picture that changes its size while it fades.</summary>
-    public static ParticleEmitter Flare(Sprite sprite, Color color, float size, float endScale, float life, float delay = 0) => new()
-    {
-        Sprite = sprite,
-        Color = color,
-        SortingOrder = FieldOrder.Effect,
-        Additive = true,
-        Burst = 1,
-        Delay = delay,
-        Size = size,
-        EndScale = endScale,
-        Life = life,
-        FadeOut = 1,
-    };
+    public static ParticleEmitter Flare(
+        Sprite sprite, Color color, float size, float endScale, float life, float delay = 0) => new()
+        {
+            Sprite = sprite,
+            Color = color,
+            SortingOrder = FieldOrder.Effect,
+            Additive = true,
+            Burst = 1,
+            Delay = delay,
+            Size = size,
+            EndScale = endScale,
+            Life = life,
+            FadeOut = 1,
+        };
 }

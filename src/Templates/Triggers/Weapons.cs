@@ -1,13 +1,16 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>The cannon, which clears a column, and the hammer, which clears a row. Both strike well before the turn goes on.</summary>
+/// <summary>
+/// The cannon, which clears a column, and the hammer, which clears a row. Both strike well before the turn goes on.
+/// </summary>
 internal static class Weapons
 {
     private const float Strike = 0.36f;
     private const float Length = 0.95f;
     private const float ShotSpeed = 42;
 
-    private static readonly Key[] BeamWidth = [(Strike, 0), (Strike + 0.05f, 1.15f, Ease.OutCubic), (Strike + 0.4f, 0, Ease.OutQuad)];
+    private static readonly Key[] BeamWidth =
+        [(Strike, 0), (Strike + 0.05f, 1.15f, Ease.OutCubic), (Strike + 0.4f, 0, Ease.OutQuad)];
 
     private static readonly Clip Fire = Striking()
         .Key("Gun", Property.Scale, (0, 0), (0.18f, 1, Ease.OutBack), (0.75f, 1), (Length, 0, Ease.InBack))
@@ -18,7 +21,8 @@ internal static class Weapons
 
     private static readonly Clip Swing = Striking()
         .Key("hammer", Property.Scale, (0, 0), (0.14f, 1, Ease.OutBack), (0.72f, 1), (Length, 0, Ease.InBack))
-        .Key("hammer", Property.Angle, (0, 15), (0.24f, -22, Ease.OutQuad), (Strike, 90, Ease.InCubic), (0.46f, 76, Ease.OutQuad), (0.58f, 86));
+        .Key("hammer", Property.Angle, (0, 15), (0.24f, -22, Ease.OutQuad), (Strike, 90, Ease.InCubic),
+            (0.46f, 76, Ease.OutQuad), (0.58f, 86));
 
     public static Dictionary<int, Template> ByType => new()
     {
@@ -62,7 +66,8 @@ internal static class Weapons
 
     private static void Impact(SceneObject place)
     {
-        place.Child("Wave").Add(TriggerKit.Flare(Sprite.Named("effects/shockwave"), Theme.Gold, size: 0.8f, endScale: 4, life: 0.4f, Strike));
+        place.Child("Wave")
+            .Add(TriggerKit.Flare(Sprite.Named("effects/shockwave"), Theme.Gold, size: 0.8f, endScale: 4, life: 0.4f, Strike));
         place.Child("Flash").Add(TriggerKit.Flare(Sprite.Glow, Color.White, size: 2.2f, endScale: 1.3f, life: 0.22f, Strike));
         place.Child("Sparks").Add(TriggerKit.Sparks(Theme.Gold, count: 22, delay: Strike));
     }

@@ -7,7 +7,8 @@ public sealed class DeviceTests
     [Fact]
     public void AWarpSendsTheBallOnFromItsExitAndBothEndsGoWithTheTurn()
     {
-        using var game = SmallStage.With(1, "I = in to=O", "O = out", "9 . . . 9 . . . .", "O . . . . . . . .", ". . . . I . . . .");
+        using var game =
+            SmallStage.With(1, "I = in to=O", "O = out", "9 . . . 9 . . . .", "O . . . . . . . .", ". . . . I . . . .");
 
         game.ShootUp();
 
@@ -53,7 +54,7 @@ public sealed class DeviceTests
         game.Shoot(0);
         game.RunUntil(() =>
         {
-            foreach (var ball in game.Balls.Where(ball => MathF.Abs(ball.TheRigid.Velocity.X) > 0.01f && ball.Position.Y > height - 1))
+            foreach (var ball in game.Balls.Where(IsTurned))
             {
                 directions.TryAdd(ball, Maths.SignedAngle(Vector2.UnitY, ball.TheRigid.Velocity));
             }
@@ -62,5 +63,7 @@ public sealed class DeviceTests
         });
 
         Assert.True(directions.Values.Max() - directions.Values.Min() > 30);
+
+        bool IsTurned(ActorBall ball) => MathF.Abs(ball.TheRigid.Velocity.X) > 0.01f && ball.Position.Y > height - 1;
     }
 }

@@ -26,8 +26,10 @@ public sealed class ItemTests
     [InlineData(12)]
     public void TheCannonClearsOneColumnOfWhatIsOnTheScreen(int width)
     {
-        using var game = SmallStage.With(1, [$"width: {width}", .. Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(99, width)), 12)]);
-        var onScreen = game.Blocks.Where(block => block.InScreen).Select(block => (Block: block, game.CellOf(block).Column)).ToList();
+        using var game =
+            SmallStage.With(1, [$"width: {width}", .. Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(99, width)), 12)]);
+        var onScreen =
+            game.Blocks.Where(block => block.InScreen).Select(block => (Block: block, game.CellOf(block).Column)).ToList();
 
         Use(game, GameItem.Cannon);
 

@@ -43,7 +43,8 @@ public sealed class MissionTests
     public void RandomPlayAmongEverythingAlwaysReachesTheNextTurnOrTheEnd(int seed, float framesPerSecond)
     {
         var random = new Random(seed);
-        using var game = TestGame.InStage(new HeadlessSetup { Seed = seed, FramesPerSecond = framesPerSecond }, 12, Jumble(random));
+        using var game =
+            TestGame.InStage(new HeadlessSetup { Seed = seed, FramesPerSecond = framesPerSecond }, 12, Jumble(random));
 
         for (var turn = 0; turn < 12 && !game.IsOver; turn++)
         {

@@ -40,7 +40,8 @@ internal sealed class BlockShots : IShotSubject
         ("crates", FirstHit + 0.45f, ["cr9 cr9 cr9", "cr9 cr9 cr9", "a9 a1 a9"]),
         ("balloons", FirstHit + 0.5f, ["bal9 bal9 bal9 bal9 bal9", ". bal9 bal9 bal9 ."]),
         ("mill", FirstHit + 0.6f, ["ro . . . . mi . . 9"]),
-        ("pairing", FirstHit + 0.7f, ["B = bu to=G", "G = ga", "or9 ob9 . ob9 or9", "G G . G G", ". . . . .", "pr9 pr9 B pb9 pb9"]),
+        ("pairing", FirstHit + 0.7f,
+            ["B = bu to=G", "G = ga", "or9 ob9 . ob9 or9", "G G . G G", ". . . . .", "pr9 pr9 B pb9 pb9"]),
         ("turner", FirstHit + 0.7f, ["T = wt1 to=M", "M = mr", "M . . 9 . . M", ". . . T . . ."]),
         ("revealer", FirstHit + 0.08f, ["R = wr1 to=H", "H = 9", "H H H . H H H", ". . . R . . ."]),
         ("igniter", FirstHit + 0.22f, ["F = wf1 to=L", "L = lv9", Wall, "9 L 9 9 9 F 9 9 9 L 9"]),
@@ -89,7 +90,8 @@ internal sealed class BlockShots : IShotSubject
 
     private static void TakeKey(Album album)
     {
-        using var game = TestGame.InStage(balls: 3, "mission: CollectKey", "clearance: 6", "9 9 lock 9 9", "9 . . . 9", "9 9 key3 9 9");
+        using var game =
+            TestGame.InStage(balls: 3, "mission: CollectKey", "clearance: 6", "9 9 lock 9 9", "9 . . . 9", "9 9 key3 9 9");
         var theLock = game.Blocks.Single(block => block.IsLock);
         game.Shoot(0);
         game.RunUntil(() => game.Blocks.Any(block => block.TheState == ActorObject.State.FeedBuffReady));

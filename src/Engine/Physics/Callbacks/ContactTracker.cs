@@ -5,7 +5,9 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Engine.Physics;
 
-/// <summary>Notes the contacts that begin while the solver runs, also those that end again, and reports them afterwards.</summary>
+/// <summary>
+/// Notes the contacts that begin while the solver runs, also those that end again, and reports them afterwards.
+/// </summary>
 internal sealed class ContactTracker
 {
     private const float LeastPartingSpeed = 0.01f;

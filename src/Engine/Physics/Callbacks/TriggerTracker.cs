@@ -85,7 +85,8 @@ internal sealed class TriggerTracker(ColliderIndex index, CollisionMatrix matrix
     }
 
     private static void TellEntered(Collider collider, Collider other) =>
-        Listeners.Notify<ITriggerEnterListener, Collider>(collider, other, static (listener, it) => listener.OnTriggerEntered(it));
+        Listeners.Notify<ITriggerEnterListener, Collider>(
+            collider, other, static (listener, it) => listener.OnTriggerEntered(it));
 
     private static void TellExited(Collider collider, Collider other) =>
         Listeners.Notify<ITriggerExitListener, Collider>(collider, other, static (listener, it) => listener.OnTriggerExited(it));

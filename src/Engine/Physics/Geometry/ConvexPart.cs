@@ -41,7 +41,8 @@ internal sealed class ConvexPart
     public static ConvexPart[] Box(Vector2 centre, Vector2 size)
     {
         var (x, y) = (size.X / 2, size.Y / 2);
-        return Polygon([centre + new Vector2(-x, -y), centre + new Vector2(x, -y), centre + size / 2, centre + new Vector2(-x, y)]);
+        Vector2[] corners = [new(-x, -y), new(x, -y), new(x, y), new(-x, y)];
+        return Polygon(corners.Select(corner => centre + corner));
     }
 
     /// <summary>The convex hull of the points; nothing where it is too thin to have a core, as when scaled to zero.</summary>
@@ -66,7 +67,8 @@ internal sealed class ConvexPart
 
     public Impact? Raycast(Library.Transform place, Vector2 origin, Vector2 direction, float distance)
     {
-        var ray = new RayCastInput { Point1 = origin.ToLibrary(), Point2 = (origin + direction).ToLibrary(), MaxFraction = distance };
+        var ray =
+            new RayCastInput { Point1 = origin.ToLibrary(), Point2 = (origin + direction).ToLibrary(), MaxFraction = distance };
         if (_exactShape.RayCast(out var hit, ref ray, ref place, 0))
         {
             return new Impact(hit.Fraction, origin + direction * hit.Fraction, hit.Normal.ToNumerics());

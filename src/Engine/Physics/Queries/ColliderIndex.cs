@@ -15,7 +15,8 @@ internal sealed class ColliderIndex
     public void Add(Collider collider)
     {
         var group = (collider.IsTrigger ? _triggers : _solids)[collider.SceneObject.Layer] ??= new Group(_found);
-        collider.IndexEntry = new Entry(group, group.Add(collider), collider.SceneObject.Layer, collider.IsTrigger, collider.Parts);
+        collider.IndexEntry =
+            new Entry(group, group.Add(collider), collider.SceneObject.Layer, collider.IsTrigger, collider.Parts);
     }
 
     /// <summary>The colliders whose bounds may overlap the given ones; valid until the next search.</summary>

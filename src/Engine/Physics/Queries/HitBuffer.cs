@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>Fills the caller's buffer with the hits of one cast, nearest first; when it is full the farthest are dropped.</summary>
+/// <summary>
+/// Fills the caller's buffer with the hits of one cast, nearest first; when it is full the farthest are dropped.
+/// </summary>
 internal ref struct HitBuffer(Span<CastHit> hits, Vector2 origin, Vector2 direction)
 {
     private readonly Span<CastHit> _hits = hits;
@@ -24,7 +26,8 @@ internal ref struct HitBuffer(Span<CastHit> hits, Vector2 origin, Vector2 direct
         {
             Count = Math.Min(Count + 1, _hits.Length);
             _hits[slot..(Count - 1)].CopyTo(_hits[(slot + 1)..]);
-            _hits[slot] = new CastHit(collider, impact.Point, impact.Normal, origin + direction * impact.Distance, impact.Distance);
+            _hits[slot] =
+                new CastHit(collider, impact.Point, impact.Normal, origin + direction * impact.Distance, impact.Distance);
         }
     }
 }

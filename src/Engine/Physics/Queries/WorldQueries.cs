@@ -30,7 +30,8 @@ internal sealed class WorldQueries(PhysicsSystem system, ColliderIndex index)
         return buffer.Count;
     }
 
-    public int CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits)
+    public int CircleCast(
+        Vector2 origin, float radius, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits)
     {
         system.ApplyChanges();
         direction = direction.Normalized();

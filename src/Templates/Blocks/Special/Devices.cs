@@ -1,6 +1,8 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>What balls fly through instead of bouncing off. Devices are round, smaller than a cell, and carry no number.</summary>
+/// <summary>
+/// What balls fly through instead of bouncing off. Devices are round, smaller than a cell, and carry no number.
+/// </summary>
 internal static class Devices
 {
     private static readonly BlockShape Shape = BlockShape.Round with { Radius = 0.24f };

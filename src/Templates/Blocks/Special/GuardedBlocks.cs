@@ -36,7 +36,8 @@ internal static class GuardedBlocks
         BlockBuilder.Template(name, BlockShape.Square, block =>
         {
             var isNarrow = sides.Contains(Left);
-            block.Glowing().Numbered(new Vector2(0, sides.Contains(Down) ? 0.04f : 0), isNarrow ? 0.9f : null).Animated(controller);
+            block.Glowing()
+                .Numbered(new Vector2(0, sides.Contains(Down) ? 0.04f : 0), isNarrow ? 0.9f : null).Animated(controller);
             var guards = block.View.Child("Guards");
             foreach (var side in sides)
             {

@@ -19,7 +19,8 @@ internal static class SpecialClips
         new Clip("Spin", secondsPerTurn, loops: true).Key(target, Property.Angle, (0, 0), (secondsPerTurn, -360, Ease.Linear));
 
     public static Clip Sway(string target, float degrees, float seconds) =>
-        new Clip("Sway", seconds, loops: true).Key(target, Property.Angle, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees));
+        new Clip("Sway", seconds, loops: true)
+            .Key(target, Property.Angle, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees));
 
     public static AnimatorController Block(Clip idle) =>
         new(AnimatorLayer.Base(BlockClips.Default, BlockClips.Appear, BlockClips.Destroy), Idle(idle));
