@@ -26,22 +26,9 @@ internal static class BlockBursts
             Drag = 2.5f,
             EndScale = 0.4f,
         });
-        Flare(root, Sprite.Glow, light.WithAlpha(0.9f), size: 1, endScale: 1.5f, life: 0.18f);
-        Flare(root, Sprite.Named("field/ring"), light.WithAlpha(0.6f), size: 0.4f, endScale: 2.8f, life: 0.25f);
+        root.Child("Flare").Add(TriggerKit.Flare(Sprite.Glow, light.WithAlpha(0.9f), size: 1, endScale: 1.5f, life: 0.18f));
+        root.Child("Ring")
+            .Add(TriggerKit.Flare(Sprite.Named("field/ring"), light.WithAlpha(0.6f), size: 0.4f, endScale: 2.8f, life: 0.25f));
         root.Add(new AutoParticleDestroyer());
     });
-
-    private static void Flare(SceneObject root, Sprite sprite, Color color, float size, float endScale, float life) =>
-        root.Child("Flare").Add(new ParticleEmitter
-        {
-            Sprite = sprite,
-            Color = color,
-            SortingOrder = FieldOrder.Effect,
-            Additive = true,
-            Burst = 1,
-            Size = size,
-            EndScale = endScale,
-            Life = life,
-            FadeOut = 1,
-        });
 }

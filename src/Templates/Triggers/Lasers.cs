@@ -22,7 +22,7 @@ internal static class Lasers
         new Clip("Action", 0.5f).Sound(Charge, Constant.AudID_Laser),
         (0, 0.05f), (Charge, 0.14f), (Charge + 0.05f, 1.15f, Ease.OutCubic), (0.25f, 0.85f), (0.5f, 0, Ease.OutQuad)));
 
-    private static readonly Style OfDevice = new(Theme.Coral, Width: 0.5f, Delay: 0, Sparks: 0, Beams(
+    private static readonly Style OfDevice = new(Theme.Coral, Width: 0.38f, Delay: 0, Sparks: 0, Beams(
         new Clip("Action", 0.2f).Sound(0, Constant.AudID_Laser),
         (0, 0.6f), (0.03f, 1, Ease.OutQuad), (0.2f, 0, Ease.OutQuad)));
 
