@@ -16,8 +16,6 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>Works out the pixels in place of the plain tinted picture.</summary>
     public SpriteShader? Shader { get; init; }
 
@@ -28,9 +26,9 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        if (FlipX || FlipY)
+        if (FlipX)
         {
-            painter.LocalToWorld = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * painter.LocalToWorld;
+            painter.LocalToWorld = Matrix3x2.CreateScale(-1, 1) * painter.LocalToWorld;
         }
 
         if (Shader is null)

@@ -28,7 +28,7 @@ internal static partial class Townsfolk
         root.Add(new SortingGroup { SortingLayer = SortingLayer.UI });
         var anchor = root.Transform.Bone("Anchor");
         AddFigure(anchor.Bone(Rig.Turn).Bone(Body));
-        root.Add(new Civilian
+        var civilian = root.Add(new Civilian
         {
             AnchorTrans = anchor,
             TheAnimator = root.Add(new Animator(Controller)),
@@ -42,6 +42,7 @@ internal static partial class Townsfolk
             TheColl = root.Add(new CapsuleCollider { Size = Capsule, Offset = new Vector2(0, Capsule.Y / 2) }),
             TheTargetYFollowTransform = root.Add(new TargetYFollowTransform()),
         });
+        root.Add(new PartyCloseUp(civilian));
     }
 
     private static void AddFigure(Transform body)

@@ -1,6 +1,6 @@
 namespace RicochetSpire.Workshop;
 
-/// <summary>Civilians in their cage, falling out of it, and following the character.</summary>
+/// <summary>Civilians in their cage, falling out of it, following the character and cheering the win.</summary>
 internal sealed class CivilianShots : IShotSubject
 {
     public void Take(Album album)
@@ -22,5 +22,10 @@ internal sealed class CivilianShots : IShotSubject
         game.RunUntil(() => game.World.MissionCount == 3);
         game.RunFor(4);
         album.Save(game, "following");
+
+        game.Blocks.ForEach(block => block.OnDamage(block.HP));
+        game.RunUntil(() => game.IsWon);
+        game.RunFor(4);
+        album.Save(game, "party");
     }
 }

@@ -1,8 +1,9 @@
 namespace Engine.Rendering;
 
 /// <summary>
-/// Throws out short-lived sprites: a burst when it starts, a steady stream, or a trail as it moves. Lengths are in the object's
-/// local units, angles in degrees anticlockwise from its x axis. Playing, stopping and being alive take in the emitters below it.
+/// Throws out short-lived sprites: a burst when it is enabled or played, a steady stream, or a trail as it moves.
+/// Lengths are in the object's local units, angles in degrees anticlockwise from its x axis. Playing, stopping and being alive
+/// take in the emitters below it.
 /// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
@@ -37,8 +38,6 @@ public sealed partial class ParticleEmitter : Renderer
     public float Duration { get; init; }
 
     public bool Loop { get; init; }
-
-    public bool PlayOnEnable { get; init; } = true;
 
     /// <summary>Whether it runs on while the game's time stands still.</summary>
     public bool UseRealTime { get; init; }
@@ -80,13 +79,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Emits no more; the particles in flight live out their time.</summary>
     public void Stop() => ForFamily(Transform, static emitter => emitter.IsEmitting = false);
 
-    protected override void OnEnabled()
-    {
-        if (PlayOnEnable)
-        {
-            Restart();
-        }
-    }
+    protected override void OnEnabled() => Restart();
 
     protected override void OnDisabled()
     {
