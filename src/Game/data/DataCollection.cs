@@ -18,6 +18,9 @@ public abstract class DataCollection<TRecord> where TRecord : DataRecord
 
     internal void CheckIndices() => Array.ForEach(ListedIndices, index => CheckedAt(index));
 
+    /// <summary>The records at the positions of one of the table's index arrays.</summary>
+    public IEnumerable<TRecord> At(int[] positions) => positions.Select(position => DataArray[position]);
+
     internal void FillDictionary()
     {
         foreach (var record in DataArray)

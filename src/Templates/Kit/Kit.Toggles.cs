@@ -24,9 +24,12 @@ public static partial class Kit
         var body = toggle.Body();
         toggle.Rect.Add(new DisabledLook { Control = toggle, Face = body.Add(new CanvasGroup()) });
         body.Plate("ui/card", width, height);
-        body.Plate(litArt, width, height).Named(ToggleMotion.Lit);
+        body.Plate(litArt, width, height).Rect.Add(new CanvasGroup()).Named(ToggleMotion.Lit);
         return toggle.Playing(ToggleMotion.Choice);
     }
+
+    /// <summary>The part of a <see cref="Choice"/> that shows only while it is chosen.</summary>
+    public static UIRect Lit(this Toggle choice) => choice.Body().Children.OfType<UIRect>().Single(part => part.SceneObject.Name == ToggleMotion.Lit);
 
     /// <summary>A tab with an icon and a localised text.</summary>
     public static Toggle Tab(this UIRect parent, ToggleGroup group, string icon, string key, float width)

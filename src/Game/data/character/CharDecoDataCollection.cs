@@ -11,4 +11,11 @@ public sealed class CharDecoDataCollection : DataCollection<CharDecoData>
     [Key(3)] public int[] WeaponDataIndices { get => field ?? []; init; }
 
     private protected override int[] ListedIndices => [.. HeadDataIndices, .. ShotDataIndices, .. WeaponDataIndices];
+
+    public IEnumerable<CharDecoData> InSlot(CharacterDecoType slot) => At(slot switch
+    {
+        CharacterDecoType.Head => HeadDataIndices,
+        CharacterDecoType.Shot => ShotDataIndices,
+        _ => WeaponDataIndices,
+    });
 }

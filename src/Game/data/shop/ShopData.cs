@@ -26,5 +26,8 @@ public sealed class ShopData : DataRecord
     /// <summary>The rewards of <see cref="ValueString"/>, or null when that is empty.</summary>
     [IgnoreMember] public List<ShopValue>? TheShopValues { get; internal set; }
 
+    /// <summary>The first of the rewards, which is the one that the shop shows and gives.</summary>
+    [IgnoreMember] public ShopValue Reward => TheShopValues?.FirstOrDefault() ?? throw new InvalidDataException($"{ID} gives nothing.");
+
     [IgnoreMember] public Sprite? IconSprite => IconPath.Length == 0 ? null : Sprite.Named(IconPath);
 }

@@ -1,0 +1,115 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>Runs a cloud save or load and shows how it went. Input is blocked while it waits for the cloud.</summary>
+public sealed class UISaveLoadPanel : UIPopupPanel
+{
+    private const string SaveTitleLocKey = "SETTING_08";
+    private const string LoadTitleLocKey = "SETTING_10";
+    private const string BusyLocKey = "COMMON_33";
+    private const string SavedLocKey = "SETTING_09";
+    private const string SaveFailedLocKey = "ETC_03";
+    private const string LoadedLocKey = "SETTING_11";
+    private const string AskToLoadLocKey = "SETTING_12";
+    private const string NothingToLoadLocKey = "SETTING_13";
+
+    private enum Phase
+    {
+        Busy,
+        Asking,
+        Done,
+    }
+
+    public required Button YesBtn { get; init; }
+
+    /// <summary>Declines the load.</summary>
+    public required Button CloseBtn { get; init; }
+
+    public required Button ConfirmBtn { get; init; }
+
+    public required Animator ProgressAnim { get; init; }
+
+    public required LocalizeText TitleText { get; init; }
+
+    public required LocalizeText textContent { get; init; }
+
+    public bool IsBusy { get; private set; }
+
+    public override void OnCreate()
+    {
+        CloseBtn.Bind(() => Close());
+        ConfirmBtn.Bind(() => Close());
+    }
+
+    public void BeginSave()
+    {
+        Open(SaveTitleLocKey);
+        CloudSaveManager.OnSaveWorkSuccess = (_, _) => Show(Phase.Done, SavedLocKey);
+        CloudSaveManager.OnSaveWorkFail = () => Show(Phase.Done, SaveFailedLocKey);
+        CloudSaveManager.SaveGame();
+    }
+
+    /// <summary>Looks for a saved game, and asks before it replaces the player's record with it.</summary>
+    public void BeginLoad(Action onLoaded)
+    {
+        Open(LoadTitleLocKey);
+        CloudSaveManager.OnLoadCheck = OnLoadCheck;
+        CloudSaveManager.OnSaveWorkSuccess = (bytes, _) => OnRead(bytes, onLoaded);
+        CloudSaveManager.OnSaveWorkFail = () => OnLoadCheck(null);
+        CloudSaveManager.LoadGame();
+    }
+
+    private void Open(string titleKey)
+    {
+        Open();
+        TitleText.ForceKeyChange(titleKey);
+        Show(Phase.Busy, BusyLocKey);
+    }
+
+    private void OnLoadCheck(SavedGame? found)
+    {
+        if (found is null)
+        {
+            Show(Phase.Done, NothingToLoadLocKey);
+            return;
+        }
+
+        Show(Phase.Asking, AskToLoadLocKey);
+        YesBtn.Bind(() => OnLoad(found));
+    }
+
+    private void OnLoad(SavedGame confirmed)
+    {
+        Show(Phase.Busy, BusyLocKey);
+        CloudSaveManager.LoadGame(confirmed);
+    }
+
+    private void OnRead(byte[]? bytes, Action onLoaded)
+    {
+        if (bytes is null || !UserData.Instance.LoadRawDataExternal(bytes))
+        {
+            OnLoadCheck(null);
+            return;
+        }
+
+        Show(Phase.Done, LoadedLocKey);
+        CurrencyTextManager.OnUpdateAssetInven();
+        SceneInstanceManager.Instance.TheInCharacter.WearSelection();
+        SceneStateManager.RequestMain();
+        onLoaded();
+    }
+
+    private void Show(Phase phase, string textKey)
+    {
+        if (IsBusy != (phase == Phase.Busy))
+        {
+            IsBusy = !IsBusy;
+            ApplicationManager.Instance.SetPreventEmpty(IsBusy);
+        }
+
+        textContent.ForceKeyChange(textKey);
+        ProgressAnim.SceneObject.SetActive(IsBusy);
+        YesBtn.SceneObject.SetActive(phase == Phase.Asking);
+        CloseBtn.SceneObject.SetActive(phase == Phase.Asking);
+        ConfirmBtn.SceneObject.SetActive(phase == Phase.Done);
+    }
+}

@@ -1,0 +1,113 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>The settings: sound, reminders and language, the ways to help and support, and the cloud save.</summary>
+public sealed class UISettingPopup : UIPopup
+{
+    private const int ShownIDLength = 10;
+    private const string NoPrivacyPageLocKey = "SETTING_NO_PRIVACY_PAGE";
+
+    /// <summary>Each language's name for itself.</summary>
+    public required IReadOnlyDictionary<SystemLanguage, string> AllLanguageNames { get; init; }
+
+    public required Button CloseBtn { get; init; }
+
+    public required UILanguageSettingPanel TheUILanguageSettingPanel { get; init; }
+
+    public required UISaveLoadPanel TheUISaveLoadPanel { get; init; }
+
+    public required UICSPanel TheUICSPanel { get; init; }
+
+    public required Button LanguageBtn { get; init; }
+
+    public required Toggle BGMToggle { get; init; }
+
+    public required Toggle SoundToggle { get; init; }
+
+    public required Toggle NotificationToggle { get; init; }
+
+    public required Button HelpBtn { get; init; }
+
+    /// <summary>Opens the privacy page.</summary>
+    public required Button AgreementBtn { get; init; }
+
+    /// <summary>Opens the support panel.</summary>
+    public required Button CSBtn { get; init; }
+
+    public required Button SaveBtn { get; init; }
+
+    public required Button LoadBtn { get; init; }
+
+    public required Label LanguageText { get; init; }
+
+    public required Label UserIDText { get; init; }
+
+    public required Label VersionText { get; init; }
+
+    private static UserData Save => UserData.Instance;
+
+    private static PlatformServices Platform => RunningGame.Current.Platform;
+
+    public override void OnCreate()
+    {
+        CloseBtn.Bind(() => Close());
+        LanguageBtn.Bind(() => TheUILanguageSettingPanel.Open(this));
+        BGMToggle.BindAnimated(isOn => Save.IsBGM = isOn);
+        SoundToggle.BindAnimated(isOn => Save.IsSFX = isOn);
+        NotificationToggle.BindAnimated(OnNotificationToggle);
+        HelpBtn.Bind(() => OpenOverlayPopup<UIHelpPopup>(help => help.Open()));
+        AgreementBtn.Bind(OnClickAgreementBtn);
+        CSBtn.Bind(TheUICSPanel.Open);
+        SaveBtn.Bind(TheUISaveLoadPanel.BeginSave);
+        LoadBtn.Bind(() => TheUISaveLoadPanel.BeginLoad(onLoaded: UpdateInfos));
+        VersionText.Text = $"android ver {Save.GetAppFullVersion()}\n{Platform.Settings.RightsNotice}".TrimEnd();
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        UpdateInfos();
+    }
+
+    public override bool Close()
+    {
+        SoundManager.Instance.PlaySFX(Constant.AudID_Cancel);
+        return base.Close();
+    }
+
+    public void OnChangeLanguage() => LanguageText.Text = AllLanguageNames[Save.LastLanguage];
+
+    private static void OnNotificationToggle(bool isOn)
+    {
+        Save.IsAlarm = isOn;
+        if (isOn)
+        {
+            LocalPushManager.Instance.SetPush();
+        }
+        else
+        {
+            LocalPushManager.Instance.ClearShowing();
+            LocalPushManager.Instance.ClearAll();
+        }
+    }
+
+    private static void OnClickAgreementBtn()
+    {
+        if (Platform.Settings.PrivacyUrl == "")
+        {
+            SceneInstanceManager.Instance.ShowNotifyLocKey(NoPrivacyPageLocKey);
+        }
+        else
+        {
+            Platform.Device.OpenLink(Platform.Settings.PrivacyUrl);
+        }
+    }
+
+    private void UpdateInfos()
+    {
+        OnChangeLanguage();
+        UserIDText.Text = string.Concat(Save.Personal.MUID.Take(ShownIDLength));
+        BGMToggle.Show(Save.IsBGM);
+        SoundToggle.Show(Save.IsSFX);
+        NotificationToggle.Show(Save.IsAlarm);
+    }
+}

@@ -1,0 +1,62 @@
+namespace RicochetSpire.Screens;
+
+public sealed partial class UIMainShopPopup
+{
+    public required ListAsset<ItemListItemAsset> TheItemListAsset { get; init; }
+
+    /// <summary>What the player owns: one slot for each item that is kept in stock.</summary>
+    public required ItemListMyBagItemAsset[] MyBagItemAssets { get; init; }
+
+    private void FillItemTab()
+    {
+        ShowBag();
+        TheItemListAsset.Fill(Products.At(Products.ItemIndices), ShowItem);
+    }
+
+    private void ShowBag()
+    {
+        foreach (var (slot, item) in MyBagItemAssets.Zip(DataManager.Instance.TheItemDataCollection.InventoryItems))
+        {
+            slot.ItemIcon.Sprite = item.IconSprite;
+            slot.ItemQuantityText.SetNumber(UserData.Instance.QuantityOf(UnifiedInventoryItemType.Item, item.ID));
+        }
+    }
+
+    private void ShowItem(ItemListItemAsset row, ShopData product)
+    {
+        var item = DataManager.Instance.TheItemDataCollection.DataDict[product.Reward.RewardID];
+        var costsAd = product.TheCostType == ShopCostType.AD;
+        row.ItemIcon.Sprite = item.IconSprite;
+        row.NameTextLoc.ForceKeyChange(item.NameLoc);
+        row.ItemText.SetNumber(product.Reward.Quantity);
+        row.BuyBtnText.SetNumber(product.CostInt);
+        row.ADBtn.SceneObject.SetActive(costsAd);
+        row.BuyBtn.SceneObject.SetActive(!costsAd);
+        row.ADBtn.Bind(() => RewardedAds.Show(isRewarded => DeliverItemIf(isRewarded, product)));
+        row.BuyBtn.Bind(() => DeliverItemIf(TryPay(product), product));
+    }
+
+    private void DeliverItemIf(bool isPaid, ShopData product)
+    {
+        if (isPaid)
+        {
+            Rewards.Deliver(product.Reward);
+            ShowBag();
+        }
+    }
+
+    public sealed record ItemListMyBagItemAsset(Image ItemIcon, Label ItemQuantityText);
+
+    /// <summary>An offer of items, for gold or for an ad.</summary>
+    public sealed class ItemListItemAsset : ListItemAsset
+    {
+        public required LocalizeText NameTextLoc { get; init; }
+
+        /// <summary>How many the offer holds.</summary>
+        public required Label ItemText { get; init; }
+
+        public required Label BuyBtnText { get; init; }
+
+        public required Button ADBtn { get; init; }
+    }
+}

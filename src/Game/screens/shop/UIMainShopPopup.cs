@@ -1,0 +1,115 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>The main shop: gold for ads, items for gold or ads, and balls, each on a tab of its own.</summary>
+public sealed partial class UIMainShopPopup : UIAnimatedPopup
+{
+    public static readonly int kHashTriggerTabItem = Animator.Hash("TabItem");
+    public static readonly int kHashTriggerTabDefault = Animator.Hash("TabDefault");
+
+    private const string NotEnoughGoldLocKey = "COMMON_41";
+
+    public required CurrencyTextManager TheCurrencyTextManager { get; init; }
+
+    public required UICurrecyAsset GoldCurrency { get; init; }
+
+    public required UICurrecyAsset StarCurrency { get; init; }
+
+    public required UICurrecyAsset ItemCurrency { get; init; }
+
+    public required IReadOnlyDictionary<ShopCategory, Toggle> TabToggles { get; init; }
+
+    public required Button CloseBtn { get; init; }
+
+    /// <summary>The tab on show; none until the popup is opened.</summary>
+    public ShopCategory? LastCategory { get; private set; }
+
+    private static ShopDataCollection Products => DataManager.Instance.TheShopDataCollection;
+
+    private static SceneObject Menu => SceneInstanceManager.Instance.TheUIMainMenuPanel.SceneObject;
+
+    private static bool IsInStage => SceneStateManager.Instance.TheState == SceneState.Game;
+
+    public static void OpenOn(ShopCategory tab) => OpenOverlayPopup<UIMainShopPopup>(shop => shop.Open(tab));
+
+    public override void OnCreate()
+    {
+        CloseBtn.Bind(() => Close());
+        GoldCurrency.Btn.Bind(() => TabToggles[ShopCategory.Gold].Reselect());
+        ItemCurrency.Btn.Bind(() => TabToggles[ShopCategory.Item].Reselect());
+        StarCurrency.Btn.Bind(OnClickStarCurrencyBtn);
+        foreach (var (category, toggle) in TabToggles)
+        {
+            toggle.BindAnimated(isOn => OnTabToggle(category, isOn));
+        }
+    }
+
+    public void Open(ShopCategory openMethod)
+    {
+        Open();
+        Menu.SetActive(false);
+
+        // Neither the ball nor the character can be changed in the middle of a stage.
+        TabToggles[ShopCategory.Ball].Interactable = StarCurrency.Btn.Interactable = !IsInStage;
+        CharacterDepth.MakeWayInStage();
+        TabToggles[openMethod].Reselect();
+    }
+
+    public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) => TheCurrencyTextManager.GetRewardTargetPos(rewardType);
+
+    protected override void OnEnabled() => TheCurrencyTextManager.Init(this);
+
+    protected override void OnDisabled() => TheCurrencyTextManager.DeInit(this);
+
+    protected override void OnClosing()
+    {
+        CharacterDepth.ReturnInStage();
+        Menu.SetActive(!IsInStage);
+        HideLists();
+    }
+
+    private void OnClickStarCurrencyBtn()
+    {
+        Close();
+        OpenOverlayPopup<UIStarShopPopup>(popup => popup.Open());
+    }
+
+    private void OnTabToggle(ShopCategory category, bool isOn)
+    {
+        if (!isOn || category == LastCategory)
+        {
+            return;
+        }
+
+        RootAnimator?.SetTrigger(category == ShopCategory.Item ? kHashTriggerTabItem : kHashTriggerTabDefault);
+        LastCategory = category;
+        HideLists();
+        switch (category)
+        {
+            case ShopCategory.Gold: FillGoldTab(); break;
+            case ShopCategory.Item: FillItemTab(); break;
+            case ShopCategory.Ball: FillBallTab(); break;
+        }
+    }
+
+    private void HideLists()
+    {
+        TheGoldListAsset.Hide();
+        TheItemListAsset.Hide();
+        TheBallListAsset.Hide();
+    }
+
+    /// <summary>Takes a product's price, or else sends the player to the tab where gold is to be had.</summary>
+    private bool TryPay(ShopData product)
+    {
+        if (UserData.Instance.TrySpend(UserData.Instance.Gold, product.CostInt))
+        {
+            CurrencyTextManager.OnCurrencyChanged(CurrencyTextType.Gold);
+            return true;
+        }
+
+        CurrencyTextManager.OnWarning(CurrencyTextType.Gold);
+        SceneInstanceManager.Instance.ShowNotifyLocKey(NotEnoughGoldLocKey);
+        TabToggles[ShopCategory.Gold].Reselect();
+        return false;
+    }
+}

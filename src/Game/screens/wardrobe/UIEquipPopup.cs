@@ -1,0 +1,90 @@
+namespace RicochetSpire.Screens;
+
+/// <summary>Lets the player choose the weapon, the shot and the head that the character wears, from those that are owned.</summary>
+public sealed class UIEquipPopup : UICharacterPopup
+{
+    /// <summary>The first is the one shown on opening.</summary>
+    public required TabAsset[] TabAssetItems { get; init; }
+
+    /// <summary>The cells of the grid, which every tab fills anew.</summary>
+    public required ContentItemAsset[] TabContentItemAssets { get; init; }
+
+    public required Button StarShopBtn { get; init; }
+
+    public required ScrollView TheContentScroll { get; init; }
+
+    public CharacterDecoType ActivateDecoType { get; private set; }
+
+    private string WornID => UserData.Instance.Personal.SelectedCharDecoIDs[(int)ActivateDecoType];
+
+    private List<CharDecoData> Listed => [.. DataManager.Instance.TheCharDecoDataCollection.InSlot(ActivateDecoType)];
+
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        StarShopBtn.Bind(HandOverTo<UIStarShopPopup>);
+        foreach (var tab in TabAssetItems)
+        {
+            tab.TheToggle.BindAnimated(isOn => OnTabToggle(tab, isOn));
+        }
+
+        foreach (var (index, cell) in TabContentItemAssets.Index())
+        {
+            cell.TheToggle.BindAnimated(isOn => OnCellToggle(index, isOn));
+        }
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        TabAssetItems[0].TheToggle.Reselect();
+    }
+
+    private static void ShowCell(ContentItemAsset cell, CharDecoData decoration, TabAsset tab)
+    {
+        var isOwned = UserData.Instance.Owns(UnifiedInventoryItemType.CharDeco, decoration.ID);
+        cell.IconImg.Sprite = cell.IconShadowImg.Sprite = decoration.IconSprite;
+        cell.IconImg.Transform.Angle = cell.IconShadowImg.Transform.Angle = tab.IconAngle;
+        cell.IconShadowImg.Rect.AnchoredPosition = tab.ShadowOffset;
+        cell.TheToggle.Interactable = isOwned;
+        cell.LockImg.Enabled = !isOwned;
+    }
+
+    private void OnTabToggle(TabAsset tab, bool isOn)
+    {
+        if (!isOn)
+        {
+            return;
+        }
+
+        ActivateDecoType = tab.TheType;
+        TheContentScroll.ScrollToTop();
+        var listed = Listed;
+        foreach (var (index, cell) in TabContentItemAssets.Index())
+        {
+            cell.TheToggle.SceneObject.SetActive(index < listed.Count);
+        }
+
+        foreach (var (cell, decoration) in TabContentItemAssets.Zip(listed))
+        {
+            ShowCell(cell, decoration, tab);
+            if (decoration.ID == WornID)
+            {
+                cell.TheToggle.Reselect();
+            }
+        }
+    }
+
+    private void OnCellToggle(int index, bool isOn)
+    {
+        if (isOn && Listed[index] is var decoration && decoration.ID != WornID)
+        {
+            Wear(decoration);
+        }
+    }
+
+    /// <summary>A tab, and how the icons of its decorations lie in their cells.</summary>
+    public sealed record TabAsset(CharacterDecoType TheType, Toggle TheToggle, float IconAngle, Vector2 ShadowOffset);
+
+    public sealed record ContentItemAsset(Toggle TheToggle, Image IconImg, Image IconShadowImg, Image LockImg);
+}

@@ -1,0 +1,53 @@
+namespace RicochetSpire.Templates;
+
+/// <summary>The equip popup: three tabs and a grid of decorations under the character.</summary>
+internal static class EquipTemplate
+{
+    private const float HandAngle = -45;
+    private const float IconSize = 124;
+
+    private static readonly Vector2 Cell = new(128, 196);
+    private static readonly Vector2 HandShadow = new(0, -8);
+    private static readonly Vector2 HeadShadow = new(5, -5);
+
+    public static Template Template { get; } = Kit.Template(nameof(UIEquipPopup), root =>
+    {
+        var room = new Showroom(root, "EQUIP_TITLE", Theme.Sky);
+        var grid = new GridLayout { Columns = 5, CellSize = Cell, Spacing = new Vector2(6, 8), Padding = 14 };
+        var list = room.Shelf.Plate("ui/well", 696, 436).Pin(Anchor.Top, 0, -352).Rect.ScrollList(696, 430, grid);
+        var decorations = DataManager.Instance.TheCharDecoDataCollection;
+        var cellCount = Enum.GetValues<CharacterDecoType>().Max(slot => decorations.InSlot(slot).Count());
+        var cells = new ToggleGroup();
+        root.Add(new UIEquipPopup
+        {
+            CloseBtn = room.Header.ScreenCloseButton(),
+            CharRefPoint = room.Ground,
+            TabAssetItems = Tabs(room.Shelf.Row(12).Pin(Anchor.Top, 0, -76)),
+            TabContentItemAssets = [.. Enumerable.Range(0, cellCount).Select(_ => DecorationCell(list.Content, cells))],
+            TheContentScroll = list,
+            StarShopBtn = room.HandOverButton("star", "STAR_SHOP_TITLE"),
+        });
+    });
+
+    private static UIEquipPopup.TabAsset[] Tabs(UIRect row)
+    {
+        const float Width = 222;
+        var group = new ToggleGroup();
+        return
+        [
+            new(CharacterDecoType.Weapon, row.Tab(group, "sword", "EQUIP_WEAPON", Width), HandAngle, HandShadow),
+            new(CharacterDecoType.Shot, row.Tab(group, "launcher", "EQUIP_SHOT", Width), HandAngle, HandShadow),
+            new(CharacterDecoType.Head, row.Tab(group, "helmet", "EQUIP_HEAD", Width), 0, HeadShadow),
+        ];
+    }
+
+    private static UIEquipPopup.ContentItemAsset DecorationCell(UIRect grid, ToggleGroup group)
+    {
+        var toggle = grid.Choice(group, Cell.X, Cell.Y, "ui/card_gold");
+        var showcase = toggle.Body().Halo(Cell.X + 20, Color.White.WithAlpha(0.3f)).At(0, 22).Rect;
+        var shadow = showcase.Picture(sprite: null, IconSize, IconSize).Tinted(Color.Black.WithAlpha(0.35f));
+        var icon = showcase.Picture(sprite: null, IconSize, IconSize);
+        toggle.Lit().Icon("check", 44).Pin(Anchor.Bottom, 0, 42);
+        return new UIEquipPopup.ContentItemAsset(toggle, icon, shadow, toggle.Rect.Icon("lock", 40).Pin(Anchor.Bottom, 0, 40));
+    }
+}
