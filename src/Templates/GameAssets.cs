@@ -21,6 +21,13 @@ public static class GameAssets
         LastChanceTemplate.Template,
         FailureTemplate.Template,
         SuccessTemplate.Template,
+        MainShopTemplate.Template,
+        StarShopTemplate.Template,
+        EquipTemplate.Template,
+        DailyRewardTemplate.Template,
+        SettingsTemplate.Template,
+        HelpTemplate.Template,
+        QuitTemplate.Template,
         .. TutorialTemplates.All,
     ];
 

@@ -4,6 +4,8 @@ namespace RicochetSpire.Screens;
 public static class CharacterDepth
 {
     private const float Front = -12;
+
+    /// <summary>In front of the menu and behind every popup.</summary>
     private const float Back = 3;
 
     private static bool IsInStage => SceneStateManager.Instance.TheState == SceneState.Game;

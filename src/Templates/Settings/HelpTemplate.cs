@@ -26,7 +26,7 @@ internal static class HelpTemplate
     private static void Card(UIRect list, HelpTopic topic)
     {
         var card = list.Plate("ui/card", CardWidth, 148).Rect;
-        topic.Illustrate(card.Plate("ui/well", 112, 112).Pin(Anchor.Left, 72, 3).Rect);
+        topic.Illustrate(card.Plate("ui/well", 122, 122).Pin(Anchor.Left, 72, 3).Rect);
         card.Caption(topic.NameKey, Theme.BodySize, TextWidth, 40).Aligned(TextAlignment.Left).At(64, 44);
         var text = card.Paragraph(topic.TextKey, Theme.SmallSize, TextWidth, 84).Aligned(TextAlignment.Left).Tinted(Theme.Muted);
         text.At(64, -19).TextInst.VerticalAlignment = VerticalAlignment.Top;

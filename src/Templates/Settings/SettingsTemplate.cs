@@ -38,8 +38,8 @@ internal static class SettingsTemplate
         var window = root.Dialog("SETTING_TITLE", 640, 1010).At(0, -20);
         var column = window.Column(Gap).At(0, 30);
         var switches = (
-            Music: column.Switch("music", "SETTING_MUSIC", RowWidth),
-            Sound: column.Switch("sound", "SETTING_SOUND", RowWidth),
+            Music: column.Switch("music", "PAUSE_MUSIC", RowWidth),
+            Sound: column.Switch("sound", "PAUSE_SOUND", RowWidth),
             Reminders: column.Switch("bell", "SETTING_REMINDERS", RowWidth));
         var language = LanguageButton(column, out var languageName);
         var (cloud, help, more) = (ButtonRow(column), ButtonRow(column), ButtonRow(column));

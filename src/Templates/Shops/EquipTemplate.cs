@@ -3,16 +3,13 @@ namespace RicochetSpire.Templates;
 /// <summary>The equip popup: three tabs and a grid of decorations under the character.</summary>
 internal static class EquipTemplate
 {
-    private const float HandAngle = -45;
     private const float IconSize = 124;
 
     private static readonly Vector2 Cell = new(128, 196);
-    private static readonly Vector2 HandShadow = new(0, -8);
-    private static readonly Vector2 HeadShadow = new(5, -5);
 
     public static Template Template { get; } = Kit.Template(nameof(UIEquipPopup), root =>
     {
-        var room = new Showroom(root, "EQUIP_TITLE", Theme.Sky);
+        var room = new Showroom(root, "MENU_EQUIP", Theme.Sky);
         var grid = new GridLayout { Columns = 5, CellSize = Cell, Spacing = new Vector2(6, 8), Padding = 14 };
         var list = room.Shelf.Plate("ui/well", 696, 436).Pin(Anchor.Top, 0, -352).Rect.ScrollList(696, 430, grid);
         var decorations = DataManager.Instance.TheCharDecoDataCollection;
@@ -35,9 +32,9 @@ internal static class EquipTemplate
         var group = new ToggleGroup();
         return
         [
-            new(CharacterDecoType.Weapon, row.Tab(group, "sword", "EQUIP_WEAPON", Width), HandAngle, HandShadow),
-            new(CharacterDecoType.Shot, row.Tab(group, "launcher", "EQUIP_SHOT", Width), HandAngle, HandShadow),
-            new(CharacterDecoType.Head, row.Tab(group, "helmet", "EQUIP_HEAD", Width), 0, HeadShadow),
+            new(CharacterDecoType.Weapon, row.Tab(group, "sword", "EQUIP_WEAPON", Width)),
+            new(CharacterDecoType.Shot, row.Tab(group, "launcher", "EQUIP_SHOT", Width)),
+            new(CharacterDecoType.Head, row.Tab(group, "helmet", "EQUIP_HEAD", Width)),
         ];
     }
 
@@ -45,7 +42,7 @@ internal static class EquipTemplate
     {
         var toggle = grid.Choice(group, Cell.X, Cell.Y, "ui/card_gold");
         var showcase = toggle.Body().Halo(Cell.X + 20, Color.White.WithAlpha(0.3f)).At(0, 22).Rect;
-        var shadow = showcase.Picture(sprite: null, IconSize, IconSize).Tinted(Color.Black.WithAlpha(0.35f));
+        var shadow = showcase.Picture(sprite: null, IconSize, IconSize).Tinted(Color.Black.WithAlpha(0.35f)).At(3, -6);
         var icon = showcase.Picture(sprite: null, IconSize, IconSize);
         toggle.Lit().Icon("check", 44).Pin(Anchor.Bottom, 0, 42);
         return new UIEquipPopup.ContentItemAsset(toggle, icon, shadow, toggle.Rect.Icon("lock", 40).Pin(Anchor.Bottom, 0, 40));

@@ -40,7 +40,7 @@ internal static partial class MainShopTemplate
                 ItemText = card.Box("Quantity", 100, 48).At(78, 20).Quantity(40),
                 BuyBtn = card.PriceButton("coin", 230, 76, out var price).At(0, -52),
                 BuyBtnText = price,
-                ADBtn = card.Button("SHOP_FREE", Theme.Ad, 230, 76).At(0, -52),
+                ADBtn = card.Button("MENU_FREE", Theme.Ad, 230, 76).At(0, -52),
                 HotMarkRTTrans = Belt(card, out var belt),
                 HotMarkText = belt,
             };

@@ -40,7 +40,7 @@ internal static partial class MainShopTemplate
         var tabToggles = TabToggles(tabs);
 
         var header = root.Plate("ui/bar_top", Camera.ScreenSize.X, HeaderHeight).Named(Header).Pin(Anchor.Top, 0, -HeaderHeight / 2).Rect;
-        header.Ribbon("SHOP_TITLE", 440, 100).Pin(Anchor.Bottom, 0, 22);
+        header.Ribbon("MENU_SHOP", 440, 100).Pin(Anchor.Bottom, 0, 22);
         root.Add(new UIMainShopPopup
         {
             TheCurrencyTextManager = header.Counters(out var goldCounter, out var starCounter, out var itemCounter),

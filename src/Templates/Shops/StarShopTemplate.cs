@@ -24,7 +24,7 @@ internal static class StarShopTemplate
             CloseBtn = room.Header.ScreenCloseButton(),
             CharRefPoint = room.Ground,
             TabAssetItems = [.. Enumerable.Range(0, RowCount).Select(index => Offer(room.Shelf, index))],
-            EquipPopupBtn = room.HandOverButton("helmet", "EQUIP_TITLE"),
+            EquipPopupBtn = room.HandOverButton("helmet", "MENU_EQUIP"),
             GoldIcon = Sprite.Named("shop/gold_stack"),
         });
     });

@@ -51,6 +51,17 @@ public sealed partial class TestGame
         this.Tap(control);
     }
 
+    /// <summary>Presses a control, and runs until the popup that it opens has come to rest.</summary>
+    public T Open<T>(Control control)
+        where T : UIPopup
+    {
+        const float OpeningSeconds = 0.9f;
+        Press(control);
+        var popup = Await<T>();
+        RunFor(OpeningSeconds);
+        return popup;
+    }
+
     /// <summary>Runs to the first turn of the stage that is being entered, tapping through its tutorial.</summary>
     public void RunUntilFirstTurn()
     {

@@ -3,6 +3,7 @@ namespace RicochetSpire.Flow;
 public sealed partial class ApplicationManager
 {
     private const float BackKeyPauseSeconds = 0.334f;
+    private const float QuitQuestionStopSeconds = 0.15f;
 
     /// <summary>A transition or an ad is under way, which neither the back key nor a pause may cut into.</summary>
     public bool IsBusy => PreventEmptyCount > 0 || ADManager.Instance.Rewarded.IsShowing;
@@ -27,11 +28,16 @@ public sealed partial class ApplicationManager
         }
     }
 
-    private static void GoBackInMenu()
+    private void GoBackInMenu()
     {
         if (UIPopup.LastPopupStack is [var top, ..])
         {
             top.Close();
+        }
+        else
+        {
+            RampToStop(QuitQuestionStopSeconds);
+            UIPopup.OpenOverlayPopup<UIQuitPopup>();
         }
     }
 

@@ -68,4 +68,15 @@ public sealed partial class SceneInstanceManager
         banner.StartRoutine(
             ApplicationManager.etorWhileCall(_ => banner.State().NormalizedTime < 1, () => banner.SceneObject.SetActive(false)));
     }
+
+    /// <summary>Shows the menu's tower, unless a popup has put the character in its place.</summary>
+    public void RefreshUIMenuMidGroup()
+    {
+        var isShown = !UIPopup.LastPopupStack.Any(popup => popup is UICharacterPopup { IsRunning: true });
+        TheUIMainMenuPanel.MidGroupRTTrans.SceneObject.SetActive(isShown);
+        if (isShown && TheUIMainMenuPanel.IsRunning)
+        {
+            TheUIMainMenuPanel.ShowAgain();
+        }
+    }
 }

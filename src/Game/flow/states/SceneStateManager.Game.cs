@@ -3,9 +3,6 @@ namespace RicochetSpire.Flow;
 // Entering a stage: in at the menu's door, out at the stage's, with the input blocked all the way.
 public sealed partial class SceneStateManager
 {
-    /// <summary>In front of the result popups, on whose ground the character stands.</summary>
-    public const float StageCharacterDepth = -12;
-
     private const float WalkOutDelay = 2;
     private const string LoadFailedLocKey = "GAME_LOAD_FAILED";
 
@@ -26,7 +23,7 @@ public sealed partial class SceneStateManager
         Character.ChangeTowardDoorState(panel.MainDoorOriginRTTrans, () =>
         {
             Character.ChangeIdleState();
-            SetCharacterDepth(StageCharacterDepth);
+            CharacterDepth.BringToFront();
             Stage.ShowPlayControls(true);
             Tutorials.OpenAtStart(stageNumber);
         });

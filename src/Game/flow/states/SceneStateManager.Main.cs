@@ -3,8 +3,6 @@ namespace RicochetSpire.Flow;
 // Entering the main menu.
 public sealed partial class SceneStateManager
 {
-    /// <summary>In front of the menu and behind every popup.</summary>
-    private const float MenuCharacterDepth = 3;
     private const float ReviewDelay = 1;
 
     private bool _isFirstMainState = true;
@@ -59,7 +57,7 @@ public sealed partial class SceneStateManager
         UserData.Instance.SetGameReviveUsed(false);
         Character.SetVisible(true);
         Character.ChangeIdleState();
-        SetCharacterDepth(MenuCharacterDepth);
+        CharacterDepth.SendBack();
         ApplicationManager.Instance.DelayCall(ReviewDelay, LaunchReviewIfDue);
         ShowMenu();
     }
@@ -70,6 +68,11 @@ public sealed partial class SceneStateManager
         if (Scene.LastBGInstanceLoader is null)
         {
             Scene.ShowBackdropOf(Math.Clamp(UserData.Instance.Personal.OpenedStageIndex, 1, TowerProgress.Floors.Length) - 1);
+        }
+
+        if (UIDailyRewardPopup.IsDue)
+        {
+            UIPopup.OpenOverlayPopup<UIDailyRewardPopup>();
         }
     }
 }

@@ -42,6 +42,4 @@ public sealed partial class SceneStateManager : Component, IMessageService
     }
 
     protected override void OnWake() => Stage.LevelLoadFailed += OnLevelLoadFailed;
-
-    private static void SetCharacterDepth(float depth) => Character.Transform.Position = Character.Transform.Position with { Z = depth };
 }

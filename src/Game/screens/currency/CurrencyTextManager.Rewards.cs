@@ -15,7 +15,7 @@ public sealed partial class CurrencyTextManager
             return;
         }
 
-        var icon = IconOf(aRewardType, itemID);
+        var icon = Rewards.IconOf(aRewardType, itemID);
         var from = ApplicationManager.Instance.LastSelectedObject.Transform.Position2D;
         var target = WindowList[^1].GetRewardTargetPos(aRewardType);
         for (var left = IconCount(aRewardType, quantity); left > 0; left--)
@@ -25,13 +25,6 @@ public sealed partial class CurrencyTextManager
                 .Open(from, target, aRewardType, icon, onArrived, phase1TimeScale);
         }
     }
-
-    private static Sprite? IconOf(ShopRewardType type, string itemID) => type switch
-    {
-        ShopRewardType.Deco => DataManager.Instance.TheCharDecoDataCollection.DataDict[itemID].IconSprite,
-        ShopRewardType.Item => DataManager.Instance.TheItemDataCollection.DataDict[itemID].IconSprite,
-        _ => null,
-    };
 
     private static long IconCount(ShopRewardType type, long quantity) => (type, quantity) switch
     {

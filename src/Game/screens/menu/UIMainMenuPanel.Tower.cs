@@ -13,10 +13,10 @@ public sealed partial class UIMainMenuPanel
         private static readonly int[] kHashRestTriggers = Hashes("Default1-2", "Default2-3", "Default3-4", "DefaultBasic");
 
         /// <summary>Shows the floors up to the next one to play, and after a win climbs to it.</summary>
-        internal void UpdateNavigation()
+        internal void UpdateNavigation(bool mayClimb)
         {
             var next = TowerProgress.NextStageNumber - 1;
-            var climbs = UserData.Instance.LastPlayRecordInfo.LastGameSuccess && !TowerProgress.IsConquered;
+            var climbs = mayClimb && UserData.Instance.LastPlayRecordInfo.LastGameSuccess && !TowerProgress.IsConquered;
             var inView = TheUINavigationFloorItemAssets.Length;
             var bottom = Math.Max(0, next - inView + (climbs ? 0 : 1));
             foreach (var (i, floor) in TheUINavigationFloorItemAssets.Append(ArrivingFloor).Index())

@@ -52,6 +52,13 @@ public sealed partial class UIMainMenuPanel : UIPanel
     public override void OnCreate()
     {
         ContinueStageBtn.Bind(OnClickContinueStageBtn);
+        GoldCurrency.Btn.Bind(() => UIMainShopPopup.OpenOn(ShopCategory.Gold));
+        ItemCurrency.Btn.Bind(() => UIMainShopPopup.OpenOn(ShopCategory.Item));
+        MainShopBtn.Bind(() => UIMainShopPopup.OpenOn(ShopCategory.Gold));
+        StarCurrency.Btn.Bind(UIPopup.OpenOverlayPopup<UIStarShopPopup>);
+        StarShopBtn.Bind(UIPopup.OpenOverlayPopup<UIStarShopPopup>);
+        EquipBtn.Bind(UIPopup.OpenOverlayPopup<UIEquipPopup>);
+        SettingBtn.Bind(UIPopup.OpenOverlayPopup<UISettingPopup>);
         ShareBtn.Bind(OnClickShareBtn);
         FreeGoldBtn.Bind(OnClickFreeGoldBtn);
         base.OnCreate();
@@ -61,7 +68,14 @@ public sealed partial class UIMainMenuPanel : UIPanel
     {
         base.Open();
         UpdateInfos();
-        TheUINavigationAsset.UpdateNavigation();
+        TheUINavigationAsset.UpdateNavigation(mayClimb: true);
+    }
+
+    /// <summary>Comes back from behind a popup that hid the menu or its tower, without climbing to the next floor again.</summary>
+    public void ShowAgain()
+    {
+        SceneObject.SetActive(true);
+        TheUINavigationAsset.UpdateNavigation(mayClimb: false);
     }
 
     public override bool Close()
@@ -87,16 +101,11 @@ public sealed partial class UIMainMenuPanel : UIPanel
 
     private static void OnClickFreeGoldBtn() => RewardedAds.Show(isRewarded =>
     {
-        if (!isRewarded)
+        if (isRewarded)
         {
-            return;
+            var shop = DataManager.Instance.TheShopDataCollection;
+            Rewards.Deliver(shop.At(shop.GoldIndices).First().Reward);
         }
-
-        var shop = DataManager.Instance.TheShopDataCollection;
-        var quantity = shop.DataArray[shop.GoldIndices[0]].TheShopValues?[0].Quantity ?? 0;
-        UserData.Instance.Grant(ShopRewardType.Gold, "", quantity);
-        CurrencyTextManager.DoRewardDirector(ShopRewardType.Gold, quantity);
-        SoundManager.Instance.PlaySFX(Constant.AudID_Buy);
     });
 
     private void OnClickContinueStageBtn()

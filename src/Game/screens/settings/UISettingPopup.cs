@@ -54,7 +54,7 @@ public sealed class UISettingPopup : UIPopup
         BGMToggle.BindAnimated(isOn => Save.IsBGM = isOn);
         SoundToggle.BindAnimated(isOn => Save.IsSFX = isOn);
         NotificationToggle.BindAnimated(OnNotificationToggle);
-        HelpBtn.Bind(() => OpenOverlayPopup<UIHelpPopup>(help => help.Open()));
+        HelpBtn.Bind(OpenOverlayPopup<UIHelpPopup>);
         AgreementBtn.Bind(OnClickAgreementBtn);
         CSBtn.Bind(TheUICSPanel.Open);
         SaveBtn.Bind(TheUISaveLoadPanel.BeginSave);

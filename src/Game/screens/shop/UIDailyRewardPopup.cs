@@ -38,7 +38,7 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
     {
         base.Open();
         CharacterDepth.BringToFront();
-        Character.ChangeTowardDoorState(CharTargetRefPoint, Character.ChangeIdleState);
+        Character.ChangeTowardDoorState(CharTargetRefPoint, Character.StandFacingFront);
         UpdateInfos();
     }
 

@@ -25,11 +25,15 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
 
     private static ShopDataCollection Products => DataManager.Instance.TheShopDataCollection;
 
-    private static SceneObject Menu => SceneInstanceManager.Instance.TheUIMainMenuPanel.SceneObject;
+    private static UIMainMenuPanel Menu => SceneInstanceManager.Instance.TheUIMainMenuPanel;
 
     private static bool IsInStage => SceneStateManager.Instance.TheState == SceneState.Game;
 
-    public static void OpenOn(ShopCategory tab) => OpenOverlayPopup<UIMainShopPopup>(shop => shop.Open(tab));
+    public static void OpenOn(ShopCategory tab, Action? afterClosing = null) => OpenOverlayPopup<UIMainShopPopup>(shop =>
+    {
+        shop.Open(tab);
+        shop.SetCloseAfterAction(afterClosing);
+    });
 
     public override void OnCreate()
     {
@@ -46,7 +50,7 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
     public void Open(ShopCategory openMethod)
     {
         Open();
-        Menu.SetActive(false);
+        Menu.Close();
 
         // Neither the ball nor the character can be changed in the middle of a stage.
         TabToggles[ShopCategory.Ball].Interactable = StarCurrency.Btn.Interactable = !IsInStage;
@@ -63,14 +67,17 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
     protected override void OnClosing()
     {
         CharacterDepth.ReturnInStage();
-        Menu.SetActive(!IsInStage);
         HideLists();
+        if (!IsInStage)
+        {
+            Menu.ShowAgain();
+        }
     }
 
     private void OnClickStarCurrencyBtn()
     {
         Close();
-        OpenOverlayPopup<UIStarShopPopup>(popup => popup.Open());
+        OpenOverlayPopup<UIStarShopPopup>();
     }
 
     private void OnTabToggle(ShopCategory category, bool isOn)

@@ -56,6 +56,7 @@ public sealed partial class UIGameMainPanel
     {
         if (StockOf(item) <= 0)
         {
+            UIMainShopPopup.OpenOn(ShopCategory.Item, afterClosing: UpdateItemAssets);
             return;
         }
 

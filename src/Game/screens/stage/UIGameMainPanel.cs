@@ -57,6 +57,7 @@ public sealed partial class UIGameMainPanel : UIPanel
     {
         CollectBtn.Bind(OnClickCollectBtn);
         GamePauseBtn.Bind(OnClickGamePauseBtn);
+        HelpBtn.Bind(UIPopup.OpenOverlayPopup<UIHelpPopup>);
         foreach (var (index, slot) in ItemAssets.Index())
         {
             slot.TheBtn.Bind(() => OnClickItemAsset(index));

@@ -22,7 +22,7 @@ public abstract class UICharacterPopup : UIAnimatedPopup
     {
         base.Open();
         Character.TheTargetYFollowTransform.Push(CharRefPoint);
-        Character.OnChangeViewPos(InCharacter.EquipView);
+        Character.OnChangeViewPos(CharacterView.Equipment);
         SceneInstanceManager.Instance.RefreshUIMenuMidGroup();
     }
 
@@ -37,7 +37,7 @@ public abstract class UICharacterPopup : UIAnimatedPopup
 
     protected override void OnHidden()
     {
-        Character.OnChangeViewPos(InCharacter.GameView);
+        Character.OnChangeViewPos(CharacterView.Game);
         Character.TheTargetYFollowTransform.Pop();
         SceneInstanceManager.Instance.RefreshUIMenuMidGroup();
     }

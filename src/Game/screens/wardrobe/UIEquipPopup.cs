@@ -40,12 +40,10 @@ public sealed class UIEquipPopup : UICharacterPopup
         TabAssetItems[0].TheToggle.Reselect();
     }
 
-    private static void ShowCell(ContentItemAsset cell, CharDecoData decoration, TabAsset tab)
+    private static void ShowCell(ContentItemAsset cell, CharDecoData decoration)
     {
         var isOwned = UserData.Instance.Owns(UnifiedInventoryItemType.CharDeco, decoration.ID);
         cell.IconImg.Sprite = cell.IconShadowImg.Sprite = decoration.IconSprite;
-        cell.IconImg.Transform.Angle = cell.IconShadowImg.Transform.Angle = tab.IconAngle;
-        cell.IconShadowImg.Rect.AnchoredPosition = tab.ShadowOffset;
         cell.TheToggle.Interactable = isOwned;
         cell.LockImg.Enabled = !isOwned;
     }
@@ -67,7 +65,7 @@ public sealed class UIEquipPopup : UICharacterPopup
 
         foreach (var (cell, decoration) in TabContentItemAssets.Zip(listed))
         {
-            ShowCell(cell, decoration, tab);
+            ShowCell(cell, decoration);
             if (decoration.ID == WornID)
             {
                 cell.TheToggle.Reselect();
@@ -83,8 +81,7 @@ public sealed class UIEquipPopup : UICharacterPopup
         }
     }
 
-    /// <summary>A tab, and how the icons of its decorations lie in their cells.</summary>
-    public sealed record TabAsset(CharacterDecoType TheType, Toggle TheToggle, float IconAngle, Vector2 ShadowOffset);
+    public sealed record TabAsset(CharacterDecoType TheType, Toggle TheToggle);
 
     public sealed record ContentItemAsset(Toggle TheToggle, Image IconImg, Image IconShadowImg, Image LockImg);
 }

@@ -71,7 +71,7 @@ public sealed class UIStarShopPopup : UICharacterPopup
         Rewards.Deliver(reward.TheRewardType, reward.RewardID, decoration is null ? reward.RewardQuantity : 1, Constant.AudID_Star_buy);
         if (decoration is null)
         {
-            Character.Cheer(Character.ChangeIdleState);
+            Character.Cheer();
         }
         else
         {

@@ -4,6 +4,10 @@ public abstract partial class UIPopup
 {
     public const string KeyPrefix = "Popup/";
 
+    /// <summary>Creates an overlay popup that needs no arguments, and opens it.</summary>
+    public static void OpenOverlayPopup<T>()
+        where T : UIPopup => OpenOverlayPopup<T>(popup => popup.Open());
+
     /// <summary>Creates a popup that belongs to the stage.</summary>
     public static void OpenGamePopup<T>(Action<T> init)
         where T : UIPopup => OpenPopup(typeof(T).Name, SceneInstanceManager.Instance.GameCanvas.Rect, init);

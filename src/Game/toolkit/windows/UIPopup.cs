@@ -40,7 +40,7 @@ public abstract partial class UIPopup : Component, UIWindow
     public virtual Vector2 GetRewardTargetPos(ShopRewardType rewardType) => Vector2.Zero;
 
     /// <summary>Sets what runs once the popup has closed. Call it after <see cref="Open"/>, which clears it.</summary>
-    public void SetCloseAfterAction(Action action) => _closeAfterAction = action;
+    public void SetCloseAfterAction(Action? action) => _closeAfterAction = action;
 
     /// <summary>Hands the popup the loader that owns its object.</summary>
     public void InitInternal(KeyedInstance loader) => _instanceLoader = loader;
