@@ -7,7 +7,7 @@ internal static class DailyRewardTemplate
     private const float StripY = 170;
     private const float BurstTime = 0.9f;
 
-    private static readonly Vector2 Cell = new(176, 236);
+    private static readonly Vector2 Cell = new(164, 226);
 
     private static readonly AnimatorController Motion = new(
         AnimatorLayer.Base(
@@ -42,7 +42,7 @@ internal static class DailyRewardTemplate
     private static UIDailyRewardPopup.DailyRewardAsset Strip(UIRect window)
     {
         var days = DataManager.Instance.TheDailyRewardDataCollection.DataArray.Length;
-        var grid = new GridLayout { Columns = days, CellSize = Cell, Spacing = new Vector2(52, 0) };
+        var grid = new GridLayout { Columns = days, CellSize = Cell, Spacing = new Vector2(42, 0) };
         var strip = window.Box("Strip").At(0, StripY);
 
         // Moved so that the first day is in the middle while the strip is at 0.
@@ -56,7 +56,7 @@ internal static class DailyRewardTemplate
         var box = grid.Box(day == 0 ? UIDailyRewardPopup.TodayBoxName : UIDailyRewardPopup.OtherBoxName, Cell.X, Cell.Y);
         if (day < days - 1)
         {
-            box.Picture(Sprite.Disc, 12, 12).Tinted(Theme.Edge).Pin(Anchor.Right, 26, 0);
+            box.Picture(Sprite.Disc, 12, 12).Tinted(Theme.Edge).Pin(Anchor.Right, 21, 0);
         }
 
         var card = box.Plate("ui/card", Cell.X, Cell.Y).Named("Card").Rect;
@@ -64,9 +64,9 @@ internal static class DailyRewardTemplate
         today.Rect.Halo(190, Color.White.WithAlpha(0.7f)).Named("Flash");
         return new UIDailyRewardPopup.DailyRewardItemAsset(
             TodayTrans: today.Rect,
-            BoxTrans: card.Picture("shop/chest_closed", 140, 122).Named("Chest").At(0, -10).Rect,
+            BoxTrans: card.Picture("shop/chest_closed", 132, 116).Named("Chest").At(0, -10).Rect,
             RewardIcon: card.Picture(sprite: null, 120, 104).Named("Prize").At(0, 4),
-            GetTrans: card.Icon("check", 60).Named("Claimed").Pin(Anchor.TopRight, -10, -8).Rect,
+            GetTrans: card.Icon("check", 52).Named("Claimed").Pin(Anchor.TopRight, -20, 0).Rect,
             DayTextLoc: card.Caption("", 28, 140, 44).Pin(Anchor.Top, 0, -36),
             RewardQuantityLoc: card.Caption("", 34, 150, 46).Named("Amount").Tinted(Theme.Gold).Pin(Anchor.Bottom, 0, 42));
     }

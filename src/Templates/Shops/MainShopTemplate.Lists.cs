@@ -9,7 +9,7 @@ internal static partial class MainShopTemplate
     private static ShopDataCollection Products => DataManager.Instance.TheShopDataCollection;
 
     private static ListAsset<GoldListItemAsset> GoldList(UIRect root) =>
-        List(root, Products.GoldIndices.Length, Grid(1, 620, 800, padding: 92), TabsHeight, card =>
+        List(root, Products.GoldIndices.Length, Grid(1, 620, 800, padding: 84), TabsHeight, card =>
         {
             card.Caption("SHOP_FREE_GOLD", Theme.TitleSize, 540, 76).At(0, 326);
             card.Radiance(560, Theme.Gold.WithAlpha(0.5f)).At(0, 110);
