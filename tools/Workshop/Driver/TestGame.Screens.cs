@@ -26,7 +26,7 @@ public sealed partial class TestGame
         var game = Launch(tower, group: group, prepare: user =>
         {
             user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0, 1);
-            user.Service.DailyRewardDayResetTimeStamp = Time.LocalClock.Date.Ticks;
+            SkipDailyReward(user);
             user.Personal.OpenedStageIndex = floorsWon;
             prepare?.Invoke(user);
         });

@@ -13,7 +13,7 @@ public sealed partial class TestGame : HeadlessGame
     /// <param name="setup">Its assets are replaced by the game's own.</param>
     /// <param name="group">The A/B group: 0 or 1.</param>
     public TestGame(HeadlessSetup? setup = null, int group = 0)
-        : this(setup, group, GameAssets.MainSceneKey)
+        : this(setup, group, GameAssets.MainSceneKey, prepare: SkipDailyReward)
     {
     }
 
@@ -79,6 +79,8 @@ public sealed partial class TestGame : HeadlessGame
         JumpTo(floor);
         RunUntil(() => !Controller.IsLevelRequesting);
     }
+
+    private static void SkipDailyReward(UserData user) => user.Service.DailyRewardDayResetTimeStamp = Time.LocalClock.Date.Ticks;
 
     private static void JoinGroup(int group)
     {
