@@ -6,7 +6,7 @@ internal static partial class Knight
     /// <summary>The art is drawn a little larger than the knight is at scale 1.</summary>
     private const float ArtScale = 0.92f;
     private const float MenuDepth = 3;
-    private const float BallCountHeight = 1.5f;
+    private const float BallCountHeight = 1.57f;
 
     private const string Body = "Body", Hips = "Hips", Neck = "Neck", Cape = "Cape", Shadow = "Shadow";
     private const string LeftHand = "LeftHand", RightHand = "RightHand", LeftLeg = "LeftLeg", RightLeg = "RightLeg";

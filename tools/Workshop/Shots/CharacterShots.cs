@@ -11,11 +11,14 @@ internal sealed class CharacterShots : IShotSubject
         var character = SceneInstanceManager.Instance.TheInCharacter;
         var decorations = DataManager.Instance.TheCharDecoDataCollection;
         character.OnChangeViewPos(CharacterView.Equipment);
+        character.TQLeftBallText.SceneObject.SetActive(false);
         foreach (var animation in DataManager.Instance.TheCharAnimDataCollection.DataArray)
         {
             var set = animation.DataIndex % decorations.HeadDataIndices.Length;
             character.CreateParts(
                 [decorations.HeadDataIndices[set], decorations.ShotDataIndices[set], decorations.WeaponDataIndices[set]], null);
+            character.TheAnimator.SetFloat(
+                InCharacter.kHashFloatRotate, animation.ID == "run" ? InCharacter.FacingRight : InCharacter.FacingFront);
             character.SetAnimationWithID(animation.ID);
             game.RunFor(TellingMoment);
             album.Save(game, animation.ID);
