@@ -38,7 +38,10 @@ public sealed class BotPlayer(int seed) : IPlayer
                 return world.TheState != TQWorld.State.BallShooting || Time.RealNow - lastMismatch > ReactionTime;
             },
             TestGame.LongestTurn);
-        world.GatherBalls();
+        if (world.TheState == TQWorld.State.BallShooting)
+        {
+            game.Tap(game.Panel.CollectBtn);
+        }
     }
 
     /// <summary>

@@ -40,6 +40,7 @@ internal sealed class VolleyShots : IShotSubject
             game.PassTurn();
         }
 
+        game.RunFor(2 * Constant.ObjectWarningPeriod);
         album.Save(game, "warning");
     }
 }
