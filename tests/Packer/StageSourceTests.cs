@@ -34,8 +34,8 @@ public sealed class StageSourceTests
     [Fact]
     public void TheLegendGivesSizeRotationAndParameters()
     {
-        var map =
-            Map("mission: Boss", "clearance: 4", "M = mason hp=300 size=2 rotation=45 quantity=2 argument=15", "7 M250 .", ". . .");
+        var map = Map("mission: Boss", "clearance: 4",
+            "M = mason hp=300 size=2 rotation=45 quantity=2 argument=15", "7 M250 .", ". . .");
 
         var boss = map.TheObjectItemDatas[1];
         Assert.Equal((250, new(5.5f, 4.5f), new(2, 2), 45f), (boss.HealthPoint, boss.GridPosRelative, boss.Scale, boss.Rotation));

@@ -30,8 +30,8 @@ internal sealed class StageSource
         }
         if (picture.Count == 0) throw Fault("The stage has no picture.");
 
-        Grid =
-            new StageGrid(Header.Width ?? Math.Clamp(picture[0].Cells.Length, Constant.WorldXSizeDefault, Constant.WorldXSizeMax));
+        int fittingWidth = Math.Clamp(picture[0].Cells.Length, Constant.WorldXSizeDefault, Constant.WorldXSizeMax);
+        Grid = new StageGrid(Header.Width ?? fittingWidth);
         Place(picture, legend);
         CheckRoom();
     }
