@@ -1,11 +1,12 @@
 using Engine.Rendering;
+using RicochetSpire.Data;
 
 namespace RicochetSpire.Desktop;
 
 /// <summary>Runs frames while the window is in the foreground, and sleeps while it is not.</summary>
 internal sealed class GameLoop : IDisposable
 {
-    private const int FramesPerSecond = 70;
+    private const int FramesPerSecond = Constant.TargetFrameRate;
 
     private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(200);
 

@@ -5,7 +5,7 @@ namespace RicochetSpire.Templates;
 /// </summary>
 internal sealed class FieldView(SpriteRenderer warning) : Component
 {
-    private const float ShadeAlpha = 0.66f;
+    private const float ShadeAlpha = 0.72f;
     private const float GridAlpha = 0.06f;
     private const float WallAlpha = 0.55f;
     private const float RulingPixels = 1.5f;
@@ -15,11 +15,14 @@ internal sealed class FieldView(SpriteRenderer warning) : Component
     /// <summary>Covers the view at the widest zoom.</summary>
     private const float ShadeSize = 60;
 
+    /// <summary>Bluer than the ink, which would turn a warm sky to grey.</summary>
+    private static readonly Color ShadeColor = Color.Hex(0x070B3A);
+
     private readonly List<(SpriteRenderer Line, float Alpha)> _lines = [];
     private FieldBox _field;
     private float _opacity;
 
-    private SpriteRenderer Shade => field ??= Patch(Vector2.Zero, new Vector2(ShadeSize), Theme.Ink, FieldOrder.Shade);
+    private SpriteRenderer Shade => field ??= Patch(Vector2.Zero, new Vector2(ShadeSize), ShadeColor, FieldOrder.Shade);
 
     protected override void OnAfterFrame()
     {

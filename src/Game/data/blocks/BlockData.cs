@@ -38,8 +38,6 @@ public sealed class BlockData : DataRecord
     /// <summary>Whether balls pass through the block instead of bouncing off it.</summary>
     public bool IsTriggerObject() => ThePhysicFilterType is PhysicFilterType.Device or PhysicFilterType.DeviceItem;
 
-    public bool IsBehaviourExist() => BehaviourDataIndex.Length > 0;
-
     public bool HasBehaviour(BehaviourType type)
     {
         foreach (var behaviour in Behaviours)

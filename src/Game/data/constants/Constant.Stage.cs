@@ -5,24 +5,16 @@ public static partial class Constant
 {
     public const int WorldXSizeDefault = 11;
     public const int WorldXSizeMax = 21;
-    public const int WorldYSizeMax = 27;
-    public const float WorldCenterZ = 39.25f;
     public const float BoundHeight = 10;
-    public const float RefGameScreenSizeY = 9.23f;
-    public const float RefGameUpSidePosY = 4.385f;
-    public const float RefGameDownSidePosY = -4.845f;
     public const float RefGameCenterPosY = -0.23f;
     public const float RefGridSize = 0.64f;
     public const float RefGridHalfSize = 0.32f;
 
-    public const float CommonInertia = 0.97f;
-    public const float CommonGravityInertia = 0.9215f;
     public const float BallAngularInertia = 0.87f;
     public const float BallReturnInertia = 0.96f;
     public const float BallSpeed = 12;
     public const float BallReturnMinSpeed = 6;
     public const float BallMassCommon = 0.3f;
-    public const float BallMassGravityMode = 1.2f;
     public const float ObjectDropdownGravityY = -0.2f;
     public const float ObjectFeedGravityY = -0.4f;
     public const float ReflectThresholdsAngle = 0.05f;
@@ -36,14 +28,12 @@ public static partial class Constant
     public const float ObjectAppearancePeriod = 1.8f;
     public const float ObjectWarningPeriod = 0.5f;
     public const float ObjectHitTriggerPingPong = 0.1f;
-    public const float ObjectHitTriggerPeriod = 0.2f;
 
     public const float RevolvingAngularVel = -85;
     public const float BehaviourRotateAngularVel = -70;
     public const float BehaviourEmitRotateVel = -120;
     public const float BehaviourEmitFanAngle = 60;
 
-    public const int DebuffFireCount = 3;
     public const int BallBuffListCount = 5;
     public const int BallBuffUseCount = 32;
     public const int BuffIndexCollectKey = 0;
@@ -53,18 +43,15 @@ public static partial class Constant
     public const string FeatureCollectKeyLock = "CollectKeyLock";
     public const string FeatureSenderRef = "FeatureSenderRef";
     public const string FeatureRecieverRef = "FeatureRecieverRef";
-    public const string WorldPropertyBoss04Block = "WorldPropertyBoss04Block";
 
     public const int LayerBounds = 6;
     public const int LayerBoundsReturn = 7;
-    public const int LayerBoundsWarning = 8;
     public const int LayerInScreen = 9;
     public const int LayerBall = 10;
     public const int LayerObject = 11;
     public const int LayerTrigger = 12;
     public const int LayerCivilian = 13;
 
-    public const int BlockColorCount = 5;
     public const int BlockColorInnerCount = 3;
 
     /// <summary>The colours of blocks, from the weakest to the toughest.</summary>

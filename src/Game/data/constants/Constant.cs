@@ -24,7 +24,6 @@ public static partial class Constant
     public const int ReferenceWidth = 720;
     public const int ReferenceHeight = 1280;
     public const float ReferenceCameraSize = 6.4f;
-    public const float ReferenceCameraSizeWidth = 3.2f;
     public const int TargetFrameRate = 70;
     public const int FixedFramePerSec = 70;
     public const float FixedDeltaTime = 1f / FixedFramePerSec;

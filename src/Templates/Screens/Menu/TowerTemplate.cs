@@ -24,15 +24,9 @@ internal static class TowerTemplate
     private static readonly AnimatorController Shine = new(new AnimatorState(new Clip("Idle", 1.6f, loops: true)
         .Key("", Property.Alpha, (0, 1), (0.8f, 0.55f), (1.6f, 1))));
 
-    private static readonly AnimatorController Drift = new(new AnimatorState(new Clip("Idle", 40, loops: true)
-        .Key("", Property.X, (0, -50), (20, 50), (40, -50))));
-
     /// <summary>Builds the tower upwards from <paramref name="foot"/>.</summary>
     public static UIMainMenuPanel.UINavigationAsset TowerFloors(this UIRect foot, out UIRect door)
     {
-        var sky = foot.Box("Clouds").Playing(Drift);
-        sky.Art("tower/cloud").At(-250, 760);
-        sky.Art("tower/cloud").At(270, 520);
         foot.Art("tower/wall").At(0, 385);
 
         const float ViewHeight = FloorsInView * FloorPitch;
