@@ -1,0 +1,177 @@
+using Engine.Platform;
+using Engine.UI;
+using RicochetSpire.Desktop;
+using RicochetSpire.DevTools;
+using RicochetSpire.Flow;
+using RicochetSpire.Save;
+using RicochetSpire.Screens;
+using RicochetSpire.Templates;
+using RicochetSpire.Workshop;
+using Tests.Hosts;
+
+namespace Tests.DevTools;
+
+public sealed class MapServerTests : IDisposable
+{
+    private const string Users = """{ "textValue": "{ \"zoe\": \"\", \"00.Release_B\": \"\", \"00.Release\": \"\", \"a/b c?\": \"\" }" }""";
+
+    // One block of one hit point, straight above the launch point.
+    private const string Stage = """
+        { "TheEditorDataProtocol": { "TheStageInfoData": {
+          "DataID": "7", "BallCount": 4, "WorldSizeXCount": 11, "StageObjectiveType": "DestroyAllBlock",
+          "StageObjectiveList": [{ "ID": "DestroyAllBlock", "Count": 1 }],
+          "TheObjectItemDataCollection": { "TheObjectItemDatas": [{
+            "DataObjectID": 1, "BrushID": "BLK001", "HealthPoint": 1, "PositionY": 2.11, "CoordsX": [0], "CoordsY": [0],
+            "SenderFeatureKey": [], "SenderFeatureValue": [], "RecieveFeatureKey": [], "RecieveFeatureValue": [] }] } } } }
+        """;
+
+    private readonly LoopbackServer _server = new() { Answer = _ => (200, Users) };
+
+    public static TheoryData<int, string> Failures => new()
+    {
+        { 500, Stage },
+        { 200, """{ "error": true }""" },
+        { 200, "<html>" },
+        { 200, "null" },
+        { 200, """{ "TheEditorDataProtocol": null }""" },
+        { 200, Stage.Replace("\"CoordsY\": [0]", "\"CoordsY\": []") },
+        { 200, Stage.Replace("\"WorldSizeXCount\": 11", "\"WorldSizeXCount\": 0") },
+        { 200, Stage.Replace("\"SenderFeatureKey\": [],", "") },
+        { 200, Stage.Replace("\"BallCount\": 4", "\"BallCount\": 0") },
+    };
+
+    private static UIDevStageControls Controls => RunningGame.Current.Scenes.FindAll<UIDevStageControls>().Single();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void APlayerSeesNoneOfIt()
+    {
+        using var game = TestGame.InMenu(prepare: _ => RunningGame.Current.Platform.Settings.MapServerUrl = _server.Url);
+        Assert.Empty(game.Running.Scenes.FindAll<LevelStepper>());
+        Assert.Empty(game.Platform.Http.Calls);
+    }
+
+    [Theory]
+    [InlineData(0, "00.Release")]
+    [InlineData(1, "00.Release_B")]
+    public void TheUsersAreListedInOrderWithTheGroupsOwnChosen(int group, string chosen)
+    {
+        using var game = InDevMenu(group);
+        Assert.Equal(new("POST /userlist", "Application/json", "\"\""), Assert.Single(_server.Requests));
+        Assert.Equal(["00.Release", "00.Release_B", "a/b c?", "zoe"], Controls.UserDrop.Options);
+        Assert.Equal(chosen, Controls.UserDrop.Chosen);
+    }
+
+    [Theory]
+    [InlineData("7", 7, 7)]
+    [InlineData("draft", 1, 1)]
+    [InlineData("99999", 99999, 0)]
+    public void AServedStageIsPlayedToItsEnd(string dataID, int stageNumber, int floorsOpened)
+    {
+        using var game = InDevMenu();
+        game.Press(Controls.UserDrop);
+        game.Step();
+        game.Press(Controls.UserDrop.RowParent.SceneObject.FindAll<Button>().ElementAt(2));
+        game.Press(Controls.ProtoLevel.Next10Btn);
+        Fetch(game, 200, Stage.Replace("\"7\"", $"\"{dataID}\""));
+        Assert.Equal(new("POST /load/a%2Fb%20c%3F/normal/11", "Application/json", "{}"), _server.Requests.Last());
+
+        game.RunUntilFirstTurn();
+        Assert.Equal(stageNumber, game.World.StageNumber);
+        game.Shoot(0);
+        game.Await<UIGameResultSuccess>();
+        game.RunFor(5);
+        game.PressBack();
+        game.RunUntilMenu();
+        Assert.Equal(floorsOpened, UserData.Instance.Personal.OpenedStageIndex);
+    }
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AReplyThatCannotBePlayedLeavesTheMenuUsable(int status, string body)
+    {
+        using var game = InDevMenu();
+        Fetch(game, status, body);
+        AssertFailureWasShown(game);
+    }
+
+    [Fact]
+    public void TouchesAreIgnoredUntilASilentServerHasTimedOut()
+    {
+        using var game = InDevMenu();
+        _server.Answer = _ => null;
+        game.Press(Controls.WebLoadBtn);
+        game.RunFor(14.9f);
+        Assert.True(game.Controller.IsLevelRequesting);
+        Assert.False(game.CanReach(game.Menu.ContinueStageBtn));
+
+        game.RunFor(0.2f);
+        AwaitReply(game);
+        AssertFailureWasShown(game);
+    }
+
+    [Fact]
+    public void TheLevelIsTypedOrSteppedWithinItsRange()
+    {
+        using var game = InDevMenu();
+        var stepper = Controls.ProtoLevel;
+        foreach (var (keys, button, level) in new[]
+        {
+            ("", stepper.NextBtn, "2"), ("", stepper.Next10Btn, "11"), ("", stepper.PrevBtn, "1"),
+            ("25", stepper.Prev10Btn, "15"), ("9999x47", stepper.Next10Btn, "99999"),
+        })
+        {
+            game.Press(stepper.LevelInput);
+            foreach (var key in "\b\b\b\b\b" + keys)
+            {
+                game.Running.Input.Type(key);
+                game.Step();
+            }
+
+            game.Press(button);
+            Assert.Equal(level, stepper.LevelInput.Text);
+        }
+
+        game.ExpectError("no stage 99999");
+        game.Press(Controls.ContinueBtn);
+        game.RunUntilMenu();
+    }
+
+    private static void AwaitReply(TestGame game)
+    {
+        Eventually.True(() => game.Platform.Http.LastReply.IsCompleted);
+        game.Step();
+    }
+
+    private static void AssertFailureWasShown(TestGame game)
+    {
+        game.ExpectError("response.error= True");
+        Assert.Single(UICommonNotification.AllNotify);
+        Assert.False(game.Controller.IsLevelRequesting);
+        Assert.Equal(SceneState.Main, game.State);
+        Assert.True(game.CanReach(game.Menu.ContinueStageBtn));
+    }
+
+    private TestGame InDevMenu(int group = 0)
+    {
+        var platform = new HeadlessPlatform { Settings = { MapServerUrl = _server.Url } };
+        var game = TestGame.Launch(setup: new HeadlessSetup { Platform = platform }, group: group, prepare: user =>
+        {
+            TestGame.MakeReturningPlayer(user);
+            DevPanels.Register(RunningGame.Current.Assets.Catalog);
+        });
+        platform.Http.Answer = new DesktopHttp(game.Clock).Send;
+        game.RunUntil(() => platform.Http.Calls.Count == 1);
+        AwaitReply(game);
+        game.RunUntilMenu();
+        return game;
+    }
+
+    private void Fetch(TestGame game, int status, string body)
+    {
+        _server.Answer = _ => (status, body);
+        game.Press(Controls.WebLoadBtn);
+        AwaitReply(game);
+    }
+}

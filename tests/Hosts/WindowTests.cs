@@ -1,0 +1,106 @@
+using Engine.Rendering;
+using Engine.UI;
+using RicochetSpire.Desktop;
+using RicochetSpire.Workshop;
+
+namespace Tests.Hosts;
+
+/// <summary>The real program, in a real window on a virtual screen.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const string NoAudio = "No audio device";
+
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData(true, new[] { NoAudio })]
+    [InlineData(false, new[] { "No OpenGL", NoAudio })]
+    public void AClickOnTheMenuOfAResizedWindowStartsAStage(bool hasOpenGl, string[] complaints)
+    {
+        var continueButton = SaveAReturningPlayer();
+        using var screen = new VirtualScreen(hasOpenGl);
+        using var game = Start(screen.Display, "--data-dir", _folder.FullPath);
+
+        // 900 x 640 holds the screen at half size, between bars of 270.
+        screen.Do("search --sync --onlyvisible --name Spire windowmove 0 0 windowsize --sync 900 640");
+        var click = new Vector2(270 + continueButton.X / 2, (Camera.ScreenSize.Y - continueButton.Y) / 2);
+        Eventually.True(() =>
+        {
+            screen.Do($"mousemove {click.X:0} {click.Y:0} click 1");
+            return TextOf(FileAnalytics.FileName).Contains("GameStart");
+        });
+
+        Eventually.True(() => ColoursIn(screen.Look(), 270..630) > 1000);
+        Assert.Equal(1, ColoursIn(screen.Look(), 0..270));
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain("[error]", TextOf(GameLog.FileName));
+        Assert.Equal(complaints, game.Errors.Select(line => line.Split(',')[0]));
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataDirectorySaysSoAndExits()
+    {
+        using var firstCopy = new DataDirectory(_folder.FullPath);
+        AssertRefuses(1, "already running", "--data-dir", _folder.FullPath);
+    }
+
+    [Fact]
+    public void WhatKeepsTheGameFromStartingIsSaidInOneLine()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there can the display be taken away.");
+        AssertRefuses(1, "no display", "--data-dir", _folder.FullPath);
+        AssertRefuses(1, "no packed content", "--content", _folder.PathOf("nothing"));
+        AssertRefuses(2, "'--fly'", "--fly");
+        AssertRefuses(2, "'moon'", "--scene", "moon");
+    }
+
+    [Fact]
+    public void TheGameGoesOnWithoutItsSettingsAndWithoutAPlaceToSave()
+    {
+        var file = _folder.PathOf("file");
+        File.WriteAllText(file, "not JSON");
+        using var screen = new VirtualScreen(hasOpenGl: true);
+        using var game = Start(screen.Display, "--data-dir", Path.Combine(file, "below"), "--settings", file);
+
+        Eventually.True(() => ColoursIn(screen.Look(), ..) > 1000);
+        Assert.Equal(0, game.Terminate());
+        Assert.Single(game.Errors, line => line.Contains("cannot be written"));
+        Assert.Single(game.Errors, line => line.Contains("is not a JSON object"));
+    }
+
+    private static ChildProcess Start(string? display, params string[] arguments) =>
+        new("dotnet", [typeof(DesktopHost).Assembly.Location, .. arguments], new()
+        {
+            ["DISPLAY"] = display,
+            ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
+            ["SDL_AUDIO_DRIVER"] = "absent",
+        });
+
+    private static void AssertRefuses(int exitCode, string reason, params string[] arguments)
+    {
+        using var game = Start(display: null, arguments);
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+
+    private static int ColoursIn(int[][] rows, Range columns) => rows[..640].SelectMany(row => row[columns]).Distinct().Count();
+
+    private string TextOf(string name) => File.Exists(_folder.PathOf(name)) ? File.ReadAllText(_folder.PathOf(name)) : "";
+
+    /// <returns>Where this player's menu has its continue button.</returns>
+    private Vector2 SaveAReturningPlayer()
+    {
+        var today = new DateTimeOffset(DateTime.Now.Ticks, TimeSpan.Zero);
+        using var game = TestGame.Launch(setup: new HeadlessSetup { StartTime = today }, prepare: TestGame.MakeReturningPlayer);
+        game.RunUntilMenu();
+        game.RunFor(1);
+        foreach (var (name, bytes) in game.Platform.Files.Contents)
+        {
+            File.WriteAllBytes(_folder.PathOf(name), bytes);
+        }
+
+        return game.PointOf(game.Menu.ContinueStageBtn);
+    }
+}
