@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Assets;
 using RicochetSpire.Templates;
 
 namespace RicochetSpire.Desktop;
@@ -26,7 +27,7 @@ internal static class DesktopHost
             Clock = clock,
             Seed = unchecked((int)clock.GetLocalNow().Ticks),
             Logger = log,
-            Assets = GameAssets.Create(options.ContentDirectory),
+            Assets = CreateAssets(options),
             Platform = platform.Services,
         });
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform.Device);
@@ -37,6 +38,17 @@ internal static class DesktopHost
         GameAssets.Launch(game, options.SceneKey);
         using var loop = new GameLoop(game, window, platform);
         return loop.Run();
+    }
+
+    private static AssetCatalog CreateAssets(LaunchOptions options)
+    {
+        var catalog = GameAssets.Create(options.ContentDirectory);
+        if (options.IsDev)
+        {
+            DevPanels.Register(catalog);
+        }
+
+        return catalog;
     }
 
     private static GameLog OpenLog(DataDirectory directory, TimeProvider clock)

@@ -156,7 +156,8 @@ public sealed class MapServerTests : IDisposable
     private TestGame InDevMenu(int group = 0)
     {
         var platform = new HeadlessPlatform { Settings = { MapServerUrl = _server.Url } };
-        var game = TestGame.Launch(setup: new HeadlessSetup { Platform = platform }, group: group, prepare: user =>
+        var tower = new PracticeTower(floors: 12, _ => PracticeTower.Hopeless);
+        var game = TestGame.Launch(tower, new HeadlessSetup { Platform = platform }, group, prepare: user =>
         {
             TestGame.MakeReturningPlayer(user);
             DevPanels.Register(RunningGame.Current.Assets.Catalog);

@@ -3,6 +3,9 @@ namespace Engine.Scenes;
 /// <summary>The recipe of a scene.</summary>
 public sealed class SceneTemplate(string name, Action<Scene> build)
 {
+    /// <summary>This recipe, followed by more.</summary>
+    public SceneTemplate With(Action<Scene> buildMore) => new(name, build + buildMore);
+
     /// <summary>Builds the scene in the current game, without activating it.</summary>
     public Scene Load()
     {

@@ -25,13 +25,19 @@ public sealed partial class TestGame
     {
         var game = Launch(tower, group: group, prepare: user =>
         {
-            user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0, 1);
-            SkipDailyReward(user);
+            MakeReturningPlayer(user);
             user.Personal.OpenedStageIndex = floorsWon;
             prepare?.Invoke(user);
         });
         game.RunUntilMenu();
         return game;
+    }
+
+    /// <summary>Makes a save that of a player who has played before and has had today's reward.</summary>
+    public static void MakeReturningPlayer(UserData user)
+    {
+        user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0, 1);
+        SkipDailyReward(user);
     }
 
     public void RunUntilMenu() => RunUntil(() => State == SceneState.Main && this.CanReach(Menu.EquipBtn));

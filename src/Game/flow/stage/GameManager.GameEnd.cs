@@ -75,7 +75,9 @@ public sealed partial class GameManager
     private void RecordAsWon()
     {
         var user = UserData.Instance;
-        if (!user.Service.SkipFloorList.Remove(StageIndex))
+
+        // A stage from the map server may have a number beyond the tower, and must not open all of it.
+        if (!user.Service.SkipFloorList.Remove(StageIndex) && TowerProgress.HasFloor(StageIndex))
         {
             user.Personal.OpenedStageIndex = TheWorld.StageNumber;
         }

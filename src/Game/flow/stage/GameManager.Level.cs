@@ -9,7 +9,7 @@ public sealed partial class GameManager
     public event Action? LevelLoadFailed;
 
     /// <summary>From the request for a stage until its map has been read.</summary>
-    public bool IsLevelRequesting => _mapLoader is not null;
+    public bool IsLevelRequesting => _mapLoader is not null || _isFetching;
 
     /// <summary>Loads a stage of the player's group by its number, from 1, and starts it.</summary>
     public void LoadLevel(int levelInt)
@@ -17,6 +17,12 @@ public sealed partial class GameManager
         var user = UserData.Instance;
         user.InitPlayRecordInfo();
         ResetWorld();
+
+        if (_servedStage is var (number, served) && number == levelInt)
+        {
+            StartLevel(served, levelInt);
+            return;
+        }
 
         if (!TowerProgress.HasFloor(levelInt - 1))
         {
@@ -47,11 +53,11 @@ public sealed partial class GameManager
         CreatePos = ReturnPos = ReturnPos with { X = 0 };
     }
 
-    private static StageMapData ReadMap(AssetHandle<byte[]> handle)
-    {
-        var map = StageMapDocument.Decode(handle.Result ?? throw new InvalidDataException(handle.Failure?.Message));
-        return StageMapCheck.FindFault(map) is { } fault ? throw new InvalidDataException(fault) : map;
-    }
+    private static StageMapData ReadMap(AssetHandle<byte[]> handle) =>
+        Playable(StageMapDocument.Decode(handle.Result ?? throw new InvalidDataException(handle.Failure?.Message)));
+
+    private static StageMapData Playable(StageMapData map) =>
+        StageMapCheck.FindFault(map) is { } fault ? throw new InvalidDataException(fault) : map;
 
     private void OnMapLoaded(AssetHandle<byte[]> handle, string key, int levelInt)
     {

@@ -32,7 +32,9 @@ public sealed class UIGameResultSuccess : UIResultPopup
         base.Open();
         RootAnimator?.SetTrigger(kHashTriggerOpens[(int)World.TheMissionType]);
         Character.TheTargetYFollowTransform.Push(BottomAnchorRTTrans);
-        _rewardGold = TowerProgress.Floors[World.StageNumber - 1].RewardGold;
+
+        // A stage from the map server may have a number beyond the tower.
+        _rewardGold = TowerProgress.Floors.ElementAtOrDefault(World.StageNumber - 1)?.RewardGold ?? 0;
         RewardGoldText.SetNumber(_rewardGold);
     }
 

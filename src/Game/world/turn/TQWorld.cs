@@ -174,6 +174,7 @@ public sealed partial class TQWorld : IMessageService
 
         played.Add(StageNumber - 1);
         UserData.Instance.PropertyChanged();
+        AnalyticsManager.LogEvent("GameStart", "StageStart_First", $"{StageNumber}");
     }
 
     /// <summary>One of the fixed axes or, as often as any one of them, a direction at random.</summary>
