@@ -3,7 +3,7 @@ namespace RicochetSpire.Templates;
 /// <summary>What is drawn over every screen: flying rewards, their "+N" bubbles, and toasts.</summary>
 internal static class RewardTemplates
 {
-    private const float IconSize = 0.6f;
+    private const float IconSize = 0.64f;
 
     /// <summary>The colour of a flying reward's trail, by <see cref="ShopRewardType"/>.</summary>
     public static readonly Color[] TrailColors = [Theme.Gold, Theme.Sky, Theme.Mint, Color.Hex(0xFF84FA), Color.Hex(0xFFF1CF)];

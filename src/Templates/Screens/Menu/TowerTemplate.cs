@@ -6,7 +6,7 @@ internal static class TowerTemplate
     private const int FloorsInView = 4;
     private const float FloorPitch = 152;
     private const float LowestLedgeY = 157;
-    private const float UnlitAlpha = 0.6f;
+    private const float UnlitAlpha = 0.75f;
 
     /// <summary>The climb waits for the gates to open.</summary>
     private const float ClimbBegin = 0.6f;

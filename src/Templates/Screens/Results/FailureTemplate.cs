@@ -11,12 +11,13 @@ internal static class FailureTemplate
     public static Template Template { get; } = Kit.Template(nameof(UIGameResultFailure), root =>
     {
         var scene = new ResultScene(root, Motion);
+        scene.UnderOpenSky(shade: 0.72f);
         scene.Show.Box("Rain").At(0, 200).Add(new ParticleEmitter
         {
             Sprite = Sprite.Named("stage/raindrop"),
-            Color = Theme.Edge.WithAlpha(0.45f),
+            Color = Theme.Muted.WithAlpha(0.5f),
             Loop = true,
-            Rate = 45,
+            Rate = 70,
             Area = new Vector2(800, 1000),
             Direction = 262,
             Speed = (700, 1000),
@@ -25,7 +26,7 @@ internal static class FailureTemplate
             AlignsToFlight = true,
         });
         var star = scene.Show.Box("Star").At(0, ResultScene.EmblemY + 40);
-        star.Picture("ui/halo", 560, 560).Tinted(Theme.Edge.WithAlpha(0.4f));
+        star.Picture("ui/halo", 560, 560).Tinted(Theme.Edge.WithAlpha(0.7f));
         star.Art("stage/broken_star").Playing(IdleMotion.Bob);
         scene.Show.Ribbon("FAILURE_TITLE", 640, 132, "ui/ribbon_blue").At(0, ResultScene.RibbonY);
 

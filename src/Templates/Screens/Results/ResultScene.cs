@@ -11,12 +11,14 @@ internal sealed class ResultScene
     private const float Rise = 114;
     private const float ButtonsAway = -220;
 
+    private readonly UIRect _dimmer;
+
     public ResultScene(UIRect root, AnimatorController motion)
     {
         root.Add(new CanvasGroup());
         root.Add(new SoundEventController());
         root.Add(new Animator(motion));
-        root.Dimmer(0.86f);
+        _dimmer = root.Dimmer(0.86f).Rect;
         Show = root.Fading(ShowName);
         Ground = root.Floor(Scenery.StageFloorY + Rise);
         Ground.Add(new CharacterStand { Magnification = 1.9f });
@@ -45,6 +47,17 @@ internal sealed class ResultScene
         .Key(ShowName, Property.Alpha, (0, 1), (0.25f, 0))
         .Key(ButtonsName, Property.Y, (0, 0), (0.25f, ButtonsAway, Ease.InBack))
         .Key(Scenery.Ground, Property.Y, (0, 0), (0.4f, -Rise));
+
+    /// <summary>Puts the chapter's backdrop, so much darkened, in the place of the dimmed field.</summary>
+    public void UnderOpenSky(float shade)
+    {
+        if (SceneInstanceManager.Instance.LastBGInstanceLoader?.Instance?.Get<SpriteRenderer>().Sprite is { } backdrop)
+        {
+            var middle = (UIRect.Middle - backdrop.Pivot) * backdrop.Size;
+            _dimmer.Picture(backdrop, backdrop.Size.X, backdrop.Size.Y).At(middle.X, middle.Y + Scenery.StageFloorY + Rise);
+            _dimmer.Layer("Shade").Add(new Image { Sprite = Sprite.White, Color = Theme.Ink.WithAlpha(shade) });
+        }
+    }
 
     public Button HomeButton() => Buttons.IconButton("home", Theme.Secondary, 150, 124).At(-225, 0);
 

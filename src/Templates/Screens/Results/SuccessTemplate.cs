@@ -11,6 +11,7 @@ internal static class SuccessTemplate
 
     private const string Emblem = "Emblem";
 
+    private static readonly Color Sunlight = Color.Hex(0xFFDC82, 0.45f);
     private static readonly Color[] ConfettiColors = [.. Constant.BlockColors, Theme.Gold, Theme.Coral];
 
     private static readonly AnimatorController Motion = new(
@@ -48,8 +49,9 @@ internal static class SuccessTemplate
     public static Template Template { get; } = Kit.Template(nameof(UIGameResultSuccess), root =>
     {
         var scene = new ResultScene(root, Motion);
+        scene.UnderOpenSky(shade: 0.35f);
         var middle = scene.Show.Box("Middle").At(0, ResultScene.EmblemY);
-        middle.Box("Light").Radiance(1500, Theme.Gold.WithAlpha(0.42f));
+        middle.Box("Light").Radiance(1500, Sunlight);
         middle.Confetti();
         var emblem = middle.Box(Emblem);
         foreach (var (mission, icon) in emblem.MissionIcons(250).Index())

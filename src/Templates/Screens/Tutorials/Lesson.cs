@@ -53,7 +53,7 @@ internal sealed class Lesson(UIRect root)
     {
         var phase = TapPhase();
         var isAbove = y > 0;
-        TapHint(Speech(phase, key, isAbove ? y - 290 : y + 330).Playing(SpeechMotion)).At(0, -104);
+        TapHint(Speech(phase, key, isAbove ? y - 290 : y + 370).Playing(SpeechMotion)).At(0, -104);
         var pointer = phase.Box("Pointer").At(x, y).Playing(Nudge);
         pointer.Angle = isAbove ? 0 : 180;
         Hand(pointer);
@@ -67,13 +67,13 @@ internal sealed class Lesson(UIRect root)
         phase.Box("ItemGuard", Constant.ReferenceWidth, 156).At(0, GamePanelTemplate.ItemsY).Add(new HitArea());
         var hint = phase.Fading("Hint");
         hint.Add(new ShownOnTop());
-        var speech = Speech(hint, key, -270).Playing(SpeechMotion);
+        var speech = Speech(hint, key, -226).Playing(SpeechMotion);
         if (picture is not null)
         {
             speech.Picture($"tutorial/{picture}", 330, 180).At(-150, 176);
         }
 
-        var pointer = hint.Fading("Drag").Playing(Drag).Box("Pointer").At(picture is null ? 0 : 150, -30);
+        var pointer = hint.Fading("Drag").Playing(Drag).Box("Pointer").At(picture is null ? 0 : 120, 20);
         pointer.Art("tutorial/touch").Named("Touch");
         Hand(pointer);
         return this;
@@ -82,7 +82,7 @@ internal sealed class Lesson(UIRect root)
     /// <summary>A remark that goes by itself, since the player's finger is busy.</summary>
     public Lesson Remark(string key)
     {
-        Speech(TapPhase(), key, 520).Add(new Animator(PassingSpeechMotion));
+        Speech(TapPhase(), key, -226).Add(new Animator(PassingSpeechMotion));
         return this;
     }
 
@@ -92,7 +92,7 @@ internal sealed class Lesson(UIRect root)
 
     private static UIRect Speech(UIRect parent, string key, float y)
     {
-        var speech = parent.Plate("ui/card_gold", 640, 160).At(0, y).Rect;
+        var speech = parent.Plate("ui/card", 640, 160).At(0, y).Rect;
         speech.Art("tutorial/guide").Pin(Anchor.Left, 82, 6).Playing(IdleMotion.Bob);
         Words(speech, key, 450, 124).At(70, 3);
         return speech;

@@ -1,0 +1,110 @@
+using Engine.UI;
+using RicochetSpire.Flow;
+using RicochetSpire.Screens;
+using RicochetSpire.Workshop;
+using static Tests.Journeys.Journey;
+
+namespace Tests.Journeys;
+
+public class PauseTests
+{
+    public enum Way
+    {
+        Button,
+        BackKey,
+        Background,
+    }
+
+    [Theory]
+    [InlineData(Way.Button)]
+    [InlineData(Way.BackKey)]
+    [InlineData(Way.Background)]
+    public void APauseStopsAVolleyAndResumesItAtItsSpeed(Way way)
+    {
+        using var game = TestGame.InStage(balls: 200, "9999");
+        game.Shoot(30);
+        game.RunUntil(() => Time.Scale > 1);
+        var speed = Time.Scale;
+
+        // Twice, as an impatient player would.
+        Pause(game, way);
+        Pause(game, way);
+        var pause = game.Await<UIGamePausePanel>();
+        game.Step();
+        var frame = game.Controller.FixedFrame;
+        game.RunFor(2);
+        Assert.Equal(frame, game.Controller.FixedFrame);
+
+        game.Press(pause.CloseBtn);
+        Assert.Equal((speed, null, false), (Time.Scale, game.TopPopup, game.IsInputBlocked));
+        game.RunUntilNextTurn();
+        game.AssertRunsFreely();
+    }
+
+    [Fact]
+    public void TheBackKeyAndTheBackgroundAreIgnoredOnTheWayIntoAStage()
+    {
+        using var game = TestGame.InMenu(EasyTower(), floorsWon: 1);
+        game.Press(game.Menu.ContinueStageBtn);
+        while (game.IsInputBlocked)
+        {
+            Pause(game, Way.Background);
+            Pause(game, Way.BackKey);
+        }
+
+        game.RunUntilNextTurn();
+        game.AssertRunsFreely();
+    }
+
+    [Fact]
+    public void AStageThatEndsWhileTimeRunsDownShowsItsResultAndNoPause()
+    {
+        using var game = TestGame.InStage(balls: 1, "1");
+        game.Shoot(0);
+        game.RunUntil(() => game.World.IsMissionMet);
+        game.RunUntil(() => game.Balls.Any(ball => ball.Transform.Position.Y < game.Field.Min.Y + 0.5f) || game.IsOver);
+        Assert.False(game.IsOver);
+
+        game.PressBack();
+        game.RunFor(1);
+        Pause(game, Way.Background);
+        game.RunFor(1);
+
+        Assert.IsType<UIGameResultSuccess>(game.TopPopup);
+        Assert.Equal((1, false), (Time.Scale, game.IsInputBlocked));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void LeavingThroughThePausePanelTakesAWaitingTutorialAway(int group)
+    {
+        using var game = TestGame.Launch(EasyTower(), group: group);
+        game.RunUntilFirstTurn();
+        game.Press(game.Panel.GamePauseBtn);
+        var pause = game.Await<UIGamePausePanel>();
+        game.Press(pause.BGMToggle);
+        game.Press(pause.MenuBtn);
+        game.RunFor(1);
+
+        Assert.Equal((SceneState.Main, true, 1f), (game.State, User.IsBGM, Time.Scale));
+        Assert.Null(game.Controller.LastUITutorialPopup);
+    }
+
+    private static void Pause(TestGame game, Way way)
+    {
+        switch (way)
+        {
+            case Way.Button:
+                game.Tap(game.Panel.GamePauseBtn);
+                break;
+            case Way.BackKey:
+                game.PressBack();
+                break;
+            case Way.Background:
+                game.Running.SetPaused(true);
+                game.Running.SetPaused(false);
+                break;
+        }
+    }
+}

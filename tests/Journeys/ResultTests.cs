@@ -1,0 +1,149 @@
+using Engine.Platform;
+using Engine.UI;
+using RicochetSpire.Flow;
+using RicochetSpire.Screens;
+using RicochetSpire.Workshop;
+using static Tests.Journeys.Journey;
+
+namespace Tests.Journeys;
+
+public class ResultTests
+{
+    [Fact]
+    public void AWinReportsItsPlayAndPaysOnceHoweverOftenThePlayerLeaves()
+    {
+        using var game = TestGame.InMenu(EasyTower(), floorsWon: 2);
+        game.Continue();
+        game.Press(game.Panel.ItemAssets[1].TheBtn);
+        var success = game.Win();
+
+        Assert.Equal(
+            ["floor_3_click", .. "Item1Use StageTotal_First StageWin_First StageTotal StageWin".Split(' ').Select(key => $"GameEnd_{key} Stage=3")],
+            game.TakeEvents(AnalyticsService.Metrics));
+        var report = Assert.Single(Reports);
+        string[] fields = ["level", "sueccessyn", "ballcnt", "downcnt", "breakblock", "item1", "missiontype", "ch_weapon"];
+        Assert.Equal("3 true 3 1 1 1 BLOCK CHD011", string.Join(' ', fields.Select(field => report[field])));
+
+        var next = game.PointOf(success.NextBtn);
+        game.Press(success.HomeBtn);
+        game.Tap(next);
+        game.PressBack();
+        game.RunUntilMenu();
+
+        Assert.Equal(("420", "1"), (game.Menu.GoldCurrency.CurrecyText.Text, game.Menu.StarCurrency.CurrecyText.Text));
+        game.AssertRunsFreely();
+    }
+
+    [Fact]
+    public void ALossOffersOneReviveUntilTheMenuIsEnteredAgain()
+    {
+        using var game = TestGame.InMenu(HopelessTower, floorsWon: 1);
+        game.Continue();
+        game.Lose();
+        game.Press(game.Await<UIGameLastChance>().LastChanceBtn);
+        game.RunUntil(() => game.IsPlayersTurn && game.TopPopup is null);
+        Assert.True(game.CanReach(game.Panel.GamePauseBtn) && game.CanReach(game.Panel.ItemAssets[1].TheBtn));
+
+        game.Lose();
+        game.Step(2);
+        var failure = Assert.IsType<UIGameResultFailure>(game.TopPopup);
+        Assert.Equal("GameEnd LastChanceUse=2 StageTotal=2 StageLose=2", game.TakeEvents(AnalyticsService.Analytics)[^1]);
+        Assert.Equal([false, true], Reports.Select(report => (bool?)report["lastchance"]));
+
+        game.Press(failure.RetryBtn);
+        game.RunUntilFirstTurn();
+        game.Lose();
+        game.Step(2);
+        game.Press(Assert.IsType<UIGameResultFailure>(game.TopPopup).MainBtn);
+        game.Continue();
+        game.Lose();
+        game.Await<UIGameLastChance>();
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(2, 3)]
+    public void TheLastChanceRunsOutAndTheBackKeyOnlyHurriesIt(int presses, float seconds)
+    {
+        using var game = TestGame.InMenu(HopelessTower, floorsWon: 1);
+        game.Continue();
+        game.Lose();
+        var lastChance = game.Await<UIGameLastChance>();
+        game.RunUntil(() => lastChance.CountBtn.Interactable);
+        var begin = Time.Now;
+
+        for (var press = 0; press < presses; press++)
+        {
+            game.PressBack();
+        }
+
+        game.Await<UIGameResultFailure>();
+        Assert.Equal(seconds, Time.Now - begin, tolerance: 0.1);
+        game.PressBack();
+        game.RunUntilMenu();
+        game.RunFor(1);
+        game.AssertRunsFreely();
+    }
+
+    [Fact]
+    public void WhileAnAdShowsTheCountWaitsAndNeitherClicksNorTheBackKeyDoAnything()
+    {
+        using var game = TestGame.InMenu(HopelessTower, floorsWon: 1);
+        game.Platform.Ads.Outcome = AdOutcome.StaysOpen;
+        game.Continue();
+        game.Lose();
+        var lastChance = game.Await<UIGameLastChance>();
+
+        game.Press(lastChance.LastChanceBtn);
+        game.Press(lastChance.LastChanceBtn);
+        game.RunFor(8);
+        Assert.Equal((lastChance, 1), (game.TopPopup, game.Platform.Ads.ShownCount));
+        game.Platform.Ads.Close(rewarded: false);
+
+        var failure = game.Await<UIGameResultFailure>();
+        game.Press(failure.SkipFloorBtn);
+        game.PressBack();
+        Assert.Equal(SceneState.Game, game.State);
+        game.Platform.Ads.Close(rewarded: false);
+        game.RunUntilMenu();
+        Assert.Equal((1, 0, false), (User.Personal.OpenedStageIndex, User.Service.SkipFloorList.Count, User.GameReviveUsed));
+    }
+
+    [Fact]
+    public void ASkippedFloorWaitsInTheMenuUntilItIsWon()
+    {
+        using var game = TestGame.InMenu(HopelessTower, floorsWon: 1);
+        var skipped = game.Menu.UISkipStageListAssetList[0];
+        game.Continue();
+        game.Press(game.Fail().SkipFloorBtn);
+        game.RunUntilMenu();
+        Assert.Equal("GameEnd SkipPassUse=2", game.TakeEvents(AnalyticsService.Analytics)[^1]);
+        Assert.Equal(("Floor 3", "Floor 2"), (game.Menu.NormalBtnLocText.Shown(), skipped.NumLocText.Shown()));
+
+        game.Press(skipped.Btn);
+        game.RunUntilFirstTurn();
+        var failure = game.Fail();
+        Assert.Equal((false, "1/3"), (failure.SkipFloorBtn.Interactable, failure.SkipFloorCountText.Text));
+
+        EasyTower().Install(game.Running.Assets.Catalog);
+        game.Press(failure.RetryBtn);
+        game.RunUntilFirstTurn();
+        game.Press(game.Win().NextBtn);
+        game.RunUntilFirstTurn();
+        Assert.Equal((3, 2, 0), (game.World.StageNumber, User.Personal.OpenedStageIndex, User.Service.SkipFloorList.Count));
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(11, true)]
+    public void TheReviewIsAskedForInTheMenuFromTheTenthFloorOn(int floor, bool isAsked)
+    {
+        using var game = TestGame.InMenu(EasyTower(), floorsWon: floor - 1);
+        game.Continue();
+        game.Press(game.Win().HomeBtn);
+        game.RunUntilMenu();
+        game.RunFor(1.5f);
+
+        Assert.Equal(isAsked, User.IsRating);
+    }
+}

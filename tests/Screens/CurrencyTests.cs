@@ -1,0 +1,95 @@
+using RicochetSpire.Data;
+using RicochetSpire.Flow;
+using RicochetSpire.Screens;
+using RicochetSpire.Workshop;
+using static Tests.Journeys.Journey;
+
+namespace Tests.Screens;
+
+public class CurrencyTests
+{
+    [Theory]
+    [InlineData(100, 150)]
+    [InlineData(100, 50)]
+    [InlineData(300, 987_654_321)]
+    [InlineData(900_000_000, 900_000_001)]
+    public void ACounterCountsStraightToItsTotalAndStopsExactlyThere(long from, long to)
+    {
+        using var game = TestGame.InMenu(prepare: user => user.Gold.Quantity = from);
+        var counter = game.Menu.TheCurrencyTextManager.TabAssetItems[(int)CurrencyTextType.Gold];
+        var distances = new List<long>();
+
+        User.Gold.Quantity = to;
+        CurrencyTextManager.OnCurrencyChanged(CurrencyTextType.Gold);
+        game.RunUntil(() =>
+        {
+            distances.Add(Math.Abs(to - long.Parse(counter.RewardText.Text)));
+            return !counter.NeedUpdate;
+        }, seconds: 4);
+
+        Assert.Equal(distances.Distinct().OrderDescending(), distances);
+        Assert.Equal(0, distances[^1]);
+    }
+
+    [Theory]
+    [InlineData(ShopRewardType.Gold, 1001, 40, "+1,001")]
+    [InlineData(ShopRewardType.Gold, 1000, 28, "+1,000")]
+    [InlineData(ShopRewardType.Gold, 200, 8, "+200")]
+    [InlineData(ShopRewardType.Item, 3, 3, "+3")]
+    [InlineData(ShopRewardType.Item, 21, 5, "+21")]
+    [InlineData(ShopRewardType.Star, 1, 1, "+1")]
+    public void ARewardFliesToItsCounterWhichCountsOnlyThen(ShopRewardType type, long quantity, int icons, string bubble)
+    {
+        using var game = TestGame.InMenu();
+        var scene = SceneInstanceManager.Instance;
+        var counter = game.Menu.TheCurrencyTextManager.TabAssetItems[Constant.ConvertTypeWith(type)];
+        game.RunFor(1);
+        var before = long.Parse(counter.RewardText.Text);
+
+        User.Grant(type, "ITM002", quantity);
+        CurrencyTextManager.DoRewardDirector(type, quantity, "ITM002");
+        game.RunFor(0.4f);
+        Assert.Equal((icons, $"{before}"), (scene.UserRewardPool.Spawned.Count, counter.RewardText.Text));
+
+        game.RunUntil(() => scene.UserRewardPool.Spawned.Count == 0, seconds: 2);
+        var landed = Assert.Single(scene.GetRewardInfoItemPool.Spawned);
+        Assert.Equal(bubble, landed.Get<UIGetRewardInfoItemPanel>().QuantityText.Text);
+        Assert.Equal(counter.RewardText.Transform.Position.X, landed.Transform.Position.X, tolerance: 0.1);
+
+        game.RunFor(2);
+        Assert.Equal($"{before + quantity}", counter.RewardText.Text);
+        Assert.Empty(scene.GetRewardInfoItemPool.Spawned);
+    }
+
+    [Fact]
+    public void TheCountersOfADestroyedScreenHearNothingMore()
+    {
+        using var game = TestGame.InMenu();
+        var bar = game.Menu.TheCurrencyTextManager;
+        game.RunFor(1);
+        bar.SceneObject.Destroy();
+        game.Step();
+
+        CurrencyTextManager.OnCurrencyChanged(CurrencyTextType.Gold);
+
+        Assert.False(bar.TabAssetItems[0].NeedUpdate);
+    }
+
+    [Fact]
+    public void AToastRemovesItselfAndAFullScreenDropsTheOldest()
+    {
+        using var game = TestGame.InMenu();
+        var scene = SceneInstanceManager.Instance;
+        scene.ShowNotifyLocKey("MENU_FREE");
+        scene.ShowNotifyLocKey("MENU_SHOP", showPeriod: 5);
+        scene.ShowNotifyLocKey("MENU_STARS");
+        scene.ShowNotifyLocKey("MENU_EQUIP");
+        game.RunFor(1);
+        Assert.Equal(["Shop", "Stars", "Equip"], UICommonNotification.AllNotify.Select(toast => toast.Text.Shown()));
+        var heights = UICommonNotification.AllNotify.Select(toast => toast.Transform.Position.Y).ToList();
+        Assert.Equal(heights.Distinct().OrderDescending(), heights);
+
+        game.RunFor(2);
+        Assert.Equal("Shop", Assert.Single(UICommonNotification.AllNotify).Text.Shown());
+    }
+}

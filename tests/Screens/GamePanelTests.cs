@@ -1,0 +1,53 @@
+using Engine.UI;
+using RicochetSpire.Workshop;
+using static Tests.Journeys.Journey;
+
+namespace Tests.Screens;
+
+public class GamePanelTests
+{
+    [Fact]
+    public void AnItemIsSpentOnlyWhenItActs()
+    {
+        using var game = TestGame.InStage(balls: 30, "800");
+        var (eye, shake) = (game.Panel.ItemAssets[1], game.Panel.ItemAssets[2]);
+        var shakePoint = game.PointOf(shake.TheBtn);
+
+        game.Press(eye.TheBtn);
+        game.Press(eye.TheBtn);
+        game.Press(shake.TheBtn);
+        Assert.Equal(400, game.Blocks[0].HP);
+        game.Shoot(60);
+        game.Tap(shakePoint);
+
+        Assert.Equal(("2", "2"), (eye.Quantity?.Text, shake.Quantity?.Text));
+    }
+
+    [Fact]
+    public void TheAdItemCostsNoStockAndCountsAsAnAd()
+    {
+        using var game = TestGame.InStage(balls: 1, "800");
+        game.Press(game.Panel.ItemAssets[0].TheBtn);
+        game.RunFor(2);
+
+        var play = User.LastPlayRecordInfo;
+        Assert.True(game.Controller.IndicGoldenEye || game.Blocks.All(block => block.HP < 800));
+        Assert.Equal((1, 0), (play.ItemADUseCount, play.Item1UseCount + play.Item2UseCount + play.Item3UseCount + play.Item4UseCount));
+        Assert.All(game.Panel.ItemAssets[1..], slot => Assert.Equal("3", slot.Quantity?.Text));
+    }
+
+    [Fact]
+    public void TheMissionIsCountedAndTheBottomBarSwapsForAVolley()
+    {
+        using var game = TestGame.InStage(balls: 50, "9 . 1 . 9");
+        var (panel, progress) = (game.Panel, game.Panel.TheMissionInfoAsset.QuantityText);
+        Assert.Equal(("Break the blocks", "0/3"), (panel.MissionTextLoc.Shown(), progress.Text));
+
+        game.Shoot(0);
+        game.RunUntil(() => progress.Text == "1/3");
+        Assert.False(game.CanReach(panel.ItemAssets[0].TheBtn));
+        game.Press(panel.CollectBtn);
+
+        game.RunUntil(() => game.IsPlayersTurn && game.CanReach(panel.ItemAssets[0].TheBtn), seconds: 3);
+    }
+}
