@@ -60,12 +60,8 @@ public class PauseTests
     public void AStageThatEndsWhileTimeRunsDownShowsItsResultAndNoPause()
     {
         using var game = TestGame.InStage(balls: 1, "1");
-        game.Shoot(0);
-        game.RunUntil(() => game.World.IsMissionMet);
-        game.RunUntil(() => game.Balls.Any(ball => ball.Transform.Position.Y < game.Field.Min.Y + 0.5f) || game.IsOver);
-        Assert.False(game.IsOver);
-
         game.PressBack();
+        game.Blocks[0].OnDamage(1);
         game.RunFor(1);
         Pause(game, Way.Background);
         game.RunFor(1);

@@ -3,6 +3,9 @@ namespace RicochetSpire.Workshop;
 // Starting as a player does, and going from screen to screen.
 public sealed partial class TestGame
 {
+    /// <summary>Pixels a frame that an idle animation may move a control.</summary>
+    private const float RestingDrift = 2;
+
     public SceneState State => SceneStateManager.Instance.TheState;
 
     public UIMainMenuPanel Menu => SceneInstanceManager.Instance.TheUIMainMenuPanel;
@@ -50,11 +53,20 @@ public sealed partial class TestGame
         return UIPopup.LastPopupStack.OfType<T>().First();
     }
 
-    /// <summary>Waits until a control has come into reach, and taps it.</summary>
+    /// <summary>Waits until a control has come to rest within reach, and taps it.</summary>
     public void Press(Control control)
     {
-        RunUntil(() => this.CanReach(control), what: $"{control.SceneObject} to come into reach");
+        Vector2? before = null;
+        RunUntil(IsAtRestInReach, what: $"{control.SceneObject} to come into reach");
         this.Tap(control);
+
+        bool IsAtRestInReach()
+        {
+            var point = this.PointOf(control);
+            var hasMoved = before is not { } last || Vector2.Distance(last, point) > RestingDrift;
+            before = point;
+            return !hasMoved && this.CanReach(control);
+        }
     }
 
     /// <summary>Presses a control, and runs until the popup that it opens has come to rest.</summary>

@@ -2,9 +2,9 @@ namespace RicochetSpire.Flow;
 
 public sealed partial class TitleSceneEntry
 {
-    /// <summary>Loads the tables and the sounds, then opens the save and starts the platform's services, one to a frame.</summary>
+    /// <summary>Starts the application and waits for the tables and the sounds.</summary>
     /// <exception cref="InvalidDataException">The tables or the sounds cannot be read.</exception>
-    private static IEnumerable<Wait> StartServices()
+    private static IEnumerable<Wait> LoadContent()
     {
         ApplicationManager.Initialize();
         while (!DataManager.TemplateAsset.IsLoadCompleted || !(SoundManager.IsLoaded || SoundManager.HasLoadFailed))
@@ -16,7 +16,11 @@ public sealed partial class TitleSceneEntry
         {
             throw new InvalidDataException($"The {(DataManager.IsLoaded ? "sounds" : "tables")} cannot be read; the log says why.");
         }
+    }
 
+    /// <summary>Opens the save and starts the platform's services, one to a frame.</summary>
+    private static IEnumerable<Wait> StartServices()
+    {
         Action[] steps = [AnalyticsManager.StampVersion, CloudSaveManager.Init, StartOffers, ApplySettings];
         foreach (var step in steps)
         {

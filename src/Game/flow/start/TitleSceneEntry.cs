@@ -73,6 +73,14 @@ public sealed partial class TitleSceneEntry : Component
         Loaded(logoScene).Activate();
         var logo = FindLogo(Loaded(logoScene));
 
+        // The main scene is built, though not yet woken, before the save is opened, so that it too fails in time.
+        var mainLoad = Assets.LoadScene(MainSceneKey);
+        foreach (var wait in LoadContent().Append(Wait.NextFrame))
+        {
+            yield return wait;
+        }
+
+        var mainScene = Loaded(mainLoad);
         foreach (var wait in StartServices())
         {
             yield return wait;
@@ -80,9 +88,7 @@ public sealed partial class TitleSceneEntry : Component
 
         var isFirstLaunch = ReportFirstLaunch();
         startScene.Unload();
-        var mainScene = Assets.LoadScene(MainSceneKey);
-        yield return Wait.NextFrame;
-        Loaded(mainScene).Activate();
+        mainScene.Activate();
 
         logo.SetTrigger(Constant.kHashTriggerOpen);
         ApplicationManager.Instance.DelayCall(FirstScreenDelay, () => ShowFirstScreen(isFirstLaunch));
