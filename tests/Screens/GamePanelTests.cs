@@ -26,7 +26,8 @@ public class GamePanelTests
     [Fact]
     public void TheAdItemCostsNoStockAndCountsAsAnAd()
     {
-        using var game = TestGame.InStage(balls: 1, "800");
+        using var game = TestGame.InMenu(new PracticeTower(2, _ => "balls: 1\n800"), floorsWon: 1);
+        game.Continue();
         game.Press(game.Panel.ItemAssets[0].TheBtn);
         game.RunFor(2);
 

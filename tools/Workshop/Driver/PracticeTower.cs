@@ -12,7 +12,7 @@ public sealed class PracticeTower(int floors, Func<int, string> stageOf)
     public const string Easy = "balls: 3\n1";
 
     /// <summary>Lost by letting two turns go by; after a revive, the block at the top loses it a few turns later.</summary>
-    public const string Hopeless = "balls: 3\nclearance: 1\n999\n.\n.\n.\n999";
+    public const string Hopeless = "balls: 3\nclearance: 2\n999\n.\n.\n.\n999";
 
     private const int FloorsInChapter = 30;
 
