@@ -41,7 +41,8 @@ public class ResultTests
         game.Continue();
         game.Lose();
         game.Press(game.Await<UIGameLastChance>().LastChanceBtn);
-        game.RunUntil(() => game.IsPlayersTurn && game.TopPopup is null);
+        game.RunFor(2);
+        Assert.True(game.IsPlayersTurn);
         Assert.True(game.CanReach(game.Panel.GamePauseBtn) && game.CanReach(game.Panel.ItemAssets[1].TheBtn));
 
         game.Lose();
