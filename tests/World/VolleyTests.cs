@@ -1,4 +1,6 @@
+using RicochetSpire.Flow;
 using RicochetSpire.Workshop;
+using RicochetSpire.World;
 
 namespace Tests.World;
 
@@ -38,6 +40,7 @@ public class VolleyTests
 
         Assert.Equal(volley.BallShootingCount, volley.ReturnBallCount);
         Assert.Equal(1, game.World.Turn);
+        Assert.Equal(InCharacter.State.Idle, SceneInstanceManager.Instance.TheInCharacter.TheState);
         Assert.Empty(game.Balls);
     }
 

@@ -125,6 +125,13 @@ public sealed partial class GameManager : Component, IMessageService
     private void OnMsg_AllBallReadyMessage()
     {
         CreatePos = ReturnPos;
+
+        // When no ball has reached the floor there was no run, which is what ends the shooting pose.
+        if (Character.TheState == InCharacter.State.Attack)
+        {
+            Character.ChangeIdleState();
+        }
+
         ArmUnlessTaught();
         OnAllBallReady?.Invoke();
     }
