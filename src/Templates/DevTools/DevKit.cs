@@ -57,7 +57,7 @@ internal static class DevKit
         open.Add(new RayCaster());
         var blocker = open.Box("Blocker", 2 * Camera.ScreenSize.X, 2 * Camera.ScreenSize.Y);
         blocker.Add(new HitArea());
-        var list = open.Plate("ui/well", width, ListHeight).At(0, -(RowHeight + ListHeight) / 2).Rect
+        var list = open.Plate("ui/card", width, ListHeight).At(0, -(RowHeight + ListHeight) / 2).Rect
             .ScrollList(width, ListHeight - 12, new GridLayout { CellSize = new(width - 36, RowHeight), Padding = 6 });
         return root.Add(new DropDown
         {
