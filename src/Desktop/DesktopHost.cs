@@ -4,7 +4,9 @@ using RicochetSpire.Templates;
 
 namespace RicochetSpire.Desktop;
 
-/// <summary>Puts a game together with the desktop's platform, plays it, and takes everything down again in reverse order.</summary>
+/// <summary>
+/// Puts a game together with the desktop's platform, plays it, and takes everything down again in reverse order.
+/// </summary>
 internal static class DesktopHost
 {
     /// <returns>The process's exit code.</returns>
@@ -57,7 +59,8 @@ internal static class DesktopHost
         log.LogInformation("{Name} {Version} starts.", AppInfo.Name, AppInfo.Version);
         if (directory.WriteFailure is { } reason)
         {
-            log.LogWarning("The data directory {Path} cannot be written, so nothing is saved: {Reason}", directory.FullPath, reason);
+            log.LogWarning(
+                "The data directory {Path} cannot be written, so nothing is saved: {Reason}", directory.FullPath, reason);
         }
 
         return log;

@@ -4,7 +4,8 @@ using RicochetSpire.Templates;
 namespace RicochetSpire.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataDirectory, string? SettingsFile, string ContentDirectory, bool IsDev, string SceneKey)
+internal sealed record LaunchOptions(
+    string DataDirectory, string? SettingsFile, string ContentDirectory, bool IsDev, string SceneKey)
 {
     public static RootCommand Command(Func<LaunchOptions, int> play)
     {

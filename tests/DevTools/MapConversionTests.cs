@@ -16,7 +16,9 @@ public sealed class MapConversionTests
         });
 
         Assert.Equal(MissionType.Boss, map.StageObjectiveType);
-        Assert.Equal([(1, 2), (2, 0), (3, 1)], map.TheObjectItemDatas.Select(placed => (placed.DataObjectID, placed.SortedViewIndex)));
+        Assert.Equal(
+            [(1, 2), (2, 0), (3, 1)],
+            map.TheObjectItemDatas.Select(placed => (placed.DataObjectID, placed.SortedViewIndex)));
         Assert.Equal([new Vector2(1, 3), new Vector2(2, 4)], map.TheObjectItemDatas[0].Coords);
     }
 

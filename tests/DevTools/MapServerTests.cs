@@ -13,7 +13,8 @@ namespace Tests.DevTools;
 
 public sealed class MapServerTests : IDisposable
 {
-    private const string Users = """{ "textValue": "{ \"zoe\": \"\", \"00.Release_B\": \"\", \"00.Release\": \"\", \"a/b c?\": \"\" }" }""";
+    private const string Users =
+        """{ "textValue": "{ \"zoe\": \"\", \"00.Release_B\": \"\", \"00.Release\": \"\", \"a/b c?\": \"\" }" }""";
 
     // One block of one hit point, straight above the launch point.
     private const string Stage = """

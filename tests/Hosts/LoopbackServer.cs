@@ -40,7 +40,8 @@ internal sealed class LoopbackServer : IDisposable
         {
             var context = await _listener.GetContextAsync();
             var body = await new StreamReader(context.Request.InputStream).ReadToEndAsync();
-            var request = new Request($"{context.Request.HttpMethod} {context.Request.RawUrl}", context.Request.ContentType, body);
+            var line = $"{context.Request.HttpMethod} {context.Request.RawUrl}";
+            var request = new Request(line, context.Request.ContentType, body);
             var answer = Answer(request);
             Requests.Enqueue(request);
             if (answer is var (status, text))

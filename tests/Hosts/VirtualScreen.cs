@@ -39,7 +39,8 @@ internal sealed class VirtualScreen : IDisposable
     {
         // The server keeps its screen in this file, which ends with the pixels.
         var pixels = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0"))[^(Width * Height * BytesPerPixel)..];
-        return [.. pixels.Chunk(BytesPerPixel).Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF).Chunk(Width)];
+        var colours = pixels.Chunk(BytesPerPixel).Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF);
+        return [.. colours.Chunk(Width)];
     }
 
     public void Dispose()

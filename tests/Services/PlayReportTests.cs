@@ -23,7 +23,8 @@ public sealed class PlayReportTests : IDisposable
     private static IEnumerable<int> QueuedLevels =>
         UserData.Instance.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue.Select(item => LevelOf(item.BodyJsonString));
 
-    private IEnumerable<int> ReceivedLevels => _server.Requests.Select(request => LevelOf(NetworkHelper.AES_decrypt(request.Body, Key)));
+    private IEnumerable<int> ReceivedLevels =>
+        _server.Requests.Select(request => LevelOf(NetworkHelper.AES_decrypt(request.Body, Key)));
 
     public void Dispose() => _server.Dispose();
 

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace RicochetSpire.Desktop;
 
-/// <summary>Cloud slots as files in a folder, which is a real cloud when something keeps that folder in step across machines.</summary>
+/// <summary>
+/// Cloud slots as files in a folder, which is a real cloud when something keeps that folder in step across machines.
+/// </summary>
 /// <remarks>Such a folder may be slow, so it is never touched from the game's thread.</remarks>
 internal sealed class FolderCloud(string folder, TimeProvider clock) : ICloudSaves
 {
@@ -48,7 +50,8 @@ internal sealed class FolderCloud(string folder, TimeProvider clock) : ICloudSav
     private string PathOf(string name) => Path.Combine(folder, name + ".json");
 
     private StoredSlot Load(string name) =>
-        JsonSerializer.Deserialize<StoredSlot>(File.ReadAllBytes(PathOf(name)), Options) ?? throw new JsonException("Empty slot.");
+        JsonSerializer.Deserialize<StoredSlot>(File.ReadAllBytes(PathOf(name)), Options)
+        ?? throw new JsonException("Empty slot.");
 
     // One file holds the description and the bytes, so the two cannot come from different saves.
     private sealed record StoredSlot(string Description, DateTimeOffset SavedAt, byte[] Bytes);

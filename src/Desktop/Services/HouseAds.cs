@@ -2,7 +2,9 @@ using RicochetSpire.Templates;
 
 namespace RicochetSpire.Desktop;
 
-/// <summary>The desktop's ad network: a built-in card that is always ready. Like any network, it reports from another thread.</summary>
+/// <summary>
+/// The desktop's ad network: a built-in card that is always ready. Like any network, it reports from another thread.
+/// </summary>
 internal sealed class HouseAds : IAdNetwork
 {
     private Task _reports = Task.CompletedTask;

@@ -1,6 +1,8 @@
 namespace RicochetSpire.Desktop;
 
-/// <summary>A file of lines that cannot fill the disk: once full it becomes "NAME.old" and starts again. Safe on any thread.</summary>
+/// <summary>
+/// A file of lines that cannot fill the disk: once full it becomes "NAME.old" and starts again. Safe on any thread.
+/// </summary>
 internal sealed class BoundedFile(string path, long maxBytes)
 {
     private readonly Lock _gate = new();

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace RicochetSpire.Desktop;
 
-/// <summary>A value kept as a JSON file in the data directory. What is lost here can be done without, so failures are only logged.</summary>
+/// <summary>
+/// A value kept as a JSON file in the data directory. What is lost here can be done without, so failures are only logged.
+/// </summary>
 internal sealed class JsonFile<T>(IDataFiles files, string name, ILogger log) where T : new()
 {
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = true };

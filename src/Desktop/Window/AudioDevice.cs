@@ -6,7 +6,9 @@ using static SDL.SDL3;
 
 namespace RicochetSpire.Desktop;
 
-/// <summary>Feeds the mixer to the default audio device, on the device's own thread. Without a device the game is silent.</summary>
+/// <summary>
+/// Feeds the mixer to the default audio device, on the device's own thread. Without a device the game is silent.
+/// </summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkSamples = 512 * Mixer.Channels;

@@ -11,7 +11,9 @@ public interface IDataFiles
     /// <exception cref="IOException">The file could not be written; it is as it was.</exception>
     void Write(string name, byte[] bytes);
 
-    /// <summary>Gives a file another name, replacing any file of that name. It works on a file that cannot be read, too.</summary>
+    /// <summary>
+    /// Gives a file another name, replacing any file of that name. It works on a file that cannot be read, too.
+    /// </summary>
     /// <exception cref="IOException">The file could not be renamed; both are as they were.</exception>
     void Rename(string name, string newName);
 }

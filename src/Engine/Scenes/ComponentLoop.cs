@@ -63,7 +63,8 @@ internal sealed class ComponentLoop
         }
     }
 
-    private static bool IsOnOrBelow(Transform? node, Transform top) => node == top || (node is not null && IsOnOrBelow(node.Parent, top));
+    private static bool IsOnOrBelow(Transform? node, Transform top) =>
+        node == top || (node is not null && IsOnOrBelow(node.Parent, top));
 
     private static Callback[] FindOverrides(Type type) =>
     [

@@ -57,5 +57,6 @@ public static class MapConversion
         ? throw Lacks(item, "a CoordsY for every CoordsX")
         : [.. item.CoordsX.Zip(item.CoordsY, (x, y) => new Vector2(x, y))];
 
-    private static InvalidDataException Lacks(ObjectItemData item, string what) => new($"Object {item.DataObjectID} lacks {what}.");
+    private static InvalidDataException Lacks(ObjectItemData item, string what) =>
+        new($"Object {item.DataObjectID} lacks {what}.");
 }

@@ -20,7 +20,8 @@ public static class MapServer
     public static void Request<T>(string rest, object jsonObject, Func<ResponseData, T> read, Action<T?> onComplete)
         where T : class
     {
-        var call = new HttpCall("POST", EditorServerURL + rest, "Application/json", JsonSerializer.Serialize(jsonObject, Options), Timeout);
+        var body = JsonSerializer.Serialize(jsonObject, Options);
+        var call = new HttpCall("POST", EditorServerURL + rest, "Application/json", body, Timeout);
         ApplicationManager.Instance.SetPreventEmpty(true);
         RunningGame.Current.Platform.Http.Send(call).Then(text => Complete(Read(text)), reason => Complete(Fail(reason)));
 

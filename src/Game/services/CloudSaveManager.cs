@@ -1,6 +1,8 @@
 namespace Net.Quillon.Service;
 
-/// <summary>Copies the player's record to the cloud and back. The caller sets the three callbacks before each save or load.</summary>
+/// <summary>
+/// Copies the player's record to the cloud and back. The caller sets the three callbacks before each save or load.
+/// </summary>
 public static class CloudSaveManager
 {
     private const string SlotName = "savegame";
@@ -49,7 +51,8 @@ public static class CloudSaveManager
     {
         Log.Info($"Saving to {slot}");
         var description = $"Saved Game at {Time.LocalClock:yyyy-MM-dd HH:mm:ss}";
-        Cloud.Commit(slot, description, UserData.Instance.GetThePackedUserData()).Then(SavedGameWritten, FailWith("Error saving game"));
+        Cloud.Commit(slot, description, UserData.Instance.GetThePackedUserData())
+            .Then(SavedGameWritten, FailWith("Error saving game"));
     }
 
     private static void SavedGameWritten(SavedGame slot)

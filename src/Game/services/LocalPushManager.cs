@@ -1,6 +1,8 @@
 namespace Net.Quillon.Service;
 
-/// <summary>Reminds the player of the game once a day for a week. A reminder's id is the number of days until it falls due.</summary>
+/// <summary>
+/// Reminds the player of the game once a day for a week. A reminder's id is the number of days until it falls due.
+/// </summary>
 public sealed class LocalPushManager : Component
 {
     private const int DayCount = 7;

@@ -9,7 +9,8 @@ public static class DevPanels
     private const float Width = 460;
 
     /// <summary>Replaces the catalog's main scene by one with the developer's panels.</summary>
-    public static void Register(AssetCatalog catalog) => catalog.Set(TitleSceneEntry.MainSceneKey, () => MainScene.Template.With(Build));
+    public static void Register(AssetCatalog catalog) =>
+        catalog.Set(TitleSceneEntry.MainSceneKey, () => MainScene.Template.With(Build));
 
     private static void Build(Scene scene)
     {

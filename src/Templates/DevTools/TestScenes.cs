@@ -75,7 +75,8 @@ public static class TestScenes
             ButtonTemplate = language => Kit.Template("Language", root =>
             {
                 var card = root.Sized(cell.X, cell.Y).Plate("ui/card", cell.X, cell.Y).Rect;
-                card.Text(LocalizationKeywordMapper.KeywordByLanguage[language], Theme.SmallSize, 300, 30).Tinted(Theme.Gold).At(0, 40);
+                card.Text(LocalizationKeywordMapper.KeywordByLanguage[language], Theme.SmallSize, 300, 30)
+                    .Tinted(Theme.Gold).At(0, 40);
                 card.Box("Sample", 300, 72).At(0, -12).Add(new Label { FontSize = Theme.SmallSize, Wraps = true }).Rect
                     .Add(new LocalizeText { Key = "NOTI_01", IsForceLanguage = true, ForceLanguage = language });
             }),

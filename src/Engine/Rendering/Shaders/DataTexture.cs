@@ -16,7 +16,8 @@ public sealed class DataTexture(int width, int height)
 
     public void Upload(ReadOnlySpan<byte> rgba)
     {
-        using SKImage image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), rgba);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using SKImage image = SKImage.FromPixelCopy(format, rgba);
         Shader?.Dispose();
         Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
     }

@@ -1,6 +1,8 @@
 namespace TiltbrookMapData;
 
-/// <summary>A reply of the map server. In all these records a member's name is its JSON key, and a missing key leaves the default.</summary>
+/// <summary>
+/// A reply of the map server. In all these records a member's name is its JSON key, and a missing key leaves the default.
+/// </summary>
 public sealed class ResponseData
 {
     public bool error { get; init; }

@@ -79,9 +79,11 @@ public sealed class TestAnimation : TestScene
     private void PutOn(CharDecoData deco)
     {
         var known = Tables.TheCharDecoDataCollection.DataDict;
-        int[] indices =
-            [.. TheInCharacter.DecoPartInfoArr.Zip(FallbackIndices, (worn, other) => known.GetValueOrDefault(worn.DataID)?.DataIndex ?? other)];
+        var indices = TheInCharacter.DecoPartInfoArr
+            .Zip(FallbackIndices, (worn, fallback) => known.GetValueOrDefault(worn.DataID)?.DataIndex ?? fallback)
+            .ToArray();
         indices[(int)deco.TheCharacterDecoType] = deco.DataIndex;
-        TheInCharacter.CreateParts(indices, () => TheInCharacter.SetAnimationWithID(Tables.TheCharAnimDataCollection.DataArray[0].ID));
+        var firstAnimation = Tables.TheCharAnimDataCollection.DataArray[0];
+        TheInCharacter.CreateParts(indices, () => TheInCharacter.SetAnimationWithID(firstAnimation.ID));
     }
 }

@@ -36,7 +36,8 @@ public sealed class TestColorShader : Component
     protected override void OnAfterFrame()
     {
         var random = SceneObject.Game.Random;
-        var color = Color.Hsv(random.NextSingle(), float.Lerp(0.5f, 0.8f, random.NextSingle()), float.Lerp(0.7f, 1, random.NextSingle()));
+        var color = Color.Hsv(
+            random.NextSingle(), float.Lerp(0.5f, 0.8f, random.NextSingle()), float.Lerp(0.7f, 1, random.NextSingle()));
         for (var row = 0; row < SpriteCount; row++)
         {
             ReadOnlySpan<byte> pixel = [(byte)(color.R * row), (byte)(color.G * row), (byte)(color.B * row), byte.MaxValue];

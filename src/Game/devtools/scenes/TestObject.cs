@@ -10,11 +10,13 @@ public sealed class TestObject : TestScene
     protected override void OnDataLoaded()
     {
         var halfView = Camera.OrthographicSize * Camera.ScreenSize / Camera.ScreenSize.Y;
-        var templates = DataManager.Instance.TheBlockDataCollection.DataArray.Select(block => block.TemplateObject).OfType<Template>();
+        var templates = DataManager.Instance.TheBlockDataCollection.DataArray
+            .Select(block => block.TemplateObject).OfType<Template>();
         foreach (var (index, template) in templates.Index())
         {
             var (row, column) = Math.DivRem(index, Columns);
-            template.Instantiate(Transform).Transform.LocalPosition = (new Vector2(column + 0.5f, row + 0.5f) - halfView).WithZ(0);
+            var cell = new Vector2(column + 0.5f, row + 0.5f);
+            template.Instantiate(Transform).Transform.LocalPosition = (cell - halfView).WithZ(0);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace RicochetSpire.DevTools;
 
-/// <summary>A scene for checking assets outside the game's flow, which therefore has to start the tables and the fonts itself.</summary>
+/// <summary>
+/// A scene for checking assets outside the game's flow, which therefore has to start the tables and the fonts itself.
+/// </summary>
 public abstract class TestScene : Component
 {
     protected sealed override void OnWake()

@@ -1,6 +1,8 @@
 namespace Net.Quillon.Service;
 
-/// <summary>The built-in rewarded ad: a tip to read while five seconds count down. Closing it before then earns nothing.</summary>
+/// <summary>
+/// The built-in rewarded ad: a tip to read while five seconds count down. Closing it before then earns nothing.
+/// </summary>
 public sealed class AdCard : CoverScreen
 {
     public const float Seconds = 5;

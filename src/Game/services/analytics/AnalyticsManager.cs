@@ -1,6 +1,8 @@
 namespace Net.Quillon.Service;
 
-/// <summary>The first analytics service. Every event carries the version and the A/B group, which a cloud restore can change.</summary>
+/// <summary>
+/// The first analytics service. Every event carries the version and the A/B group, which a cloud restore can change.
+/// </summary>
 public static class AnalyticsManager
 {
     private static IAnalytics Analytics => RunningGame.Current.Platform.Analytics;

@@ -1,6 +1,8 @@
 namespace Net.Quillon.Service;
 
-/// <summary>Asks the store for leave to show its review prompt, and later shows it. A step that fails is not tried again in this run.</summary>
+/// <summary>
+/// Asks the store for leave to show its review prompt, and later shows it. A step that fails is not tried again in this run.
+/// </summary>
 public sealed class InAppReviewManager : Component
 {
     private ReviewInfo? _playReviewInfo;
