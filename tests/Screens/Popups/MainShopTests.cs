@@ -1,0 +1,126 @@
+using Engine.Platform;
+using RicochetSpire.Data;
+using RicochetSpire.Save;
+using RicochetSpire.Screens;
+using RicochetSpire.Workshop;
+
+namespace Tests.Screens;
+
+public class MainShopTests
+{
+    private static ShopDataCollection Products => DataManager.Instance.TheShopDataCollection;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Items_are_sold_for_exactly_their_price_and_not_for_one_less(int missing)
+    {
+        using var game = new TestGame();
+        var (row, product) = Products.At(Products.ItemIndices).Index().First(offer => offer.Item.Reward.Quantity > 1);
+        var shop = OpenShop(game, ShopCategory.Item, gold: product.CostInt - missing);
+        var before = Purse.Saved;
+
+        game.Press(shop.TheItemListAsset.ItemAssets[row].BuyBtn);
+
+        var expected = missing > 0 ? before : before with { Gold = 0, Items = before.Items + product.Reward.Quantity };
+        expected.AssertShown(game, shop.TheCurrencyTextManager);
+        Assert.Equal(expected.Items, shop.MyBagItemAssets.Sum(slot => long.Parse(slot.ItemQuantityText.Text)));
+        Assert.Equal(missing > 0 ? ShopCategory.Gold : ShopCategory.Item, shop.LastCategory);
+    }
+
+    [Fact]
+    public void A_ball_is_paid_once_and_is_shot_from_the_next_stage_on()
+    {
+        using var game = new TestGame();
+        var product = Products.At(Products.BallIndices).Last();
+        var shop = OpenShop(game, ShopCategory.Ball, gold: product.CostInt - 1);
+        var (first, last) = (shop.TheBallListAsset.ItemAssets[0], shop.TheBallListAsset.ItemAssets[^1]);
+        game.Press(last.BuyBtn);
+        Assert.False(UserData.Instance.Owns(UnifiedInventoryItemType.BallInventory, product.Reward.RewardID));
+
+        UserData.Instance.Gold.Quantity++;
+        game.Press(shop.TabToggles[ShopCategory.Ball]);
+        foreach (var button in new[] { last.BuyBtn, first.UseBtn, last.UseBtn })
+        {
+            game.RunFor(1);
+            game.Press(button);
+        }
+
+        (Purse.Saved with { Gold = 0 }).AssertShown(game, shop.TheCurrencyTextManager);
+        Assert.Equal([last], shop.TheBallListAsset.ItemAssets.Where(row => row.UsingMarkRTTrans.SceneObject.IsActive));
+        Assert.Single(game.Platform.Analytics.Events, sent => sent.Text == $"MainShop BuyBall={product.Reward.RewardID}");
+
+        game.Play(TestGame.Map(balls: 1, "9"));
+        Assert.Equal(product.Reward.RewardID, game.Controller.SelectedBallData.ID);
+    }
+
+    [Theory]
+    [InlineData(ShopCategory.Gold, AdOutcome.Watched, 1)]
+    [InlineData(ShopCategory.Gold, AdOutcome.ClosedEarly, 1)]
+    [InlineData(ShopCategory.Item, AdOutcome.Watched, 0)]
+    [InlineData(ShopCategory.Item, AdOutcome.ClosedEarly, 0)]
+    public void Only_an_ad_watched_to_its_end_pays(ShopCategory tab, AdOutcome outcome, long countedClicks)
+    {
+        using var game = TestGame.InMenu();
+        game.Platform.Ads.Outcome = outcome;
+        var shop = OpenShop(game, tab, gold: 0);
+        var isGold = tab == ShopCategory.Gold;
+        var reward = Products.At(isGold ? Products.GoldIndices : Products.ItemIndices).First().Reward;
+        var expected = Purse.Saved.Plus(reward.TheRewardType, outcome == AdOutcome.Watched ? reward.Quantity : 0);
+
+        game.Press(isGold ? shop.TheGoldListAsset.ItemAssets[0].BuyBtn : shop.TheItemListAsset.ItemAssets[0].ADBtn);
+
+        expected.AssertShown(game, shop.TheCurrencyTextManager);
+        Assert.Equal(1, game.Platform.Ads.ShownCount);
+        Assert.Equal(countedClicks, UserData.Instance.Service.StatisticsDict.GetValueOrDefault("AD_Reward_Total_Click"));
+    }
+
+    [Fact]
+    public void An_item_that_has_run_out_in_a_stage_can_be_bought_there_but_a_ball_cannot()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        var slot = game.Panel.ItemAssets[1];
+        UserData.Instance.Add(UnifiedInventoryItemType.Item, "ITM001", -Constant.AppStartItemCount);
+        var shop = game.Open<UIMainShopPopup>(slot.TheBtn);
+
+        game.Press(shop.TabToggles[ShopCategory.Ball]);
+        game.Press(shop.StarCurrency.Btn);
+        Assert.Equal(ShopCategory.Item, shop.LastCategory);
+
+        var row = Products.At(Products.ItemIndices).Index().First(offer => offer.Item.TheCostType == ShopCostType.Gold).Index;
+        game.Press(shop.TheItemListAsset.ItemAssets[row].BuyBtn);
+        game.PressBack();
+        game.RunFor(1);
+
+        Assert.Null(game.TopPopup);
+        Assert.Equal("1", slot.Quantity?.Text);
+        Assert.False(game.Menu.IsRunning);
+    }
+
+    [Fact]
+    public void Rows_end_in_their_places_when_the_tab_is_changed_in_mid_flight()
+    {
+        using var game = new TestGame();
+        var shop = OpenShop(game, ShopCategory.Ball, gold: 0);
+        var rows = shop.TheBallListAsset.ItemAssets.Select(row => row.RootRTTrans).ToArray();
+        var places = rows.Select(row => row.LocalPosition).ToArray();
+        foreach (var tab in new[] { ShopCategory.Item, ShopCategory.Ball, ShopCategory.Gold, ShopCategory.Ball })
+        {
+            game.Press(shop.TabToggles[tab]);
+            game.RunFor(0.15f);
+        }
+
+        Assert.NotEqual(places[^1], rows[^1].LocalPosition);
+        game.RunFor(1);
+        Assert.Equal(places, rows.Select(row => row.LocalPosition));
+    }
+
+    private static UIMainShopPopup OpenShop(TestGame game, ShopCategory tab, long gold)
+    {
+        UserData.Instance.Gold.Quantity = gold;
+        var shop = game.Open<UIMainShopPopup>(game.Menu.MainShopBtn);
+        game.Press(shop.TabToggles[tab]);
+        game.RunFor(1);
+        return shop;
+    }
+}

@@ -1,0 +1,177 @@
+using Engine.Platform;
+using Engine.Rendering;
+using Engine.Text;
+using Engine.UI;
+using Net.Quillon.Localization;
+using RicochetSpire.Data;
+using RicochetSpire.Flow;
+using RicochetSpire.Save;
+using RicochetSpire.Screens;
+using RicochetSpire.Workshop;
+
+namespace Tests.Screens;
+
+public class SettingsTests
+{
+    private static UserData Save => UserData.Instance;
+
+    [Fact]
+    public void Switches_show_the_settings_and_change_them()
+    {
+        using var game = TestGame.InMenu();
+        var before = (Save.IsBGM, Save.IsSFX, Save.IsAlarm);
+        var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+        Assert.Equal(before, (settings.BGMToggle.IsOn, settings.SoundToggle.IsOn, settings.NotificationToggle.IsOn));
+
+        Array.ForEach([settings.BGMToggle, settings.SoundToggle, settings.NotificationToggle], game.Press);
+        Assert.Equal(before, (!Save.IsBGM, !Save.IsSFX, !Save.IsAlarm));
+        Assert.Empty(game.Platform.Reminders.Scheduled);
+
+        game.Press(settings.NotificationToggle);
+        Assert.Equal(7, game.Platform.Reminders.Scheduled.Count);
+    }
+
+    [Fact]
+    public void Each_language_button_chooses_the_language_that_it_names()
+    {
+        using var game = new TestGame();
+        var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+        game.Press(settings.LanguageBtn);
+        game.RunFor(1);
+        var toggles = settings.TheUILanguageSettingPanel.SceneObject.FindAll<Toggle>().ToArray();
+        Assert.Equal(LocalizationKeywordMapper.LanguageByKeyword.Count, toggles.Length);
+
+        foreach (var (toggle, language) in toggles.Zip(LocalizationKeywordMapper.LanguageByKeyword.Values))
+        {
+            game.Press(toggle);
+            var name = toggle.SceneObject.FindAll<Label>().Single();
+            Assert.Equal((language, name.Text), (Save.LastLanguage, settings.LanguageText.Text));
+            Assert.True(name.HasEveryGlyph && name.FitsItsBox, name.Text);
+        }
+    }
+
+    [Fact]
+    public void A_game_saved_to_the_cloud_arrives_whole_on_another_device()
+    {
+        var tower = new PracticeTower(40, _ => PracticeTower.Easy);
+        var (carried, slot) = SaveOnFirstDevice(tower);
+        using var game = TestGame.InMenu(tower);
+        game.Platform.Cloud.Slots[slot.Key] = slot.Value;
+        var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+        var panel = settings.TheUISaveLoadPanel;
+
+        game.Press(settings.LoadBtn);
+        game.Press(panel.CloseBtn);
+        Assert.NotEqual(carried, Purse.Saved);
+
+        Array.ForEach([settings.LoadBtn, panel.YesBtn, panel.ConfirmBtn, settings.CloseBtn], game.Press);
+        Assert.Equal("SETTING_11", panel.textContent.Key);
+        carried.AssertShown(game, game.Menu.TheCurrencyTextManager);
+        Assert.Equal("Floor 36", game.Menu.TheUINavigationAsset.TheUINavigationFloorItemAssets[^1].FloorText.TextInst.Text);
+        Assert.Equal("CHD005", SceneInstanceManager.Instance.TheInCharacter.DecoPartInfoArr[0].DataID);
+
+        game.Press(game.Menu.ContinueStageBtn);
+        game.RunUntilFirstTurn();
+        Assert.Equal((36, "BAL007"), (game.World.StageNumber, game.Controller.SelectedBallData.ID));
+    }
+
+    [Theory]
+    [InlineData("no slot")]
+    [InlineData("no record")]
+    [InlineData(nameof(ICloudSaves.Open))]
+    [InlineData(nameof(ICloudSaves.Read))]
+    public void A_load_that_fails_says_so_and_changes_nothing(string fault)
+    {
+        using var game = TestGame.InMenu();
+        var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+        var (panel, cloud) = (settings.TheUISaveLoadPanel, game.Platform.Cloud);
+        if (fault != "no slot")
+        {
+            Array.ForEach([settings.SaveBtn, panel.ConfirmBtn], game.Press);
+            var (name, (slot, bytes)) = cloud.Slots.Single();
+            cloud.Slots[name] = (slot, fault == "no record" ? bytes[..^9] : bytes);
+        }
+
+        cloud.FailingStep = fault;
+        var record = Save.ThePackedUserData;
+        game.Press(settings.LoadBtn);
+        game.RunFor(1);
+        if (game.CanReach(panel.YesBtn))
+        {
+            game.Tap(panel.YesBtn);
+        }
+
+        game.Press(panel.ConfirmBtn);
+        Assert.Equal("SETTING_13", panel.textContent.Key);
+        Assert.Same(record, Save.ThePackedUserData);
+        Assert.False(game.IsInputBlocked);
+    }
+
+    [Fact]
+    public void A_save_that_fails_says_so()
+    {
+        using var game = TestGame.InMenu();
+        game.Platform.Cloud.FailingStep = nameof(ICloudSaves.Commit);
+        var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+
+        Array.ForEach([settings.SaveBtn, settings.TheUISaveLoadPanel.ConfirmBtn], game.Press);
+
+        Assert.Equal("ETC_03", settings.TheUISaveLoadPanel.textContent.Key);
+    }
+
+    [Fact]
+    public void The_back_key_asks_before_quitting_and_staying_starts_the_time_again()
+    {
+        using var game = TestGame.InMenu();
+        game.PressBack();
+        game.Await<UIQuitPopup>();
+        game.PressBack();
+        game.RunFor(1);
+        Assert.Equal((1, null), (Time.Scale, game.Platform.Device.ExitCode));
+
+        game.PressBack();
+        game.RunFor(1);
+        Assert.Equal(0, Time.Scale);
+        game.Press(game.Await<UIQuitPopup>().YesBtn);
+        game.Step(2);
+        Assert.Equal(0, game.Platform.Device.ExitCode);
+    }
+
+    [Fact]
+    public void The_guide_pictures_every_special_block_and_leaves_the_stage_untouched()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        var help = game.Open<UIHelpPopup>(game.Panel.HelpBtn);
+        var pictured = help.SceneObject.FindAll<SortingGroup>().Select(portrait => portrait.SceneObject.Name).ToHashSet();
+        var kinds = DataManager.Instance.TheBlockDataCollection.DataArray
+            .Where(block => block.TemplateObject is not null)
+            .GroupBy(block => (
+                IsSignal: block.TheBlockFilterType is BlockFilterType.Signal or BlockFilterType.AnchorSignal,
+                block.ThePhysicFilterType,
+                block.TriggerType,
+                block.Feature,
+                string.Join(',', block.BehaviourDataIndex)));
+
+        Assert.All(kinds, kind => Assert.Contains(kind, block => pictured.Contains(block.ID)));
+        Assert.All(help.SceneObject.FindAll<LocalizeText>(), text => Assert.True(text.TextInst.Text != "", text.Key));
+        game.PressBack();
+        game.RunFor(1);
+        Assert.Single(game.Blocks);
+        Assert.Empty(game.Balls);
+    }
+
+    private static (Purse, KeyValuePair<string, (SavedGame, byte[])>) SaveOnFirstDevice(PracticeTower tower)
+    {
+        using var game = TestGame.InMenu(tower, floorsWon: 35, prepare: user =>
+        {
+            user.Grant(ShopRewardType.Gold, "", 777);
+            user.Grant(ShopRewardType.Star, "", 5);
+            user.Grant(ShopRewardType.Item, "ITM002", 4);
+            user.Grant(ShopRewardType.Ball, user.Personal.SelectedBallID = "BAL007", 1);
+            user.Grant(ShopRewardType.Deco, user.Personal.SelectedCharDecoIDs[0] = "CHD005", 1);
+        });
+        var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+        Array.ForEach([settings.SaveBtn, settings.TheUISaveLoadPanel.ConfirmBtn], game.Press);
+        return (Purse.Saved, game.Platform.Cloud.Slots.Single());
+    }
+}

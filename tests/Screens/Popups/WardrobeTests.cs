@@ -1,0 +1,140 @@
+using Engine.UI;
+using RicochetSpire.Data;
+using RicochetSpire.Flow;
+using RicochetSpire.Save;
+using RicochetSpire.Screens;
+using RicochetSpire.Workshop;
+using RicochetSpire.World;
+
+namespace Tests.Screens;
+
+public class WardrobeTests
+{
+    private static StarRewardDataCollection Table => DataManager.Instance.TheStarRewardDataCollection;
+
+    private static InCharacter Character => SceneInstanceManager.Instance.TheInCharacter;
+
+    private static GatchaListing Listing => UserData.Instance.Personal.StarRewardLoopListing;
+
+    [Fact]
+    public void The_stars_of_one_climb_buy_every_one_time_reward_and_the_pool_goes_on_after_a_restart()
+    {
+        const int StarsOfTheTower = 120;
+        var setup = new HeadlessSetup();
+        int[] offered;
+        using (var game = new TestGame(setup))
+        {
+            UserData.Instance.Grant(ShopRewardType.Star, "", StarsOfTheTower);
+            var shop = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
+            var expected = Purse.Saved;
+            foreach (var reward in Table.At(Table.SequenceIndicies))
+            {
+                Assert.Same(reward, shop.Offers[0].Reward);
+                expected = expected.Plus(reward.TheRewardType, reward.RewardQuantity).Plus(ShopRewardType.Star, -reward.StarCost);
+                game.Press(shop.TabAssetItems[0].BuyBtn);
+                game.RunFor(0.3f);
+            }
+
+            expected.AssertShown(game, shop.TheCurrencyTextManager);
+            Assert.All(
+                DataManager.Instance.TheCharDecoDataCollection.DataArray,
+                decoration => Assert.True(UserData.Instance.Owns(UnifiedInventoryItemType.CharDeco, decoration.ID)));
+            offered = Shown(shop);
+        }
+
+        using var restarted = new TestGame(setup with { Seed = 2 });
+        UserData.Instance.Grant(ShopRewardType.Star, "", 10);
+        var reopened = restarted.Open<UIStarShopPopup>(restarted.Menu.StarShopBtn);
+        Assert.Equal(offered, Shown(reopened));
+
+        var sequence = Listing.SelectorSequence;
+        restarted.Press(reopened.TabAssetItems[1].BuyBtn);
+        Assert.Equal([offered[0], .. offered[2..]], Shown(reopened)[..^1]);
+        Assert.Equal(sequence + 1, Listing.SelectorSequence);
+        Assert.All(Shown(reopened), index => Assert.True(index >= Constant.StarShopPoolStart));
+    }
+
+    [Fact]
+    public void One_star_too_few_buys_nothing_and_exactly_enough_closes_the_gap_in_the_list()
+    {
+        using var game = new TestGame();
+        var reward = Table.DataArray[1];
+        UserData.Instance.Star.Quantity = reward.StarCost - 1;
+        var shop = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
+        var before = Purse.Saved;
+
+        game.Press(shop.TabAssetItems[1].BuyBtn);
+        before.AssertShown(game, shop.TheCurrencyTextManager);
+
+        UserData.Instance.Star.Quantity++;
+        game.Press(shop.TabAssetItems[1].BuyBtn);
+        (before.Plus(reward.TheRewardType, reward.RewardQuantity) with { Stars = 0 }).AssertShown(game, shop.TheCurrencyTextManager);
+        Assert.Equal([0, 2, 3, 4], Shown(shop));
+    }
+
+    [Fact]
+    public void Stored_draws_that_are_not_of_the_pool_are_drawn_again()
+    {
+        using var game = new TestGame();
+        var save = UserData.Instance;
+        save.ThePackedUserData.ObtainStarRewards.AddRange(Enumerable.Range(0, Constant.StarShopPoolStart - 1).Select(i => (ushort)i));
+        Listing.PickedDataIndices.AddRange([Constant.StarShopPoolStart - 1, 9999, Constant.StarShopPoolStart + 1]);
+        save.LoadRawDataExternal(save.GetThePackedUserData());
+
+        var offers = StarShopOffer.Current(4);
+
+        Assert.Equal([null, 0, 1, 2], offers.Select(offer => offer.RandomLoopIndex));
+        Assert.Equal(Constant.StarShopPoolStart + 1, offers[1].Reward.DataIndex);
+        Assert.All(Listing.PickedDataIndices, index => Assert.InRange(index, Constant.StarShopPoolStart, Table.DataArray.Length - 1));
+    }
+
+    [Fact]
+    public void All_three_decorations_can_be_changed_in_quick_succession_but_only_to_owned_ones()
+    {
+        using var game = new TestGame();
+        string[] wanted = ["CHD003", "CHD013", "CHD023"];
+        Array.ForEach(wanted, id => UserData.Instance.Grant(ShopRewardType.Deco, id, 1));
+        var equip = game.Open<UIEquipPopup>(game.Menu.EquipBtn);
+        Assert.Equal(CharacterDecoType.Weapon, equip.ActivateDecoType);
+
+        foreach (var tab in equip.TabAssetItems)
+        {
+            game.Press(tab.TheToggle);
+            Assert.True(equip.TabContentItemAssets[0].TheToggle.IsOn);
+            game.Press(equip.TabContentItemAssets[2].TheToggle);
+            game.Press(equip.TabContentItemAssets[1].TheToggle);
+        }
+
+        game.PressBack();
+        game.RunFor(4);
+        Assert.Equal(wanted, UserData.Instance.Personal.SelectedCharDecoIDs);
+        Assert.Equal(wanted, Character.DecoPartInfoArr.Select(part => part.DataID));
+    }
+
+    [Fact]
+    public void Going_round_all_three_shops_leaves_the_menu_as_it_was()
+    {
+        using var game = new TestGame();
+        game.RunFor(1);
+        var (depth, place) = (Character.TheTargetYFollowTransform.Depth, Character.Transform.Position);
+
+        var stars = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
+        var equip = game.Open<UIEquipPopup>(stars.EquipPopupBtn);
+        stars = game.Open<UIStarShopPopup>(equip.StarShopBtn);
+        Assert.Equal((CharacterView.Equipment, depth + 1), (Character.OpenViewMethod, Character.TheTargetYFollowTransform.Depth));
+        Assert.False(game.Menu.MidGroupRTTrans.SceneObject.IsActive);
+
+        var shop = game.Open<UIMainShopPopup>(stars.ItemCurrency.Btn);
+        Assert.Equal(ShopCategory.Item, shop.LastCategory);
+        game.Open<UIStarShopPopup>(shop.StarCurrency.Btn);
+        game.PressBack();
+        game.PressBack();
+        game.RunFor(1);
+
+        Assert.Null(game.TopPopup);
+        Assert.Equal((depth, place), (Character.TheTargetYFollowTransform.Depth, Character.Transform.Position));
+        Assert.True(game.Menu.MidGroupRTTrans.SceneObject.IsActiveInHierarchy && game.CanReach(game.Menu.ContinueStageBtn));
+    }
+
+    private static int[] Shown(UIStarShopPopup shop) => [.. shop.Offers.Select(offer => offer.Reward.DataIndex)];
+}
