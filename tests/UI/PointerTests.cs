@@ -90,7 +90,8 @@ public class PointerTests
     {
         using var game = new CanvasGame();
         var group = new ToggleGroup();
-        var (first, second) = (Touchable(game.Root, new Toggle { Group = group }), Touchable(game.Root, new Toggle { Group = group }));
+        var first = Touchable(game.Root, new Toggle { Group = group });
+        var second = Touchable(game.Root, new Toggle { Group = group });
         var changes = new List<string>();
         first.Bind(isOn => changes.Add($"first {isOn}"));
         second.Bind(isOn => changes.Add($"second {isOn}"));

@@ -50,10 +50,6 @@ public sealed class Label : Graphic
     /// <summary>False when no installed face can draw one of the characters.</summary>
     public bool HasEveryGlyph => Picture.Layout.HasEveryGlyph;
 
-    /// <summary>The size of the text when it is not shrunk; a label that wraps keeps to its present width.</summary>
-    public override Vector2 PreferredSize =>
-        new TextLayout(Text, Format with { Box = new Vector2(Wraps ? Rect.Size.X : 0, 0) }).Size;
-
     private ReadOnlySpan<char> Characters => _text is null ? _buffer.AsSpan(0, _bufferedLength) : _text;
 
     private TextFormat Format => new(Font, FontSize, Rect.Size, Alignment, VerticalAlignment, Wraps, IsRightToLeft);

@@ -3,8 +3,9 @@ using Engine.Rendering;
 namespace Engine.UI;
 
 /// <summary>
-/// The root of a tree of interface elements. It covers the main camera's view with one screen of reference pixels, and is drawn
-/// as one unit, in hierarchy order, at its own layer, order and depth. A canvas inside another only has its own place in that order.
+/// The root of a tree of interface elements. It covers the main camera's view with one screen of reference pixels, and is
+/// drawn as one unit, in hierarchy order, at its own layer, order and depth. A canvas inside another only has its own place
+/// in that order.
 /// </summary>
 public sealed class Canvas : SortingGroup
 {
@@ -28,7 +29,9 @@ public sealed class Canvas : SortingGroup
         return canvas;
     }
 
-    /// <summary>Fits every canvas now instead of after the frame, for code that moves the camera and then reads positions.</summary>
+    /// <summary>
+    /// Fits every canvas now instead of after the frame, for code that moves the camera and then reads positions.
+    /// </summary>
     public static void RefreshAll()
     {
         foreach (var canvas in Roots.Value)

@@ -6,7 +6,4 @@ namespace Engine.UI;
 public abstract class Graphic : Renderer
 {
     public UIRect Rect => (UIRect)Transform;
-
-    /// <summary>The size at which it would be drawn unscaled, in reference pixels.</summary>
-    public virtual Vector2 PreferredSize => Rect.Size;
 }

@@ -9,10 +9,6 @@ public sealed class Image : Graphic
 
     public ImageMode Mode { get; set; }
 
-    public override Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
-
-    public void SetNativeSize() => Rect.Size = PreferredSize;
-
     internal override void Draw(Painter painter)
     {
         if (Sprite is null)

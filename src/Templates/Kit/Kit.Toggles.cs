@@ -29,7 +29,8 @@ public static partial class Kit
     }
 
     /// <summary>The part of a <see cref="Choice"/> that shows only while it is chosen.</summary>
-    public static UIRect Lit(this Toggle choice) => choice.Body().Children.OfType<UIRect>().Single(part => part.SceneObject.Name == ToggleMotion.Lit);
+    public static UIRect Lit(this Toggle choice) =>
+        choice.Body().Children.OfType<UIRect>().Single(part => part.SceneObject.Name == ToggleMotion.Lit);
 
     /// <summary>A tab with an icon and a localised text.</summary>
     public static Toggle Tab(this UIRect parent, ToggleGroup group, string icon, string key, float width)

@@ -1,6 +1,8 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>Adjustments that can be chained onto whatever the <see cref="Kit"/> makes, be it a rectangle or a component.</summary>
+/// <summary>
+/// Adjustments that can be chained onto whatever the <see cref="Kit"/> makes, be it a rectangle or a component.
+/// </summary>
 public static class Placement
 {
     /// <summary>Places the element's middle, in pixels from the middle of its parent with y up.</summary>

@@ -1,9 +1,13 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>Pictures of blocks for the interface. They are taken from the blocks' own templates, so they never go out of date.</summary>
+/// <summary>
+/// Pictures of blocks for the interface. They are taken from the blocks' own templates, so they never go out of date.
+/// </summary>
 internal static class BlockPortrait
 {
-    /// <summary>Draws the block with this ID in the middle of a parent, so that one cell of the field measures so many pixels.</summary>
+    /// <summary>
+    /// Draws the block with this ID in the middle of a parent, so that one cell of the field measures so many pixels.
+    /// </summary>
     public static UIRect Block(this UIRect parent, string id, float cellSize)
     {
         // Built where it is inactive, the block never wakes: only its view is kept.

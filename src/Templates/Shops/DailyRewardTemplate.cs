@@ -48,7 +48,8 @@ internal static class DailyRewardTemplate
         // Moved so that the first day is in the middle while the strip is at 0.
         var boxes = strip.Box("Days", 0, Cell.Y).At((Cell.X + grid.Spacing.X) * (days - 1) / 2, 0);
         boxes.Add(grid);
-        return new UIDailyRewardPopup.DailyRewardAsset([.. Enumerable.Range(0, days).Select(day => Day(boxes, day, days))], strip, grid);
+        return new UIDailyRewardPopup.DailyRewardAsset(
+            [.. Enumerable.Range(0, days).Select(day => Day(boxes, day, days))], strip, grid);
     }
 
     private static UIDailyRewardPopup.DailyRewardItemAsset Day(UIRect grid, int day, int days)

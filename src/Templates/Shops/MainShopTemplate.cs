@@ -39,7 +39,8 @@ internal static partial class MainShopTemplate
         var bag = BagSlots(tabs);
         var tabToggles = TabToggles(tabs);
 
-        var header = root.Plate("ui/bar_top", Camera.ScreenSize.X, HeaderHeight).Named(Header).Pin(Anchor.Top, 0, -HeaderHeight / 2).Rect;
+        var header = root.Plate("ui/bar_top", Camera.ScreenSize.X, HeaderHeight).Named(Header).Rect;
+        header.Pin(Anchor.Top, 0, -HeaderHeight / 2);
         header.Ribbon("MENU_SHOP", 440, 100).Pin(Anchor.Bottom, 0, 22);
         root.Add(new UIMainShopPopup
         {

@@ -17,7 +17,8 @@ public class DailyRewardTests
             using (var game = Launch(setup with { StartTime = morning }))
             {
                 var popup = game.Await<UIDailyRewardPopup>();
-                var reward = Assert.Single(DataManager.Instance.TheDailyRewardDataCollection.DataArray[claim % 7].TheShopValues ?? []);
+                var week = DataManager.Instance.TheDailyRewardDataCollection.DataArray;
+                var reward = Assert.Single(week[claim % 7].TheShopValues ?? []);
                 var expected = Purse.Saved.Plus(reward.TheRewardType, reward.Quantity);
                 game.RunFor(2);
                 var boxes = popup.TheDailyRewardAsset.DailyRewardItemAssets;

@@ -68,7 +68,8 @@ public class WardrobeTests
 
         UserData.Instance.Star.Quantity++;
         game.Press(shop.TabAssetItems[1].BuyBtn);
-        (before.Plus(reward.TheRewardType, reward.RewardQuantity) with { Stars = 0 }).AssertShown(game, shop.TheCurrencyTextManager);
+        var after = before.Plus(reward.TheRewardType, reward.RewardQuantity) with { Stars = 0 };
+        after.AssertShown(game, shop.TheCurrencyTextManager);
         Assert.Equal([0, 2, 3, 4], Shown(shop));
     }
 
@@ -77,7 +78,7 @@ public class WardrobeTests
     {
         using var game = new TestGame();
         var save = UserData.Instance;
-        save.ThePackedUserData.ObtainStarRewards.AddRange(Enumerable.Range(0, Constant.StarShopPoolStart - 1).Select(i => (ushort)i));
+        save.ThePackedUserData.ObtainStarRewards.AddRange(Table.SequenceIndicies[..^1].Select(index => (ushort)index));
         Listing.PickedDataIndices.AddRange([Constant.StarShopPoolStart - 1, 9999, Constant.StarShopPoolStart + 1]);
         save.LoadRawDataExternal(save.GetThePackedUserData());
 
@@ -85,7 +86,8 @@ public class WardrobeTests
 
         Assert.Equal([null, 0, 1, 2], offers.Select(offer => offer.RandomLoopIndex));
         Assert.Equal(Constant.StarShopPoolStart + 1, offers[1].Reward.DataIndex);
-        Assert.All(Listing.PickedDataIndices, index => Assert.InRange(index, Constant.StarShopPoolStart, Table.DataArray.Length - 1));
+        Assert.All(
+            Listing.PickedDataIndices, index => Assert.InRange(index, Constant.StarShopPoolStart, Table.DataArray.Length - 1));
     }
 
     [Fact]

@@ -27,7 +27,9 @@ public sealed class ScrollView : UIComponent
     /// <summary>A child that hangs by its top edge from the top of this rectangle.</summary>
     public required UIRect Content { get; init; }
 
-    /// <summary>How far the content has moved up: from 0 to <see cref="MaxOffset"/>, and a little beyond while it is pulled.</summary>
+    /// <summary>
+    /// How far the content has moved up: from 0 to <see cref="MaxOffset"/>, and a little beyond while it is pulled.
+    /// </summary>
     public float Offset
     {
         get => Content.AnchoredPosition.Y;

@@ -11,8 +11,6 @@ public abstract class Layout : UIComponent
     /// <summary>The height that the items and the padding take up.</summary>
     public float PreferredHeight => HeightOf(ActiveItems()) + 2 * Padding;
 
-    public void Arrange() => Arrange(ActiveItems());
-
     protected abstract float HeightOf(List<UIRect> items);
 
     protected abstract void Arrange(List<UIRect> items);
@@ -24,9 +22,9 @@ public abstract class Layout : UIComponent
         item.AnchoredPosition = offset - item.Bounds.Center;
     }
 
-    protected override void OnEnabled() => Arrange();
+    protected override void OnEnabled() => Arrange(ActiveItems());
 
-    protected override void OnAfterFrame() => Arrange();
+    protected override void OnAfterFrame() => Arrange(ActiveItems());
 
     private List<UIRect> ActiveItems()
     {

@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>Touches the interface of a headless game as a player would: where an element is on the screen, through the input queue.</summary>
+/// <summary>
+/// Touches the interface of a headless game as a player would: where an element is on the screen, through the input queue.
+/// </summary>
 public static class Finger
 {
     /// <summary>Taps the middle of an element. Whatever covers it there gets the tap instead.</summary>
@@ -16,7 +18,9 @@ public static class Finger
         game.Step();
     }
 
-    /// <summary>Whether a tap on the element would land on it now: it is on the screen, and neither covered nor blocked.</summary>
+    /// <summary>
+    /// Whether a tap on the element would land on it now: it is on the screen, and neither covered nor blocked.
+    /// </summary>
     public static bool CanReach(this HeadlessGame game, Component element)
     {
         using var scope = game.Running.MakeCurrent();

@@ -1,7 +1,8 @@
 namespace Engine.UI;
 
 /// <summary>
-/// Makes its rectangle catch the pointer. The touch goes to the nearest receiver on or above its object; with none, it is swallowed.
+/// Makes its rectangle catch the pointer. The touch goes to the nearest receiver on or above its object; with none, it is
+/// swallowed.
 /// </summary>
 public sealed class HitArea : UIComponent
 {

@@ -27,7 +27,8 @@ public sealed class ShopData : DataRecord
     [IgnoreMember] public List<ShopValue>? TheShopValues { get; internal set; }
 
     /// <summary>The first of the rewards, which is the one that the shop shows and gives.</summary>
-    [IgnoreMember] public ShopValue Reward => TheShopValues?.FirstOrDefault() ?? throw new InvalidDataException($"{ID} gives nothing.");
+    [IgnoreMember]
+    public ShopValue Reward => TheShopValues?.FirstOrDefault() ?? throw new InvalidDataException($"{ID} gives nothing.");
 
     [IgnoreMember] public Sprite? IconSprite => IconPath.Length == 0 ? null : Sprite.Named(IconPath);
 }

@@ -22,6 +22,10 @@ public sealed partial class SceneInstanceManager
         }
     }
 
+    /// <summary>Changes to the backdrop of the highest floor that the save has won.</summary>
+    public void ShowBackdropOfLastWin() =>
+        ShowBackdropOf(Math.Clamp(UserData.Instance.Personal.OpenedStageIndex, 1, TowerProgress.Floors.Length) - 1);
+
     /// <summary>Has the backdrop, also one that is still loading, rise and sink with a ground.</summary>
     /// <param name="scale">Above 1 while the camera is zoomed out for a wide stage.</param>
     public void StandBackdropOn(Transform ground, float scale = 1)

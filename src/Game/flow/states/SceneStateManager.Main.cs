@@ -68,7 +68,7 @@ public sealed partial class SceneStateManager
     {
         if (Scene.LastBGInstanceLoader is null)
         {
-            Scene.ShowBackdropOf(Math.Clamp(UserData.Instance.Personal.OpenedStageIndex, 1, TowerProgress.Floors.Length) - 1);
+            Scene.ShowBackdropOfLastWin();
         }
 
         if (UIDailyRewardPopup.IsDue)

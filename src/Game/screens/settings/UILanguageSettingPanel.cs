@@ -3,7 +3,9 @@ namespace RicochetSpire.Screens;
 /// <summary>The list of languages. A choice takes effect at once.</summary>
 public sealed class UILanguageSettingPanel : UISettingPanel
 {
-    /// <summary>Its children are the toggles, in the order of <see cref="LocalizationKeywordMapper.LanguageByKeyword"/>.</summary>
+    /// <summary>
+    /// Its children are the toggles, in the order of <see cref="LocalizationKeywordMapper.LanguageByKeyword"/>.
+    /// </summary>
     public required Transform TheGroup { get; init; }
 
     public void Open(UISettingPopup settings)

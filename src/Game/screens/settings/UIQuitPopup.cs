@@ -1,6 +1,8 @@
 namespace RicochetSpire.Screens;
 
-/// <summary>Asks whether to leave the game. The back key that opens it stops the game's time, and closing starts it again.</summary>
+/// <summary>
+/// Asks whether to leave the game. The back key that opens it stops the game's time, and closing starts it again.
+/// </summary>
 public sealed class UIQuitPopup : UIPopup
 {
     public required Button YesBtn { get; init; }

@@ -12,6 +12,8 @@ public sealed class UISaveLoadPanel : UIPopupPanel
     private const string AskToLoadLocKey = "SETTING_12";
     private const string NothingToLoadLocKey = "SETTING_13";
 
+    private bool _isBusy;
+
     private enum Phase
     {
         Busy,
@@ -31,8 +33,6 @@ public sealed class UISaveLoadPanel : UIPopupPanel
     public required LocalizeText TitleText { get; init; }
 
     public required LocalizeText textContent { get; init; }
-
-    public bool IsBusy { get; private set; }
 
     public override void OnCreate()
     {
@@ -94,20 +94,21 @@ public sealed class UISaveLoadPanel : UIPopupPanel
         Show(Phase.Done, LoadedLocKey);
         CurrencyTextManager.OnUpdateAssetInven();
         SceneInstanceManager.Instance.TheInCharacter.WearSelection();
+        SceneInstanceManager.Instance.ShowBackdropOfLastWin();
         SceneStateManager.RequestMain();
         onLoaded();
     }
 
     private void Show(Phase phase, string textKey)
     {
-        if (IsBusy != (phase == Phase.Busy))
+        if (_isBusy != (phase == Phase.Busy))
         {
-            IsBusy = !IsBusy;
-            ApplicationManager.Instance.SetPreventEmpty(IsBusy);
+            _isBusy = !_isBusy;
+            ApplicationManager.Instance.SetPreventEmpty(_isBusy);
         }
 
         textContent.ForceKeyChange(textKey);
-        ProgressAnim.SceneObject.SetActive(IsBusy);
+        ProgressAnim.SceneObject.SetActive(_isBusy);
         YesBtn.SceneObject.SetActive(phase == Phase.Asking);
         CloseBtn.SceneObject.SetActive(phase == Phase.Asking);
         ConfirmBtn.SceneObject.SetActive(phase == Phase.Done);

@@ -18,8 +18,6 @@ public sealed class ListFlyIn : Component
     /// <summary>How far below the middle of the list the axis lies, in the list's own pixels.</summary>
     public required float AxisDrop { get; init; }
 
-    public bool IsFlying => !TheScrollRect.Enabled;
-
     /// <summary>Starts from the top of the list, in place of any flight that is under way.</summary>
     public void Play()
     {
@@ -47,7 +45,8 @@ public sealed class ListFlyIn : Component
             for (var i = 0; i < rows.Count; i++)
             {
                 var progress = Ease.OutCubic.At(Maths.Clamp01((elapsed - i * SecondsBetweenRows) / SecondsPerRow));
-                var swung = EngineHelper.RotatePointAroundAxis(initPositions[i], axis, Vector3.UnitX, (1 - progress) * QuarterTurn, 1);
+                var angle = (1 - progress) * QuarterTurn;
+                var swung = EngineHelper.RotatePointAroundAxis(initPositions[i], axis, Vector3.UnitX, angle, 1);
                 rows[i].LocalPosition = swung with { Z = 0 };
             }
 

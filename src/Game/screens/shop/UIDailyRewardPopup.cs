@@ -117,7 +117,8 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
     }
 
     /// <summary>The days' boxes in their grid, and the strip that moves today's to the middle.</summary>
-    public sealed record DailyRewardAsset(DailyRewardItemAsset[] DailyRewardItemAssets, UIRect GridGroupParentRTTrans, GridLayout GridGroup);
+    public sealed record DailyRewardAsset(
+        DailyRewardItemAsset[] DailyRewardItemAssets, UIRect GridGroupParentRTTrans, GridLayout GridGroup);
 
     /// <summary>One day: a closed box, or its reward with the mark that it was opened.</summary>
     public sealed record DailyRewardItemAsset(

@@ -12,8 +12,8 @@ public sealed partial class UIMainShopPopup
         }
     }
 
-    private void FillGoldTab() =>
-        TheGoldListAsset.Fill(Products.At(Products.GoldIndices).Where(product => product.TheCostType == ShopCostType.AD), ShowGold);
+    private void FillGoldTab() => TheGoldListAsset.Fill(
+        Products.At(Products.GoldIndices).Where(product => product.TheCostType == ShopCostType.AD), ShowGold);
 
     private static void ShowGold(GoldListItemAsset row, ShopData product)
     {

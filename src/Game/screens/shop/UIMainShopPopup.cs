@@ -58,7 +58,8 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
         TabToggles[openMethod].Reselect();
     }
 
-    public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) => TheCurrencyTextManager.GetRewardTargetPos(rewardType);
+    public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) =>
+        TheCurrencyTextManager.GetRewardTargetPos(rewardType);
 
     protected override void OnEnabled() => TheCurrencyTextManager.Init(this);
 

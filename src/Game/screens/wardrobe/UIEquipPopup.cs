@@ -1,6 +1,8 @@
 namespace RicochetSpire.Screens;
 
-/// <summary>Lets the player choose the weapon, the shot and the head that the character wears, from those that are owned.</summary>
+/// <summary>
+/// Lets the player choose the weapon, the shot and the head that the character wears, from those that are owned.
+/// </summary>
 public sealed class UIEquipPopup : UICharacterPopup
 {
     /// <summary>The first is the one shown on opening.</summary>

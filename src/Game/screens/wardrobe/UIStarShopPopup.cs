@@ -38,8 +38,9 @@ public sealed class UIStarShopPopup : UICharacterPopup
         UpdateLists();
     }
 
-    public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) =>
-        rewardType == ShopRewardType.Deco ? EquipPopupBtn.Transform.Position2D : TheCurrencyTextManager.GetRewardTargetPos(rewardType);
+    public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) => rewardType == ShopRewardType.Deco
+        ? EquipPopupBtn.Transform.Position2D
+        : TheCurrencyTextManager.GetRewardTargetPos(rewardType);
 
     protected override void OnEnabled() => TheCurrencyTextManager.Init(this);
 
@@ -66,9 +67,10 @@ public sealed class UIStarShopPopup : UICharacterPopup
     private static void Exchange(StarRewardData reward)
     {
         var decoration = DecorationOf(reward);
+        var quantity = decoration is null ? reward.RewardQuantity : 1;
         UserData.Instance.TrySpend(UserData.Instance.Star, reward.StarCost);
         CurrencyTextManager.OnCurrencyChanged(CurrencyTextType.Star);
-        Rewards.Deliver(reward.TheRewardType, reward.RewardID, decoration is null ? reward.RewardQuantity : 1, Constant.AudID_Star_buy);
+        Rewards.Deliver(reward.TheRewardType, reward.RewardID, quantity, Constant.AudID_Star_buy);
         if (decoration is null)
         {
             Character.Cheer();
@@ -95,7 +97,8 @@ public sealed class UIStarShopPopup : UICharacterPopup
 
         foreach (var (row, (reward, _)) in TabAssetItems.Zip(Offers))
         {
-            row.RewardIcon.Sprite = row.RewardIconShadow.Sprite = Rewards.IconOf(reward.TheRewardType, reward.RewardID) ?? GoldIcon;
+            row.RewardIcon.Sprite = Rewards.IconOf(reward.TheRewardType, reward.RewardID) ?? GoldIcon;
+            row.RewardIconShadow.Sprite = row.RewardIcon.Sprite;
             row.RewardText.SetNumber(reward.RewardQuantity);
             row.BtnText.SetNumber(reward.StarCost);
             row.DescTextLoc.ForceKeyChange(DescriptionKeyOf(reward));
