@@ -28,12 +28,14 @@ internal static class DailyRewardTemplate
         window.Paragraph("DAILY_HINT", Theme.BodySize, 600, 80).At(0, -70);
 
         var sheet = root.BottomSheet(Sheet, ShopParts.MenuGround);
+        var ground = sheet.Box("Ground").Pin(Anchor.Top, 0, 0);
+        ground.Add(new CharacterStand { Magnification = CharacterStand.InMenu });
         root.Add(new UIDailyRewardPopup
         {
             TheDailyRewardAsset = Strip(window),
             CloseBtn = sheet.Button("DAILY_CLAIM", Theme.Primary, 420, 120).Playing(IdleMotion.Bob),
-            CharRefPoint = sheet.Box("Ground").Pin(Anchor.Top, 0, 0),
-            CharTargetRefPoint = sheet.Box("Spot").Pin(Anchor.Top, 0, 0),
+            CharRefPoint = ground,
+            CharTargetRefPoint = ground,
             RewardBeginPoint = root.Box("RewardBegin").At(0, StripY),
             GoldIcon = Sprite.Named("shop/gold_sack"),
         });

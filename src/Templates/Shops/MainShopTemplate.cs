@@ -25,7 +25,8 @@ internal static partial class MainShopTemplate
             PopupMotion.Gone()),
         new AnimatorLayer(
             Bag,
-            new AnimatorState(new Clip("TabDefault", 0).Hold(Bag, Property.Y, -BagHeight)) { Fade = 0.15f },
+            new AnimatorState(new Clip("TabDefault", 0).Hold(Bag, Property.Y, -BagHeight).Hold(Bag, Property.Alpha, 0))
+            { Fade = 0.15f },
             new AnimatorState(new Clip("TabItem", 0).Hold(Bag, Property.Y, 0)) { Fade = 0.2f }));
 
     public static Template Template { get; } = Kit.Template(nameof(UIMainShopPopup), root =>
@@ -77,7 +78,7 @@ internal static partial class MainShopTemplate
     {
         var drawer = tabs.Plate("ui/bar", Camera.ScreenSize.X, BagHeight).Named(Bag).Pin(Anchor.Top, 0, BagHeight / 2).Rect;
         drawer.SiblingIndex = 0;
-        drawer.Add(new HitArea());
+        drawer.Add(new CanvasGroup());
         drawer.Caption("SHOP_BAG", Theme.SmallSize, 600, 32).Tinted(Theme.Muted).At(0, 30);
         var row = drawer.Row(14).At(0, -21);
         return [.. DataManager.Instance.TheItemDataCollection.InventoryIndices.Select(_ =>

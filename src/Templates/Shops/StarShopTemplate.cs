@@ -18,7 +18,7 @@ internal static class StarShopTemplate
         var room = new Showroom(root, "STAR_SHOP_TITLE", Theme.Gold);
         root.Add(new UIStarShopPopup
         {
-            TheCurrencyTextManager = room.Header.Counters(out var gold, out _, out var items),
+            TheCurrencyTextManager = root.Counters(out var gold, out _, out var items),
             GoldCurrency = gold,
             ItemCurrency = items,
             CloseBtn = room.Header.ScreenCloseButton(),

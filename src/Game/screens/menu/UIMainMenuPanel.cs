@@ -7,6 +7,8 @@ public sealed partial class UIMainMenuPanel : UIPanel
     public static readonly int kHashTriggerShowSide = Animator.Hash("ShowSide");
     public static readonly int kHashTriggerHideSide = Animator.Hash("HideSide");
 
+    private static readonly int kHashTriggerShowAgain = Animator.Hash("ShowAgain");
+
     private const string ShareLocKey = "SHARE_01";
     private const string LinkCopiedLocKey = "SHARE_COPIED";
 
@@ -75,6 +77,7 @@ public sealed partial class UIMainMenuPanel : UIPanel
     public void ShowAgain()
     {
         SceneObject.SetActive(true);
+        RootAnimator?.SetTrigger(kHashTriggerShowAgain);
         TheUINavigationAsset.UpdateNavigation(mayClimb: false);
     }
 

@@ -21,6 +21,10 @@ internal static class MainMenuTemplate
                 .Key(Scenery.Ground, Property.Y, (0, Sunk), (0.6f, 0, Ease.OutCubic))
                 .Key(Tower, Property.Y, (0, Sunk), (0.6f, 0, Ease.OutCubic))
                 .SwingDoor((0, 0.7f))),
+            new AnimatorState(new Clip("ShowAgain", 0.35f)
+                .ShutGates((0, 0))
+                .Key(Tower, Property.ScaleY, (0, 0.6f), (0.35f, 1, Ease.OutBack))
+                .SwingDoor((0, 0.7f))),
             new AnimatorState(new Clip("PlayGame", 1.05f)
                 .SwingDoor((0, 0.7f), (0.2f, 1), (0.5f, 1), (0.66f, 0))
                 .Sound(0.6f, Constant.AudID_Menu)
@@ -44,7 +48,7 @@ internal static class MainMenuTemplate
         var (left, right) = (root.Layer(Left), root.Layer(Right));
         root.Gates();
         var ground = root.Floor(GroundY);
-        ground.Add(new CharacterStand { Magnification = 1.4f });
+        ground.Add(new CharacterStand { Magnification = CharacterStand.InMenu });
         var below = ground.Box(Below);
 
         var play = below.BlankButton(Theme.Primary, 440, 122).At(0, -98);
