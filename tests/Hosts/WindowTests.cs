@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(true, new[] { NoAudio })]
     [InlineData(false, new[] { "No OpenGL", NoAudio })]
-    public void AClickOnTheMenuOfAResizedWindowStartsAStage(bool hasOpenGl, string[] complaints)
+    public void TheMouseStartsTheFirstStageInAResizedWindowAndShoots(bool hasOpenGl, string[] complaints)
     {
         var continueButton = SaveAReturningPlayer();
         using var screen = new VirtualScreen(hasOpenGl);
@@ -30,6 +30,14 @@ public sealed class WindowTests : IDisposable
         {
             screen.Do($"mousemove {click.X:0} {click.Y:0} click 1");
             return TextOf(FileAnalytics.FileName).Contains("GameStart");
+        });
+
+        // The items are on the bottom bar exactly while the stage waits for a shot.
+        Eventually.True(() => ShowsTheAdItem(screen.Look()));
+        Eventually.True(() =>
+        {
+            screen.Do("mousemove 450 400 mousedown 1 mousemove 480 350 mouseup 1");
+            return !ShowsTheAdItem(screen.Look());
         });
 
         Eventually.True(() => ColoursIn(screen.Look(), 270..630) > 1000);
@@ -86,6 +94,10 @@ public sealed class WindowTests : IDisposable
     }
 
     private static int ColoursIn(int[][] rows, Range columns) => rows[..640].SelectMany(row => row[columns]).Distinct().Count();
+
+    /// <summary>Its button is the only mint thing down there.</summary>
+    private static bool ShowsTheAdItem(int[][] rows) => rows[575..630].SelectMany(row => row[270..360])
+        .Any(pixel => (pixel >> 16, pixel >> 8 & 0xFF, pixel & 0xFF) is ( < 120, > 200, < 200));
 
     private string TextOf(string name) => File.Exists(_folder.PathOf(name)) ? File.ReadAllText(_folder.PathOf(name)) : "";
 

@@ -18,7 +18,10 @@ internal static class Journey
 
     /// <summary>The play reports so far; nobody answers them, so they all stay queued.</summary>
     public static List<JsonNode> Reports =>
-        [.. User.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue.Select(request => JsonNode.Parse(request.BodyJsonString)).OfType<JsonNode>()];
+    [
+        .. User.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue
+            .Select(request => JsonNode.Parse(request.BodyJsonString)).OfType<JsonNode>(),
+    ];
 
     public static string Shown(this LocalizeText label) => label.TextInst.Text;
 

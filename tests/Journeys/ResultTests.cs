@@ -17,8 +17,9 @@ public class ResultTests
         game.Press(game.Panel.ItemAssets[1].TheBtn);
         var success = game.Win();
 
+        string[] facts = ["Item1Use", "StageTotal_First", "StageWin_First", "StageTotal", "StageWin"];
         Assert.Equal(
-            ["floor_3_click", .. "Item1Use StageTotal_First StageWin_First StageTotal StageWin".Split(' ').Select(key => $"GameEnd_{key} Stage=3")],
+            ["floor_3_click", .. facts.Select(fact => $"GameEnd_{fact} Stage=3")],
             game.TakeEvents(AnalyticsService.Metrics));
         var report = Assert.Single(Reports);
         string[] fields = ["level", "sueccessyn", "ballcnt", "downcnt", "breakblock", "item1", "missiontype", "ch_weapon"];
@@ -59,6 +60,18 @@ public class ResultTests
         game.Continue();
         game.Lose();
         game.Await<UIGameLastChance>();
+    }
+
+    [Fact]
+    public void AReviveThatClearsTheFieldWinsTheStage()
+    {
+        using var game = TestGame.InMenu(new PracticeTower(3, _ => "balls: 1\nclearance: 2\n999"), floorsWon: 1);
+        game.Continue();
+        game.Lose();
+        game.Press(game.Await<UIGameLastChance>().LastChanceBtn);
+
+        game.Await<UIGameResultSuccess>();
+        Assert.Equal(2, User.Personal.OpenedStageIndex);
     }
 
     [Theory]

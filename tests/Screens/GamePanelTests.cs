@@ -33,7 +33,8 @@ public class GamePanelTests
 
         var play = User.LastPlayRecordInfo;
         Assert.True(game.Controller.IndicGoldenEye || game.Blocks.All(block => block.HP < 800));
-        Assert.Equal((1, 0), (play.ItemADUseCount, play.Item1UseCount + play.Item2UseCount + play.Item3UseCount + play.Item4UseCount));
+        Assert.Equal(1, play.ItemADUseCount);
+        Assert.Equal(0, play.Item1UseCount + play.Item2UseCount + play.Item3UseCount + play.Item4UseCount);
         Assert.All(game.Panel.ItemAssets[1..], slot => Assert.Equal("3", slot.Quantity?.Text));
     }
 

@@ -6,7 +6,8 @@ public static class ScreenParts
     private const string FloorLocKey = "MAIN_01";
 
     /// <summary>Makes the label name a floor.</summary>
-    public static void ShowFloor(this LocalizeText label, int stageNumber) => label.ForceKeyChangeWithFormat(FloorLocKey, stageNumber);
+    public static void ShowFloor(this LocalizeText label, int stageNumber) =>
+        label.ForceKeyChangeWithFormat(FloorLocKey, stageNumber);
 
     /// <summary>Shows the one at the index and hides the others.</summary>
     public static void ShowOnly(this IReadOnlyList<Component> choices, int index)

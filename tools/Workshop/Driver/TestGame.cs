@@ -17,7 +17,8 @@ public sealed partial class TestGame : HeadlessGame
     {
     }
 
-    private TestGame(HeadlessSetup? setup, int group, string sceneKey, PracticeTower? tower = null, Action<UserData>? prepare = null)
+    private TestGame(
+        HeadlessSetup? setup, int group, string sceneKey, PracticeTower? tower = null, Action<UserData>? prepare = null)
         : base((setup ?? new HeadlessSetup()) with { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory) })
     {
         tower?.Install(Running.Assets.Catalog);

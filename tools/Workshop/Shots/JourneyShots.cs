@@ -15,7 +15,8 @@ internal sealed class JourneyShots : IShotSubject
         $"balls: 30\nmission: Boss\nM = mason hp=300 size=3x2\n. . . . . M . . . . .\n. . . . . . . . . . .\n{Wall}",
     ];
 
-    private static readonly PracticeTower Varied = new(60, floor => Missions[floor % 10 == 0 ? ^1 : floor % (Missions.Length - 1)]);
+    private static readonly PracticeTower Varied =
+        new(60, floor => Missions[floor % 10 == 0 ? ^1 : floor % (Missions.Length - 1)]);
 
     public void Take(Album album)
     {
@@ -85,6 +86,7 @@ internal sealed class JourneyShots : IShotSubject
         album.Save(game, "success", after: 2.4f);
         game.Press(success.HomeBtn);
         album.Save(game, "success-rewards", after: 0.8f);
+        album.Save(game, "menu-after-win", after: 1.4f);
     }
 
     private static void Loss(Album album)
@@ -93,7 +95,7 @@ internal sealed class JourneyShots : IShotSubject
         game.Press(game.Menu.ContinueStageBtn);
         game.RunUntilFirstTurn();
         game.Lose();
-        album.Save(game, "last-chance", after: 2.2f);
+        album.Save(game, "last-chance", after: 2.8f);
         game.Await<UIGameResultFailure>();
         album.Save(game, "failure", after: 1.6f);
     }

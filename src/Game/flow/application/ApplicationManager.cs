@@ -19,7 +19,7 @@ public sealed partial class ApplicationManager : Component
 
     public float CameraHalfSizeY { get; private set; }
 
-    /// <summary>Where flying rewards start: the control that the player touched last, unless a screen has set another object.</summary>
+    /// <summary>Where flying rewards start: the control that the player touched last, unless a screen has set another.</summary>
     public SceneObject LastSelectedObject
     {
         get => _lastSelectedObject is { IsDestroyed: false } selected ? selected : SceneObject;

@@ -14,7 +14,7 @@ public sealed partial class TitleSceneEntry
 
         if (!DataManager.IsLoaded || !SoundManager.IsLoaded)
         {
-            throw new InvalidDataException($"The {(DataManager.IsLoaded ? "sounds" : "tables")} cannot be read; the log says why.");
+            throw new InvalidDataException($"The {(DataManager.IsLoaded ? "sounds" : "tables")} cannot be read.");
         }
     }
 

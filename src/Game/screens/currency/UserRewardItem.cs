@@ -33,7 +33,8 @@ public sealed class UserRewardItem : Component
 
     public required ParticleEmitter TailEffect { get; init; }
 
-    public void Open(Vector2 from, Vector2 target, ShopRewardType rewardType, Sprite? icon, Action onComplete, float phase1TimeScale)
+    public void Open(
+        Vector2 from, Vector2 target, ShopRewardType rewardType, Sprite? icon, Action onComplete, float phase1TimeScale)
     {
         (_phase, _age, _popPace) = (Phase.Pop, 0, FlightTimeScale * phase1TimeScale);
         (_position, _targetPosition, _onCompleteAction) = (from, target, onComplete);
@@ -54,7 +55,9 @@ public sealed class UserRewardItem : Component
             _direction = (_targetPosition - _position).Normalized();
         }
 
-        var (force, pace) = _phase == Phase.Pop ? (new Vector2(0, Gravity), _popPace) : (_direction * HomingForce, FlightTimeScale);
+        var (force, pace) = _phase == Phase.Pop
+            ? (new Vector2(0, Gravity), _popPace)
+            : (_direction * HomingForce, FlightTimeScale);
         var seconds = Time.FixedDelta * pace;
         _momentum += force * seconds;
         _position += _momentum / Mass * seconds;

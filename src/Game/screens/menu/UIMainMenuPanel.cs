@@ -73,7 +73,7 @@ public sealed partial class UIMainMenuPanel : UIPanel
         TheUINavigationAsset.UpdateNavigation(mayClimb: true);
     }
 
-    /// <summary>Comes back from behind a popup that hid the menu or its tower, without climbing to the next floor again.</summary>
+    /// <summary>Comes back from behind a popup that hid the menu or its tower, without climbing again.</summary>
     public void ShowAgain()
     {
         SceneObject.SetActive(true);
@@ -87,7 +87,8 @@ public sealed partial class UIMainMenuPanel : UIPanel
         return base.Close();
     }
 
-    public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) => TheCurrencyTextManager.GetRewardTargetPos(rewardType);
+    public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) =>
+        TheCurrencyTextManager.GetRewardTargetPos(rewardType);
 
     protected override void OnEnabled() => TheCurrencyTextManager.Init(this);
 

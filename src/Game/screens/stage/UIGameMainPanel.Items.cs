@@ -26,7 +26,8 @@ public sealed partial class UIGameMainPanel
 
     private static long StockOf(ItemData item) => UserData.Instance.QuantityOf(UnifiedInventoryItemType.Item, item.ID);
 
-    private static bool CanUse(ItemData item) => World.IsAwaitingPlayer && !(item.ID == GoldenEyeID && GameManager.Instance.IndicGoldenEye);
+    private static bool CanUse(ItemData item) =>
+        World.IsAwaitingPlayer && !(item.ID == GoldenEyeID && GameManager.Instance.IndicGoldenEye);
 
     private void ReRollRandomItem()
     {

@@ -34,7 +34,8 @@ public sealed partial class UIGameMainPanel
     private void UpdateMissionInfos()
     {
         var (info, mission) = (TheMissionInfoAsset, World.TheMissionType);
-        ApplicationManager.Instance.DelayCall(MissionPulseDelay, () => info.IconAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension));
+        ApplicationManager.Instance.DelayCall(
+            MissionPulseDelay, () => info.IconAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension));
         UpdateMissionQuantity();
         MissionTextLoc.ForceKeyChange(MissionLocKeys[(int)mission]);
         info.StartDirectorText.ForceKeyChange(MissionLocKeys[(int)mission]);
@@ -43,7 +44,7 @@ public sealed partial class UIGameMainPanel
         info.MissionStartDirectorAssetArr.ShowOnly((int)mission);
     }
 
-    /// <summary>The mission as the top bar and the stage's banner show it; each array has an icon for every mission type.</summary>
+    /// <summary>The mission as the top bar and the stage's banner show it; each array has an icon per mission type.</summary>
     public sealed record MissionInfoAsset(
         Label QuantityText,
         Animator IconAnim,

@@ -147,7 +147,8 @@ public sealed partial class UIGameMainPanel : UIPanel
         }
     }
 
-    private static void OnClickGamePauseBtn() => SceneInstanceManager.Instance.TheUIGamePausePanel.OpenAfterRamp(PauseRampSeconds);
+    private static void OnClickGamePauseBtn() =>
+        SceneInstanceManager.Instance.TheUIGamePausePanel.OpenAfterRamp(PauseRampSeconds);
 
     private static void OnClickCollectBtn()
     {

@@ -78,5 +78,6 @@ public sealed class UICommonNotification : UIPanel
         Close();
     }
 
-    private bool HasPlayed(int stateHash) => TheAnimator.State(0) is { NormalizedTime: >= 1 } state && state.ShortHash == stateHash;
+    private bool HasPlayed(int stateHash) =>
+        TheAnimator.State(0) is { NormalizedTime: >= 1 } state && state.ShortHash == stateHash;
 }

@@ -90,6 +90,9 @@ public sealed partial class TQWorld
     private void Revive()
     {
         UserData.Instance.SetGameReviveUsed(true);
+
+        // The stage is open again: a win by these very lasers would go unheard while it counts as over.
+        TheState = State.None;
         if (LowestRow(block => block.IsUsable) is { } row)
         {
             for (var laser = 0; laser < ReviveLaserCount; laser++)

@@ -31,7 +31,12 @@ public static class CurrencyBar
         var bar = screen.Layer("Counters");
         return bar.Add(new CurrencyTextManager
         {
-            TabAssetItems = [Tappable("coin", 20, 210, out gold), Tappable("star", 244, 160, out star), Tappable("bag", 418, 160, out item)],
+            TabAssetItems =
+            [
+                Tappable("coin", left: 20, width: 210, out gold),
+                Tappable("star", left: 244, width: 160, out star),
+                Tappable("bag", left: 418, width: 160, out item),
+            ],
         });
 
         CurrencyTextManager.ItemAsset Tappable(string icon, float left, float width, out UICurrecyAsset asset)

@@ -3,7 +3,7 @@ namespace RicochetSpire.Templates;
 /// <summary>What is drawn over every screen: flying rewards, their "+N" bubbles, and toasts.</summary>
 internal static class RewardTemplates
 {
-    private const float IconSize = 0.64f;
+    private static readonly Vector2 IconSize = new(0.64f);
 
     /// <summary>The colour of a flying reward's trail, by <see cref="ShopRewardType"/>.</summary>
     public static readonly Color[] TrailColors = [Theme.Gold, Theme.Sky, Theme.Mint, Color.Hex(0xFF84FA), Color.Hex(0xFFF1CF)];
@@ -39,7 +39,7 @@ internal static class RewardTemplates
             Size = (0.16f, 0.32f),
             EndScale = 0.2f,
         }),
-        Icon = root.Add(new SpriteRenderer { SortingLayer = SortingLayer.UIOver, SortingOrder = 1, Size = new Vector2(IconSize) }),
+        Icon = root.Add(new SpriteRenderer { SortingLayer = SortingLayer.UIOver, SortingOrder = 1, Size = IconSize }),
         IconAssets = new Dictionary<ShopRewardType, Sprite>
         {
             [ShopRewardType.Gold] = Sprite.Named("icons/coin"),

@@ -61,7 +61,7 @@ internal static class Scenery
     /// <summary>Keys how far the <see cref="Door"/> stands open, from 0 to 1.</summary>
     public static Clip SwingDoor(this Clip clip, params Key[] keys)
     {
-        Key[] widths = [.. keys.Select(key => key with { Value = float.Lerp(1, OpenLeafWidth, key.Value) })];
+        var widths = keys.Between(1, OpenLeafWidth);
         return clip.Key("LeftLeaf", Property.ScaleX, widths).Key("RightLeaf", Property.ScaleX, widths);
     }
 
@@ -74,8 +74,12 @@ internal static class Scenery
 
     /// <summary>Keys how far the <see cref="Gates"/> are shut, from 0 to 1.</summary>
     public static Clip ShutGates(this Clip clip, params Key[] keys) => clip
-        .Key("LeftGate", Property.X, [.. keys.Select(key => key with { Value = key.Value * GateWidth })])
-        .Key("RightGate", Property.X, [.. keys.Select(key => key with { Value = -key.Value * GateWidth })]);
+        .Key("LeftGate", Property.X, keys.Between(0, GateWidth))
+        .Key("RightGate", Property.X, keys.Between(0, -GateWidth));
+
+    /// <summary>Keys that run from 0 to 1, made to run between two other values.</summary>
+    public static Key[] Between(this Key[] keys, float atZero, float atOne) =>
+        [.. keys.Select(key => key with { Value = float.Lerp(atZero, atOne, key.Value) })];
 
     /// <summary>Glints that come and go inside a box.</summary>
     public static ParticleEmitter Glints(this UIRect parent, float width, float height, float perSecond) =>

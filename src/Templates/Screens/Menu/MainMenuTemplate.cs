@@ -95,11 +95,8 @@ internal static class MainMenuTemplate
         new(side.Tile("retry", "", Theme.Danger, 116, out var floor).At(-284, 70 - 126 * slot), floor);
 
     /// <summary>Keys how far the side groups are out of sight, from 0 to 1.</summary>
-    private static Clip Slide(string name, float length, params Key[] keys)
-    {
-        return new Clip(name, length)
-            .Key(Left, Property.X, Times(-170)).Key(Right, Property.X, Times(130)).Key(Below, Property.Y, Times(-310));
-
-        Key[] Times(float distance) => [.. keys.Select(key => key with { Value = key.Value * distance })];
-    }
+    private static Clip Slide(string name, float length, params Key[] keys) => new Clip(name, length)
+        .Key(Left, Property.X, keys.Between(0, -170))
+        .Key(Right, Property.X, keys.Between(0, 130))
+        .Key(Below, Property.Y, keys.Between(0, -310));
 }

@@ -75,12 +75,13 @@ internal static class TowerTemplate
     private static Clip Climb(string name, int floor) => new Clip(name, ClimbEnd + 0.3f)
         .Light(floor - 1, (ClimbBegin, 1), (ClimbBegin + 0.3f, 0))
         .Light(floor, (ClimbBegin + 0.25f, 0), (ClimbBegin + 0.5f, 1))
-        .Key($"Floor{floor}/Mission", Property.Scale, (ClimbEnd - 0.3f, 1), (ClimbEnd - 0.1f, 1.4f), (ClimbEnd + 0.3f, 1, Ease.OutBack))
+        .Key($"Floor{floor}/Mission", Property.Scale,
+            (ClimbEnd - 0.3f, 1), (ClimbEnd - 0.1f, 1.4f), (ClimbEnd + 0.3f, 1, Ease.OutBack))
         .Sound(ClimbBegin + 0.3f, Constant.AudID_Gold2);
 
     /// <summary>Keys how brightly a floor is lit, from 0 to 1.</summary>
     private static Clip Light(this Clip clip, int floor, params Key[] keys) => clip
         .Key($"Floor{floor}/Lit", Property.Alpha, keys)
         .Key($"Floor{floor}/Frame", Property.Alpha, keys)
-        .Key($"Floor{floor}/Sign", Property.Alpha, [.. keys.Select(key => key with { Value = float.Lerp(UnlitAlpha, 1, key.Value) })]);
+        .Key($"Floor{floor}/Sign", Property.Alpha, keys.Between(UnlitAlpha, 1));
 }

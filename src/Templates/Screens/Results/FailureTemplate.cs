@@ -3,9 +3,11 @@ namespace RicochetSpire.Templates;
 /// <summary>A broken star in the rain, and the three ways on.</summary>
 internal static class FailureTemplate
 {
+    private const float Beat = ResultScene.LossBeat;
+
     private static readonly AnimatorController Motion = new(
-        new AnimatorState(ResultScene.Opening("Open", 0.1f, 0.45f).StarFalls()),
-        new AnimatorState(ResultScene.Arrival("TakeOver", 0.1f, 0.45f).StarFalls()
+        new AnimatorState(ResultScene.Opening("Open", Beat, Beat + 0.1f, Beat + 0.45f).StarFalls(Beat)),
+        new AnimatorState(ResultScene.Arrival("TakeOver", 0.1f, 0.45f).StarFalls(0)
             .Key(PopupMotion.Dimmer, Property.Alpha, (0, 0), (0.3f, 1, Ease.OutCubic))));
 
     public static Template Template { get; } = Kit.Template(nameof(UIGameResultFailure), root =>
@@ -43,7 +45,8 @@ internal static class FailureTemplate
         });
     });
 
-    private static Clip StarFalls(this Clip clip) => clip
-        .Key("Star", Property.Y, (0, 700), (0.8f, 0, Ease.OutBounce))
-        .Key("Skip", Property.Scale, (0.5f, 0), (0.85f, 1, Ease.OutBack));
+    private static Clip StarFalls(this Clip clip, float at) => clip
+        .Key("Star", Property.Y, (at, 800), (at + 0.8f, 0, Ease.OutBounce))
+        .Key(ResultScene.ShowName, Property.Alpha, (at, 0), (at + 0.2f, 1))
+        .Key("Skip", Property.Scale, (at + 0.5f, 0), (at + 0.85f, 1, Ease.OutBack));
 }

@@ -3,12 +3,13 @@ namespace RicochetSpire.Templates;
 /// <summary>The count-down dial and the offer to go on.</summary>
 internal static class LastChanceTemplate
 {
+    private const float Beat = ResultScene.LossBeat;
     private const float ReviveSeconds = 0.5f;
 
     private static readonly AnimatorController Motion = new(
-        new AnimatorState(ResultScene.Opening("Open", 0.15f, 0.3f)
-            .Key("Dial", Property.Scale, (0.25f, 0), (0.65f, 1, Ease.OutBack))
-            .Key("Offer", Property.Alpha, (0.4f, 0), (0.7f, 1)))
+        new AnimatorState(ResultScene.Opening("Open", Beat, Beat + 0.15f, Beat + 0.3f)
+            .Key("Dial", Property.Scale, (Beat + 0.25f, 0), (Beat + 0.65f, 1, Ease.OutBack))
+            .Key("Offer", Property.Alpha, (Beat + 0.4f, 0), (Beat + 0.7f, 1)))
         { Next = "Opened" },
         new AnimatorState("Opened"),
         new AnimatorState(new Clip("Count", 1, loops: true)

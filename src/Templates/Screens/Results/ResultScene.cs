@@ -1,11 +1,14 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>What the three result popups share: a dimmed field, a show in the middle, and a ground that rises with the buttons.</summary>
+/// <summary>What the result popups share: a dimmed field, a show in the middle, and a ground that rises with the buttons.</summary>
 internal sealed class ResultScene
 {
     public const string ShowName = "Show";
     public const float RibbonY = 416;
     public const float EmblemY = 150;
+
+    /// <summary>How long a lost field stays in plain view, so that the player sees which block has come down.</summary>
+    public const float LossBeat = 0.6f;
 
     private const string ButtonsName = "Buttons";
     private const float Rise = 114;
@@ -31,10 +34,10 @@ internal sealed class ResultScene
 
     public UIRect Buttons { get; }
 
-    /// <summary>The field dims and the ground rises at once; the ribbon and the buttons come at their times.</summary>
-    public static Clip Opening(string name, float ribbonAt, float buttonsAt) => Arrival(name, ribbonAt, buttonsAt)
-        .Key(PopupMotion.Dimmer, Property.Alpha, (0, 0), (0.35f, 1))
-        .Key(Scenery.Ground, Property.Y, (0, -Rise), (0.45f, 0, Ease.OutCubic));
+    /// <summary>The field dims and the ground rises; the ribbon and the buttons come at their own times.</summary>
+    public static Clip Opening(string name, float dimAt, float ribbonAt, float buttonsAt) => Arrival(name, ribbonAt, buttonsAt)
+        .Key(PopupMotion.Dimmer, Property.Alpha, (dimAt, 0), (dimAt + 0.35f, 1))
+        .Key(Scenery.Ground, Property.Y, (dimAt, -Rise), (dimAt + 0.45f, 0, Ease.OutCubic));
 
     /// <summary>Only the ribbon and the buttons come.</summary>
     public static Clip Arrival(string name, float ribbonAt, float buttonsAt) => new Clip(name, buttonsAt + 0.4f)

@@ -27,7 +27,7 @@ internal static class SuccessTemplate
 
         // The rescued one jumps for joy.
         Opening(MissionType.RescueCivilian, clip => clip
-            .Key(Emblem, Property.Y, (0, -300), (0.25f, 70, Ease.OutQuad), (0.42f, -40, Ease.InQuad), (0.62f, 90, Ease.OutQuad), (Burst, 0))
+            .Key(Emblem, Property.Y, (0, -300), (0.25f, 70, Ease.OutQuad), (0.42f, -40), (0.62f, 90, Ease.OutQuad), (Burst, 0))
             .Key(Emblem, Property.Angle, (0, 0), (0.25f, 14), (0.62f, -14), (Burst, 0))),
 
         // The lamps flip over, once for each colour.
@@ -81,7 +81,7 @@ internal static class SuccessTemplate
     private static AnimatorState Opening(MissionType mission, Func<Clip, Clip> emblemTurn)
     {
         var name = Constant.MissionTypeString[(int)mission];
-        return new AnimatorState(emblemTurn(ResultScene.Opening(name, Burst, Burst + 0.4f))
+        return new AnimatorState(emblemTurn(ResultScene.Opening(name, 0, Burst, Burst + 0.4f))
             .Key(name, Property.Active, (0, 1), (Burst, 0))
             .Key(Emblem, Property.Scale, (0, 0), (0.25f, 1, Ease.OutBack))
             .Key("Flash", Property.Alpha, (Burst - 0.1f, 0), (Burst, 1), (Burst + 0.35f, 0))

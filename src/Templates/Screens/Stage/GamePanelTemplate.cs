@@ -103,8 +103,8 @@ internal static class GamePanelTemplate
         var isAd = slot == 0;
         var button = bar.BlankButton(isAd ? Theme.Ad : Theme.Secondary, 116, 108).At((slot - ItemSlots / 2) * ItemPitch, 0);
         var icon = button.Face().Icon("item_eye", 72);
-        var quantity = isAd ? null : button.Body().Capsule("ui/badge", 46, 42).Pin(Anchor.BottomRight, -10, 14).Rect.Text("", 24, 38, 34);
-        return new(button, icon, quantity);
+        var badge = isAd ? null : button.Body().Capsule("ui/badge", 46, 42).Pin(Anchor.BottomRight, -10, 14);
+        return new(button, icon, badge?.Rect.Text("", 24, 38, 34));
     }
 
     /// <summary>One group of the bottom bar, which slides up for its own trigger and down for the other group's.</summary>

@@ -1,6 +1,6 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>What sweeps across the field as a stage opens: its floor and mission and, on a chapter's first floor, the chapter.</summary>
+/// <summary>What sweeps across the field as a stage opens: its floor and mission, and a chapter that begins.</summary>
 internal sealed class StageBanners
 {
     private const float Seconds = 2;
@@ -8,7 +8,8 @@ internal sealed class StageBanners
     private static readonly AnimatorController StageMotion = new(new AnimatorState(new Clip("Default", Seconds)
         .Key("Band", Property.ScaleY, (0.3f, 0), (0.55f, 1, Ease.OutBack), (1.8f, 1), (Seconds, 0, Ease.InQuad))
         .Key("Floor", Property.X, (0.35f, -720), (0.65f, -14, Ease.OutCubic), (1.65f, 14, Ease.Linear), (1.9f, 720, Ease.InCubic))
-        .Key("Mission", Property.X, (0.45f, 720), (0.75f, 10, Ease.OutCubic), (1.65f, -10, Ease.Linear), (1.9f, -720, Ease.InCubic))));
+        .Key("Mission", Property.X,
+            (0.45f, 720), (0.75f, 10, Ease.OutCubic), (1.65f, -10, Ease.Linear), (1.9f, -720, Ease.InCubic))));
 
     private static readonly AnimatorController ChapterMotion = new(new AnimatorState(new Clip("Default", Seconds)
         .Key("Chapter", Property.Scale, (0.25f, 0), (0.65f, 1, Ease.OutBack), (1.7f, 1), (1.95f, 0, Ease.InBack))));

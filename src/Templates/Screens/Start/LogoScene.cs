@@ -11,6 +11,8 @@ internal static class LogoScene
     /// <summary>Just after the game's first screen has come up behind the title.</summary>
     private const float FadeAt = TitleSceneEntry.FirstScreenDelay + 0.05f;
 
+    private static readonly string[] ArtNames = ["quillon_mark", "quillon", "dusk", "ricochet", "spire", "ball"];
+
     private static readonly AnimatorController Motion = new(
         new AnimatorLayer(
             AnimatorLayer.BaseName,
@@ -21,7 +23,8 @@ internal static class LogoScene
                 .Key("Dusk", Property.Scale, (TitleAt - 0.2f, 1.12f), (FadeAt, 1, Ease.OutQuad))
                 .Key("Ricochet", Property.X, (TitleAt, -720), (TitleAt + 0.4f, 0, Ease.OutBack))
                 .Key("Spire", Property.Scale, (TitleAt + 0.3f, 0), (TitleAt + 0.7f, 1, Ease.OutBack))
-                .Key("Ball", Property.X, (TitleAt, -420), (TitleAt + 0.4f, 340, Ease.Linear), (TitleAt + 0.8f, -340, Ease.Linear), (TitleAt + 1.2f, 0, Ease.OutQuad))
+                .Key("Ball", Property.X, (TitleAt, -420), (TitleAt + 0.4f, 340, Ease.Linear),
+                    (TitleAt + 0.8f, -340, Ease.Linear), (TitleAt + 1.2f, 0, Ease.OutQuad))
                 .Key("Ball", Property.Y, (TitleAt, -640), (TitleAt + 0.8f, -90, Ease.Linear), (TitleAt + 1.2f, 0, Ease.OutQuad))
                 .Key("", Property.Alpha, (FadeAt, 1), (FadeAt + 0.3f, 0)))),
         new AnimatorLayer("Maker", new AnimatorState(new Clip("Appear", 0.6f)
@@ -31,7 +34,7 @@ internal static class LogoScene
 
     /// <summary>The art of the first seconds, to be read before anything moves.</summary>
     public static Sprite[] FirstArt =>
-        [.. new[] { "quillon_mark", "quillon", "dusk", "ricochet", "spire", "ball" }.Select(name => Sprite.Named($"logo/{name}"))];
+        [.. ArtNames.Select(name => Sprite.Named($"logo/{name}"))];
 
     public static SceneTemplate Template { get; } = new("CITitle", scene =>
     {

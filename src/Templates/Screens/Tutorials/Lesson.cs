@@ -86,7 +86,8 @@ internal sealed class Lesson(UIRect root)
         return this;
     }
 
-    private static Clip Pop(float length) => new Clip("Open", length).Key("", Property.Scale, (0, 0.5f), (0.35f, 1, Ease.OutBack));
+    private static Clip Pop(float length) =>
+        new Clip("Open", length).Key("", Property.Scale, (0, 0.5f), (0.35f, 1, Ease.OutBack));
 
     private static void Hand(UIRect pointer) => pointer.Box("Hand").Icon("hand", HandSize).At(-Fingertip.X, -Fingertip.Y);
 
