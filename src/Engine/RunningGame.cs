@@ -1,6 +1,6 @@
 using Engine.Assets;
-using Engine.Platform;
 using Engine.Physics;
+using Engine.Platform;
 using Engine.UI;
 using Microsoft.Extensions.Logging;
 

@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Net.Quillon.Runtime;
 
 namespace RicochetSpire.Templates;
 

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Text;
-
 namespace RicochetSpire.Templates;
 
 /// <summary>The characters of hit points and of the ball counter: white strokes of a round pen, edged with ink.</summary>

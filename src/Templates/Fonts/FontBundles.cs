@@ -1,5 +1,4 @@
 using Engine.Assets;
-using Engine.Text;
 
 namespace RicochetSpire.Templates;
 

@@ -1,5 +1,3 @@
-using Engine.Text;
-
 namespace RicochetSpire.Data;
 
 /// <summary>A language's font and its material variants. Empty until the language's bundle has been loaded.</summary>

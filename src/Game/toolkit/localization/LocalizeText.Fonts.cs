@@ -1,5 +1,3 @@
-using Engine.Text;
-
 namespace Net.Quillon.Localization;
 
 // Loading a language's font bundle and handing it to every label.

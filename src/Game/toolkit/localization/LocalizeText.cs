@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Text;
 
 namespace Net.Quillon.Localization;
 
