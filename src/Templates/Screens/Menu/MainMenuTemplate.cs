@@ -72,7 +72,7 @@ internal static class MainMenuTemplate
             SettingBtn = right.IconButton("gear", Theme.Secondary, 76, 82).Pin(Anchor.TopRight, -56, -54),
             ShareBtn = right.IconButton("share", Theme.Secondary, 76, 82).Pin(Anchor.TopRight, -56, -150),
             UISkipStageListAssetList = [.. Enumerable.Range(0, Constant.AppStartSkipFloorCount).Select(left.SkippedFloor)],
-            OrgStarShopBtnPos = root.Box("StarShopRest").At(0, GroundY + TilesY),
+            OrgStarShopBtnPos = root.Box("StarShopRest").At(0, GroundY + TilesY + 40),
             MidGroupRTTrans = tower,
             BottomBGRootRTTrans = ground,
             MainDoorRootRTTrans = door,

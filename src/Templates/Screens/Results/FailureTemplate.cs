@@ -27,7 +27,7 @@ internal static class FailureTemplate
             FadeIn = 0.3f,
             AlignsToFlight = true,
         });
-        var star = scene.Show.Box("Star").At(0, ResultScene.EmblemY + 40);
+        var star = scene.Show.Box("Star").At(0, ResultScene.EmblemY);
         star.Picture("ui/halo", 560, 560).Tinted(Theme.Edge.WithAlpha(0.7f));
         star.Art("stage/broken_star").Playing(IdleMotion.Bob);
         scene.Show.Ribbon("FAILURE_TITLE", 640, 132, "ui/ribbon_blue").At(0, ResultScene.RibbonY);

@@ -32,12 +32,12 @@ internal static class LastChanceTemplate
     public static Template Template { get; } = Kit.Template(nameof(UIGameLastChance), root =>
     {
         var scene = new ResultScene(root, Motion);
-        var dial = scene.Show.BareButton("Dial", 300, 300).At(0, ResultScene.EmblemY + 20);
+        var dial = scene.Show.BareButton("Dial", 300, 300).At(0, ResultScene.EmblemY);
         dial.Body().Radiance(760, Theme.Coral.WithAlpha(0.4f));
         dial.Body().Fading("Ring", 0).Picture("tutorial/touch", 300, 300).Tinted(Theme.Coral);
         dial.Body().Art("stage/dial");
         scene.Show.Ribbon("LAST_CHANCE_TITLE", 640, 132).At(0, ResultScene.RibbonY);
-        scene.Show.Fading("Offer").Paragraph("LAST_CHANCE_OFFER", 32, 560, 96).At(0, -56);
+        scene.Show.Fading("Offer").Paragraph("LAST_CHANCE_OFFER", 32, 560, 96).At(0, -36);
 
         var revive = scene.Buttons.BlankButton(Theme.Ad, 480, 124);
         revive.Face().Picture("stage/heart", 76, 76).Pin(Anchor.Left, 68, 0).Playing(IdleMotion.Pulse);

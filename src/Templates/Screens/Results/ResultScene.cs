@@ -5,7 +5,7 @@ internal sealed class ResultScene
 {
     public const string ShowName = "Show";
     public const float RibbonY = 416;
-    public const float EmblemY = 150;
+    public const float EmblemY = 190;
 
     /// <summary>How long a lost field stays in plain view, so that the player sees which block has come down.</summary>
     public const float LossBeat = 0.6f;

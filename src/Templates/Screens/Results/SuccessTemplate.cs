@@ -65,7 +65,7 @@ internal static class SuccessTemplate
         middle.Fading("Flash", 0).Picture("ui/halo", 900, 900);
         scene.Show.Ribbon("SUCCESS_TITLE", 660, 136).At(0, ResultScene.RibbonY);
 
-        var gold = scene.Show.Capsule("ui/pill_gold", 290, 88).Named("Gold").At(0, -66).Rect;
+        var gold = scene.Show.Capsule("ui/pill_gold", 290, 88).Named("Gold").At(0, -6).Rect;
         gold.Icon("coin", 66).Pin(Anchor.Left, 50, 0);
         root.Add(new UIGameResultSuccess
         {
