@@ -19,29 +19,18 @@ public sealed class BotPlayer(int seed) : IPlayer
     public void PlayTurn(TestGame game)
     {
         game.Shoot(ChooseAim(new Forecast(game)) + Unsteadiness * (2 * _random.NextSingle() - 1));
-        if (game.World.TheMissionType == MissionType.MatchAllSignal)
-        {
-            WatchLamps(game);
-        }
-
-        game.RunUntilNextTurn();
+        game.SeeVolleyOut(game.World.TheMissionType == MissionType.MatchAllSignal ? WatchLamps(game.World) : null);
     }
 
-    private static void WatchLamps(TestGame game)
+    /// <summary>A question to ask every frame: have the lamps matched for long enough to notice?</summary>
+    private static Func<bool> WatchLamps(TQWorld world)
     {
-        var world = game.World;
         var lastMismatch = Time.RealNow;
-        game.RunUntil(
-            () =>
-            {
-                lastMismatch = world.IsMissionMet ? lastMismatch : Time.RealNow;
-                return world.TheState != TQWorld.State.BallShooting || Time.RealNow - lastMismatch > ReactionTime;
-            },
-            TestGame.LongestTurn);
-        if (world.TheState == TQWorld.State.BallShooting)
+        return () =>
         {
-            game.Tap(game.Panel.CollectBtn);
-        }
+            lastMismatch = world.IsMissionMet ? lastMismatch : Time.RealNow;
+            return Time.RealNow - lastMismatch > ReactionTime;
+        };
     }
 
     /// <summary>

@@ -5,5 +5,9 @@ public sealed class RandomPlayer(int seed) : IPlayer
 {
     private readonly Random _random = new(seed);
 
-    public void PlayTurn(TestGame game) => game.PlayTurn(float.Lerp(-IPlayer.WidestAim, IPlayer.WidestAim, _random.NextSingle()));
+    public void PlayTurn(TestGame game)
+    {
+        game.Shoot(float.Lerp(-IPlayer.WidestAim, IPlayer.WidestAim, _random.NextSingle()));
+        game.SeeVolleyOut();
+    }
 }

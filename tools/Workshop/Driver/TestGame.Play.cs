@@ -6,6 +6,9 @@ public sealed partial class TestGame
     /// <summary>Real seconds that no turn should need.</summary>
     public const float LongestTurn = 120;
 
+    /// <summary>Real seconds after which a player stops waiting for the last balls.</summary>
+    private const float Patience = 60;
+
     /// <summary>How far from the launch point a shot is touched, in cells: inside the field in any direction.</summary>
     private const float TouchDistance = 3;
 
@@ -56,6 +59,20 @@ public sealed partial class TestGame
 
     /// <summary>Runs until the player can shoot again, or the stage is over.</summary>
     public void RunUntilNextTurn() => RunUntil(() => IsPlayersTurn || IsOver, LongestTurn);
+
+    /// <summary>Sees a volley out as a person would, who recalls the balls that go round and round between steel.</summary>
+    /// <param name="hasSeenEnough">Asked every frame; a reason to recall them sooner.</param>
+    public void SeeVolleyOut(Func<bool>? hasSeenEnough = null)
+    {
+        var deadline = Time.RealNow + Patience;
+        RunUntil(() => IsPlayersTurn || IsOver || Time.RealNow > deadline || hasSeenEnough?.Invoke() == true, LongestTurn);
+        if (World.TheState == TQWorld.State.BallShooting)
+        {
+            this.Tap(Panel.CollectBtn);
+        }
+
+        RunUntilNextTurn();
+    }
 
     /// <summary>One whole turn.</summary>
     public void PlayTurn(float degrees)
