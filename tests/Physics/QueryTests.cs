@@ -71,14 +71,11 @@ public sealed class QueryTests
         Enumerable.Range(0, 9).Where(cell => cell != 4).ToList().ForEach(cell => arena.Block(cell % 3, cell / 3));
         var newcomer = arena.Block(1, 1);
         newcomer.Simulated = false;
-        var found = new Collider[4];
 
         Assert.Equal(0, newcomer.Cast(Vector2.UnitY, 0.0001f, Arena.Solids, _hits));
-        Assert.Equal(0, newcomer.Overlap(Arena.Solids, found));
 
         newcomer.Position = new Vector2(Arena.Cell, 0);
         Assert.Equal(1, newcomer.Cast(Vector2.UnitY, 0.0001f, Arena.Solids, _hits));
-        Assert.Equal(1, newcomer.Overlap(Arena.Solids, found));
     }
 
     [Fact]

@@ -10,9 +10,6 @@ internal static partial class MainScene
         .. FieldEffects.Templates,
     ];
 
-    /// <summary>By trigger type.</summary>
-    private static Dictionary<int, Template> Triggers => Lasers.ByType.Concat(Weapons.ByType).ToDictionary();
-
     private static Template LooseSprite =>
         new("Sprite", root => root.Add(new SpriteRenderer { SortingOrder = FieldOrder.Marker }));
 

@@ -26,21 +26,27 @@ internal static class Lasers
         new Clip("Action", 0.2f).Sound(0, Constant.AudID_Laser),
         (0, 0.6f), (0.03f, 1, Ease.OutQuad), (0.2f, 0, Ease.OutQuad)));
 
-    public static Dictionary<int, Template> ByType => new()
-    {
-        [ActorTrigger.TypeBlockLaserH] = Laser("BlockLaserH", OfBlock, 0),
-        [ActorTrigger.TypeBlockLaserV] = Laser("BlockLaserV", OfBlock, 90),
-        [ActorTrigger.TypeBlockLaserP] = Laser("BlockLaserP", OfBlock, 0, 90),
-        [ActorTrigger.TypeBlockLaserX] = Laser("BlockLaserX", OfBlock, 45, -45),
-        [ActorTrigger.TypeBlockLaserC] = Blast("BlockLaserC", OfBlock, Constant.AudID_Bomb, seconds: 0.4f),
-        [ActorTrigger.TypeLaserH] = Laser("LaserH", OfDevice, 0),
-        [ActorTrigger.TypeLaserV] = Laser("LaserV", OfDevice, 90),
-        [ActorTrigger.TypeLaserP] = Laser("LaserP", OfDevice, 0, 90),
-        [ActorTrigger.TypeLaserX] = Laser("LaserX", OfDevice, 45, -45),
-        [ActorTrigger.TypeLaserC] = Blast("LaserC", OfDevice, Constant.AudID_Laser, seconds: 0.25f),
-        [ActorTrigger.TypeHitLightning] = new("Lightning", root => root.Add(new ActorTrigger())),
-        [ActorTrigger.TypeLink] = Link(),
-    };
+    public static Template BlockLaserH => Laser("BlockLaserH", OfBlock, 0);
+
+    public static Template BlockLaserV => Laser("BlockLaserV", OfBlock, 90);
+
+    public static Template BlockLaserP => Laser("BlockLaserP", OfBlock, 0, 90);
+
+    public static Template BlockLaserX => Laser("BlockLaserX", OfBlock, 45, -45);
+
+    public static Template BlockLaserC => Blast("BlockLaserC", OfBlock, Constant.AudID_Bomb, seconds: 0.4f);
+
+    public static Template LaserH => Laser("LaserH", OfDevice, 0);
+
+    public static Template LaserV => Laser("LaserV", OfDevice, 90);
+
+    public static Template LaserP => Laser("LaserP", OfDevice, 0, 90);
+
+    public static Template LaserX => Laser("LaserX", OfDevice, 45, -45);
+
+    public static Template LaserC => Blast("LaserC", OfDevice, Constant.AudID_Laser, seconds: 0.25f);
+
+    public static Template HitLightning => new("Lightning", root => root.Add(new ActorTrigger()));
 
     private static AnimatorController Beams(Clip action, params Key[] width) =>
         TriggerKit.Playing(action.Key("Beam0", Property.ScaleY, width).Key("Beam1?", Property.ScaleY, width));
@@ -98,7 +104,7 @@ internal static class Lasers
         FadeOut = 0.6f,
     };
 
-    private static Template Link() =>
+    public static Template Link =>
         TriggerKit.Trigger("Link", TriggerKit.Playing(new Clip("Action", 0.5f).Sound(0, Constant.AudID_Thunder)), root =>
         {
             root.Add(new BoxCollider { Size = new Vector2(TriggerKit.Reach) });

@@ -24,11 +24,9 @@ internal static class Weapons
         .Key("hammer", Property.Angle, (0, 15), (0.24f, -22, Ease.OutQuad), (Strike, 90, Ease.InCubic),
             (0.46f, 76, Ease.OutQuad), (0.58f, 86));
 
-    public static Dictionary<int, Template> ByType => new()
-    {
-        [ActorTrigger.TypeItemCannon] = TriggerKit.Trigger("Cannon", TriggerKit.Playing(Fire), Cannon),
-        [ActorTrigger.TypeItemHammer] = TriggerKit.Trigger("Hammer", TriggerKit.Playing(Swing), Hammer),
-    };
+    public static Template ItemCannon => TriggerKit.Trigger("Cannon", TriggerKit.Playing(Fire), Cannon);
+
+    public static Template ItemHammer => TriggerKit.Trigger("Hammer", TriggerKit.Playing(Swing), Hammer);
 
     private static Clip Striking() => new Clip("Action", Length)
         .Key("Beam", Property.ScaleY, BeamWidth)

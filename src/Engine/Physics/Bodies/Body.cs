@@ -69,10 +69,6 @@ public sealed class Body : Component
     public int Cast(Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits) =>
         PhysicsWorld.Of(SceneObject.Scene).Queries.Cast(Host, direction, distance, filter, hits);
 
-    /// <summary>Finds what the body's colliders, simulated or not, overlap where they stand.</summary>
-    public int Overlap(ContactFilter filter, Span<Collider> results) =>
-        PhysicsWorld.Of(SceneObject.Scene).Queries.Overlap(Host, filter, results);
-
     protected override void OnEnabled() => Host.Body = this;
 
     protected override void OnDisabled() => Host.Body = null;

@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Engine.Physics;
 
-/// <summary>The casts and overlap tests of one world. Each sees every change made before it.</summary>
+/// <summary>The casts of one world. Each sees every change made before it.</summary>
 internal sealed class WorldQueries(PhysicsSystem system, ColliderIndex index)
 {
     /// <summary>A body that ends its cast no deeper than this has only come to touch.</summary>
@@ -77,34 +77,6 @@ internal sealed class WorldQueries(PhysicsSystem system, ColliderIndex index)
         }
 
         return buffer.Count;
-    }
-
-    public int Overlap(PhysicsObject subject, ContactFilter filter, Span<Collider> results)
-    {
-        system.ApplyChanges();
-        var count = 0;
-        foreach (var target in Along(BoundsOf(subject), Vector2.Zero, filter))
-        {
-            if (count < results.Length && target.Host != subject && Overlaps(subject, target))
-            {
-                results[count++] = target;
-            }
-        }
-
-        return count;
-    }
-
-    private static bool Overlaps(PhysicsObject subject, Collider target)
-    {
-        foreach (var collider in subject.Colliders)
-        {
-            if (collider.IsOverlapping(target))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private static Impact? Sweep(Collider mover, Vector2 direction, float distance, Collider target)

@@ -44,6 +44,9 @@ public static partial class Constant
     public const string FeatureSenderRef = "FeatureSenderRef";
     public const string FeatureRecieverRef = "FeatureRecieverRef";
 
+    /// <summary>Lists the ids of the ball removers that the fourth boss has scattered. They last for one volley.</summary>
+    public const string WorldPropertyBoss04Block = "WorldPropertyBoss04Block";
+
     public const int LayerBounds = 6;
     public const int LayerBoundsReturn = 7;
     public const int LayerInScreen = 9;

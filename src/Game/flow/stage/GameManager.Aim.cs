@@ -3,8 +3,7 @@ namespace RicochetSpire.Flow;
 // From the player's drag to the shot.
 public sealed partial class GameManager
 {
-    /// <summary>The player has shot.</summary>
-    public event Action? OnShootingBegin;
+    private Action? _onShootingBegin;
 
     public required BallDragController TheBallDragController { get; init; }
 
@@ -17,6 +16,9 @@ public sealed partial class GameManager
     public bool IsReadyPressTouch { get; private set; }
 
     public bool CanShoot => IsReadyPressTouch && TheWorld.IsAwaitingPlayer;
+
+    /// <summary>The listener is told of each shot, after the world.</summary>
+    public void AddEventOnShootingBegin(Action listener) => _onShootingBegin += listener;
 
     public void SetIndicGoldenEye(bool isOn) => IndicGoldenEye = isOn;
 
@@ -50,11 +52,13 @@ public sealed partial class GameManager
 
     private void ListenToDrag()
     {
-        TheBallDragController.OnBeginAction += UpdateReadyPressTouch;
+        TheBallDragController.OnBeginAction += OnDragBegin;
         TheBallDragController.OnMoveAction += OnDragMove;
         TheBallDragController.OnEndAction += OnDragEnd;
         TheBallDragController.OnCancel += OnDragCancel;
     }
+
+    private void OnDragBegin() => UpdateReadyPressTouch();
 
     private void OnDragMove()
     {
@@ -82,7 +86,7 @@ public sealed partial class GameManager
         {
             SetReadyPressTouch(false);
             TheWorld.SendMessage(new ShootingMessage(TheBallDragController.Direction));
-            OnShootingBegin?.Invoke();
+            _onShootingBegin?.Invoke();
         }
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class GameManager
         var user = UserData.Instance;
         user.Personal.LastPlayedStageIndex = levelInt - 1;
         user.PropertyChanged();
-        SelectedBallData = DataManager.Instance.TheBallDataCollection.DataDict[user.Personal.SelectedBallID];
+        SetSelectedBallIndex(DataManager.Instance.TheBallDataCollection.DataDict[user.Personal.SelectedBallID].DataIndex);
 
         Scene.SetCameraSizeWith(map.WorldSizeXCount);
         ResetCreatePoint();

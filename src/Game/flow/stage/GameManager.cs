@@ -15,8 +15,7 @@ public sealed partial class GameManager : Component, IMessageService
     // Boxed once, since it is sent for every ball.
     private static readonly IMessage BallReturned = new ReturnBallReachedMessage();
 
-    /// <summary>A turn has begun.</summary>
-    public event Action? OnAllBallReady;
+    private Action? _onAllBallReady;
 
     public static GameManager Instance =>
         Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
@@ -43,8 +42,10 @@ public sealed partial class GameManager : Component, IMessageService
     /// <summary>Where they come back to, and those of the next volley start.</summary>
     public Vector2 ReturnPos { get; private set; }
 
-    /// <summary>The ball that the player has chosen, as of the start of the stage.</summary>
-    public BallData SelectedBallData { get; private set; } = new();
+    /// <summary>The position in the ball table of the ball that is shot.</summary>
+    public int SelectedBallIndex { get; private set; }
+
+    public BallData SelectedBallData => DataManager.Instance.TheBallDataCollection.DataArray[SelectedBallIndex];
 
     private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
 
@@ -64,6 +65,11 @@ public sealed partial class GameManager : Component, IMessageService
             ? colors[^1]
             : colors[(int)Math.Ceiling((double)Constant.BlockColorInnerCount * (curValue - minValue) / (maxValue - minValue))];
     }
+
+    public void SetSelectedBallIndex(int index) => SelectedBallIndex = index;
+
+    /// <summary>The listener is told of the start of each turn.</summary>
+    public void AddEventOnAllBallReady(Action listener) => _onAllBallReady += listener;
 
     public void SendMessage(IMessage message)
     {
@@ -133,7 +139,7 @@ public sealed partial class GameManager : Component, IMessageService
         }
 
         ArmUnlessTaught();
-        OnAllBallReady?.Invoke();
+        _onAllBallReady?.Invoke();
     }
 
     private void ResetCreatePoint()

@@ -10,6 +10,8 @@ public sealed partial class SceneInstanceManager
 
     public KeyedInstance? LastBGInstanceLoader { get; private set; }
 
+    private TargetYFollowTransform? LastBGTargetYFollowTransform => LastBGInstanceLoader?.Instance?.Get<TargetYFollowTransform>();
+
     /// <summary>Changes to the backdrop of a stage's chapter, unless that is the one shown.</summary>
     public void ShowBackdropOf(int stageIndex)
     {
@@ -43,10 +45,10 @@ public sealed partial class SceneInstanceManager
 
     private void PlaceBackdrop()
     {
-        if (LastBGInstanceLoader?.Instance is { } backdrop && _backdropGround is not null)
+        if (LastBGTargetYFollowTransform is { } backdrop && _backdropGround is not null)
         {
             backdrop.Transform.LocalScale = new Vector3(_backdropScale);
-            backdrop.Get<TargetYFollowTransform>().Exchange(_backdropGround);
+            backdrop.Exchange(_backdropGround);
         }
     }
 }

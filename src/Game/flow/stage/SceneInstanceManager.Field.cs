@@ -3,11 +3,12 @@ namespace RicochetSpire.Flow;
 // Fitting the camera and the play field to the width of a stage.
 public sealed partial class SceneInstanceManager
 {
-    private const float UpperSideRootOrgY = 4.14f;
-    private const float LowerSideRootOrgY = -4.84f;
-
     /// <summary>A remainder of at least this share of a cell counts as one more row.</summary>
     private const float WholeRowShare = 0.8f;
+
+    // Where the side roots stand for a field of the default width.
+    private static readonly Vector2 UpperSideRootOrgPoint = new(0, 4.14f);
+    private static readonly Vector2 LowerSideRootOrgPoint = new(0, -4.84f);
 
     public required TQInScreen TheTQInScreen { get; init; }
 
@@ -54,8 +55,8 @@ public sealed partial class SceneInstanceManager
     {
         TheCamera.OrthographicSize = zoom * ApplicationManager.Instance.CameraHalfSizeY;
         Canvas.RefreshAll();
-        UpperSideRootRTTrans.Position2D = new Vector2(0, zoom * UpperSideRootOrgY);
-        LowerSideRootRTTrans.Position2D = new Vector2(0, zoom * LowerSideRootOrgY);
+        UpperSideRootRTTrans.Position2D = zoom * UpperSideRootOrgPoint;
+        LowerSideRootRTTrans.Position2D = zoom * LowerSideRootOrgPoint;
     }
 
     private static void PlaceBoundsAround(FieldBox box)

@@ -12,9 +12,6 @@ public sealed partial class SceneInstanceManager
 
     public required ObjectPool LightningLinePool { get; init; }
 
-    /// <summary>By trigger type.</summary>
-    public required IReadOnlyDictionary<int, ObjectPool> TriggerPools { get; init; }
-
     /// <summary>The pools of effects, by the name of the template that each spawns.</summary>
     public required IReadOnlyDictionary<string, ObjectPool> EffectDict { get; init; }
 

@@ -57,11 +57,13 @@ public sealed partial class SceneInstanceManager : Component
         }
     }
 
-    private void OnInputBlockChanged(bool isBlocked)
+    private void OnInputBlockChanged(bool isBlocked) => SetAllGraphicRaycaster(enable: !isBlocked);
+
+    private void SetAllGraphicRaycaster(bool enable)
     {
         foreach (var rayCaster in AllGraphicRaycasters)
         {
-            rayCaster.Enabled = !isBlocked;
+            rayCaster.Enabled = enable;
         }
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class UIMainShopPopup
     private void SelectBall(string id)
     {
         UserData.Instance.Personal.SelectedBallID = id;
+        GameManager.Instance.SetSelectedBallIndex(DataManager.Instance.TheBallDataCollection.DataDict[id].DataIndex);
         UserData.Instance.PropertyChanged();
         FillBallTab();
     }

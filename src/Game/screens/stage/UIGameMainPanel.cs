@@ -63,11 +63,12 @@ public sealed partial class UIGameMainPanel : UIPanel
             slot.TheBtn.Bind(() => OnClickItemAsset(index));
         }
 
-        GameManager.Instance.OnShootingBegin += OnShootingBegin;
-        GameManager.Instance.OnAllBallReady += OnAllBallReady;
-        World.TheBallManager.OnSetFirstBall += UpdateBuffList;
+        GameManager.Instance.AddEventOnShootingBegin(OnShootingBegin);
+        GameManager.Instance.AddEventOnAllBallReady(OnAllBallReady);
+        World.TheBallManager.AddEventOnSetFirstBall(UpdateBuffList);
         World.MissionProgressed += UpdateMissionQuantity;
         World.SpedUp += DoGameSpeedAutoUp;
+        World.CollectionBegan += ResetGameSpeed;
         base.OnCreate();
     }
 

@@ -10,14 +10,20 @@ public sealed class AimIndicator : Component
 
     private const float Unbounded = 100;
 
-    /// <summary>The opacity of the part of the line that a block is in the way of.</summary>
+    /// <summary>How many objects along one leg are looked at. Balls fly straight through most devices.</summary>
+    private const int MostHits = 32;
+
+    /// <summary>The opacity of the part of the line that the first ball will not follow.</summary>
     private const float BlockedAlpha = 0.25f;
 
     private static readonly ContactFilter Walls = new(LayerMask.Of(Constant.LayerBounds), IncludeTriggers: false);
-    private static readonly ContactFilter Blocks = new(LayerMask.Of(Constant.LayerObject), IncludeTriggers: false);
 
+    private readonly CastHit[] _raycastHitCache = new CastHit[MostHits];
     private int _linesShown;
     private int _markersShown;
+
+    /// <summary>What has been drawn so far has passed something that is in the ball's way.</summary>
+    private bool _isBlocked;
 
     public required IReadOnlyList<LineRenderer> TheLineRenderer { get; init; }
 
@@ -26,7 +32,7 @@ public sealed class AimIndicator : Component
 
     public void Hide()
     {
-        (_linesShown, _markersShown) = (0, 0);
+        (_linesShown, _markersShown, _isBlocked) = (0, 0, false);
         for (var i = 0; i < PartCount; i++)
         {
             TheLineRenderer[i].Enabled = false;
@@ -34,76 +40,101 @@ public sealed class AimIndicator : Component
         }
     }
 
-    /// <summary>The way to the first wall and the start of the way back. It is faint beyond the first block in the way.</summary>
+    /// <summary>
+    /// The way to the first wall and the start of the way back, faint beyond the first block or device that turns the ball aside.
+    /// </summary>
     public void ShowPlain(Vector2 origin, Vector2 direction, BallData ball)
     {
         Hide();
-        if (Cast(origin, direction, Unbounded, ball, Walls) is not { } wall)
+        if (Cast(origin, direction, Unbounded, ball, Walls) is not [var wall, ..])
         {
             return;
         }
 
-        var isBlocked = AddLeg(origin, direction, wall.Distance, ball, isBlocked: false);
-        AddMarker(wall.Centroid, ball, isBlocked);
-        AddLeg(wall.Centroid, Vector2.Reflect(direction, wall.Normal), StubLength, ball, isBlocked);
+        var stubEnd = wall.Centroid + Vector2.Reflect(direction, wall.Normal) * StubLength;
+        AddPlainLeg(origin, wall.Centroid, ball);
+        AddMarker(wall.Centroid, ball);
+        AddPlainLeg(wall.Centroid, stubEnd, ball);
     }
 
-    /// <summary>The golden eye's view: the whole of a simulated path.</summary>
+    /// <summary>The golden eye's view: the whole of a simulated path, faint beyond a device, which the probe ignores.</summary>
     public void ShowPath(List<Vector2> path, BallData ball)
     {
         Hide();
         for (var i = 0; i < Math.Min(path.Count, PartCount); i++)
         {
-            AddMarker(path[i], ball, isBlocked: false);
             if (i > 0)
             {
-                AddLine(path[i - 1], path[i], isBlocked: false);
+                AddLeg(path[i - 1], path[i], ball, static block => block.IsDivertingDevice);
+            }
+
+            AddMarker(path[i], ball);
+        }
+    }
+
+    private Span<CastHit> Cast(Vector2 origin, Vector2 direction, float length, BallData ball, ContactFilter filter)
+    {
+        var count = PhysicsWorld.Main.CircleCast(origin, ball.Radius, direction, length, filter, _raycastHitCache);
+        return _raycastHitCache.AsSpan(0, count);
+    }
+
+    private void AddPlainLeg(Vector2 start, Vector2 end, BallData ball)
+    {
+        var stop = AddLeg(start, end, ball, static block => block.IsSolid || block.IsDivertingDevice);
+        if (stop is not null)
+        {
+            AddMarker(stop.Value, ball).Alpha = 1;
+        }
+    }
+
+    /// <summary>Draws one straight leg. Returns where it meets the way's first obstacle, if it does.</summary>
+    private Vector2? AddLeg(Vector2 start, Vector2 end, BallData ball, Predicate<ActorObject> isObstacle)
+    {
+        var stop = _isBlocked ? null : FindObstacle(start, end, ball, isObstacle);
+        if (stop is not null)
+        {
+            AddLine(start, stop.Value);
+            _isBlocked = true;
+        }
+
+        AddLine(stop ?? start, end);
+        return stop;
+    }
+
+    private Vector2? FindObstacle(Vector2 start, Vector2 end, BallData ball, Predicate<ActorObject> isObstacle)
+    {
+        var way = end - start;
+        foreach (var hit in Cast(start, way, way.Length(), ball, SceneInstanceManager.ObjectToObjectWithTriggerCFilter))
+        {
+            if (isObstacle(hit.Collider.SceneObject.Get<ActorObject>()))
+            {
+                return hit.Centroid;
             }
         }
+
+        return null;
     }
 
-    private static CastHit? Cast(Vector2 origin, Vector2 direction, float length, BallData ball, ContactFilter filter)
-    {
-        CastHit nearest = default;
-        return PhysicsWorld.Main.CircleCast(origin, ball.Radius, direction, length, filter, new Span<CastHit>(ref nearest)) > 0
-            ? nearest
-            : null;
-    }
-
-    /// <summary>Draws one straight leg of the way. Returns whether a block is in the way by its end.</summary>
-    private bool AddLeg(Vector2 start, Vector2 direction, float length, BallData ball, bool isBlocked)
-    {
-        var end = start + direction * length;
-        if (!isBlocked && Cast(start, direction, length, ball, Blocks) is { } block)
-        {
-            AddLine(start, block.Centroid, isBlocked: false);
-            AddMarker(block.Centroid, ball, isBlocked: false);
-            (start, isBlocked) = (block.Centroid, true);
-        }
-
-        AddLine(start, end, isBlocked);
-        return isBlocked;
-    }
-
-    private void AddLine(Vector2 from, Vector2 to, bool isBlocked)
+    private void AddLine(Vector2 from, Vector2 to)
     {
         var line = TheLineRenderer[_linesShown++];
         line.SetPoints(from.WithZ(0), to.WithZ(0));
-        Show(line, isBlocked);
+        Show(line);
     }
 
-    private void AddMarker(Vector2 position, BallData ball, bool isBlocked)
+    private SpriteRenderer AddMarker(Vector2 position, BallData ball)
     {
         var marker = ReflectSRenderers[_markersShown++];
         marker.Transform.Position2D = position;
         marker.Sprite = ball.IconSprite;
         marker.Size = new Vector2(2 * ball.Radius);
-        Show(marker, isBlocked);
+        Show(marker);
+        return marker;
     }
 
-    private static void Show(Renderer part, bool isBlocked)
+    private void Show(Renderer part)
     {
-        part.Alpha = isBlocked ? BlockedAlpha : 1;
+        part.Alpha = _isBlocked ? BlockedAlpha : 1;
         part.Enabled = true;
     }
 }

@@ -13,7 +13,7 @@ public sealed class AimSimulation
     private readonly List<Vector2> _path = [];
     private readonly IReadOnlyList<BoxCollider> _bounds;
     private readonly List<Collider> _physicsBounds = [];
-    private readonly ActorBall _probe;
+    private readonly ActorBall _simulatePhysicsBall;
 
     public AimSimulation(Template ballTemplate, IReadOnlyList<BoxCollider> bounds)
     {
@@ -24,9 +24,9 @@ public sealed class AimSimulation
             _physicsBounds.Add(copy.Add(new BoxCollider { Size = bound.Size, IsTrigger = bound.IsTrigger }));
         }
 
-        _probe = ballTemplate.Instantiate(_simulateScene).Get<ActorBall>();
-        _probe.SimulatePathList = _path;
-        _probe.Destroy();
+        _simulatePhysicsBall = ballTemplate.Instantiate(_simulateScene).Get<ActorBall>();
+        _simulatePhysicsBall.SimulatePathList = _path;
+        _simulatePhysicsBall.Destroy();
     }
 
     /// <summary>
@@ -35,19 +35,26 @@ public sealed class AimSimulation
     public List<Vector2> IndicatorBall(Vector2 origin, Vector2 direction, List<ActorObject?> blocks)
     {
         CopyField(blocks);
-        _path.Clear();
-        _path.Add(origin);
-        _probe.TheRigid.Position = origin;
-        _probe.Init(direction, ActorBall.NoBuff);
 
+        // Rotors and mills turn on between the release and the first launch.
         var physics = PhysicsWorld.Of(_simulateScene);
-        for (var step = 0; step < MostSteps && _probe.IsInPlay && _path.Count < MostPoints; step++)
+        for (var step = 1; step < Constant.ShootingDelayFrame; step++)
         {
             physics.Step(Constant.FixedDeltaTime);
-            _probe.LateFixedUpdateLogic();
         }
 
-        _probe.Destroy();
+        _path.Clear();
+        _path.Add(origin);
+        _simulatePhysicsBall.TheRigid.Position = origin;
+        _simulatePhysicsBall.Init(direction, ActorBall.NoBuff);
+
+        for (var step = 0; step < MostSteps && _simulatePhysicsBall.IsInPlay && _path.Count < MostPoints; step++)
+        {
+            physics.Step(Constant.FixedDeltaTime);
+            _simulatePhysicsBall.LateFixedUpdateLogic();
+        }
+
+        _simulatePhysicsBall.Destroy();
         return _path;
     }
 

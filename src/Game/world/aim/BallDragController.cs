@@ -11,7 +11,8 @@ public sealed class BallDragController : Component, IPointerDownReceiver, IPoint
 
     private const float WidestAngle = 90 - Constant.ShootingMinAngle;
 
-    private Vector2 _smoothedTouch;
+    /// <summary>The smoothed touch, on the screen.</summary>
+    private Vector2 _intermediateValueBuf;
 
     public event Action? OnBeginAction;
 
@@ -35,14 +36,14 @@ public sealed class BallDragController : Component, IPointerDownReceiver, IPoint
     }
 
     private Vector2 AimOffset =>
-        SceneInstanceManager.Instance.TheCamera.ScreenToWorldPoint(_smoothedTouch) - GameManager.Instance.ReturnPos;
+        SceneInstanceManager.Instance.TheCamera.ScreenToWorldPoint(_intermediateValueBuf) - GameManager.Instance.ReturnPos;
 
     public void OnPointerDown(Vector2 screen)
     {
         if (IsRunning)
         {
             IsBegin = true;
-            _smoothedTouch = screen;
+            _intermediateValueBuf = screen;
             OnBeginAction?.Invoke();
         }
     }
@@ -72,7 +73,7 @@ public sealed class BallDragController : Component, IPointerDownReceiver, IPoint
             return;
         }
 
-        _smoothedTouch = Vector2.Lerp(_smoothedTouch, Input.TouchPosition, kSPointLerpTime);
+        _intermediateValueBuf = Vector2.Lerp(_intermediateValueBuf, Input.TouchPosition, kSPointLerpTime);
         if (!Input.IsTouching || AimOffset.Y < -CancelDepth)
         {
             ForceCancel();

@@ -13,7 +13,7 @@ public static class ItemAim
         return MathF.Round(x / step) * step;
     }
 
-    /// <summary>A height over the floor, rounded down to half cells. The centre of a row gives the row's lower edge.</summary>
+    /// <summary>A height over the floor, cut to whole half cells. The centre of a row gives the row's lower edge.</summary>
     public static float Row(float height) =>
-        MathF.Max(0, MathF.Floor(height / Constant.RefGridHalfSize - Tolerance)) * Constant.RefGridHalfSize;
+        MathF.Truncate(height / Constant.RefGridHalfSize - Tolerance) * Constant.RefGridHalfSize;
 }

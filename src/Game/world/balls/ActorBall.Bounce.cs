@@ -8,8 +8,8 @@ public sealed partial class ActorBall : IContactListener
     /// <summary>In degrees a second. Only for show: a ball has no friction.</summary>
     private const float BounceSpin = 2000;
 
-    private readonly ContactPoint[] _contacts = new ContactPoint[MostContactsPerStep];
-    private int _contactCount;
+    private readonly ContactPoint[] _contactPoint2DCache = new ContactPoint[MostContactsPerStep];
+    private int _lastContactCount;
 
     /// <summary>The normal of this step's bounce, from the surface towards the ball.</summary>
     public Vector2 LastCollNormal { get; private set; }
@@ -24,17 +24,17 @@ public sealed partial class ActorBall : IContactListener
 
     public void OnContactBegan(Collider other, ReadOnlySpan<ContactPoint> points)
     {
-        if (points.TryCopyTo(_contacts.AsSpan(_contactCount)))
+        if (points.TryCopyTo(_contactPoint2DCache.AsSpan(_lastContactCount)))
         {
-            _contactCount += points.Length;
+            _lastContactCount += points.Length;
         }
     }
 
     /// <summary>Resolves the step that the physics has just taken.</summary>
     public void LateFixedUpdateLogic()
     {
-        var contacts = _contacts.AsSpan(0, _contactCount);
-        _contactCount = 0;
+        var contacts = _contactPoint2DCache.AsSpan(0, _lastContactCount);
+        _lastContactCount = 0;
         if (TheState != State.Shooting)
         {
             return;

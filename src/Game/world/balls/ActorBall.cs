@@ -13,7 +13,7 @@ public sealed partial class ActorBall : Component, IPooled
     /// <summary>The icon of a buff is drawn larger than the ball that carries it, or it could not be recognised.</summary>
     private const float BuffIconSize = 0.44f;
 
-    private Vector2 _returnTarget;
+    private Vector2 _moveTargetPoint;
     private float _returnSpeed;
     private int _destroyFrame;
 
@@ -60,7 +60,7 @@ public sealed partial class ActorBall : Component, IPooled
         TheRigid.Rotation = 0;
         TheRigid.AngularVelocity = 0;
         TheRigid.Velocity = PrevVelocity = direction * DataSpeed;
-        _contactCount = _warpCount = _lingerSteps = 0;
+        _lastContactCount = _warpCount = _lingerSteps = 0;
 
         var hasBuff = buffDataIndex != NoBuff;
         TailEffect.SetActive(hasBuff);
@@ -114,7 +114,7 @@ public sealed partial class ActorBall : Component, IPooled
 
     private void actEnterReturnState(float speedFactor)
     {
-        _returnTarget = GameManager.Instance.ReturnPos;
+        _moveTargetPoint = GameManager.Instance.ReturnPos;
         _returnSpeed = MathF.Max(Constant.BallReturnMinSpeed, DataSpeed * speedFactor * Constant.BallReturnInertia);
         TheView.SortingLayer = SortingLayer.UIOver;
         TheCollider.Enabled = false;
@@ -123,14 +123,14 @@ public sealed partial class ActorBall : Component, IPooled
 
     private void BT_ReturnState()
     {
-        var way = _returnTarget - Position;
+        var way = _moveTargetPoint - Position;
         if (way.Length() > _returnSpeed * Time.Delta)
         {
             TheRigid.Velocity = way.Normalized() * _returnSpeed;
             return;
         }
 
-        TheRigid.Position = _returnTarget;
+        TheRigid.Position = _moveTargetPoint;
         World.ForceReturnBall(this);
     }
 }

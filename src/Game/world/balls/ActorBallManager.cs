@@ -5,9 +5,7 @@ public sealed class ActorBallManager(ObjectPool ballPool)
 {
     private readonly List<int> _usingBuffs = [];
     private int _createdIndex;
-
-    /// <summary>The queue of buffs has been rearranged.</summary>
-    public event Action? OnSetFirstBall;
+    private Action? _onSetFirstBall;
 
     /// <summary>How many balls a volley has.</summary>
     public int BallCapacity { get; private set; }
@@ -27,6 +25,9 @@ public sealed class ActorBallManager(ObjectPool ballPool)
         _usingBuffs.Clear();
     }
 
+    /// <summary>The listener is told whenever the queue of buffs has been rearranged.</summary>
+    public void AddEventOnSetFirstBall(Action listener) => _onSetFirstBall += listener;
+
     public void SetFirstBall(string buffID)
     {
         _usingBuffs.Insert(0, DataManager.Instance.TheBuffDataCollection.DataDict[buffID].DataIndex);
@@ -35,7 +36,7 @@ public sealed class ActorBallManager(ObjectPool ballPool)
             _usingBuffs.RemoveAt(Constant.BallBuffUseCount);
         }
 
-        OnSetFirstBall?.Invoke();
+        _onSetFirstBall?.Invoke();
     }
 
     internal void ResetCreated() => _createdIndex = 0;
@@ -61,6 +62,6 @@ public sealed class ActorBallManager(ObjectPool ballPool)
     internal void OrganizeUsingBuffs()
     {
         _usingBuffs.RemoveAll(buff => DataManager.Instance.TheBuffDataCollection.DataArray[buff].TheType != BuffType.Mission);
-        OnSetFirstBall?.Invoke();
+        _onSetFirstBall?.Invoke();
     }
 }

@@ -11,8 +11,6 @@ public static class Seams
 
     private const float Reach = 0.03f;
 
-    private static readonly ContactFilter Blocks = new(LayerMask.Of(Constant.LayerObject), IncludeTriggers: false);
-
     /// <summary>
     /// The contact's own normal, unless it is on a corner while the ball lies against a face that continues one of the
     /// corner's: then the corner is only a seam, and the normal is that face's.
@@ -43,7 +41,8 @@ public static class Seams
     private static bool LiesAgainst(Scene scene, Vector2 ballCentre, float ballRadius, Vector2 face)
     {
         CastHit nearest = default;
-        var count = PhysicsWorld.Of(scene).Raycast(ballCentre, -face, ballRadius + Reach, Blocks, new Span<CastHit>(ref nearest));
+        var count = PhysicsWorld.Of(scene).Raycast(
+            ballCentre, -face, ballRadius + Reach, SceneInstanceManager.ObjectToObjectCFilter, new Span<CastHit>(ref nearest));
         return count > 0 && Vector2.Dot(nearest.Normal, face) > SameDirection;
     }
 }

@@ -3,19 +3,19 @@ namespace RicochetSpire.World;
 /// <summary>The world's registry of the objects on the field.</summary>
 public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 {
-    private readonly Dictionary<int, int> _indexByID = [];
     private readonly List<ActorObject> _destroyed = [];
     private readonly List<ActorObject> _willDestroyList = [];
     private int _lastObjectID = -1;
     private int _realtimeObjectCount;
+    private Action<ActorObject>? _onDestroy;
 
     /// <summary>
     /// In the order of creation. A destroyed object leaves its slot empty, so a loop by index survives any change.
     /// </summary>
     public List<ActorObject?> AllActorObjects { get; } = [];
 
-    /// <summary>The ids of the locks whose keys were collected in this turn.</summary>
-    public List<int> LocksOpenedThisTurn { get; } = [];
+    /// <summary>The ids that this turn's destroyed objects were linked to, by feature: the locks of collected keys.</summary>
+    public Dictionary<string, List<int>> FeaturesObjectsThisTurn { get; } = new() { [Constant.FeatureCollectKeyKey] = [] };
 
     /// <summary>The fixed frame of the latest destruction.</summary>
     public int LastDestroyFrameCount { get; private set; }
@@ -23,28 +23,28 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     /// <summary>The blocks that bosses have announced and that have yet to appear. The player waits for them.</summary>
     public int RealtimeObjectAppearanceCount { get; private set; }
 
-    /// <summary>Removes every object at once, without effects.</summary>
+    /// <summary>From an object's id to its slot.</summary>
+    private Dictionary<int, int> ActorObjectDict { get; } = [];
+
+    /// <summary>Empties the registry for the next stage.</summary>
     public void Init()
     {
-        foreach (var block in AllActorObjects.OfType<ActorObject>().Concat(_destroyed))
-        {
-            block.ReturnKeyIcon();
-            block.SceneObject.Destroy();
-        }
-
+        DestroyAll();
+        _destroyed.ForEach(block => block.SceneObject.Destroy());
         AllActorObjects.Clear();
-        LocksOpenedThisTurn.Clear();
-        _indexByID.Clear();
+        ResetFeaturesObjectsThisTurn();
+        ActorObjectDict.Clear();
         _destroyed.Clear();
         _willDestroyList.Clear();
         _lastObjectID = -1;
         _realtimeObjectCount = 0;
         LastDestroyFrameCount = 0;
-        RealtimeObjectAppearanceCount = 0;
     }
 
+    public void AddEventOnDestroy(Action<ActorObject> listener) => _onDestroy += listener;
+
     /// <summary>The object of that id, unless it has been destroyed.</summary>
-    public ActorObject? Find(int objectID) => _indexByID.TryGetValue(objectID, out var index) ? AllActorObjects[index] : null;
+    public ActorObject? Find(int objectID) => ActorObjectDict.TryGetValue(objectID, out var index) ? AllActorObjects[index] : null;
 
     public bool AnyIn(ActorObject.State state) => FirstIn(state) is not null;
 
@@ -109,15 +109,33 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 
     internal void DestroyInstance(ActorObject block)
     {
-        AllActorObjects[_indexByID[block.ObjectID]] = null;
+        AllActorObjects[ActorObjectDict[block.ObjectID]] = null;
         _destroyed.Add(block);
         LastDestroyFrameCount = controller.FixedFrame;
         if (block.SendFeatures[Constant.FeatureCollectKeyKey] is [var lockID, ..])
         {
-            LocksOpenedThisTurn.Add(lockID);
+            FeaturesObjectsThisTurn[Constant.FeatureCollectKeyKey].Add(lockID);
         }
 
-        world.onDestroyActorObject(block);
+        _onDestroy?.Invoke(block);
+    }
+
+    /// <summary>Removes every standing object at once. Nothing bursts, fires or counts as destroyed.</summary>
+    internal void DestroyAll()
+    {
+        for (var i = 0; i < AllActorObjects.Count; i++)
+        {
+            AllActorObjects[i]?.Vanish();
+            AllActorObjects[i] = null;
+        }
+    }
+
+    internal void ResetFeaturesObjectsThisTurn()
+    {
+        foreach (var ids in FeaturesObjectsThisTurn.Values)
+        {
+            ids.Clear();
+        }
     }
 
     /// <summary>Parks an object whose destruction has played out, until the next turn starts.</summary>
@@ -163,7 +181,7 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
             return null;
         }
 
-        _indexByID[record.DataObjectID] = AllActorObjects.Count;
+        ActorObjectDict[record.DataObjectID] = AllActorObjects.Count;
         AllActorObjects.Add(block);
         block.Init(record, data, isCreatedRealTime);
         return block;

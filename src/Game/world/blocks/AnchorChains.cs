@@ -6,7 +6,7 @@ namespace RicochetSpire.World;
 /// </summary>
 public static class AnchorChains
 {
-    public static void Search(List<ActorObject?> blocks)
+    public static void SearchAnchorObject(List<ActorObject?> blocks)
     {
         var standing = blocks.OfType<ActorObject>().Where(block => block.TheState == ActorObject.State.Ready).ToList();
         standing.ForEach(block => block.DropHeight = Constant.RefGridSize);

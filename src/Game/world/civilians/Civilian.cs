@@ -14,11 +14,6 @@ public sealed partial class Civilian : Component
     private static readonly int kHashTriggerBasic = Animator.Hash("basic");
     private static readonly int kHashTriggerFall = Animator.Hash("fall");
 
-    private static readonly ContactFilter Obstacles = new(LayerMask.Of(Constant.LayerObject, Constant.LayerBounds), false);
-    private static readonly ContactFilter Ground = new(LayerMask.Of(Constant.LayerObject), false);
-    private static readonly ContactFilter GroundOrFloor =
-        new(LayerMask.Of(Constant.LayerObject, Constant.LayerBoundsReturn), true);
-
     private readonly CastHit[] _raycastHitCache = new CastHit[8];
     private Action? _onSuccess;
     private Routine? _crtState;
@@ -66,16 +61,21 @@ public sealed partial class Civilian : Component
         TheRigid.Type = BodyType.Dynamic;
         TheRigid.Velocity = Vector2.Zero;
         Face(InCharacter.FacingFront);
-        SetPresent(false);
-        ChangeState(State.Appearance);
+        actEnterAppearanceState(needFalling: false);
     }
 
-    internal void Appear()
+    /// <summary>Waits unseen or, once the world is ready, shows itself and falls to its place.</summary>
+    internal void actEnterAppearanceState(bool needFalling)
     {
-        if (TheState == State.Appearance)
+        AnchorTrans.SceneObject.SetActive(needFalling);
+        TheRigid.Simulated = needFalling;
+        if (needFalling)
         {
-            SetPresent(true);
             actEnterFallingState();
+        }
+        else
+        {
+            ChangeState(State.Appearance);
         }
     }
 
@@ -109,12 +109,6 @@ public sealed partial class Civilian : Component
         _crtState = routine is null ? null : StartRoutine(routine);
     }
 
-    private void SetPresent(bool isPresent)
-    {
-        AnchorTrans.SceneObject.SetActive(isPresent);
-        TheRigid.Simulated = isPresent;
-    }
-
     private void actEnterFallingState()
     {
         TheAnimator.SetTrigger(kHashTriggerFall);
@@ -123,7 +117,7 @@ public sealed partial class Civilian : Component
 
     private void BT_Falling()
     {
-        if (Cast(-Vector2.UnitY, GroundReach, GroundOrFloor) is not { } hit)
+        if (Cast(-Vector2.UnitY, GroundReach, SceneInstanceManager.CivilianCFilter) is not { } hit)
         {
             return;
         }
@@ -162,7 +156,7 @@ public sealed partial class Civilian : Component
         {
             _radarSign = -_radarSign;
         }
-        else if (Cast(-Vector2.UnitY, GroundReach, Ground) is null)
+        else if (Cast(-Vector2.UnitY, GroundReach, SceneInstanceManager.ObjectToObjectCFilter) is null)
         {
             actEnterFallingState();
             return;
@@ -175,7 +169,7 @@ public sealed partial class Civilian : Component
     {
         var size = TheColl.Size;
         TheColl.Size = size with { Y = size.Y * RadarHeight };
-        var hit = Cast(new Vector2(_radarSign, 0), kWalkSpeed * Time.Delta, Obstacles);
+        var hit = Cast(new Vector2(_radarSign, 0), kWalkSpeed * Time.Delta, SceneInstanceManager.ObjectToObjBoundsCFilter);
         TheColl.Size = size;
         return hit is not null;
     }

@@ -1,27 +1,30 @@
 namespace RicochetSpire.World;
 
 /// <summary>The civilians of the stage, in the order in which they follow the character.</summary>
-/// <param name="onSuccess">Told of each rescue.</param>
-public sealed class CivilianManager(ObjectPool pooler, Action onSuccess)
+public sealed class CivilianManager(ObjectPool pooler)
 {
     private readonly List<Civilian> _allCivilian = [];
+    private Action? _onSuccess;
 
     public IReadOnlyList<Civilian> AllCivilian => _allCivilian;
+
+    /// <summary>The listener is told of each rescue.</summary>
+    public void AddEventOnSuccess(Action listener) => _onSuccess += listener;
 
     /// <summary>Places a civilian by its feet. It is unseen until the world is ready.</summary>
     public Civilian CreateCivilian(Vector2 position)
     {
         var civilian = pooler.Spawn(position.WithZ(0)).Get<Civilian>();
-        civilian.Init(_allCivilian.Count, onSuccess);
+        civilian.Init(_allCivilian.Count, OnSuccessEvent);
         _allCivilian.Add(civilian);
         return civilian;
     }
 
     public void OnReadyWorld()
     {
-        foreach (var civilian in _allCivilian)
+        foreach (var civilian in _allCivilian.Where(civilian => civilian.TheState == Civilian.State.Appearance))
         {
-            civilian.Appear();
+            civilian.actEnterAppearanceState(needFalling: true);
         }
     }
 
@@ -41,4 +44,6 @@ public sealed class CivilianManager(ObjectPool pooler, Action onSuccess)
         pooler.DespawnAll();
         _allCivilian.Clear();
     }
+
+    private void OnSuccessEvent() => _onSuccess?.Invoke();
 }

@@ -77,18 +77,16 @@ public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
     internal void Init(in TriggerInfo info)
     {
         TheTriggerInfo = info;
+        FloorPart?.Position2D = FloorPart.Position2D with { Y = GameManager.Instance.CharacterPos.Y };
         if (info.TriggerTypeInt == TypeHitLightning)
         {
             StrikeTargets();
             Destroy();
-            return;
         }
-
-        var start = info.IsItem ? Never : FixedFrame + (info.IsDelayed ? Constant.TriggerDelayFrame : 0);
-        SetLive(start, info.IsLethal ? Never : start + LiveFrames);
-        FloorPart?.Position2D = FloorPart.Position2D with { Y = GameManager.Instance.CharacterPos.Y };
-        TheAnimator?.SetTrigger(kHashTriggerAction);
-        _startedInFrame = Time.FrameCount;
+        else
+        {
+            actEnterActionState();
+        }
     }
 
     protected override void OnFixedStep() => SetLive(_liveFrom, _liveUntil);
@@ -99,6 +97,15 @@ public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
         {
             Destroy();
         }
+    }
+
+    private void actEnterActionState()
+    {
+        // An item's collider waits for the event of its animation.
+        var start = TheTriggerInfo.IsItem ? Never : FixedFrame + (TheTriggerInfo.IsDelayed ? Constant.TriggerDelayFrame : 0);
+        SetLive(start, TheTriggerInfo.IsLethal ? Never : start + LiveFrames);
+        TheAnimator?.SetTrigger(kHashTriggerAction);
+        _startedInFrame = Time.FrameCount;
     }
 
     private void SetLive(int from, int until)

@@ -13,15 +13,10 @@ public static class StageMapCheck
         _ => map.TheObjectItemDatas.Select(FindFault).FirstOrDefault(fault => fault is not null),
     };
 
-    /// <summary>The objective that says how many blocks or civilians are needed; null for the other missions.</summary>
-    public static StageMapObjective? CountedObjective(StageMapData map) =>
-        map.StageObjectiveType is MissionType.DestroyAllBlock or MissionType.RescueCivilian
-            ? map.StageObjectiveList.Find(objective => objective.ID == Constant.MissionTypeString[(int)map.StageObjectiveType])
-            : null;
-
     private static bool HasObjective(StageMapData map) => map.StageObjectiveType switch
     {
-        MissionType.DestroyAllBlock or MissionType.RescueCivilian => CountedObjective(map) is not null,
+        MissionType.DestroyAllBlock or MissionType.RescueCivilian =>
+            map.StageObjectiveList.Exists(objective => objective.ID == Constant.MissionTypeString[(int)map.StageObjectiveType]),
         MissionType.MatchAllSignal or MissionType.Boss =>
             map.StageObjectiveList.Count > 0 && map.StageObjectiveList.TrueForAll(objective => Holds(map, objective.ObjectID)),
         MissionType.CollectKey =>

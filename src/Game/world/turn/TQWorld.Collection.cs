@@ -18,12 +18,18 @@ public sealed partial class TQWorld
         Finishing,
     }
 
-    /// <summary>The ball removers that the fourth boss has scattered. They last for one volley.</summary>
-    public List<ActorObject> Boss04Blocks { get; } = [];
+    /// <summary>The volley is over, and with it any raised game speed.</summary>
+    public event Action? CollectionBegan;
+
+    private void ChangeEnterCollectBallState(bool needIgnoreTurn)
+    {
+        _needIgnoreTurn = needIgnoreTurn;
+        actEnterCollectBallState();
+    }
 
     private void actEnterCollectBallState()
     {
-        SetGameSpeed(1);
+        CollectionBegan?.Invoke();
         if (CheckSuccessObjective())
         {
             if (TheMissionType == MissionType.MatchAllSignal)
@@ -66,18 +72,19 @@ public sealed partial class TQWorld
 
     private void StartDrop()
     {
-        foreach (var block in Boss04Blocks)
+        var removers = GetWorldProperty(Constant.WorldPropertyBoss04Block).IntList;
+        foreach (var id in removers)
         {
-            block.Destroy(needCheckBuffCreation: true);
+            TheActorObjectManager.Find(id)?.Destroy(needCheckBuffCreation: true);
         }
 
-        Boss04Blocks.Clear();
+        removers.Clear();
         if (_needIgnoreTurn)
         {
             return;
         }
 
-        AnchorChains.Search(Blocks);
+        AnchorChains.SearchAnchorObject(Blocks);
         for (var i = 0; i < Blocks.Count; i++)
         {
             if (Blocks[i] is { TheState: ActorObject.State.Ready, DropsEachTurn: true } block)

@@ -3,7 +3,7 @@ namespace RicochetSpire.World;
 // What follows the destruction of a block.
 public sealed partial class TQWorld
 {
-    internal void onDestroyActorObject(ActorObject block)
+    private void onDestroyActorObject(ActorObject block)
     {
         var playRecord = UserData.Instance.LastPlayRecordInfo;
         if (!playRecord.IsGameOverState)

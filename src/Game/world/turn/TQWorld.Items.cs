@@ -73,6 +73,8 @@ public sealed partial class TQWorld
     private void UseWeapon(int triggerType, Vector2 position)
     {
         FireItemTrigger(triggerType, position);
+
+        // Set at once, so that no shot or second item starts while the weapon strikes.
         _needIgnoreTurn = true;
         Scope.HoldInput();
         Scope.FixedCountCall(WeaponSteps, () =>
@@ -102,8 +104,7 @@ public sealed partial class TQWorld
             }
         }
 
-        _needIgnoreTurn = true;
-        Scope.FixedCountCall(Constant.TriggerDelayFrame, actEnterCollectBallState);
+        Scope.FixedCountCall(Constant.TriggerDelayFrame, () => ChangeEnterCollectBallState(needIgnoreTurn: true));
     }
 
     private void FireItemTrigger(int triggerType, Vector2 position) =>

@@ -3,17 +3,20 @@ namespace RicochetSpire.World;
 // The mission: its progress, its test, and the wins that do not wait for the volley to end.
 public sealed partial class TQWorld
 {
-    private List<StageMapObjective> _objectives = [];
     private bool _isWinUnderWay;
 
     /// <summary>Something that the mission display shows has changed.</summary>
     public event Action? MissionProgressed;
 
-    /// <summary>Blocks destroyed, civilians rescued or locks opened, whichever the mission counts.</summary>
-    public int MissionCount { get; private set; }
+    public PackedProperty ThePackedProperty { get; private set; } = new();
+
+    /// <summary>The progress of this stage's mission; 0 for one that counts nothing.</summary>
+    public int MissionCount => ThePackedProperty.MissionObjectiveDict.GetValueOrDefault(MissionName)?.Count ?? 0;
 
     /// <summary>The count that meets the mission; 1 for a mission that asks for no number.</summary>
-    public int RequiredCount { get; private set; }
+    public int RequiredCount => TheMissionType is MissionType.DestroyAllBlock or MissionType.RescueCivilian
+        ? ThePackedProperty.StageObjectiveDict[MissionName].Count
+        : 1;
 
     public bool IsMissionMet => TheMissionType switch
     {
@@ -22,12 +25,14 @@ public sealed partial class TQWorld
         _ => MissionCount >= RequiredCount,
     };
 
+    private string MissionName => Constant.MissionTypeString[(int)TheMissionType];
+
     /// <summary>Counts one step of the given mission, if it is this stage's.</summary>
     public void AddMissionObjective(MissionType mission)
     {
         if (mission == TheMissionType)
         {
-            MissionCount++;
+            ThePackedProperty.MissionObjectiveDict[MissionName].Count++;
             MissionProgressed?.Invoke();
         }
     }
@@ -60,11 +65,12 @@ public sealed partial class TQWorld
     private void InitMission(StageMapData map)
     {
         TheMissionType = map.StageObjectiveType;
-        _objectives = map.StageObjectiveList;
+        ThePackedProperty = new PackedProperty { MissionObjectiveDict = { [MissionName] = new MissionObjectiveItem() } };
+        map.StageObjectiveList.ForEach(objective => ThePackedProperty.StageObjectiveDict.Add(objective.ID, objective));
         _isWinUnderWay = false;
-        MissionCount = 0;
-        RequiredCount = StageMapCheck.CountedObjective(map)?.Count ?? 1;
     }
+
+    private void OnCivilianSuccess() => AddMissionObjective(MissionType.RescueCivilian);
 
     private void WinAtOnce()
     {
@@ -84,6 +90,14 @@ public sealed partial class TQWorld
     private void ClearField()
     {
         SoundManager.Instance.PlaySFX(Constant.AudID_Win);
+        if (TheMissionType == MissionType.DestroyAllBlock)
+        {
+            // The last block's burst is the finale; the walls that are left go without one.
+            ResetViolateWarning();
+            TheActorObjectManager.DestroyAll();
+            return;
+        }
+
         for (var i = 0; i < Blocks.Count; i++)
         {
             Blocks[i]?.Destroy(needCheckBuffCreation: false);
@@ -93,7 +107,7 @@ public sealed partial class TQWorld
     private bool DoAllSignalsMatch()
     {
         BlockSignalType? first = null;
-        foreach (var objective in _objectives)
+        foreach (var objective in ThePackedProperty.StageObjectiveDict.Values)
         {
             var colour = TheActorObjectManager.Find(objective.ObjectID)?.TheBlockSignalType;
             first ??= colour;
@@ -108,7 +122,7 @@ public sealed partial class TQWorld
 
     private bool IsAnyObjectiveGone()
     {
-        foreach (var objective in _objectives)
+        foreach (var objective in ThePackedProperty.StageObjectiveDict.Values)
         {
             if (TheActorObjectManager.Find(objective.ObjectID) is not { IsDestroying: false })
             {

@@ -45,12 +45,15 @@ public sealed partial class TQWorld
 
     private void OnMsg_ShootingMessage(ShootingMessage message)
     {
-        if (!IsAwaitingPlayer)
+        if (IsAwaitingPlayer)
         {
-            return;
+            TheBTBallShootingParam.ShootingDir = message.Direction;
+            actEnterBallShootingState();
         }
+    }
 
-        TheBTBallShootingParam.ShootingDir = message.Direction;
+    private void actEnterBallShootingState()
+    {
         TheBTBallShootingParam.CreatedFrame = _controller.FixedFrame;
         TheBallManager.ResetCreated();
         TheState = State.BallShooting;
@@ -90,16 +93,10 @@ public sealed partial class TQWorld
         {
             if (elapsed >= Constant.GameSpeedUpTimes[gear] && application.TimeScaleOrg < Constant.GameSpeedUpScales[gear])
             {
-                SetGameSpeed(Constant.GameSpeedUpScales[gear]);
+                application.SetTimeScaleOrg(Time.Scale = Constant.GameSpeedUpScales[gear]);
                 SpedUp?.Invoke();
             }
         }
-    }
-
-    private static void SetGameSpeed(float speed)
-    {
-        Time.Scale = speed;
-        ApplicationManager.Instance.SetTimeScaleOrg(speed);
     }
 
     private void OnMsg_ReturnBallReachedMessage()

@@ -59,12 +59,12 @@ public sealed partial class TQWorld
 
         ValidateBlockColor();
         CheckViolateWarning(needCheckAllObject: true);
-        if (TheActorObjectManager.LocksOpenedThisTurn is [var lockID])
+        if (TheActorObjectManager.FeaturesObjectsThisTurn[Constant.FeatureCollectKeyKey] is [var lockID])
         {
             ShowLock(lockID);
         }
 
-        TheActorObjectManager.LocksOpenedThisTurn.Clear();
+        TheActorObjectManager.ResetFeaturesObjectsThisTurn();
         TheBTBallShootingParam = new Volley(TheBallManager.BallCapacity);
         TheState = State.AllBallReady;
         _controller.SendMessage(new AllBallReadyMessage());

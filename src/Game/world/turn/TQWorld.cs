@@ -15,6 +15,7 @@ public sealed partial class TQWorld : IMessageService
     private readonly GameManager _controller;
     private readonly SceneInstanceManager _scene;
     private readonly AimSimulation _aimSimulation;
+    private readonly Dictionary<string, WorldProperty> _worldPropertyDict = [];
 
     public TQWorld(GameManager controller, SceneInstanceManager scene)
     {
@@ -24,8 +25,10 @@ public sealed partial class TQWorld : IMessageService
         _aimSimulation = new AimSimulation(scene.BallPool.Template, controller.Bounds);
         TheBallManager = new ActorBallManager(scene.BallPool);
         TheActorObjectManager = new ActorObjectManager(this, controller);
-        TheActorTriggerManager = new ActorTriggerManager(scene.TriggerPools);
-        TheCivilianManager = new CivilianManager(scene.CivilianPool, () => AddMissionObjective(MissionType.RescueCivilian));
+        TheActorTriggerManager = new ActorTriggerManager(scene);
+        TheCivilianManager = new CivilianManager(scene.CivilianPool);
+        TheActorObjectManager.AddEventOnDestroy(onDestroyActorObject);
+        TheCivilianManager.AddEventOnSuccess(OnCivilianSuccess);
     }
 
     public enum State
@@ -104,7 +107,7 @@ public sealed partial class TQWorld : IMessageService
         TheBallManager.Init(0);
         _aimSimulation.Clear();
         _scene.TheTQInScreen.ObjectList.Clear();
-        Boss04Blocks.Clear();
+        _worldPropertyDict.Clear();
         TheBTBallShootingParam = new Volley(0);
         _needIgnoreTurn = false;
         _controller.SetIndicGoldenEye(false);
@@ -147,6 +150,10 @@ public sealed partial class TQWorld : IMessageService
         _aimSimulation.IndicatorBall(_controller.ReturnPos, direction, Blocks);
 
     public void ChangeStateGameOverState() => TheState = State.GameOver;
+
+    /// <summary>The running stage's property of that name, which is made when it is first asked for.</summary>
+    public WorldProperty GetWorldProperty(string key) =>
+        _worldPropertyDict.TryGetValue(key, out var property) ? property : _worldPropertyDict[key] = new WorldProperty();
 
     private void Place(StageMapObjectData record)
     {

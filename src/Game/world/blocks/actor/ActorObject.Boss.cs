@@ -11,6 +11,7 @@ public sealed partial class ActorObject
     /// </summary>
     private const float SkillTimeout = 3;
 
+    // By side.
     private static readonly int[] kHashTriggerSideOn = [.. new[] { "LOn", "ROn", "UOn", "DOn" }.Select(Animator.Hash)];
     private static readonly int[] kHashTriggerSideOff = [.. new[] { "LOff", "ROff", "UOff", "DOff" }.Select(Animator.Hash)];
 
@@ -119,7 +120,7 @@ public sealed partial class ActorObject
             block._announcements++;
             if (isRemover)
             {
-                World.Boss04Blocks.Add(block);
+                World.GetWorldProperty(Constant.WorldPropertyBoss04Block).IntList.Add(block.ObjectID);
             }
         }
 

@@ -40,7 +40,7 @@ public sealed partial class ActorObject
         private set
         {
             field = (BlockSignalType)((uint)value % SignalColors.Length);
-            BlockSignalSRender?.Color = SignalColors[(int)field];
+            UpdateViewBlockSignal();
         }
     }
 
@@ -127,11 +127,7 @@ public sealed partial class ActorObject
             return;
         }
 
-        IsDestroying = true;
-        TheState = State.None;
-        _motion?.Stop();
-        WithdrawAnnouncements();
-        ReturnKeyIcon();
+        LeavePlay();
         NeedImmediatlyDestroy = IsSteel || !InScreen || IsConcealed;
         if (IsSteel && InScreen && !IsConcealed)
         {
@@ -143,6 +139,24 @@ public sealed partial class ActorObject
         TheAnimator.SetTrigger(IsBossType && DoesBossFlee() ? kHashTriggerEvent2 : kHashTriggerDestroy);
         World.TheActorObjectManager.DestroyInstance(this);
     }
+
+    /// <summary>Goes at once, without an effect or a consequence.</summary>
+    internal void Vanish()
+    {
+        LeavePlay();
+        SceneObject.Destroy();
+    }
+
+    private void LeavePlay()
+    {
+        IsDestroying = true;
+        TheState = State.None;
+        _motion?.Stop();
+        WithdrawAnnouncements();
+        ReturnKeyIcon();
+    }
+
+    private void UpdateViewBlockSignal() => BlockSignalSRender?.Color = SignalColors[(int)TheBlockSignalType];
 
     private void onHPZero()
     {

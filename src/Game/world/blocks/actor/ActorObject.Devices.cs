@@ -11,6 +11,11 @@ public sealed partial class ActorObject
     /// <summary>A ball has used the device, which therefore goes at the end of the turn.</summary>
     private bool _isDeviceHandled;
 
+    /// <summary>A ball that touches it does not fly straight on.</summary>
+    public bool IsDivertingDevice => InScreen && TheData.IsTriggerObject()
+        && (TheData.HasBehaviour(BehaviourType.Emit) || TheData.HasBehaviour(BehaviourType.RemoveBall)
+            || (TheData.HasBehaviour(BehaviourType.Warp) && SendFeatures.Has(Constant.FeatureSenderRef)));
+
     internal void OnBallEntered(ActorBall ball)
     {
         if (!InScreen || IsDestroying || !TheData.IsTriggerObject())
@@ -29,15 +34,17 @@ public sealed partial class ActorObject
         {
             OnTriggerHit();
         }
-        else
+        else if (OnTriggerWith(ball))
         {
-            _isDeviceHandled |= ActOn(ball);
+            NotifyDeviceHandled();
         }
     }
 
+    private void NotifyDeviceHandled() => _isDeviceHandled = true;
+
     private void OnTriggerHit()
     {
-        _isDeviceHandled = true;
+        NotifyDeviceHandled();
         if (TheData.TriggerType == ActorTrigger.TypeHitLightning && _lightningTargets.Count == 0)
         {
             PickLightningTargets();
@@ -62,7 +69,7 @@ public sealed partial class ActorObject
     }
 
     /// <summary>Returns whether the device counts as used: only a warp that leads nowhere does not.</summary>
-    private bool ActOn(ActorBall ball)
+    private bool OnTriggerWith(ActorBall ball)
     {
         var isUsed = true;
         foreach (var behaviour in TheData.Behaviours)
@@ -97,7 +104,7 @@ public sealed partial class ActorObject
             if (World.TheActorObjectManager.Find(id) is { InScreen: true } linked
                 && linked.TheData.HasBehaviour(BehaviourType.Warp))
             {
-                linked._isDeviceHandled = true;
+                linked.NotifyDeviceHandled();
                 exit = linked;
             }
         }

@@ -83,7 +83,7 @@ public sealed partial class ActorObject
     }
 
     /// <summary>The icon belongs to a pool, and must not be destroyed with this object.</summary>
-    internal void ReturnKeyIcon()
+    private void ReturnKeyIcon()
     {
         if (_keyIcon is not null)
         {
@@ -92,10 +92,13 @@ public sealed partial class ActorObject
         }
     }
 
+    private bool CheckHitBuff(ActorBall ball) =>
+        IsLock && ball.BuffDataIndex == Constant.BuffIndexCollectKey && World.TheMissionType == MissionType.CollectKey;
+
     /// <summary>Opens the lock if the ball is the key. Returns whether it did.</summary>
     private bool checkTriggerHitBuffBall(ActorBall ball)
     {
-        if (!IsLock || ball.BuffDataIndex != Constant.BuffIndexCollectKey || World.TheMissionType != MissionType.CollectKey)
+        if (!CheckHitBuff(ball))
         {
             return false;
         }

@@ -42,7 +42,7 @@ public sealed partial class ActorObject
 
         SetViewEnable(true);
         var hasSounded = false;
-        for (float progress; (progress = (float)(Time.Now - start) / entrance.Period) < 1;)
+        for (float progress; (progress = (float)(Time.Now - start) / entrance.AppearancePeriod) < 1;)
         {
             if (!hasSounded && progress >= LandingSoundProgress)
             {

@@ -1,0 +1,15 @@
+namespace RicochetSpire.Flow;
+
+// What the casts of a stage see. Devices, the floor and the objects above the screen are triggers.
+public sealed partial class SceneInstanceManager
+{
+    public static readonly ContactFilter ObjectToObjectCFilter = new(LayerMask.Of(Constant.LayerObject), IncludeTriggers: false);
+
+    public static readonly ContactFilter ObjectToObjectWithTriggerCFilter = ObjectToObjectCFilter with { IncludeTriggers = true };
+
+    public static readonly ContactFilter ObjectToObjBoundsCFilter =
+        new(LayerMask.Of(Constant.LayerObject, Constant.LayerBounds), IncludeTriggers: false);
+
+    public static readonly ContactFilter CivilianCFilter =
+        new(LayerMask.Of(Constant.LayerObject, Constant.LayerBoundsReturn), IncludeTriggers: true);
+}
