@@ -43,6 +43,7 @@ public sealed class TextLayoutTests
     [InlineData("공을 발사하세요", 160, "공을|발사하세요")]
     [InlineData("发射小球。好", 125, "发射小|球。好")]
     [InlineData("ลากบอลออก", 130, "ลากบอล|ออก")]
+    [InlineData("壁でブロックを壊そう", 190, "壁で|ブロックを|壊そう")]
     [InlineData("اب اب تث", 110, "با با|ثت")]
     public void LinesBreakWhereTheLanguageAllows(string text, float width, string lines)
     {

@@ -1,6 +1,7 @@
 global using Engine.Physics;
 global using Engine.Rendering;
 global using Engine.UI;
+global using Net.Quillon.Localization;
 global using Net.Quillon.Runtime;
 global using RicochetSpire.Data;
 global using RicochetSpire.Flow;

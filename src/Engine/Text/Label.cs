@@ -47,6 +47,9 @@ public sealed class Label : Graphic
 
     public bool FitsItsBox => Picture.Layout.Fits;
 
+    /// <summary>The size that the text is drawn at, after shrinking.</summary>
+    public float FittedFontSize => Picture.Layout.FontSize;
+
     /// <summary>False when no installed face can draw one of the characters.</summary>
     public bool HasEveryGlyph => Picture.Layout.HasEveryGlyph;
 

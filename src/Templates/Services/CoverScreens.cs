@@ -23,8 +23,10 @@ public static class CoverScreens
     private static readonly AnimatorController PopIn =
         new(new AnimatorState(new Clip("Appear", 0.35f).Key("", Property.Scale, (0, 0.6f), (0.35f, 1, Ease.OutBack))));
 
+    public static int TipCount => Tips.Length;
+
     /// <param name="number">How many ads came before it; each has the next tip.</param>
-    public static AdCard ShowAd(int number) => Show<AdCard>(root => BuildAd(root, Tips[number % Tips.Length]));
+    public static AdCard ShowAd(int number) => Show<AdCard>(root => BuildAd(root, Tips[number % TipCount]));
 
     public static ReviewPrompt ShowReview(string listingUrl) => Show<ReviewPrompt>(root => BuildReview(root, listingUrl));
 

@@ -43,8 +43,6 @@ internal static class ContactSheet
         var shot = game.Capture(scale);
         var camera = SceneInstanceManager.Instance.TheCamera;
         var (top, bottom) = (camera.WorldToScreenPoint(game.Field.Max).Y, camera.WorldToScreenPoint(game.Field.Min).Y);
-        return (
-            SKImage.FromPixelCopy(new SKImageInfo(shot.Width, shot.Height, SKColorType.Rgba8888), shot.Rgba),
-            new SKRect(0, shot.Height - top * scale, shot.Width, shot.Height - bottom * scale));
+        return (Drawing.ImageOf(shot), new SKRect(0, shot.Height - top * scale, shot.Width, shot.Height - bottom * scale));
     }
 }

@@ -19,6 +19,9 @@ internal sealed class Drawing : IDisposable
 
     public SKCanvas Canvas => _surface.Canvas;
 
+    public static SKImage ImageOf(Screenshot shot) =>
+        SKImage.FromPixelCopy(new SKImageInfo(shot.Width, shot.Height, SKColorType.Rgba8888), shot.Rgba);
+
     public void Box(float x, float y, float width, float height, Color color) => Canvas.DrawRect(x, y, width, height, In(color));
 
     public void Text(string text, float x, float baseline, Color color) =>

@@ -1,10 +1,9 @@
 namespace RicochetSpire.Workshop;
 
 /// <summary>Where one subject's pictures go.</summary>
-internal sealed class Album(string pathPrefix, float scale)
+internal sealed class Album(string pathPrefix, float scale) : IGameAlbum
 {
     /// <summary>Draws the game as it stands into "SUBJECT-NAME.png".</summary>
-    /// <param name="after">Seconds for which the game runs on first.</param>
     public void Save(HeadlessGame game, string name, float after = 0)
     {
         game.RunFor(after);

@@ -3,9 +3,9 @@ using Net.Quillon.Service;
 namespace RicochetSpire.Workshop;
 
 /// <summary>The built-in ad and the review prompt.</summary>
-internal sealed class CoverShots : IShotSubject
+internal sealed class CoverShots : IScreenTour
 {
-    public void Take(Album album)
+    public void Walk(IGameAlbum album)
     {
         using var game = new TestGame();
         CoverScreens.ShowAd(0);
@@ -15,6 +15,14 @@ internal sealed class CoverShots : IShotSubject
         album.Save(game, "ad-earned");
         game.PressBack();
         game.RunFor(1);
+
+        for (var number = 1; number < CoverScreens.TipCount; number++)
+        {
+            CoverScreens.ShowAd(number);
+            album.Save(game, $"ad-tip-{number + 1}", after: 1);
+            game.PressBack();
+            game.RunFor(1);
+        }
 
         CoverScreens.ShowReview("");
         game.RunFor(1);

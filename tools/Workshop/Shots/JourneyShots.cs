@@ -1,7 +1,7 @@
 namespace RicochetSpire.Workshop;
 
 /// <summary>The screens from launch to result.</summary>
-internal sealed class JourneyShots : IShotSubject
+internal sealed class JourneyShots : IScreenTour
 {
     private const string Wall = "20 20 . 30 30 40 30 30 . 20 20\n10 10 . 15 15 . 15 15 . 10 10\n5 5 . . 8 . 8 . . 5 5";
 
@@ -18,17 +18,18 @@ internal sealed class JourneyShots : IShotSubject
     private static readonly PracticeTower Varied =
         new(60, floor => Missions[floor % 10 == 0 ? ^1 : floor % (Missions.Length - 1)]);
 
-    public void Take(Album album)
+    public void Walk(IGameAlbum album)
     {
         Start(album);
         Menu(album);
         Stage(album);
+        MissionBanners(album);
         Win(album);
         Loss(album);
         Lessons(album);
     }
 
-    private static void Start(Album album)
+    private static void Start(IGameAlbum album)
     {
         using var game = TestGame.Launch();
         album.Save(game, "logo-maker", after: 0.6f);
@@ -38,7 +39,7 @@ internal sealed class JourneyShots : IShotSubject
         album.Save(game, "stage-first", after: 1.6f);
     }
 
-    private static void Menu(Album album)
+    private static void Menu(IGameAlbum album)
     {
         using (var game = TestGame.InMenu(Varied, floorsWon: 1))
         {
@@ -55,7 +56,7 @@ internal sealed class JourneyShots : IShotSubject
         album.Save(later, "menu-leaving", after: 0.8f);
     }
 
-    private static void Stage(Album album)
+    private static void Stage(IGameAlbum album)
     {
         using var game = TestGame.InMenu(Varied, floorsWon: 7);
         game.Press(game.Menu.ContinueStageBtn);
@@ -69,7 +70,18 @@ internal sealed class JourneyShots : IShotSubject
         album.Save(game, "pause", after: 1);
     }
 
-    private static void Win(Album album)
+    private static void MissionBanners(IGameAlbum album)
+    {
+        using var game = TestGame.InMenu(Varied);
+        foreach (var (index, stage) in Missions.Index())
+        {
+            game.Load(StageMapDocument.Encode(StageSource.ToMap(stage)));
+            album.Save(game, $"mission-{(MissionType)index}", after: 0.8f);
+            game.RunUntilFirstTurn();
+        }
+    }
+
+    private static void Win(IGameAlbum album)
     {
         using var game = TestGame.InMenu(Varied);
         foreach (var (index, stage) in Missions.Index())
@@ -89,7 +101,7 @@ internal sealed class JourneyShots : IShotSubject
         album.Save(game, "menu-after-win", after: 1.4f);
     }
 
-    private static void Loss(Album album)
+    private static void Loss(IGameAlbum album)
     {
         using var game = TestGame.InMenu(new PracticeTower(9, _ => PracticeTower.Hopeless), floorsWon: 1);
         game.Press(game.Menu.ContinueStageBtn);
@@ -100,7 +112,7 @@ internal sealed class JourneyShots : IShotSubject
         album.Save(game, "failure", after: 1.6f);
     }
 
-    private static void Lessons(Album album)
+    private static void Lessons(IGameAlbum album)
     {
         using var game = TestGame.InMenu(Varied);
         game.Play(StageSource.ToMap(Missions[(int)MissionType.DestroyAllBlock]));

@@ -1,9 +1,9 @@
 namespace RicochetSpire.Workshop;
 
 /// <summary>The shops, the equip popup, the daily reward, the settings and the small popups.</summary>
-internal sealed class PopupShots : IShotSubject
+internal sealed class PopupShots : IScreenTour
 {
-    public void Take(Album album)
+    public void Walk(IGameAlbum album)
     {
         using var game = TestGame.InMenu(floorsWon: 12, prepare: user =>
         {
@@ -26,7 +26,7 @@ internal sealed class PopupShots : IShotSubject
         album.Save(game, "quit", after: 1);
     }
 
-    private static void MainShop(Album album, TestGame game)
+    private static void MainShop(IGameAlbum album, TestGame game)
     {
         var shop = game.Open<UIMainShopPopup>(game.Menu.MainShopBtn);
         album.Save(game, "shop-gold", after: 1);
@@ -39,7 +39,7 @@ internal sealed class PopupShots : IShotSubject
         album.Save(game, "shop-left", after: 1.2f);
     }
 
-    private static void Wardrobe(Album album, TestGame game)
+    private static void Wardrobe(IGameAlbum album, TestGame game)
     {
         var shop = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
         album.Save(game, "stars", after: 1);
@@ -58,7 +58,7 @@ internal sealed class PopupShots : IShotSubject
         game.Press(equip.CloseBtn);
     }
 
-    private static void Settings(Album album, TestGame game)
+    private static void Settings(IGameAlbum album, TestGame game)
     {
         var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
         album.Save(game, "settings", after: 1);
@@ -77,7 +77,7 @@ internal sealed class PopupShots : IShotSubject
         game.Press(settings.CloseBtn);
     }
 
-    private static void Help(Album album, TestGame game)
+    private static void Help(IGameAlbum album, TestGame game)
     {
         const float NotchesPerPage = 8.5f;
         var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);

@@ -7,6 +7,7 @@ namespace Engine.Text;
 internal static class LineBreaks
 {
     private const string ThaiSample = "ภาษาไทย";
+    private const string JapaneseParticles = "はがにでとのもへやてらば";
 
     private static readonly Lazy<Task<BreakIterator>> Rules = new(() => Task.Run(LoadRules));
 
@@ -38,18 +39,23 @@ internal static class LineBreaks
     private static bool[] ByRules(string text)
     {
         var breaks = new bool[text.Length];
+        var isJapanese = text.Any(Script.IsKana);
         var rules = Rules.Value.Result;
         lock (rules)
         {
             rules.SetText(text);
             for (var at = rules.Next(); at != BreakIterator.Done && at < text.Length; at = rules.Next())
             {
-                breaks[at] = true;
+                breaks[at] = !isJapanese || EndsJapanesePhrase(text[at - 1], text[at]);
             }
         }
 
         return breaks;
     }
+
+    /// <summary>The rules let Japanese break inside any word, which suits a page but looks careless in two short lines.</summary>
+    private static bool EndsJapanesePhrase(char last, char next) =>
+        !char.IsLetterOrDigit(last) || last == 'を' || (JapaneseParticles.Contains(last) && !Script.IsHiragana(next));
 
     private static BreakIterator LoadRules()
     {

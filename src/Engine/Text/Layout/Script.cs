@@ -12,5 +12,9 @@ internal static class Script
 
     /// <summary>Thai, kana and Chinese characters, which are written without spaces between words.</summary>
     public static bool IsUnspaced(char character) =>
-        character is (>= '\u0E00' and <= '\u0E7F') or (>= '\u3040' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF');
+        IsKana(character) || character is (>= '\u0E00' and <= '\u0E7F') or (>= '\u3400' and <= '\u9FFF');
+
+    public static bool IsKana(char character) => character is >= '\u3040' and <= '\u30FF';
+
+    public static bool IsHiragana(char character) => character is >= '\u3040' and <= '\u309F';
 }

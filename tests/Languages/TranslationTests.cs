@@ -1,0 +1,81 @@
+using System.Text.RegularExpressions;
+using Engine.Text;
+using RicochetSpire.Data;
+using RicochetSpire.Templates;
+using static Tests.Languages.PackedTexts;
+
+namespace Tests.Languages;
+
+/// <summary>The texts by themselves, as the game reads them.</summary>
+public sealed partial class TranslationTests
+{
+    /// <summary>The words that a language really shares with English, besides the game's name and the sign of a quantity.</summary>
+    private static readonly Dictionary<string, string[]> SharedWords = new()
+    {
+        ["ja"] = ["OK"],
+        ["fr"] = ["OK", "Missions", "Signal", "Rotor", "Laser"],
+        ["pt"] = ["OK", "Item", "Rotor", "Laser"],
+        ["de"] = ["OK", "Shop", "Items", "Item", "Gold", "Support", "Hammer", "Block", "Signal", "Rotor", "Laser"],
+        ["es"] = ["No", "Rotor"],
+        ["it"] = ["OK", "No", "Privacy", "Laser"],
+        ["id"] = ["Item", "Detonator", "Laser"],
+        ["vi"] = ["OK", "Laser"],
+    };
+
+    public static TheoryData<string> Translations => [.. LocalizationKeywordMapper.LanguageByKeyword.Keys.Except(["en"])];
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void EveryTextIsTranslated(string keyword)
+    {
+        string[] shared = ["Ricochet Spire", "×{0}", .. SharedWords.GetValueOrDefault(keyword, [])];
+
+        Assert.Empty(KeysWhere(keyword, (text, english) => text == "" || (text == english && !shared.Contains(text))));
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void PlaceholdersAndTagsAreThoseOfTheEnglishText(string keyword)
+    {
+        Assert.Empty(KeysWhere(keyword, (text, english) => !MarksOf(text).SequenceEqual(MarksOf(english))));
+
+        static IEnumerable<string> MarksOf(string text) => Mark().Matches(text).Select(mark => mark.Value).Order();
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [MemberData(nameof(Translations))]
+    public void EveryCharacterHasAGlyph(string keyword)
+    {
+        var group = DataManager.LanguageToLocFontIndex[LocalizationKeywordMapper.LanguageByKeyword[keyword]];
+        var font = Catalog.Get<object[]>(DataManager.TheBuildLocalizationFontInfo[group].FontAssetKey).OfType<FontAsset>().Single();
+
+        Assert.Empty(KeysWhere(keyword, (text, _) => !new TextLayout(text, new TextFormat(font, 32, Box: default)).HasEveryGlyph));
+    }
+
+    [Fact]
+    public void EveryKeyIsNamedByTheGameOrItsTables()
+    {
+        var repository = Path.GetFullPath("../..", GameAssets.BuiltContentDirectory);
+        var named = Directory.EnumerateFiles(Path.Combine(repository, "src"), "*.cs", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(Path.Combine(repository, "content", "tables")))
+            .SelectMany(file => KeyName().Matches(File.ReadAllText(file)).Select(name => name.Value));
+
+        // A tutorial finds its title, and a card of the guide its text, by adding to its own key.
+        Assert.Empty(Table.Keys.Except(named.SelectMany(key => new[] { key, $"{key}_TITLE", $"{key}_TEXT" })));
+    }
+
+    private static List<string> KeysWhere(string keyword, Func<string, string, bool> isFaulty)
+    {
+        var language = LocalizationKeywordMapper.LanguageByKeyword[keyword];
+        return [.. Table.Keys.Where(key => isFaulty(Table[key].Text[language], Table[key].Text[SystemLanguage.English]))];
+    }
+
+    /// <summary>A placeholder, a tag, or a bracket that is left over from a broken one.</summary>
+    [GeneratedRegex(@"\{[^{}]*\}|<[^<>]*>|[{}<>]")]
+    private static partial Regex Mark();
+
+    /// <summary>A word in capitals, between quotes or as a cell of a table.</summary>
+    [GeneratedRegex("""(?<=")[A-Z][A-Z0-9_]+(?=")|(?<=  )[A-Z][A-Z0-9_]+(?=  )""")]
+    private static partial Regex KeyName();
+}
