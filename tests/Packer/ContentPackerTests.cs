@@ -53,6 +53,7 @@ public sealed class ContentPackerTests : IDisposable
     [Fact]
     public void TheStageTablesFollowFromTheFiles()
     {
+        foreach (int floor in Enumerable.Range(2, 29)) Append($"stages/{floor:D3}.txt", "balls: 1\n1");
         Append("stages/031-higher.txt", "balls: 31\ngold: 90\nmission: RescueCivilian\nciv");
         Append("stages/B/001.txt", "balls: 2\n1");
 
@@ -67,6 +68,16 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Equal([1, 2, 1, 31], new[] { "Default/Stage001", "B/Stage001", "Default/Stage030", "B/Stage031" }.Select(BallsOf));
 
         int BallsOf(string key) => StageMapDocument.Decode(files[$"{key}.bytes"]).BallCount;
+    }
+
+    [Theory]
+    [InlineData("stages/003.txt")]
+    [InlineData("stages/B/003.txt")]
+    public void ATowerWithAMissingFloorIsRefused(string floorAboveTheGap)
+    {
+        Append(floorAboveTheGap, "balls: 1\n1");
+
+        Assert.EndsWith("002.txt(1): error: Floor 2 has no file.", Assert.Throws<ContentException>(Pack).Message);
     }
 
     [Fact]

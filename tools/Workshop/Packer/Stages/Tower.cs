@@ -22,7 +22,6 @@ internal sealed class Tower
         };
 
         var shared = ReadStages("stages");
-        if (!shared.ContainsKey(1)) throw new ContentException(sources.PathOf("stages/001.txt"), 1, "The file is missing.");
         var ofGroupB = ReadStages("stages/B").UnionBy(shared, stage => stage.Key).ToDictionary();
         FloorsByGroup = [FloorsOf(shared), FloorsOf(ofGroupB)];
     }
@@ -65,16 +64,12 @@ internal sealed class Tower
         return stages;
     }
 
-    /// <summary>
-    /// A floor without a file repeats the one below, so that a chapter can be played before those under it are done.
-    /// </summary>
     private List<(StageData, StageMapData)> FloorsOf(Dictionary<int, StageSource> stages)
     {
         List<(StageData, StageMapData)> floors = [];
-        var source = stages[1];
-        foreach (int index in Enumerable.Range(0, stages.Keys.Max()))
+        foreach (int index in Enumerable.Range(0, stages.Keys.DefaultIfEmpty(1).Max()))
         {
-            source = stages.GetValueOrDefault(index + 1, source);
+            var source = stages.GetValueOrDefault(index + 1) ?? throw Missing(index + 1);
             var stage = new StageData
             {
                 DataIndex = index,
@@ -88,4 +83,7 @@ internal sealed class Tower
         }
         return floors;
     }
+
+    private ContentException Missing(int floor) =>
+        new(_sources.PathOf($"stages/{floor:D3}.txt"), 1, $"Floor {floor} has no file.");
 }
