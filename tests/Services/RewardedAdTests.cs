@@ -71,7 +71,7 @@ public sealed class RewardedAdTests
     {
         using var game = TestGame.InStage(balls: 3, ". . 2 . .");
         var network = new HouseAds();
-        var slot = new RewardVideoAdStruct(game.Running) { OnRewardVideoAdClose = _answers.Add };
+        var slot = new RewardVideoAdStruct(default, ADManager.Instance) { OnRewardVideoAdClose = _answers.Add };
         network.LoadRewarded("", slot);
         StepUntil(game, () => slot.IsShowable);
         var stoppedAt = (Time.Now, game.Controller.FixedFrame);

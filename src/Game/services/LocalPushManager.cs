@@ -1,15 +1,18 @@
 namespace Net.Quillon.Service;
 
-/// <summary>
-/// Reminds the player of the game once a day for a week. A reminder's id is the number of days until it falls due.
-/// </summary>
+/// <summary>Reminds the player of the game once a day for a week.</summary>
 public sealed class LocalPushManager : Component
 {
     private const int DayCount = 7;
-    private const string TitleKey = "TITLE";
+    private const long DayMS = TimeSpan.MillisecondsPerDay;
     private const uint Background = 0x2F77EDFF;
 
-    private readonly List<string> _descriptionLocKeys = ["NOTI_01", "NOTI_02", "NOTI_03"];
+    private static readonly ImmutableArray<NotifyInfo> kLocaleInfos =
+    [
+        .. Enumerable.Range(1, DayCount).Select(day => new NotifyInfo(day, day * DayMS, "TITLE", Background)),
+    ];
+
+    private readonly List<string> kDescriptionLocKeys = ["NOTI_01", "NOTI_02", "NOTI_03"];
 
     public static LocalPushManager Instance => ServiceHost<LocalPushManager>.Instance;
 
@@ -19,21 +22,25 @@ public sealed class LocalPushManager : Component
 
     public void ClearAll()
     {
-        for (var day = 1; day <= DayCount; day++)
+        foreach (var info in kLocaleInfos)
         {
-            Reminders.Cancel(day);
+            Reminders.Cancel(info.ID);
         }
     }
 
+    /// <summary>Schedules the week from now, with the messages taking turns in a new order.</summary>
     public void SetPush()
     {
-        _descriptionLocKeys.ShuffleList();
+        kDescriptionLocKeys.ShuffleList();
         var now = SceneObject.Game.Clock.GetLocalNow();
-        var title = LocalizeText.TextOf(TitleKey);
-        for (var day = 1; day <= DayCount; day++)
+        foreach (var (index, info) in kLocaleInfos.Index())
         {
-            var message = LocalizeText.TextOf(_descriptionLocKeys[(day - 1) % _descriptionLocKeys.Count]);
-            Reminders.Schedule(new Reminder(day, now.AddDays(day), title, message, Background, "app_icon", "default"));
+            var title = LocalizeText.TextOf(info.TitleKey);
+            var message = LocalizeText.TextOf(kDescriptionLocKeys[index % kDescriptionLocKeys.Count]);
+            var dueAt = now.AddMilliseconds(info.DelayMS);
+            Reminders.Schedule(new Reminder(info.ID, dueAt, title, message, info.Color, "app_icon", "default"));
         }
     }
+
+    private sealed record NotifyInfo(int ID, long DelayMS, string TitleKey, uint Color);
 }

@@ -4,13 +4,9 @@ namespace Net.Quillon.Service;
 /// A slot for one rewarded ad. The network reports on its own thread, so each report is posted to the game's: the slot's state
 /// is never touched from anywhere else.
 /// </summary>
-public sealed class RewardVideoAdStruct(RunningGame game) : IRewardedAdListener
+public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADManager manager) : IRewardedAdListener
 {
-    private IRewardedAd? _ad;
-    private bool _isRequesting;
-    private bool _rewardSuccess;
-
-    public bool IsShowable => _ad is not null;
+    public bool IsShowable => TheRewardedAd is not null;
 
     /// <summary>True from <see cref="Show"/> until the closing has been answered.</summary>
     public bool IsShowing { get; private set; }
@@ -18,54 +14,79 @@ public sealed class RewardVideoAdStruct(RunningGame game) : IRewardedAdListener
     /// <summary>Is told once for each <see cref="Show"/> whether the reward was earned.</summary>
     public Action<bool>? OnRewardVideoAdClose { get; set; }
 
-    internal bool NeedsAd => !IsShowable && !IsShowing && !_isRequesting;
+    private IRewardedAd? TheRewardedAd { get; set; }
+
+    private bool RewardSuccess { get; set; }
+
+    private PlatformServices Platform => manager.SceneObject.Game.Platform;
+
+    private string kUnitID => Platform.Settings.AdUnitId;
 
     public void Show()
     {
-        if (_ad is not { } ad)
+        if (TheRewardedAd is not { } ad)
         {
-            game.MainThread.Post(() => OnRewardVideoAdClose?.Invoke(false));
+            Post(() => OnRewardVideoAdClose?.Invoke(false));
             return;
         }
 
-        (_ad, IsShowing) = (null, true);
+        (TheRewardedAd, IsShowing) = (null, true);
         ad.Show();
     }
 
-    void IRewardedAdListener.OnLoaded(IRewardedAd ad) => game.MainThread.Post(() => (_ad, _isRequesting) = (ad, false));
+    void IRewardedAdListener.OnLoaded(IRewardedAd ad) => Post(() =>
+    {
+        manager.SetUnload();
+        TheRewardedAd = ad;
+    });
 
-    void IRewardedAdListener.OnFailedToLoad() => game.MainThread.Post(() => _isRequesting = false);
+    void IRewardedAdListener.OnFailedToLoad() => Post(() =>
+    {
+        manager.SetUnload();
+        QueueForLoading();
+    });
 
-    // Not posted: the game has no frames while the ad is up.
-    void IRewardedAdListener.OnOpening() => game.Platform.Sounds.PauseAll();
+    // Not posted: the game may have no frames while the ad is up.
+    void IRewardedAdListener.OnOpening() => Platform.Sounds.PauseAll();
 
-    void IRewardedAdListener.OnRewardEarned() => game.MainThread.Post(() => _rewardSuccess = true);
+    void IRewardedAdListener.OnRewardEarned() => Post(() => RewardSuccess = true);
 
-    void IRewardedAdListener.OnClosed() => game.MainThread.Post(Close);
+    void IRewardedAdListener.OnClosed() => Post(Close);
 
     // Answered like an ad that was closed early, or the screen that asked would wait for ever.
-    void IRewardedAdListener.OnFailedToShow() => game.MainThread.Post(Close);
+    void IRewardedAdListener.OnFailedToShow() => Post(Close);
 
     internal void RequestAd()
     {
-        _isRequesting = true;
-        game.Platform.Ads.LoadRewarded(game.Platform.Settings.AdUnitId, this);
+        manager.SetLoading();
+        Platform.Ads.LoadRewarded(kUnitID, this);
     }
+
+    private void Post(Action action) => manager.SceneObject.Game.MainThread.Post(action);
+
+    private void QueueForLoading() => manager.RewardVideoAdLoadQueue.Enqueue(structID);
 
     private void Close()
     {
+        // A network may report both that an ad failed to show and that it closed.
+        if (!IsShowing)
+        {
+            return;
+        }
+
         if (UserData.Instance.IsSFX)
         {
-            game.Platform.Sounds.ResumeAll();
+            Platform.Sounds.ResumeAll();
         }
 
         try
         {
-            OnRewardVideoAdClose?.Invoke(_rewardSuccess);
+            OnRewardVideoAdClose?.Invoke(RewardSuccess);
         }
         finally
         {
-            (IsShowing, _rewardSuccess) = (false, false);
+            (IsShowing, RewardSuccess) = (false, false);
+            QueueForLoading();
         }
     }
 }

@@ -39,6 +39,8 @@ public sealed partial class NetworkHelper : Component
         UserData.Instance.DirtyLocalOnlyData();
     }
 
+    public static bool IsInternetConnection() => Platform.Device.IsNetworkReachable;
+
     protected override void OnWake()
     {
         if (APIURI is "" && Key is "")
@@ -74,16 +76,16 @@ public sealed partial class NetworkHelper : Component
         yield return Wait.NextFrame;
         while (true)
         {
-            if (!_isSendingRequestQueueState && Requests.TryPeek(out var front) && Platform.Device.IsNetworkReachable)
+            if (!_isSendingRequestQueueState && Requests.TryPeek(out var front) && IsInternetConnection())
             {
-                Send(front);
+                RequestInternal(front);
             }
 
             yield return Wait.RealSeconds(CheckSeconds);
         }
     }
 
-    private void Send(PackedWebAPIRequestQueueItem request)
+    private void RequestInternal(PackedWebAPIRequestQueueItem request)
     {
         _isSendingRequestQueueState = true;
         var body = AES_encrypt(request.BodyJsonString, Key);
