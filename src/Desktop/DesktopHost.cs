@@ -39,7 +39,21 @@ internal static class DesktopHost
         WindowIcon.Apply(window, game);
         GameAssets.Launch(game, options.SceneKey);
         using var loop = new GameLoop(game, window, platform);
-        return loop.Run();
+        return RunLogged(loop, log);
+    }
+
+    /// <summary>What the frames cannot outlive, a failure in drawing say, still reaches the log and lets the game save.</summary>
+    private static int RunLogged(GameLoop loop, ILogger log)
+    {
+        try
+        {
+            return loop.Run();
+        }
+        catch (Exception exception)
+        {
+            log.LogError(exception, "The game cannot go on: {Reason}", exception.Message);
+            return Program.Failed;
+        }
     }
 
     private static AssetCatalog CreateAssets(LaunchOptions options)

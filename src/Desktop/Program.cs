@@ -5,7 +5,7 @@ namespace RicochetSpire.Desktop;
 /// <summary>Reads the command line and plays.</summary>
 internal static class Program
 {
-    private const int StartupFailed = 1;
+    public const int Failed = 1;
     private const int BadUsage = 2;
 
     private static int Main(string[] args)
@@ -29,7 +29,7 @@ internal static class Program
         catch (StartupException exception)
         {
             Console.Error.WriteLine(exception.Message);
-            return StartupFailed;
+            return Failed;
         }
     }
 }

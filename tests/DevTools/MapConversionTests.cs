@@ -1,5 +1,4 @@
 using RicochetSpire.Data;
-using RicochetSpire.DevTools;
 using TiltbrookMapData;
 
 namespace Tests.DevTools;
@@ -9,7 +8,7 @@ public sealed class MapConversionTests
     [Fact]
     public void ObjectsAreListedByIdAndAppearFromLeftToRightAndUpwards()
     {
-        var map = MapConversion.ToMap(new StageInfoData
+        var map = DataManager.ConvertStageInfoData(new StageInfoData
         {
             StageObjectiveType = "Boss",
             TheObjectItemDataCollection = new() { TheObjectItemDatas = [Item(3, 0, 5), Item(1, 1, -5), Item(2, 0, 1)] },

@@ -74,7 +74,7 @@ public sealed class MapServerTests : IDisposable
         game.Press(Controls.UserDrop);
         game.Step();
         game.Press(Controls.UserDrop.RowParent.SceneObject.FindAll<Button>().ElementAt(2));
-        game.Press(Controls.ProtoLevel.Next10Btn);
+        game.Press(Controls.ProtoLevelInput.Next10Btn);
         Fetch(game, 200, Stage.Replace("\"7\"", $"\"{dataID}\""));
         Assert.Equal(new("POST /load/a%2Fb%20c%3F/normal/11", "Application/json", "{}"), _server.Requests.Last());
 
@@ -116,7 +116,7 @@ public sealed class MapServerTests : IDisposable
     public void TheLevelIsTypedOrSteppedWithinItsRange()
     {
         using var game = InDevMenu();
-        var stepper = Controls.ProtoLevel;
+        var stepper = Controls.ProtoLevelInput;
         foreach (var (keys, button, level) in new[]
         {
             ("", stepper.NextBtn, "2"), ("", stepper.Next10Btn, "11"), ("", stepper.PrevBtn, "1"),

@@ -1,4 +1,6 @@
+using Engine.UI;
 using RicochetSpire.Flow;
+using RicochetSpire.Workshop;
 
 namespace Tests.Flow;
 
@@ -59,13 +61,28 @@ public sealed class SchedulingTests
     [Fact]
     public void The_input_block_nests_and_never_goes_below_zero()
     {
-        using var game = new HeadlessGame();
-        List<bool> changes = [];
-        Application.InputBlockChanged += changes.Add;
+        using var game = TestGame.InMenu();
+        bool[] changes = [true, true, false, false, false, true];
 
-        Array.ForEach([true, true, false, false, false, true], Application.SetPreventEmpty);
+        Assert.Equal([false, false, false, true, true, false], Array.ConvertAll(changes, CanTouchAfter));
 
-        Assert.Equal([true, false, false, true], changes);
-        Assert.Equal(1, Application.PreventEmptyCount);
+        bool CanTouchAfter(bool isRaised)
+        {
+            Application.SetPreventEmpty(isRaised);
+            return game.CanReach(game.Menu.EquipBtn);
+        }
+    }
+
+    [Fact]
+    public void A_quit_question_that_fails_to_load_leaves_the_menu_running()
+    {
+        using var game = TestGame.InMenu();
+        game.Running.Assets.Catalog.Set("Popup/UIQuitPopup", () => throw new IOException());
+        game.ExpectError("Popup/UIQuitPopup");
+
+        game.PressBack();
+        game.RunFor(1);
+
+        Assert.Equal((1, false), (Time.Scale, game.IsInputBlocked));
     }
 }

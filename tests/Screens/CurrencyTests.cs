@@ -13,6 +13,7 @@ public class CurrencyTests
     [InlineData(100, 50)]
     [InlineData(300, 987_654_321)]
     [InlineData(900_000_000, 900_000_001)]
+    [InlineData(300, 5_000_000_000)]
     public void ACounterCountsStraightToItsTotalAndStopsExactlyThere(long from, long to)
     {
         using var game = TestGame.InMenu(prepare: user => user.Gold.Quantity = from);

@@ -1,5 +1,8 @@
 using Engine.Rendering;
+using Engine.UI;
 using Net.Quillon.Runtime;
+using RicochetSpire.Screens;
+using RicochetSpire.Workshop;
 
 namespace Tests.Toolkit;
 
@@ -48,4 +51,35 @@ public sealed class ComponentTests
         game.RunFor(1);
         Assert.Equal(1, reports);
     }
+
+    [Fact]
+    public void The_menu_and_its_popups_keep_within_the_safe_area()
+    {
+        var setup = new HeadlessSetup();
+        var safeArea = setup.Platform.Device.SafeArea = new Rect(0, 30, 720, 1170);
+        using var game = new TestGame(setup);
+        game.RunUntilMenu();
+
+        var popup = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+
+        foreach (var window in new Component[] { game.Menu, popup })
+        {
+            Assert.Equal(safeArea.Height, ((UIRect)window.Transform).Size.Y, tolerance: 0.01f);
+            Assert.Equal(safeArea.Center.Y, game.PointOf(window).Y, tolerance: 0.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("-", 0)]
+    [InlineData("007", 7)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("-2147483648", int.MinValue)]
+    [InlineData("2147483648", null)]
+    [InlineData("00000000001", null)]
+    [InlineData("+1", null)]
+    [InlineData(" 1", null)]
+    [InlineData("12a", null)]
+    public void Only_plain_digits_that_fit_read_as_a_number(string text, int? expected) =>
+        Assert.Equal(expected, EngineHelper.FastTryParseInt(text, out var number) ? number : null);
 }

@@ -10,13 +10,14 @@ public sealed class SoundManagerTests
         using var game = new SoundGame();
         Time.Scale = 0;
 
-        for (var frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 14; frame++)
         {
             SoundManager.Instance.PlaySFX(4);
             SoundManager.Instance.PlaySFX(4);
             game.Step();
         }
 
+        SoundManager.Instance.PlaySFX(4);
         SoundManager.Instance.PlaySFX(5);
         Assert.Equal(["4", "4", "4", "5"], game.Platform.Sounds.Played);
     }

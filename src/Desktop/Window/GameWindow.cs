@@ -62,6 +62,24 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>What a notch leaves of the game's screen: all of it, unless the window fills a display that has one.</summary>
+    public Rect SafeArea
+    {
+        get
+        {
+            SDL_Rect safe;
+            if (!SDL_GetWindowSafeArea(Handle, &safe) || safe.w <= 0 || safe.h <= 0)
+            {
+                return new Rect(Vector2.Zero, Camera.ScreenSize);
+            }
+
+            var (min, max) = (OnScreen(safe.x, safe.y + safe.h), OnScreen(safe.x + safe.w, safe.y));
+            return new Rect(min, max - min);
+
+            Vector2 OnScreen(int x, int y) => Vector2.Clamp(Vector2.Round(ToScreen(x, y)), Vector2.Zero, Camera.ScreenSize);
+        }
+    }
+
     public bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
     /// <summary>From the window's own coordinates to the game's screen. The bars lie outside that screen.</summary>

@@ -12,7 +12,7 @@ internal sealed class LayerPlayer(Animator animator, LayerPlan plan)
     /// <summary>Events raised since the state was entered, over all its loops.</summary>
     private long _eventsRaised;
 
-    public StateInfo Info => new(_state.ShortHash, _state.FullPathHash, (float)(_time / _state.Lead.Length), _fadeLeft > 0);
+    public StateInfo Info => new(_state.ShortHash, _state.FullPathHash, (float)(_time / _state.Lead.Length));
 
     private bool HasPlayed => _time >= _state.Lead.Length;
 

@@ -18,6 +18,9 @@ public interface IDevice
 
     float Dpi { get; }
 
+    /// <summary>The part of the game's screen that no notch or system bar covers, in screen pixels.</summary>
+    Rect SafeArea { get; }
+
     bool IsNetworkReachable { get; }
 
     bool IsFullScreen { get; set; }

@@ -53,7 +53,8 @@ public sealed class Label : Graphic
     /// <summary>False when no installed face can draw one of the characters.</summary>
     public bool HasEveryGlyph => Picture.Layout.HasEveryGlyph;
 
-    private ReadOnlySpan<char> Characters => _text is null ? _buffer.AsSpan(0, _bufferedLength) : _text;
+    /// <summary>The text, without making a string of it.</summary>
+    public ReadOnlySpan<char> Characters => _text is null ? _buffer.AsSpan(0, _bufferedLength) : _text;
 
     private TextFormat Format => new(Font, FontSize, Rect.Size, Alignment, VerticalAlignment, Wraps, IsRightToLeft);
 

@@ -1,36 +1,71 @@
-using RicochetSpire.DevTools;
+using System.Text.Json;
 using TiltbrookMapData;
 
 namespace RicochetSpire.Flow;
 
-// Stages from the map server. One is fetched while the menu stays as it is, and then entered like any other.
+// Asking the level designers' map server. Touches are ignored until it has answered.
 public sealed partial class GameManager
 {
-    private bool _isFetching;
+    private const string MapServerFailedLocKey = "DEV_MAP_SERVER_FAILED";
 
-    /// <summary>Stands in for the tower's stage of its number until the menu is shown again, so that it can be retried.</summary>
-    private (int Number, StageMapData Map)? _servedStage;
+    private static readonly TimeSpan MapServerTimeout = TimeSpan.FromSeconds(15);
+    private static readonly JsonSerializerOptions MapServerJson =
+        new() { WriteIndented = true, RespectNullableAnnotations = true };
 
-    public void WebLoadLevel(string user, int levelInt)
+    /// <summary>The map users, by name, as the server last listed them.</summary>
+    public Dictionary<string, JsonElement> SelectUserHTable { get; private set; } = [];
+
+    /// <summary>Calls back once <see cref="SelectUserHTable"/> is new, and not at all when that failed.</summary>
+    public void ReloadUserNames(string userName, Action onReloaded) => Request("/userlist", userName, ReadUsers, users =>
     {
-        _isFetching = true;
-        MapServer.Request(
-            $"/load/{Uri.EscapeDataString(user)}/{Constant.DefaultLevelSubFolder}/{levelInt}",
-            EmptyJsonObject.Instance,
-            response => Playable(MapConversion.ToMap(response.TheEditorDataProtocol.TheStageInfoData)),
-            OnStageFetched);
-    }
-
-    public void ForgetServedStage() => _servedStage = null;
-
-    private void OnStageFetched(StageMapData? map)
-    {
-        _isFetching = false;
-        if (map is not null)
+        if (users is not null)
         {
-            var number = int.TryParse(map.StageID, out var stated) ? Math.Clamp(stated, 1, LevelStepper.MaxLevel) : 1;
-            _servedStage = (number, map);
-            SceneStateManager.RequestGame(number);
+            SelectUserHTable = users;
+            onReloaded();
+        }
+    });
+
+    private static Dictionary<string, JsonElement> ReadUsers(ResponseData response) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(response.textValue ?? "null")
+        ?? throw new InvalidDataException("The reply holds no user list.");
+
+    /// <summary>
+    /// Sends one request and reads the reply with <paramref name="read"/>. When any of that fails, the developer is told and
+    /// <paramref name="onComplete"/> is given null.
+    /// </summary>
+    private static void Request<T>(string rest, object jsonObject, Func<ResponseData, T> read, Action<T?> onComplete)
+        where T : class
+    {
+        var body = JsonSerializer.Serialize(jsonObject, MapServerJson);
+        var call = new HttpCall("POST", Constant.EditorServerURL + rest, "Application/json", body, MapServerTimeout);
+        ApplicationManager.Instance.SetPreventEmpty(true);
+        RunningGame.Current.Platform.Http.Send(call).Then(text => Complete(Read(text)), reason => Complete(Fail(reason)));
+
+        T? Read(string text)
+        {
+            try
+            {
+                return JsonSerializer.Deserialize<ResponseData>(text, MapServerJson) is { error: false } response
+                    ? read(response)
+                    : Fail("The server reports an error.");
+            }
+            catch (Exception exception) when (exception is JsonException or InvalidDataException)
+            {
+                return Fail(exception.Message);
+            }
+        }
+
+        T? Fail(string reason)
+        {
+            Log.Error($"response.error= True ({rest}: {reason})");
+            SceneInstanceManager.Instance.ShowNotifyLocKey(MapServerFailedLocKey);
+            return null;
+        }
+
+        void Complete(T? result)
+        {
+            ApplicationManager.Instance.SetPreventEmpty(false);
+            onComplete(result);
         }
     }
 }

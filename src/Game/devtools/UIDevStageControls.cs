@@ -1,6 +1,3 @@
-using System.Text.Json;
-using TiltbrookMapData;
-
 namespace RicochetSpire.DevTools;
 
 /// <summary>The main menu's developer controls: any floor of the tower, or any map user's stage from the map server.</summary>
@@ -13,7 +10,7 @@ public sealed class UIDevStageControls : Component
 
     public required SceneObject Sheet { get; init; }
 
-    public required LevelStepper ProtoLevel { get; init; }
+    public required LevelStepper ProtoLevelInput { get; init; }
 
     public required DropDown UserDrop { get; init; }
 
@@ -25,7 +22,7 @@ public sealed class UIDevStageControls : Component
 
     public void WebLoadLevel(int levelInt)
     {
-        ProtoLevel.Level = levelInt;
+        ProtoLevelInput.Level = levelInt;
         GameManager.Instance.WebLoadLevel(UserDrop.Chosen, levelInt);
     }
 
@@ -34,37 +31,30 @@ public sealed class UIDevStageControls : Component
         DevStageToggle.BindAnimated(Sheet.SetActive);
         ReloadUsersBtn.Bind(ReloadUserNames);
         ContinueBtn.Bind(DEV_OnClickContinueStageBtn);
-        WebLoadBtn.Bind(() => WebLoadLevel(ProtoLevel.Level));
+        WebLoadBtn.Bind(() => WebLoadLevel(ProtoLevelInput.Level));
     }
 
     protected override void OnEnabled()
     {
-        ProtoLevel.Level = TowerProgress.NextStageNumber;
+        ProtoLevelInput.Level = TowerProgress.NextStageNumber;
         DevStageToggle.Show(Sheet.IsActive);
     }
 
     protected override void OnFirstFrame()
     {
-        if (MapServer.EditorServerURL is not "")
+        if (Constant.EditorServerURL is not "")
         {
             ReloadUserNames();
         }
     }
 
-    private static List<string> ReadUserNames(ResponseData response) =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(response.textValue ?? "null") is { } users
-            ? [.. users.Keys.Order(StringComparer.OrdinalIgnoreCase)]
-            : throw new InvalidDataException("The reply holds no user list.");
+    private void DEV_OnClickContinueStageBtn() => SceneStateManager.RequestGame(ProtoLevelInput.Level);
 
-    private void DEV_OnClickContinueStageBtn() => SceneStateManager.RequestGame(ProtoLevel.Level);
+    private void ReloadUserNames() => GameManager.Instance.ReloadUserNames(UserDrop.Chosen, OnReloadUserNames);
 
-    private void ReloadUserNames() => MapServer.Request("/userlist", UserDrop.Chosen, ReadUserNames, OnReloadUserNames);
-
-    private void OnReloadUserNames(List<string>? names)
+    private void OnReloadUserNames()
     {
-        if (names is not null)
-        {
-            UserDrop.SetOptions(names, UserData.Instance.IsABTestingA ? 0 : Math.Max(0, names.IndexOf(GroupBUser)));
-        }
+        List<string> names = [.. GameManager.Instance.SelectUserHTable.Keys.Order(StringComparer.OrdinalIgnoreCase)];
+        UserDrop.SetOptions(names, UserData.Instance.IsABTestingA ? 0 : Math.Max(0, names.IndexOf(GroupBUser)));
     }
 }

@@ -8,12 +8,14 @@ internal static class SaveDefaults
     public static PackedUserData CreateDefaultData()
     {
         var record = new PackedUserData { DataVersion = Constant.SaveDataVersion };
-        Complete(record);
+        MappingDatas(record);
         return record;
     }
 
+    public static PackedLocalOnlyData CreateDefaultLocalOnlyData() => new() { DataVersion = Constant.SaveDataVersion };
+
     /// <summary>Fills in what is missing and resets what the tables do not have. Everything else is kept.</summary>
-    public static void Complete(PackedUserData record)
+    public static void MappingDatas(PackedUserData record)
     {
         var tables = DataManager.Instance;
         CompleteProgress(record.ThePackedUserPersonalData, tables);

@@ -41,7 +41,7 @@ public sealed partial class UserData
     private void Install(PackedUserData record)
     {
         SaveUpgrade.UpgradeByDataVersion(record);
-        SaveDefaults.Complete(record);
+        SaveDefaults.MappingDatas(record);
         ThePackedUserData = record;
         PropertyChanged();
     }
@@ -54,7 +54,7 @@ public sealed partial class UserData
         if (stored is null)
         {
             if (bytes is not null) Log.Error($"The file '{kRawLocalOnlyDataPath}' cannot be read, and is started afresh.");
-            return new PackedLocalOnlyData { DataVersion = Constant.SaveDataVersion };
+            return SaveDefaults.CreateDefaultLocalOnlyData();
         }
 
         var requests = stored.TheWebAPIRequestQueue;

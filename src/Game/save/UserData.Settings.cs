@@ -54,7 +54,7 @@ public sealed partial class UserData
         {
             if (Preferences.GetString(LanguagePreference) is not { } keyword)
             {
-                keyword = KeywordOf(RunningGame.Current.Platform.Device);
+                keyword = LocalizationKeywordMapper.KeywordByLanguage[ApplicationManager.GetLanguageCode()];
                 Preferences.SetString(LanguagePreference, keyword);
             }
             return LocalizationKeywordMapper.LanguageByKeyword.GetValueOrDefault(keyword, SystemLanguage.English);
@@ -73,13 +73,4 @@ public sealed partial class UserData
     private static bool GetSwitch(string key, bool whenUnset) => Preferences.GetInt(key, whenUnset ? 1 : 0) == 1;
 
     private static void SetSwitch(string key, bool isOn) => Preferences.SetInt(key, isOn ? 1 : 0);
-
-    // Goes by the code and not by the language's number, since "de" is stored under the number of Dutch.
-    private static string KeywordOf(IDevice device) => device.LanguageCode switch
-    {
-        "zh" => device.CountryCode is "TW" or "HK" or "MO" ? "zht" : "zhs",
-        "hi" => "hi-IN",
-        var code when LocalizationKeywordMapper.LanguageByKeyword.ContainsKey(code) => code,
-        _ => "en",
-    };
 }

@@ -29,7 +29,7 @@ public static class DevPanels
         {
             DevStageToggle = toggle,
             Sheet = sheet.SceneObject,
-            ProtoLevel = stages.Stepper().At(0, 54),
+            ProtoLevelInput = stages.Stepper().At(0, 54),
             ContinueBtn = stages.TextButton("Play", Theme.Secondary, 200).At(-108, -102),
             WebLoadBtn = stages.TextButton("Fetch", Theme.Primary, 200).At(108, -102),
             ReloadUsersBtn = stages.IconButton("retry", Theme.Secondary, 68, 64).At(174, -24),

@@ -22,25 +22,25 @@ internal static partial class MainScene
         var stage = new SceneObject(nameof(GameManager), scene);
 
         var touch = TouchableCanvas("TouchCanvas", scene, TouchDepth);
-        var panels = TouchableCanvas("PanelCanvas", scene, PanelsDepth);
-        var upperSide = UIRect.Create("UpperSideRoot", panels.Rect);
-        var lowerSide = UIRect.Create("LowerSideRoot", panels.Rect);
+        var panels = SafeCanvas("PanelCanvas", scene, PanelsDepth).SafeRoot();
+        var upperSide = UIRect.Create("UpperSideRoot", panels);
+        var lowerSide = UIRect.Create("LowerSideRoot", panels);
         var pools = new SceneObject("Pools", scene);
-        var stageScreen = panels.Rect.Layer("StageScreen");
-        var banners = new StageBanners(panels.Rect);
+        var stageScreen = panels.Layer("StageScreen");
+        var banners = new StageBanners(panels);
         var notices = NoticeCanvas(scene);
         new SceneObject(nameof(CharacterCloseUp), scene).Add(new CharacterCloseUp());
         AddStageController(stage, touch);
         registry.Add(new SceneInstanceManager
         {
             TheCamera = camera,
-            GameCanvas = TouchableCanvas("GameCanvas", scene, GamePopupsDepth),
-            OverlayCanvas = TouchableCanvas("OverlayCanvas", scene, OverlayDepth),
-            LastCanvas = TouchableCanvas("LastCanvas", scene, LastDepth),
+            GameCanvas = SafeCanvas("GameCanvas", scene, GamePopupsDepth),
+            OverlayCanvas = SafeCanvas("OverlayCanvas", scene, OverlayDepth),
+            LastCanvas = SafeCanvas("LastCanvas", scene, LastDepth),
             NumTextSprites = DigitFont.Sprites,
 
             TheInCharacter = Knight.Build(new SceneObject("Character", scene)),
-            EquipBottomPointRTTrans = UIRect.Create("EquipBottomPoint", panels.Rect),
+            EquipBottomPointRTTrans = UIRect.Create("EquipBottomPoint", panels),
             CivilianPool = pools.Pool(Townsfolk.Template),
 
             UpperSideRootRTTrans = upperSide,
@@ -75,9 +75,9 @@ internal static partial class MainScene
             TriggerLinkPool = pools.Pool(Lasers.Link),
 
             GameBGRoot = new SceneObject("Backdrop", scene).Transform,
-            TheUIMainMenuPanel = panels.Rect.MainMenu(),
+            TheUIMainMenuPanel = panels.MainMenu(),
             TheUIGameMainPanel = stageScreen.GamePanel(upperSide, banners),
-            TheUIGamePausePanel = TouchableCanvas("PauseCanvas", scene, PauseDepth).Rect.PausePanel(),
+            TheUIGamePausePanel = SafeCanvas("PauseCanvas", scene, PauseDepth).SafeRoot().PausePanel(),
             StartGameAnim = banners.Stage,
             StartGameChapterAnim = banners.Chapter,
             UserRewardPool = pools.Pool(RewardTemplates.FlyingIcon),
@@ -89,6 +89,13 @@ internal static partial class MainScene
             // Last, so that it finds the ray casters of everything above.
             AllGraphicRaycasters = [.. scene.Roots.SelectMany(root => root.SceneObject.FindAll<RayCaster>())],
         });
+    }
+
+    private static Canvas SafeCanvas(string name, Scene scene, float depth)
+    {
+        var canvas = TouchableCanvas(name, scene, depth);
+        canvas.SceneObject.Add(new SafeAreaController { PanelRoots = [canvas.Rect.Layer("SafeArea")] });
+        return canvas;
     }
 
     private static Canvas TouchableCanvas(string name, Scene scene, float depth)

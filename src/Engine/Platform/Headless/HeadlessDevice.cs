@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Platform;
 
 /// <summary>A device whose facts can be set and which remembers what it was asked to do.</summary>
@@ -14,6 +16,8 @@ public sealed class HeadlessDevice : IDevice
     public string CountryCode { get; set; } = "GB";
 
     public float Dpi => 96;
+
+    public Rect SafeArea { get; set; } = new(Vector2.Zero, Camera.ScreenSize);
 
     public bool IsNetworkReachable { get; set; } = true;
 

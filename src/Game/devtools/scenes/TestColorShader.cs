@@ -16,14 +16,15 @@ public sealed class TestColorShader : Component
 
     private static readonly Vector2 FirstPosition = new(-3.6f + 0.25f, -6.4f + 0.25f);
 
-    private readonly DataTexture _globalTexture = new(TextureWidth, TextureHeight);
-    private readonly byte[] _globalTextureBuf = new byte[RowBytes * TextureHeight];
-
     public required Template SpriteTemplate { get; init; }
+
+    private DataTexture GlobalTexture { get; } = new(TextureWidth, TextureHeight);
+
+    private byte[] GlobalTextureBuf { get; } = new byte[RowBytes * TextureHeight];
 
     protected override void OnFirstFrame()
     {
-        _globalTexture.MakeGlobal(TextureName);
+        GlobalTexture.MakeGlobal(TextureName);
         for (var i = 0; i < SpriteCount; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
@@ -41,9 +42,9 @@ public sealed class TestColorShader : Component
         for (var row = 0; row < SpriteCount; row++)
         {
             ReadOnlySpan<byte> pixel = [(byte)(color.R * row), (byte)(color.G * row), (byte)(color.B * row), byte.MaxValue];
-            pixel.CopyTo(_globalTextureBuf.AsSpan(row * RowBytes));
+            pixel.CopyTo(GlobalTextureBuf.AsSpan(row * RowBytes));
         }
 
-        _globalTexture.Upload(_globalTextureBuf);
+        GlobalTexture.Upload(GlobalTextureBuf);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class ApplicationManager
         else
         {
             RampToStop(QuitQuestionStopSeconds);
-            UIPopup.OpenOverlayPopup<UIQuitPopup>();
+            UIPopup.OpenOverlayPopup<UIQuitPopup>(question => question.Open(), onFailed: RestoreTimeScale);
         }
     }
 

@@ -1,10 +1,8 @@
 namespace RicochetSpire.Flow;
 
+// The input block, which brackets animated transitions.
 public sealed partial class ApplicationManager
 {
-    /// <summary>Raised with true when the input block rises from 0, and with false whenever it is lowered to 0.</summary>
-    public event Action<bool>? InputBlockChanged;
-
     /// <summary>How many transitions hold the input. Above 0, touches and the back key are ignored.</summary>
     public int PreventEmptyCount { get; private set; }
 
@@ -12,9 +10,9 @@ public sealed partial class ApplicationManager
     public void SetPreventEmpty(bool isActive)
     {
         PreventEmptyCount = Math.Max(0, PreventEmptyCount + (isActive ? 1 : -1));
-        if (PreventEmptyCount == (isActive ? 1 : 0))
+        if (SceneInstanceManager.IsInstanceValid)
         {
-            InputBlockChanged?.Invoke(isActive);
+            SceneInstanceManager.Instance.SetAllGraphicRaycaster(PreventEmptyCount == 0);
         }
     }
 }

@@ -6,4 +6,17 @@ public sealed partial class ApplicationManager
 
     public static string GetCountryCode() =>
         Device.CountryCode is { Length: > 0 } code ? code.ToUpperInvariant() : Constant.Service_DefaultCountryCode;
+
+    /// <summary>The device's language if the game speaks it, or else English.</summary>
+    public static SystemLanguage GetLanguageCode()
+    {
+        // Goes by the keyword and not by the language's number, since "de" is stored under the number of Dutch.
+        var keyword = Device.LanguageCode switch
+        {
+            "zh" => GetCountryCode() is "TW" or "HK" or "MO" ? "zht" : "zhs",
+            "hi" => "hi-IN",
+            var code => code,
+        };
+        return LocalizationKeywordMapper.LanguageByKeyword.GetValueOrDefault(keyword, SystemLanguage.English);
+    }
 }

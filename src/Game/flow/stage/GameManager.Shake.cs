@@ -18,17 +18,11 @@ public sealed partial class GameManager
 
     private static void PlaceCamera(float x) => Scene.TheCamera.Transform.Position2D = new Vector2(x, 0);
 
-    private static IEnumerator<Wait> etorCameraShake(float period)
+    private static IEnumerator<Wait> etorCameraShake(float period) => Tween.Progress(period, Ease.Linear, progress =>
     {
-        for (var progress = 0f; progress < 1; progress += Time.Delta / period)
-        {
-            var swing = Ease.InOutBounce.At(Maths.PingPong(progress, SwingShare) / SwingShare);
-            PlaceCamera(float.Lerp(-ShakeAmplitude, ShakeAmplitude, swing) * (1 - progress));
-            yield return Wait.NextFrame;
-        }
-
-        PlaceCamera(0);
-    }
+        var swing = Ease.InOutBounce.At(Maths.PingPong(progress, SwingShare) / SwingShare);
+        PlaceCamera(float.Lerp(-ShakeAmplitude, ShakeAmplitude, swing) * (1 - progress));
+    });
 
     private void StopCameraShake()
     {

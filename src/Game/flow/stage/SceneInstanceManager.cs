@@ -28,11 +28,19 @@ public sealed partial class SceneInstanceManager : Component
     /// <summary>The sprites of the digit text, by name.</summary>
     public Dictionary<string, Sprite> NumTextSpriteDict => field ??= NumTextSprites.ToDictionary(sprite => sprite.Name);
 
+    /// <summary>Lets touches reach the scene's canvases, or keeps them all out.</summary>
+    public void SetAllGraphicRaycaster(bool isEnabled)
+    {
+        foreach (var rayCaster in AllGraphicRaycasters)
+        {
+            rayCaster.Enabled = isEnabled;
+        }
+    }
+
     protected override void OnWake()
     {
         Registered.Value ??= this;
         var application = ApplicationManager.Instance;
-        application.InputBlockChanged += OnInputBlockChanged;
         var halfView = application.PreferUIResolution / Camera.PixelsPerUnit / 2;
         application.SetCameraHalfXYSize(halfView.X, halfView.Y);
         ResetCameraSize();
@@ -50,20 +58,9 @@ public sealed partial class SceneInstanceManager : Component
 
     protected override void OnDestroyed()
     {
-        ApplicationManager.Instance.InputBlockChanged -= OnInputBlockChanged;
         if (Registered.Value == this)
         {
             Registered.Value = null;
-        }
-    }
-
-    private void OnInputBlockChanged(bool isBlocked) => SetAllGraphicRaycaster(enable: !isBlocked);
-
-    private void SetAllGraphicRaycaster(bool enable)
-    {
-        foreach (var rayCaster in AllGraphicRaycasters)
-        {
-            rayCaster.Enabled = enable;
         }
     }
 }

@@ -7,8 +7,7 @@ public sealed partial class CurrencyTextManager
     {
         private const double kSmoothTime = 0.2;
 
-        // Whole numbers and doubles throughout: a float cannot tell one coin from the next above sixteen million.
-        private long _shown;
+        // Doubles throughout: a float cannot tell one coin from the next above sixteen million.
         private double _velocity;
 
         public required Label RewardText { get; init; }
@@ -37,7 +36,7 @@ public sealed partial class CurrencyTextManager
         internal void ShowTotal()
         {
             (NeedUpdate, _velocity) = (false, 0);
-            Show(Total);
+            RewardText.SetNumber(Total);
         }
 
         internal void StartCounting()
@@ -53,10 +52,14 @@ public sealed partial class CurrencyTextManager
                 return;
             }
 
-            // Rounding towards the total keeps the count from stalling one short of it.
+            // A number too long to read back is not counted on from: the counter jumps to its total.
             var total = Total;
-            Show(total + (long)Math.Truncate(Damp(_shown - total, seconds)));
-            NeedUpdate = _shown != total;
+            var gap = EngineHelper.FastTryParseInt(RewardText.Characters, out var current) ? current - total : 0;
+
+            // Rounding towards the total keeps the count from stalling one short of it.
+            var left = (long)Math.Truncate(Damp(gap, seconds));
+            RewardText.SetNumber(total + left);
+            NeedUpdate = left != 0;
         }
 
         /// <summary>One step of a critically damped spring: what is left of the gap, which never changes its sign.</summary>
@@ -70,12 +73,6 @@ public sealed partial class CurrencyTextManager
             var hasArrived = left * gap <= 0;
             _velocity = hasArrived ? 0 : (_velocity - omega * drift) * decay;
             return hasArrived ? 0 : left;
-        }
-
-        private void Show(long number)
-        {
-            _shown = number;
-            RewardText.SetNumber(number);
         }
     }
 }

@@ -96,8 +96,7 @@ public sealed partial class UIMainMenuPanel : UIPanel
 
     private static void OnClickShareBtn()
     {
-        var platform = RunningGame.Current.Platform;
-        if (platform.Device.Share(LocalizeText.TextOf(ShareLocKey), platform.Settings.StoreUrl))
+        if (RunningGame.Current.Platform.Device.Share(LocalizeText.TextOf(ShareLocKey), Constant.URL_ShareGameAndroid))
         {
             SceneInstanceManager.Instance.ShowNotifyLocKey(LinkCopiedLocKey);
         }

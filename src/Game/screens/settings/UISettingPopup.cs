@@ -92,13 +92,13 @@ public sealed class UISettingPopup : UIPopup
 
     private static void OnClickAgreementBtn()
     {
-        if (Platform.Settings.PrivacyUrl == "")
+        if (Constant.URL_Terms == "")
         {
             SceneInstanceManager.Instance.ShowNotifyLocKey(NoPrivacyPageLocKey);
         }
         else
         {
-            Platform.Device.OpenLink(Platform.Settings.PrivacyUrl);
+            Platform.Device.OpenLink(Constant.URL_Terms);
         }
     }
 

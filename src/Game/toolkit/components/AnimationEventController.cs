@@ -3,9 +3,9 @@ namespace Net.Quillon.Runtime;
 /// <summary>Forwards an object's named animation events to whoever listens.</summary>
 public sealed class AnimationEventController : Component
 {
-    private Action<string>? _baseEvent;
+    private Action<string>? BaseEvent { get; set; }
 
-    public void SetBaseEvent(Action<string> baseEvent) => _baseEvent = baseEvent;
+    public void SetBaseEvent(Action<string> baseEvent) => BaseEvent = baseEvent;
 
-    public void OnEventBase(string evtName) => _baseEvent?.Invoke(evtName);
+    public void OnEventBase(string evtName) => BaseEvent?.Invoke(evtName);
 }

@@ -21,7 +21,14 @@ public static class EngineHelper
     public static bool IsPointBetweenLine(Vector2 a, Vector2 b, Vector2 point) =>
         1 - MathF.Abs(Vector2.Dot((a - point).Normalized(), (b - point).Normalized())) <= CollinearTolerance;
 
-    /// <summary>The digits of a text read as one number; 0 when there are none or too many.</summary>
-    public static int ConvertToInt(string input) =>
-        int.TryParse([.. input.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture, out var value) ? value : 0;
+    /// <summary>Reads digits with an optional minus in front, and nothing else. No digits at all read as 0.</summary>
+    public static bool FastTryParseInt(ReadOnlySpan<char> input, out int result)
+    {
+        const int MostDigits = 10;
+        var digits = input is ['-', .. var rest] ? rest : input;
+        result = 0;
+        return digits.IsEmpty
+            || (digits.Length <= MostDigits && input[0] != '+'
+                && int.TryParse(input, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out result));
+    }
 }

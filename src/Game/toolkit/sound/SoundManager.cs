@@ -9,7 +9,6 @@ public sealed class SoundManager : Component
     private static readonly GameLocal<SoundManager?> Registered = new();
     private static readonly GameLocal<KeyedInstance> Loader = new(() => new KeyedInstance());
 
-    private int[] _soundIds = [];
     private double[] _heldUntil = [];
 
     /// <summary>The manager. Start-up waits for <see cref="IsLoaded"/> before anything can make a sound.</summary>
@@ -40,6 +39,9 @@ public sealed class SoundManager : Component
         }
     } = true;
 
+    /// <summary>The sound pool's id of each effect.</summary>
+    private int[] ADR_AudiosResID { get; set; } = [];
+
     private ISoundPool Pool => SceneObject.Game.Platform.Sounds;
 
     /// <summary>Starts creating the manager, unless it exists or is on its way.</summary>
@@ -59,7 +61,7 @@ public sealed class SoundManager : Component
 
     public void PlaySFX(int aID)
     {
-        if (aID < 0 || aID >= _soundIds.Length)
+        if (aID < 0 || aID >= ADR_AudiosResID.Length)
         {
             Log.Error($"There is no sound effect {aID}.");
             return;
@@ -70,17 +72,18 @@ public sealed class SoundManager : Component
             return;
         }
 
-        _heldUntil[aID] = Time.RealNow + kHoldingPeriod;
+        // The hold is counted from the next frame.
+        _heldUntil[aID] = Time.RealNow + Time.RealDelta + kHoldingPeriod;
         if (EnableSFX)
         {
-            Pool.Play(_soundIds[aID]);
+            Pool.Play(ADR_AudiosResID[aID]);
         }
     }
 
     protected override void OnWake()
     {
-        _soundIds = [.. AudioDatas.Select(Pool.Load)];
-        _heldUntil = new double[_soundIds.Length];
+        ADR_AudiosResID = [.. AudioDatas.Select(Pool.Load)];
+        _heldUntil = new double[ADR_AudiosResID.Length];
         SetBGMVolume(MusicVolume);
     }
 

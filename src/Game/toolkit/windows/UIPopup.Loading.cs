@@ -1,8 +1,11 @@
 namespace Net.Quillon.Runtime;
 
+// Creating popups by key.
 public abstract partial class UIPopup
 {
     public const string KeyPrefix = "Popup/";
+
+    private static SceneInstanceManager MainScene => SceneInstanceManager.Instance;
 
     /// <summary>Creates an overlay popup that needs no arguments, and opens it.</summary>
     public static void OpenOverlayPopup<T>()
@@ -10,15 +13,15 @@ public abstract partial class UIPopup
 
     /// <summary>Creates a popup that belongs to the stage.</summary>
     public static void OpenGamePopup<T>(Action<T> init)
-        where T : UIPopup => OpenPopup(typeof(T).Name, SceneInstanceManager.Instance.GameCanvas.Rect, init);
+        where T : UIPopup => OpenPopup(typeof(T).Name, MainScene.GameCanvas.SafeRoot(), init);
 
     /// <summary>Creates a popup in front of the stage's.</summary>
-    public static void OpenOverlayPopup<T>(Action<T> init)
-        where T : UIPopup => OpenPopup(typeof(T).Name, SceneInstanceManager.Instance.OverlayCanvas.Rect, init);
+    public static void OpenOverlayPopup<T>(Action<T> init, Action? onFailed = null)
+        where T : UIPopup => OpenPopup(typeof(T).Name, MainScene.OverlayCanvas.SafeRoot(), init, onFailed);
 
     /// <summary>Creates a tutorial, in front of everything else.</summary>
     public static void OpenTutorialPopup(string popupName, Action<UITutorialPopup> init) =>
-        OpenPopup(popupName, SceneInstanceManager.Instance.LastCanvas.Rect, init);
+        OpenPopup(popupName, MainScene.LastCanvas.SafeRoot(), init);
 
     /// <summary>
     /// Creates the popup of a name under a parent, with input blocked meanwhile. Opening it is up to <paramref name="init"/>.

@@ -3,18 +3,18 @@ namespace Net.Quillon.Runtime;
 public abstract partial class UIPopup
 {
     private static readonly GameLocal<List<UIPopup>> Stack = new(() => []);
-    private static readonly GameLocal<Action<UIPopup>?> Opened = new();
-    private static readonly GameLocal<Action<UIPopup>?> Closed = new();
+    private static readonly GameLocal<PopupEvent?> Opened = new();
+    private static readonly GameLocal<PopupEvent?> Closed = new();
 
     /// <summary>Raised once the popup is on the stack.</summary>
-    public static event Action<UIPopup> OnPopupOpened
+    public static event PopupEvent OnPopupOpened
     {
         add => Opened.Value += value;
         remove => Opened.Value -= value;
     }
 
     /// <summary>Raised once the popup has left the stack.</summary>
-    public static event Action<UIPopup> OnPopupClosed
+    public static event PopupEvent OnPopupClosed
     {
         add => Closed.Value += value;
         remove => Closed.Value -= value;

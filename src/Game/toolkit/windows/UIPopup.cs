@@ -3,9 +3,6 @@ namespace Net.Quillon.Runtime;
 /// <summary>A window that is created by key when it is needed, stands on the popup stack, and is destroyed when it closes.</summary>
 public abstract partial class UIPopup : Component, UIWindow
 {
-    private KeyedInstance? _instanceLoader;
-    private Action? _closeAfterAction;
-
     /// <summary>The group on the popup's own object; a closing popup uses it to let go of the pointer.</summary>
     public CanvasGroup RootCanvasGroup => SceneObject.Get<CanvasGroup>();
 
@@ -15,11 +12,15 @@ public abstract partial class UIPopup : Component, UIWindow
 
     public double OpenedTime { get; private set; }
 
+    private KeyedInstance? InstanceLoader { get; set; }
+
+    private Action? CloseAfterAction { get; set; }
+
     public virtual void OnCreate() { }
 
     public virtual void Open()
     {
-        _closeAfterAction = null;
+        CloseAfterAction = null;
         OpenedTime = Time.Now;
         SoundManager.Instance.PlaySFX(Constant.AudID_Popup);
         RootAnimator?.SetTrigger(Constant.kHashTriggerOpen);
@@ -33,20 +34,20 @@ public abstract partial class UIPopup : Component, UIWindow
     {
         PopupClose();
         Dismiss();
-        _closeAfterAction?.Invoke();
+        CloseAfterAction?.Invoke();
         return true;
     }
 
     public virtual Vector2 GetRewardTargetPos(ShopRewardType rewardType) => Vector2.Zero;
 
     /// <summary>Sets what runs once the popup has closed. Call it after <see cref="Open"/>, which clears it.</summary>
-    public void SetCloseAfterAction(Action? action) => _closeAfterAction = action;
+    public void SetCloseAfterAction(Action? action) => CloseAfterAction = action;
 
     /// <summary>Hands the popup the loader that owns its object.</summary>
-    public void InitInternal(KeyedInstance loader) => _instanceLoader = loader;
+    public void InitInternal(KeyedInstance loader) => InstanceLoader = loader;
 
     /// <summary>Takes the closed popup off the screen.</summary>
-    private protected virtual void Dismiss() => _instanceLoader?.Unload();
+    private protected virtual void Dismiss() => InstanceLoader?.Unload();
 
     protected sealed override void OnWake() => OnCreate();
 }

@@ -1,12 +1,12 @@
 using TiltbrookMapData;
 
-namespace RicochetSpire.DevTools;
+namespace RicochetSpire.Data;
 
-/// <summary>Turns the map server's stages into the stage maps that the world plays.</summary>
-public static class MapConversion
+// Turning the map server's stages into the stage maps that the world plays.
+public sealed partial class DataManager
 {
     /// <exception cref="InvalidDataException">The stage cannot be played.</exception>
-    public static StageMapData ToMap(StageInfoData stage)
+    public static StageMapData ConvertStageInfoData(StageInfoData stage)
     {
         var objects = stage.TheObjectItemDataCollection.TheObjectItemDatas.ConvertAll(ConvertMapObjectData);
         foreach (var (place, placed) in objects.OrderBy(placed => placed.Position.X).ThenBy(placed => placed.Position.Y).Index())
