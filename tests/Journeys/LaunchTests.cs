@@ -94,6 +94,19 @@ public class LaunchTests
         Assert.False(game.Menu.TheUINavigationAsset.ArrivingFloor.Root.IsActive);
     }
 
+    [Fact]
+    public void ExactlyTheTutorialPhasesThatWaitForAShotLetTheTouchThrough()
+    {
+        using var game = new TestGame();
+        foreach (var template in TutorialTemplates.All)
+        {
+            var tutorial = template.Instantiate(SceneInstanceManager.Instance.LastCanvas.Rect).Get<UITutorialPopup>();
+            var phases = tutorial.ThePhaseElementAssets;
+            var number = Tutorials.NumberOf(template.Name);
+            Assert.All(phases, (phase, index) => Assert.Equal(Tutorials.WaitsForTouch(number, index), !phase.AllowTouchToNext));
+        }
+    }
+
     [Theory]
     [InlineData(TitleSceneEntry.WarmUpKey)]
     [InlineData(TitleSceneEntry.LogoSceneKey)]

@@ -1,6 +1,9 @@
 using Engine.Animation;
 using Engine.Platform;
+using Net.Quillon.Localization;
+using RicochetSpire.Data;
 using RicochetSpire.Flow;
+using RicochetSpire.Screens;
 using RicochetSpire.Workshop;
 using static Tests.Journeys.Journey;
 
@@ -30,6 +33,49 @@ public class MainMenuTests
             Enumerable.Range(lowest, 4).Select(floor => $"Floor {floor}"),
             tower.TheUINavigationFloorItemAssets.Select(floor => floor.FloorText.Shown()));
         Assert.Equal(Animator.Hash(state), tower.RootAnim.State().ShortHash);
+    }
+
+    [Fact]
+    public void OnlyAsManySkippedFloorsAsThereAreButtonsAreOfferedAndNoneOutsideTheTower()
+    {
+        using var game = TestGame.InMenu(EasyTower(), floorsWon: 9);
+        User.Service.SkipFloorList.AddRange([99, 1, -1, 3, 5, 7]);
+        SceneStateManager.RequestMain();
+
+        var buttons = game.Menu.UISkipStageListAssetList;
+        Assert.Equal(["Floor 2", "Floor 4", "Floor 6"], buttons.Select(button => button.NumLocText.Shown()));
+        game.Press(buttons[2].Btn);
+        game.RunUntilFirstTurn();
+        Assert.Equal(6, game.World.StageNumber);
+    }
+
+    [Fact]
+    public void TheSidesStayOutFromTheStarShopToTheEquipPopupAndComeBackAfterIt()
+    {
+        using var game = TestGame.InMenu();
+        game.RunFor(1);
+        var side = game.Menu.SettingBtn.Transform;
+        var home = side.Position.X;
+
+        var stars = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
+        var away = side.Position.X;
+        game.Open<UIEquipPopup>(stars.EquipPopupBtn);
+        Assert.True(away > home + 1);
+        Assert.Equal(away, side.Position.X);
+
+        game.PressBack();
+        game.RunFor(1);
+        Assert.Equal(home, side.Position.X);
+    }
+
+    [Fact]
+    public void SharingHandsOverTheSubjectInThePlayersLanguage()
+    {
+        using var game = TestGame.InMenu(prepare: user => user.LastLanguage = SystemLanguage.German);
+
+        game.Press(game.Menu.ShareBtn);
+
+        Assert.Equal(LocalizeText.TextOf("SHARE_01"), Assert.Single(game.Platform.Device.Shared).Subject);
     }
 
     [Theory]

@@ -38,17 +38,9 @@ public static class Tutorials
         _ => null,
     };
 
-    internal static void OpenAtStart(int stageNumber)
-    {
-        if (AtStartOf(stageNumber, UserData.Instance.IsABTestingA) is not { } name)
-        {
-            return;
-        }
+    /// <summary>The digits of a tutorial's name, read as one number.</summary>
+    public static int NumberOf(string name) => int.Parse(string.Concat(name.Where(char.IsAsciiDigit)));
 
-        UIPopup.OpenTutorialPopup(name, tutorial =>
-        {
-            tutorial.SetPhaseBeginAction(_ => GameManager.Instance.ArmUnlessTaught());
-            tutorial.Open();
-        });
-    }
+    /// <summary>Whether a phase of a tutorial asks for a shot, and so waits for a touch on the field.</summary>
+    public static bool WaitsForTouch(int number, int phase) => (number, phase) is (1, 0) or (101, 2) or (102, 0);
 }

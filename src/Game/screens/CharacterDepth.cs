@@ -8,8 +8,6 @@ public static class CharacterDepth
     /// <summary>In front of the menu and behind every popup.</summary>
     private const float Back = 3;
 
-    private static bool IsInStage => SceneStateManager.Instance.TheState == SceneState.Game;
-
     public static void BringToFront() => MoveTo(Front);
 
     public static void SendBack() => MoveTo(Back);
@@ -17,7 +15,7 @@ public static class CharacterDepth
     /// <summary>In a stage the character stands in front, so it steps back for a popup that covers the field.</summary>
     public static void MakeWayInStage()
     {
-        if (IsInStage)
+        if (SceneStateManager.IsIn(SceneState.Game))
         {
             SendBack();
         }
@@ -25,7 +23,7 @@ public static class CharacterDepth
 
     public static void ReturnInStage()
     {
-        if (IsInStage)
+        if (SceneStateManager.IsIn(SceneState.Game))
         {
             BringToFront();
         }

@@ -44,12 +44,15 @@ public static partial class Kit
     public static Image Capsule(this UIRect parent, string art, float width, float height) =>
         parent.Box("Capsule", width, height).Add(new Image { Sprite = Sprite.Named(art), Mode = ImageMode.SlicedToHeight });
 
+    /// <summary>A soft round light.</summary>
+    public static Image Halo(this UIRect parent, float size, Color color) => parent.Picture("ui/halo", size, size).Tinted(color);
+
     /// <summary>Light behind a prize: slowly turning rays in a halo.</summary>
     public static UIRect Radiance(this UIRect parent, float size, Color color)
     {
         var radiance = parent.Box("Radiance", size, size);
         radiance.Picture("ui/rays", size, size).Tinted(color).Playing(IdleMotion.Spin);
-        radiance.Picture("ui/halo", size * 0.7f, size * 0.7f).Tinted(color);
+        radiance.Halo(size * 0.7f, color);
         return radiance;
     }
 

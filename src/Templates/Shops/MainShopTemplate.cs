@@ -35,7 +35,7 @@ internal static partial class MainShopTemplate
         root.Playing(Motion).Add(new HitArea());
         root.Plate("ui/night", 0, 0).Rect.Fill();
 
-        var (gold, items, balls) = (GoldList(root), ItemList(root), BallList(root));
+        var lists = root.Layer("Lists");
         var tabs = root.BottomSheet(Tabs, TabsHeight);
         var bag = BagSlots(tabs);
         var tabToggles = TabToggles(tabs);
@@ -51,10 +51,9 @@ internal static partial class MainShopTemplate
             ItemCurrency = itemCounter,
             CloseBtn = header.ScreenCloseButton(),
             TabToggles = tabToggles,
-            TheGoldListAsset = gold,
-            TheItemListAsset = items,
-            MyBagItemAssets = bag,
-            TheBallListAsset = balls,
+            TheGoldListAsset = GoldList(lists),
+            TheItemListAsset = ItemList(lists, bag),
+            TheBallListAsset = BallList(lists),
             BallFrameNone = Sprite.Named("ui/card"),
             BallFrameOwn = Sprite.Named("ui/card_owned"),
             BallFrameUsing = Sprite.Named("ui/card_gold"),

@@ -24,8 +24,6 @@ internal static class ShopParts
         return number;
     }
 
-    public static Image Halo(this UIRect parent, float size, Color color) => parent.Picture("ui/halo", size, size).Tinted(color);
-
     /// <summary>The close button in the screen's top right corner, level with the counters.</summary>
     public static Button ScreenCloseButton(this UIRect screen) => screen.CloseButton().Pin(Anchor.TopRight, -56, -54);
 

@@ -24,7 +24,7 @@ public class MainShopTests
 
         var expected = missing > 0 ? before : before with { Gold = 0, Items = before.Items + product.Reward.Quantity };
         expected.AssertShown(game, shop.TheCurrencyTextManager);
-        Assert.Equal(expected.Items, shop.MyBagItemAssets.Sum(slot => long.Parse(slot.ItemQuantityText.Text)));
+        Assert.Equal(expected.Items, shop.TheItemListAsset.MyBagItemAssets.Sum(slot => long.Parse(slot.ItemQuantityText.Text)));
         Assert.Equal(missing > 0 ? ShopCategory.Gold : ShopCategory.Item, shop.LastCategory);
     }
 

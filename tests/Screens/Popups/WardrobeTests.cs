@@ -3,6 +3,7 @@ using RicochetSpire.Data;
 using RicochetSpire.Flow;
 using RicochetSpire.Save;
 using RicochetSpire.Screens;
+using RicochetSpire.Templates;
 using RicochetSpire.Workshop;
 using RicochetSpire.World;
 
@@ -88,6 +89,28 @@ public class WardrobeTests
         Assert.Equal(Constant.StarShopPoolStart + 1, offers[1].Reward.DataIndex);
         Assert.All(
             Listing.PickedDataIndices, index => Assert.InRange(index, Constant.StarShopPoolStart, Table.DataArray.Length - 1));
+    }
+
+    [Fact]
+    public void A_pick_that_fails_is_drawn_again_instead_of_offering_a_one_time_reward()
+    {
+        // Eight shares add up to exactly 1, and so does the hash of this number once it is rounded: it falls into none of them.
+        const int PoolSize = 8;
+        const int UnluckySequence = 45_751_820;
+        var rows = Enumerable.Range(0, Constant.StarShopPoolStart + PoolSize)
+            .Select(index => new StarRewardData { DataIndex = index, ID = $"{index}" });
+        var assets = GameAssets.Create(GameAssets.BuiltContentDirectory);
+        assets.Set("GameData/StarReward", () => Documents.Encode(new StarRewardDataCollection { DataArray = [.. rows] }));
+        using var game = new HeadlessGame(new HeadlessSetup { Assets = assets });
+        ApplicationManager.Initialize();
+        game.RunUntil(() => DataManager.IsLoaded);
+        UserData.Instance.Service.GetSelectorHashSeed(Constant.SelectorKeyStarShopLoop).Seed = 0;
+        Listing.SelectorSequence = UnluckySequence;
+
+        var offer = Assert.Single(StarShopOffer.Current(1));
+
+        Assert.True(offer.Reward.DataIndex >= Constant.StarShopPoolStart);
+        Assert.Equal(UnluckySequence + 2, Listing.SelectorSequence);
     }
 
     [Fact]

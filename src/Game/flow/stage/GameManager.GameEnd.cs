@@ -89,18 +89,18 @@ public sealed partial class GameManager
     {
         if (Tutorials.AfterWinOf(TheWorld.StageNumber) is not { } name)
         {
-            OpenSuccess();
+            OpenSuccessWithCivilians();
             return;
         }
 
         UIPopup.OpenTutorialPopup(name, tutorial =>
         {
             tutorial.Open();
-            tutorial.SetCloseAfterAction(OpenSuccess);
+            tutorial.SetCloseAfterAction(() => UIPopup.OpenGamePopup<UIGameResultSuccess>(success => success.Open()));
         });
     }
 
-    private void OpenSuccess() => UIPopup.OpenGamePopup<UIGameResultSuccess>(success =>
+    private void OpenSuccessWithCivilians() => UIPopup.OpenGamePopup<UIGameResultSuccess>(success =>
     {
         success.Open();
         foreach (var civilian in TheWorld.TheCivilianManager.AllCivilian)

@@ -6,10 +6,26 @@ public sealed partial class GameManager
     /// <summary>The tutorial that is open now.</summary>
     public UITutorialPopup? LastUITutorialPopup { get; private set; }
 
-    private static bool IsInMenu => !SceneStateManager.IsInstanceNull && SceneStateManager.Instance.TheState == SceneState.Main;
+    public int LastUITutorialPopupNumber { get; private set; }
+
+    private static bool IsInMenu => SceneStateManager.IsIn(SceneState.Main);
+
+    /// <summary>Two while the star shop and the equip popup hand over to each other.</summary>
+    private static int OpenCharacterPopups => UIPopup.LastPopupStack.OfType<UICharacterPopup>().Count();
+
+    private bool IsTutorialWaitingForTouch =>
+        LastUITutorialPopup is { } tutorial && Tutorials.WaitsForTouch(LastUITutorialPopupNumber, tutorial.PhaseIndex);
 
     /// <summary>Arms the shot input, unless a tutorial is open that does not wait for a touch on the field.</summary>
-    internal void ArmUnlessTaught() => SetReadyPressTouch(LastUITutorialPopup is not { AllowsTouchToNext: true });
+    internal void ArmUnlessTaught() => SetReadyPressTouch(LastUITutorialPopup is null || IsTutorialWaitingForTouch);
+
+    /// <summary>The main shop shows the menu again itself, and a popup that hands over leaves the sides to the next.</summary>
+    private static bool BringsSidesBack(UIPopup closed) => closed switch
+    {
+        UIMainShopPopup => false,
+        UICharacterPopup => OpenCharacterPopups != 1,
+        _ => true,
+    };
 
     private static void MoveMenuSides(int trigger) => Scene.TheUIMainMenuPanel.RootAnimator?.SetTrigger(trigger);
 
@@ -21,8 +37,12 @@ public sealed partial class GameManager
 
     private void OnPopupOpened(UIPopup popup)
     {
-        LastUITutorialPopup = popup as UITutorialPopup ?? LastUITutorialPopup;
-        if (IsInMenu)
+        if (popup is UITutorialPopup tutorial)
+        {
+            (LastUITutorialPopup, LastUITutorialPopupNumber) = (tutorial, Tutorials.NumberOf(tutorial.SceneObject.Name));
+        }
+
+        if (IsInMenu && OpenCharacterPopups != 2)
         {
             MoveMenuSides(UIMainMenuPanel.kHashTriggerHideSide);
         }
@@ -36,7 +56,7 @@ public sealed partial class GameManager
             SetReadyPressTouch(!IsInMenu);
         }
 
-        if (IsInMenu && UIPopup.LastPopupStack.Count == 0)
+        if (IsInMenu && BringsSidesBack(popup))
         {
             MoveMenuSides(UIMainMenuPanel.kHashTriggerShowSide);
         }
@@ -45,9 +65,9 @@ public sealed partial class GameManager
     /// <summary>The touch that a tutorial has been waiting for moves it on, and the shot goes ahead.</summary>
     private void AdvanceWaitingTutorial()
     {
-        if (LastUITutorialPopup is { AllowsTouchToNext: false } tutorial)
+        if (IsTutorialWaitingForTouch)
         {
-            tutorial.OnClickNextBtn();
+            LastUITutorialPopup?.OnClickNextBtn();
             IsReadyPressTouch = true;
         }
     }

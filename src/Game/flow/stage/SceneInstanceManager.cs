@@ -40,6 +40,7 @@ public sealed partial class SceneInstanceManager : Component
     protected override void OnWake()
     {
         Registered.Value ??= this;
+        CurrencyTextManager.AssginInventoryFunc = type => UserData.Instance.GetInventoryItemByFunc(type);
         var application = ApplicationManager.Instance;
         var halfView = application.PreferUIResolution / Camera.PixelsPerUnit / 2;
         application.SetCameraHalfXYSize(halfView.X, halfView.Y);

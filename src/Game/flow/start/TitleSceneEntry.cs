@@ -109,7 +109,7 @@ public sealed partial class TitleSceneEntry : Component
         SoundManager.Instance.AudioSourceInst.Play(SceneInstanceManager.Instance.BGMClips[Constant.BGMID_Main]);
         if (isFirstLaunch)
         {
-            SceneStateManager.RequestGame(1);
+            SceneStateManager.RequestGame(1, isFirstGameUser: true);
         }
         else
         {

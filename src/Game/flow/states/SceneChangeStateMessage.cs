@@ -7,4 +7,7 @@ public sealed record SceneChangeStateMessage : ISceneMessage
 
     /// <summary>For a stage, its number from 1.</summary>
     public int IntValue { get; init; }
+
+    /// <summary>The stage is the first screen of a first launch: no menu has been shown for the character to leave.</summary>
+    public bool IsFirstGameUser { get; init; }
 }

@@ -25,7 +25,21 @@ public sealed partial class SceneStateManager
             Character.ChangeIdleState();
             CharacterDepth.BringToFront();
             Stage.ShowPlayControls(true);
-            Tutorials.OpenAtStart(stageNumber);
+            checkTutorial(stageNumber);
+        });
+    }
+
+    private static void checkTutorial(int stageNumber)
+    {
+        if (Tutorials.AtStartOf(stageNumber, UserData.Instance.IsABTestingA) is not { } name)
+        {
+            return;
+        }
+
+        UIPopup.OpenTutorialPopup(name, tutorial =>
+        {
+            tutorial.SetPhaseBeginAction(_ => Stage.ArmUnlessTaught());
+            tutorial.Open();
         });
     }
 
@@ -35,9 +49,8 @@ public sealed partial class SceneStateManager
         Scene.ShowNotifyLocKey(LoadFailedLocKey);
     }
 
-    private void EnterGame(int stageNumber)
+    private void EnterGame(int stageNumber, bool isFirstGameUser)
     {
-        var isFirstScreen = TheState == SceneState.Title;
         TheState = SceneState.Game;
         UserData.Instance.LastPlayRecordInfo.LastGameSuccess = false;
         HoldInput(true);
@@ -45,7 +58,7 @@ public sealed partial class SceneStateManager
         Stage.SetReadyPressTouch(false);
 
         var menu = Scene.TheUIMainMenuPanel;
-        if (isFirstScreen)
+        if (isFirstGameUser)
         {
             HideCharacter();
         }

@@ -18,10 +18,13 @@ public sealed partial class SceneStateManager : Component, IMessageService
 
     private static InCharacter Character => Scene.TheInCharacter;
 
+    /// <summary>Asks without creating the machine.</summary>
+    public static bool IsIn(SceneState state) => (IsInstanceNull ? SceneState.Title : Instance.TheState) == state;
+
     public static void RequestMain() => Instance.SendMessage(new SceneChangeStateMessage { TheSceneState = SceneState.Main });
 
-    public static void RequestGame(int stageNumber) =>
-        Instance.SendMessage(new SceneChangeStateMessage { TheSceneState = SceneState.Game, IntValue = stageNumber });
+    public static void RequestGame(int stageNumber, bool isFirstGameUser = false) => Instance.SendMessage(
+        new SceneChangeStateMessage { TheSceneState = SceneState.Game, IntValue = stageNumber, IsFirstGameUser = isFirstGameUser });
 
     public void SendMessage(IMessage message)
     {
@@ -33,7 +36,7 @@ public sealed partial class SceneStateManager : Component, IMessageService
                 break;
             case SceneChangeStateMessage { TheSceneState: SceneState.Game } change:
                 AbandonGameEntry();
-                EnterGame(change.IntValue);
+                EnterGame(change.IntValue, change.IsFirstGameUser);
                 break;
             case not SceneChangeStateMessage:
                 Log.Error(message.GetType().Name);

@@ -41,9 +41,8 @@ public sealed partial class CurrencyTextManager
     private static void OnRewardArrived(ShopRewardType type, long quantity, Vector2 target)
     {
         AnnounceChange(type);
-        var bubbles = SceneInstanceManager.Instance.GetRewardInfoItemPool;
-        bubbles.Spawn(target.WithZ(bubbles.Transform.Position.Z))
-            .Get<UIGetRewardInfoItemPanel>().Open($"+{quantity:#,##0;''}");
+        SceneInstanceManager.Instance.GetRewardInfoItemPool.Spawn(Vector3.Zero).Get<UIGetRewardInfoItemPanel>()
+            .Open(target, $"+{quantity:#,##0;''}");
         Clink(type);
     }
 

@@ -7,8 +7,12 @@ public sealed partial class CurrencyTextManager : Component
 
     private static readonly GameLocal<List<CurrencyTextManager>> Listeners = new(() => []);
     private static readonly GameLocal<List<UIWindow>> Windows = new(() => []);
+    private static readonly GameLocal<Func<CurrencyTextType, PackedUnifiedInventoryItem?[]?>?> InventorySource = new();
 
     private bool _isAwake;
+
+    /// <summary>Finds the inventory entries that a counter adds up.</summary>
+    public static ref Func<CurrencyTextType, PackedUnifiedInventoryItem?[]?>? AssginInventoryFunc => ref InventorySource.Value;
 
     /// <summary>The windows that show counters, in the order in which they were enabled.</summary>
     public static List<UIWindow> WindowList => Windows.Value;
@@ -68,7 +72,7 @@ public sealed partial class CurrencyTextManager : Component
     {
         for (var i = 0; i < TabAssetItems.Length; i++)
         {
-            TabAssetItems[i].Inventory = UserData.Instance.GetInventoryItemByFunc((CurrencyTextType)i) ?? [];
+            TabAssetItems[i].Inventory = AssginInventoryFunc?.Invoke((CurrencyTextType)i) ?? [];
         }
     }
 

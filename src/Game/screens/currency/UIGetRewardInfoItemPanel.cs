@@ -9,9 +9,10 @@ public sealed class UIGetRewardInfoItemPanel : UIPanel
 
     public required Label QuantityText { get; init; }
 
-    public void Open(string text)
+    public void Open(Vector2 point, string text)
     {
         Open();
+        Transform.Position = point.WithZ(SceneInstanceManager.Instance.GetRewardInfoItemPool.Transform.Position.Z);
         QuantityText.Text = text;
         StartRoutine(etorShow());
     }

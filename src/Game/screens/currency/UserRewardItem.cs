@@ -4,25 +4,25 @@ namespace RicochetSpire.Screens;
 public sealed class UserRewardItem : Component
 {
     /// <summary>The pace of every flight; it has nothing to do with the game's speed.</summary>
-    private const float FlightTimeScale = 1.2f;
+    private const float TimeScale = 1.2f;
     private const float Gravity = -15.81f;
     private const float Mass = 0.25f;
     private const float HomingForce = 15;
     private const float PopSeconds = 0.54f;
 
-    private Phase _phase;
+    private Phase _stateNumber;
+    private bool _needStateNext;
     private Vector2 _position;
     private Vector2 _momentum;
     private Vector2 _targetPosition;
     private Vector2 _direction;
-    private float _popPace;
+    private float _phase1TimeScale;
     private float _age;
     private Action? _onCompleteAction;
 
     private enum Phase
     {
         Pop,
-        Turning,
         Homing,
     }
 
@@ -33,10 +33,12 @@ public sealed class UserRewardItem : Component
 
     public required ParticleEmitter TailEffect { get; init; }
 
+    private float PopPace => TimeScale * _phase1TimeScale;
+
     public void Open(
         Vector2 from, Vector2 target, ShopRewardType rewardType, Sprite? icon, Action onComplete, float phase1TimeScale)
     {
-        (_phase, _age, _popPace) = (Phase.Pop, 0, FlightTimeScale * phase1TimeScale);
+        (_stateNumber, _needStateNext, _age, _phase1TimeScale) = (Phase.Pop, false, 0, phase1TimeScale);
         (_position, _targetPosition, _onCompleteAction) = (from, target, onComplete);
         Transform.Position = from.WithZ(0);
         TailEffect.Color = SceneInstanceManager.Instance.RewardEffectColors[(int)rewardType];
@@ -49,15 +51,15 @@ public sealed class UserRewardItem : Component
 
     protected override void OnFixedStep()
     {
-        if (_phase == Phase.Turning)
+        if (_needStateNext)
         {
-            (_phase, _momentum) = (Phase.Homing, Vector2.Zero);
+            (_stateNumber, _needStateNext, _momentum) = (Phase.Homing, false, Vector2.Zero);
             _direction = (_targetPosition - _position).Normalized();
         }
 
-        var (force, pace) = _phase == Phase.Pop
-            ? (new Vector2(0, Gravity), _popPace)
-            : (_direction * HomingForce, FlightTimeScale);
+        var (force, pace) = _stateNumber == Phase.Pop
+            ? (new Vector2(0, Gravity), PopPace)
+            : (_direction * HomingForce, TimeScale);
         var seconds = Time.FixedDelta * pace;
         _momentum += force * seconds;
         _position += _momentum / Mass * seconds;
@@ -66,14 +68,14 @@ public sealed class UserRewardItem : Component
     protected override void OnFrame()
     {
         var shown = Vector2.Lerp(Transform.Position2D, _position, Maths.Clamp01(Time.Delta * Constant.RewardLerpScale));
-        if (_phase == Phase.Homing && Vector2.Dot(_targetPosition - shown, _direction) <= 0)
+        if (_stateNumber == Phase.Homing && Vector2.Dot(_targetPosition - shown, _direction) <= 0)
         {
             _onCompleteAction?.Invoke();
             SceneInstanceManager.Instance.UserRewardPool.Despawn(SceneObject);
         }
-        else if (_phase == Phase.Pop && _age * _popPace > PopSeconds)
+        else if (_stateNumber == Phase.Pop && !_needStateNext && _age * PopPace > PopSeconds)
         {
-            _phase = Phase.Turning;
+            _needStateNext = true;
         }
         else
         {

@@ -2,16 +2,21 @@ namespace RicochetSpire.Screens;
 
 public sealed partial class UIMainMenuPanel
 {
+    private static readonly int kHashTriggerDefault1_2 = Animator.Hash("Default1-2");
+    private static readonly int kHashTriggerDefault2_3 = Animator.Hash("Default2-3");
+    private static readonly int kHashTriggerDefault3_4 = Animator.Hash("Default3-4");
+    private static readonly int kHashTriggerDefaultBasic = Animator.Hash("DefaultBasic");
+    private static readonly int kHashTrigger1_2 = Animator.Hash("1-2");
+    private static readonly int kHashTrigger2_3 = Animator.Hash("2-3");
+    private static readonly int kHashTrigger3_4 = Animator.Hash("3-4");
+    private static readonly int kHashTriggerBasic = Animator.Hash("Basic");
+
     /// <summary>The part of the tower that the menu shows.</summary>
     /// <param name="TheUINavigationFloorItemAssets">The floors in view, bottom first.</param>
     /// <param name="ArrivingFloor">The floor above them, which a climb brings into view.</param>
     public sealed record UINavigationAsset(
         Animator RootAnim, UINavigationFloorItemAsset[] TheUINavigationFloorItemAssets, UINavigationFloorItemAsset ArrivingFloor)
     {
-        /// <summary>By the index of the floor reached; the last serves every floor above the first four.</summary>
-        private static readonly int[] kHashClimbTriggers = Hashes("1-2", "1-2", "2-3", "3-4", "Basic");
-        private static readonly int[] kHashRestTriggers = Hashes("Default1-2", "Default2-3", "Default3-4", "DefaultBasic");
-
         /// <summary>Shows the floors up to the next one to play, and after a win climbs to it.</summary>
         internal void UpdateNavigation(bool mayClimb)
         {
@@ -24,11 +29,24 @@ public sealed partial class UIMainMenuPanel
                 floor.Show(bottom + i);
             }
 
-            var triggers = climbs ? kHashClimbTriggers : kHashRestTriggers;
-            RootAnim.SetTrigger(triggers[Math.Min(next, triggers.Length - 1)]);
+            RootAnim.SetTrigger(climbs ? ClimbTo(next) : RestAt(next));
         }
 
-        private static int[] Hashes(params string[] names) => [.. names.Select(Animator.Hash)];
+        private static int ClimbTo(int stageIndex) => stageIndex switch
+        {
+            <= 1 => kHashTrigger1_2,
+            2 => kHashTrigger2_3,
+            3 => kHashTrigger3_4,
+            _ => kHashTriggerBasic,
+        };
+
+        private static int RestAt(int stageIndex) => stageIndex switch
+        {
+            0 => kHashTriggerDefault1_2,
+            1 => kHashTriggerDefault2_3,
+            2 => kHashTriggerDefault3_4,
+            _ => kHashTriggerDefaultBasic,
+        };
     }
 
     /// <summary>One floor of the menu's tower.</summary>

@@ -9,9 +9,6 @@ public sealed partial class UIMainMenuPanel : UIPanel
 
     private static readonly int kHashTriggerShowAgain = Animator.Hash("ShowAgain");
 
-    private const string ShareLocKey = "SHARE_01";
-    private const string LinkCopiedLocKey = "SHARE_COPIED";
-
     public required UINavigationAsset TheUINavigationAsset { get; init; }
 
     public required CurrencyTextManager TheCurrencyTextManager { get; init; }
@@ -54,13 +51,13 @@ public sealed partial class UIMainMenuPanel : UIPanel
     public override void OnCreate()
     {
         ContinueStageBtn.Bind(OnClickContinueStageBtn);
-        GoldCurrency.Btn.Bind(() => UIMainShopPopup.OpenOn(ShopCategory.Gold));
-        ItemCurrency.Btn.Bind(() => UIMainShopPopup.OpenOn(ShopCategory.Item));
-        MainShopBtn.Bind(() => UIMainShopPopup.OpenOn(ShopCategory.Gold));
-        StarCurrency.Btn.Bind(UIPopup.OpenOverlayPopup<UIStarShopPopup>);
-        StarShopBtn.Bind(UIPopup.OpenOverlayPopup<UIStarShopPopup>);
-        EquipBtn.Bind(UIPopup.OpenOverlayPopup<UIEquipPopup>);
-        SettingBtn.Bind(UIPopup.OpenOverlayPopup<UISettingPopup>);
+        GoldCurrency.Btn.Bind(OnClickGoldCurrencyBtn);
+        StarCurrency.Btn.Bind(OnClickStarCurrencyBtn);
+        ItemCurrency.Btn.Bind(OnClickItemCurrencyBtn);
+        MainShopBtn.Bind(OnClickMainShopBtn);
+        StarShopBtn.Bind(OnClickStarShopBtn);
+        EquipBtn.Bind(OnClickEquipBtn);
+        SettingBtn.Bind(OnClickSettingBtn);
         ShareBtn.Bind(OnClickShareBtn);
         FreeGoldBtn.Bind(OnClickFreeGoldBtn);
         base.OnCreate();
@@ -93,30 +90,6 @@ public sealed partial class UIMainMenuPanel : UIPanel
     protected override void OnEnabled() => TheCurrencyTextManager.Init(this);
 
     protected override void OnDisabled() => TheCurrencyTextManager.DeInit(this);
-
-    private static void OnClickShareBtn()
-    {
-        if (RunningGame.Current.Platform.Device.Share(LocalizeText.TextOf(ShareLocKey), Constant.URL_ShareGameAndroid))
-        {
-            SceneInstanceManager.Instance.ShowNotifyLocKey(LinkCopiedLocKey);
-        }
-    }
-
-    private static void OnClickFreeGoldBtn() => RewardedAds.Show(isRewarded =>
-    {
-        if (isRewarded)
-        {
-            var shop = DataManager.Instance.TheShopDataCollection;
-            Rewards.Deliver(shop.At(shop.GoldIndices).First().Reward);
-        }
-    });
-
-    private void OnClickContinueStageBtn()
-    {
-        ContinueStageBtn.Enabled = false;
-        Milestones.LogFloorClick(TowerProgress.NextStageNumber);
-        SceneStateManager.RequestGame(TowerProgress.NextStageNumber);
-    }
 
     private void UpdateInfos()
     {

@@ -23,6 +23,9 @@ public sealed class UIGameLastChance : UIResultPopup
 
     public required AnimationEventController TheAnimationEventController { get; init; }
 
+    /// <summary>The top of the popup's ground.</summary>
+    public required UIRect BottomBGRootRTTrans { get; init; }
+
     public override void OnCreate()
     {
         CountBtn.Bind(OnClickCountBtn);
@@ -35,7 +38,7 @@ public sealed class UIGameLastChance : UIResultPopup
         base.Open();
         (_timeLeft, _prevInt) = (Constant.GameItemLastChanceTime, -1);
         CountBtn.Interactable = false;
-        TakeCharacter();
+        TakeCharacter(BottomBGRootRTTrans);
         Character.SetAnimationWithID("last");
         ApplicationManager.Instance.AnimTriggerWaitCall(RootAnimator, Constant.kHashTriggerOpen, () =>
         {

@@ -16,6 +16,9 @@ public sealed class UIGameResultFailure : UIResultPopup
 
     public required Label SkipFloorCountText { get; init; }
 
+    /// <summary>The top of the popup's ground.</summary>
+    public required UIRect BottomBGRootRTTrans { get; init; }
+
     private static List<int> SkipFloorList => UserData.Instance.Service.SkipFloorList;
 
     /// <summary>A floor that was skipped or won before lies behind the player already.</summary>
@@ -26,7 +29,7 @@ public sealed class UIGameResultFailure : UIResultPopup
     {
         RetryBtn.Bind(() => Leave(() => SceneStateManager.RequestGame(World.StageNumber)));
         MainBtn.Bind(() => Close());
-        SkipFloorBtn.Bind(() => RewardedAds.ShowCounted(OnSkipAdClosed));
+        SkipFloorBtn.Bind(OnClickSkipFloorBtn);
     }
 
     /// <param name="directOpen">False when the last-chance popup hands over, on whose ground the character stands.</param>
@@ -38,11 +41,11 @@ public sealed class UIGameResultFailure : UIResultPopup
         SoundManager.Instance.PlaySFX(Constant.AudID_Fail);
         if (directOpen)
         {
-            TakeCharacter();
+            TakeCharacter(BottomBGRootRTTrans);
         }
         else
         {
-            Character.TheTargetYFollowTransform.Exchange(BottomAnchorRTTrans);
+            Character.TheTargetYFollowTransform.Exchange(BottomBGRootRTTrans);
             RootAnimator?.SetTrigger(kHashTriggerTakeOver);
         }
 
@@ -68,6 +71,8 @@ public sealed class UIGameResultFailure : UIResultPopup
         SkipFloorList.Add(stageNumber - 1);
         UserData.Instance.PropertyChanged();
     }
+
+    private void OnClickSkipFloorBtn() => RewardedAds.ShowCounted(OnSkipAdClosed);
 
     private void OnSkipAdClosed(bool isRewarded)
     {

@@ -16,6 +16,9 @@ public sealed class UIGameResultSuccess : UIResultPopup
 
     public required Label RewardGoldText { get; init; }
 
+    /// <summary>The top of the popup's ground.</summary>
+    public required UIRect BottomAnchorRTTrans { get; init; }
+
     /// <summary>Where the character walks to for its win pose.</summary>
     public required UIRect CharWinPoseRTTrans { get; init; }
 

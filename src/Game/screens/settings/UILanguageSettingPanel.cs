@@ -8,21 +8,26 @@ public sealed class UILanguageSettingPanel : UISettingPanel
     /// </summary>
     public required Transform TheGroup { get; init; }
 
+    private UISettingPopup? TheUISettingPopup { get; set; }
+
     public void Open(UISettingPopup settings)
     {
         Open();
+        TheUISettingPopup = settings;
         foreach (var (language, child) in LocalizationKeywordMapper.LanguageByKeyword.Values.Zip(TheGroup.Children))
         {
             var toggle = child.SceneObject.Get<Toggle>();
             toggle.Show(language == UserData.Instance.LastLanguage);
-            toggle.BindAnimated(isOn =>
-            {
-                if (isOn)
-                {
-                    UserData.Instance.LastLanguage = language;
-                    settings.OnChangeLanguage();
-                }
-            });
+            toggle.BindAnimated(isOn => OnLanguageToggle(language, isOn));
+        }
+    }
+
+    private void OnLanguageToggle(SystemLanguage language, bool isOn)
+    {
+        if (isOn)
+        {
+            UserData.Instance.LastLanguage = language;
+            TheUISettingPopup?.OnChangeLanguage();
         }
     }
 }

@@ -34,8 +34,12 @@ public sealed class UISaveLoadPanel : UIPopupPanel
 
     public required LocalizeText textContent { get; init; }
 
+    /// <summary>The saved game that the last look into the cloud has found.</summary>
+    private SavedGame? lastGamedata { get; set; }
+
     public override void OnCreate()
     {
+        YesBtn.Bind(OnLoad);
         CloseBtn.Bind(() => Close());
         ConfirmBtn.Bind(() => Close());
     }
@@ -43,8 +47,8 @@ public sealed class UISaveLoadPanel : UIPopupPanel
     public void BeginSave()
     {
         Open(SaveTitleLocKey);
-        CloudSaveManager.OnSaveWorkSuccess = (_, _) => Show(Phase.Done, SavedLocKey);
-        CloudSaveManager.OnSaveWorkFail = () => Show(Phase.Done, SaveFailedLocKey);
+        CloudSaveManager.OnSaveWorkSuccess = (_, _) => OnSaveComplete();
+        CloudSaveManager.OnSaveWorkFail = OnSaveFailure;
         CloudSaveManager.SaveGame();
     }
 
@@ -65,22 +69,30 @@ public sealed class UISaveLoadPanel : UIPopupPanel
         Show(Phase.Busy, BusyLocKey);
     }
 
-    private void OnLoadCheck(SavedGame? found)
+    private void OnSaveComplete() => Show(Phase.Done, SavedLocKey);
+
+    private void OnSaveFailure() => Show(Phase.Done, SaveFailedLocKey);
+
+    private void OnLoadCheck(SavedGame? metadata)
     {
-        if (found is null)
+        lastGamedata = metadata;
+        if (metadata is null)
         {
             Show(Phase.Done, NothingToLoadLocKey);
-            return;
         }
-
-        Show(Phase.Asking, AskToLoadLocKey);
-        YesBtn.Bind(() => OnLoad(found));
+        else
+        {
+            Show(Phase.Asking, AskToLoadLocKey);
+        }
     }
 
-    private void OnLoad(SavedGame confirmed)
+    private void OnLoad()
     {
-        Show(Phase.Busy, BusyLocKey);
-        CloudSaveManager.LoadGame(confirmed);
+        if (lastGamedata is { } confirmed)
+        {
+            Show(Phase.Busy, BusyLocKey);
+            CloudSaveManager.LoadGame(confirmed);
+        }
     }
 
     private void OnRead(byte[]? bytes, Action onLoaded)

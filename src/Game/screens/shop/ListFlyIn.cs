@@ -11,7 +11,7 @@ public sealed class ListFlyIn : Component
 
     public required ScrollView TheScrollRect { get; init; }
 
-    public required Layout TheGridLayoutGroup { get; init; }
+    public required GridLayout TheGridLayoutGroup { get; init; }
 
     public required CanvasGroup TheCanvasGroup { get; init; }
 

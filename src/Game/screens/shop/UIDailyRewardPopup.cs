@@ -109,6 +109,10 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
         {
             Rewards.Deliver(reward);
         }
+        else
+        {
+            SoundManager.Instance.PlaySFX(Constant.AudID_Buy);
+        }
 
         var service = UserData.Instance.Service;
         service.DailyRewardDay = (Today + 1) % Days.Length;

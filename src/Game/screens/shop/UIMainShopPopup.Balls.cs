@@ -2,7 +2,7 @@ namespace RicochetSpire.Screens;
 
 public sealed partial class UIMainShopPopup
 {
-    public required ListAsset<BallListItemAsset> TheBallListAsset { get; init; }
+    public required BallListAsset TheBallListAsset { get; init; }
 
     public required Sprite BallFrameNone { get; init; }
 
@@ -54,6 +54,9 @@ public sealed partial class UIMainShopPopup
         ApplicationManager.Instance.MetricsLogEvent("Shop_BuyBall", "BallID", id);
         AnalyticsManager.LogEvent("MainShop", "BuyBall", id);
     }
+
+    public sealed record BallListAsset(ListFlyIn TheFlyIn, BallListItemAsset[] ItemAssets)
+        : ListAsset<BallListItemAsset>(TheFlyIn, ItemAssets);
 
     /// <summary>A ball: for sale, owned, or in use.</summary>
     public sealed class BallListItemAsset : ListItemAsset

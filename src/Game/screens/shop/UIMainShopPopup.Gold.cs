@@ -2,7 +2,7 @@ namespace RicochetSpire.Screens;
 
 public sealed partial class UIMainShopPopup
 {
-    public required ListAsset<GoldListItemAsset> TheGoldListAsset { get; init; }
+    public required GoldListAsset TheGoldListAsset { get; init; }
 
     private static void OnGoldAdClosed(ShopData product, bool isRewarded)
     {
@@ -21,6 +21,9 @@ public sealed partial class UIMainShopPopup
         row.ItemQuantityText.SetNumber(product.Reward.Quantity);
         row.BuyBtn.Bind(() => RewardedAds.ShowCounted(isRewarded => OnGoldAdClosed(product, isRewarded)));
     }
+
+    public sealed record GoldListAsset(ListFlyIn TheFlyIn, GoldListItemAsset[] ItemAssets)
+        : ListAsset<GoldListItemAsset>(TheFlyIn, ItemAssets);
 
     /// <summary>An offer of gold for an ad.</summary>
     public sealed class GoldListItemAsset : ListItemAsset

@@ -2,10 +2,7 @@ namespace RicochetSpire.Screens;
 
 public sealed partial class UIMainShopPopup
 {
-    public required ListAsset<ItemListItemAsset> TheItemListAsset { get; init; }
-
-    /// <summary>What the player owns: one slot for each item that is kept in stock.</summary>
-    public required ItemListMyBagItemAsset[] MyBagItemAssets { get; init; }
+    public required ItemListAsset TheItemListAsset { get; init; }
 
     private void FillItemTab()
     {
@@ -15,7 +12,8 @@ public sealed partial class UIMainShopPopup
 
     private void ShowBag()
     {
-        foreach (var (slot, item) in MyBagItemAssets.Zip(DataManager.Instance.TheItemDataCollection.InventoryItems))
+        var stocked = DataManager.Instance.TheItemDataCollection.InventoryItems;
+        foreach (var (slot, item) in TheItemListAsset.MyBagItemAssets.Zip(stocked))
         {
             slot.ItemIcon.Sprite = item.IconSprite;
             slot.ItemQuantityText.SetNumber(UserData.Instance.QuantityOf(UnifiedInventoryItemType.Item, item.ID));
@@ -44,6 +42,10 @@ public sealed partial class UIMainShopPopup
             ShowBag();
         }
     }
+
+    /// <param name="MyBagItemAssets">What the player owns: one slot for each item that is kept in stock.</param>
+    public sealed record ItemListAsset(ListFlyIn TheFlyIn, ItemListItemAsset[] ItemAssets, ItemListMyBagItemAsset[] MyBagItemAssets)
+        : ListAsset<ItemListItemAsset>(TheFlyIn, ItemAssets);
 
     public sealed record ItemListMyBagItemAsset(Image ItemIcon, Label ItemQuantityText);
 

@@ -18,7 +18,7 @@ public sealed partial class UIMainShopPopup
     }
 
     /// <summary>One tab's list. Its rows are built beforehand; filling shows as many as are needed and flies them in.</summary>
-    public sealed record ListAsset<TRow>(ListFlyIn TheFlyIn, TRow[] ItemAssets)
+    public abstract record ListAsset<TRow>(ListFlyIn TheFlyIn, TRow[] ItemAssets)
         where TRow : ListItemAsset
     {
         internal void Hide() => TheFlyIn.SceneObject.SetActive(false);

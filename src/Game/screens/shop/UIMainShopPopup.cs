@@ -27,7 +27,7 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
 
     private static UIMainMenuPanel Menu => SceneInstanceManager.Instance.TheUIMainMenuPanel;
 
-    private static bool IsInStage => SceneStateManager.Instance.TheState == SceneState.Game;
+    private static bool IsInStage => SceneStateManager.IsIn(SceneState.Game);
 
     public static void OpenOn(ShopCategory tab, Action? afterClosing = null) => OpenOverlayPopup<UIMainShopPopup>(shop =>
     {

@@ -3,14 +3,14 @@ namespace RicochetSpire.Screens;
 /// <summary>A lesson in phases. Closing it shows the next phase, until there is none.</summary>
 public sealed class UITutorialPopup : UIPopup
 {
-    private Action<int>? _onPhaseBeginAction;
-
     public required PhaseElementAsset[] ThePhaseElementAssets { get; init; }
 
     public int PhaseIndex { get; private set; }
 
     /// <summary>False while the phase waits for the player to touch the field instead of the popup.</summary>
     public bool AllowsTouchToNext => ThePhaseElementAssets[PhaseIndex].AllowTouchToNext;
+
+    private Action<int>? OnPhaseBeginAction { get; set; }
 
     public override void OnCreate()
     {
@@ -26,7 +26,7 @@ public sealed class UITutorialPopup : UIPopup
         ShowPhase(0);
     }
 
-    public void SetPhaseBeginAction(Action<int> onPhaseBegin) => _onPhaseBeginAction = onPhaseBegin;
+    public void SetPhaseBeginAction(Action<int> onPhaseBegin) => OnPhaseBeginAction = onPhaseBegin;
 
     public void OnClickNextBtn() => Close();
 
@@ -50,7 +50,7 @@ public sealed class UITutorialPopup : UIPopup
         }
 
         // Last, because a finger that is already down may move the lesson on from inside the action.
-        _onPhaseBeginAction?.Invoke(index);
+        OnPhaseBeginAction?.Invoke(index);
     }
 
     /// <param name="NextBtn">Missing in a phase that lets the touch through to the field.</param>

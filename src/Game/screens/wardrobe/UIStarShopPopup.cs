@@ -4,6 +4,9 @@ namespace RicochetSpire.Screens;
 public sealed class UIStarShopPopup : UICharacterPopup
 {
     private const string NotEnoughStarsLocKey = "COMMON_45";
+    private const float GoldIconScale = 0.7f;
+    private const float ItemIconScale = 0.8f;
+    private const float DecoIconScale = 1.2f;
 
     public required ListItemAsset[] TabAssetItems { get; init; }
 
@@ -35,6 +38,7 @@ public sealed class UIStarShopPopup : UICharacterPopup
     public override void Open()
     {
         base.Open();
+        RefreshData();
         UpdateLists();
     }
 
@@ -56,6 +60,13 @@ public sealed class UIStarShopPopup : UICharacterPopup
         ShopRewardType.Item => 1,
         _ => DecorationOf(reward)?.TheCharacterDecoType == CharacterDecoType.Head ? 3 : 2,
     }];
+
+    private static float IconScaleOf(StarRewardData reward) => reward.TheRewardType switch
+    {
+        ShopRewardType.Gold => GoldIconScale,
+        ShopRewardType.Deco => DecoIconScale,
+        _ => ItemIconScale,
+    };
 
     private static bool CanBeGiven(StarRewardData reward) => reward.TheRewardType switch
     {
@@ -87,9 +98,10 @@ public sealed class UIStarShopPopup : UICharacterPopup
         UIMainShopPopup.OpenOn(tab);
     }
 
+    private void RefreshData() => Offers = StarShopOffer.Current(TabAssetItems.Length);
+
     private void UpdateLists()
     {
-        Offers = StarShopOffer.Current(TabAssetItems.Length);
         foreach (var (index, row) in TabAssetItems.Index())
         {
             row.TheAnimator.SceneObject.SetActive(index < Offers.Count);
@@ -99,6 +111,7 @@ public sealed class UIStarShopPopup : UICharacterPopup
         {
             row.RewardIcon.Sprite = Rewards.IconOf(reward.TheRewardType, reward.RewardID) ?? GoldIcon;
             row.RewardIconShadow.Sprite = row.RewardIcon.Sprite;
+            row.RewardIcon.Rect.LocalScale = row.RewardIconShadow.Rect.LocalScale = new Vector3(IconScaleOf(reward));
             row.RewardText.SetNumber(reward.RewardQuantity);
             row.BtnText.SetNumber(reward.StarCost);
             row.DescTextLoc.ForceKeyChange(DescriptionKeyOf(reward));
@@ -124,6 +137,7 @@ public sealed class UIStarShopPopup : UICharacterPopup
 
         Exchange(reward);
         Offers[index].MarkBought();
+        RefreshData();
         UpdateLists();
         foreach (var movedUp in TabAssetItems.Skip(index))
         {

@@ -13,7 +13,7 @@ public sealed partial class InCharacter : Component
     private const float GameViewScale = 1.2f;
     private const float EquipViewScale = 3;
 
-    private static readonly string[] WinAnimIDs = ["win1", "win2", "win3"];
+    private static readonly string[] sWinAnimIDs = ["win1", "win2", "win3"];
 
     private CharAnimData? _animation;
     private Routine? _crtSetNextAnimation;
@@ -59,7 +59,7 @@ public sealed partial class InCharacter : Component
     }
 
     /// <summary>Faces the player and plays one of the cheers, then idles on the spot.</summary>
-    public void Cheer() => Enter(State.Custom, Selector.SelectOne(WinAnimIDs) ?? WinAnimIDs[0], FacingFront, StandFacingFront);
+    public void Cheer() => Enter(State.Custom, Selector.SelectOne(sWinAnimIDs) ?? sWinAnimIDs[0], FacingFront, StandFacingFront);
 
     public void SetVisible(bool isOn) => AnchorTrans.SceneObject.SetActive(isOn);
 

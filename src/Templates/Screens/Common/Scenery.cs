@@ -49,7 +49,7 @@ internal static class Scenery
     public static UIRect Door(this UIRect parent)
     {
         var door = parent.Box("Door");
-        door.Picture("ui/halo", 300, 300).Tinted(Theme.Gold.WithAlpha(0.45f)).At(0, 60).Playing(IdleMotion.Pulse);
+        door.Halo(300, Theme.Gold.WithAlpha(0.45f)).At(0, 60).Playing(IdleMotion.Pulse);
         door.Art("tower/doorway").At(0, 78);
         door.Box("LeftLeaf").At(-52, 66).Art("tower/door_leaf").At(26, 0);
         var hinge = door.Box("RightLeaf").At(52, 66);

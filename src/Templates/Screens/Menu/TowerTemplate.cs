@@ -44,7 +44,7 @@ internal static class TowerTemplate
     private static UIRect GroundFloor(this UIRect foot)
     {
         foot.Art("tower/banner").At(-146, 94);
-        foot.Picture("ui/halo", 150, 150).Tinted(Theme.Gold.WithAlpha(0.4f)).At(-88, 104).Playing(IdleMotion.Pulse);
+        foot.Halo(150, Theme.Gold.WithAlpha(0.4f)).At(-88, 104).Playing(IdleMotion.Pulse);
         foot.Box("Flame").At(-88, 90).Playing(Flicker).Art("tower/flame").At(0, 18);
         foot.Art("tower/sconce").At(-88, 72);
         var door = foot.Door().At(Scenery.DoorX, 0);

@@ -28,7 +28,7 @@ internal static class FailureTemplate
             AlignsToFlight = true,
         });
         var star = scene.Show.Box("Star").At(0, ResultScene.EmblemY);
-        star.Picture("ui/halo", 560, 560).Tinted(Theme.Edge.WithAlpha(0.7f));
+        star.Halo(560, Theme.Edge.WithAlpha(0.7f));
         star.Art("stage/broken_star").Playing(IdleMotion.Bob);
         scene.Show.Ribbon("FAILURE_TITLE", 640, 132, "ui/ribbon_blue").At(0, ResultScene.RibbonY);
 
@@ -37,7 +37,7 @@ internal static class FailureTemplate
         skip.Face().Caption("FAILURE_SKIP", 34, 250, 76).At(-14, 0);
         root.Add(new UIGameResultFailure
         {
-            BottomAnchorRTTrans = scene.Ground,
+            BottomBGRootRTTrans = scene.Ground,
             MainBtn = scene.HomeButton(),
             RetryBtn = scene.MainButton("FAILURE_RETRY"),
             SkipFloorBtn = skip,

@@ -44,7 +44,7 @@ internal static class LastChanceTemplate
         revive.Face().Caption("LAST_CHANCE_REVIVE", 50, 320, 88).At(40, 0);
         root.Add(new UIGameLastChance
         {
-            BottomAnchorRTTrans = scene.Ground,
+            BottomBGRootRTTrans = scene.Ground,
             CountBtn = dial,
             CountText = dial.Body().Text($"{Constant.GameItemLastChanceTime}", 130, 190, 190),
             LastChanceBtn = revive,

@@ -62,7 +62,7 @@ internal static class SuccessTemplate
         var prize = middle.Box("Star");
         var star = prize.Art("stage/big_star").Playing(IdleMotion.Bob);
         prize.Glints(380, 340, 5);
-        middle.Fading("Flash", 0).Picture("ui/halo", 900, 900);
+        middle.Fading("Flash", 0).Halo(900, Color.White);
         scene.Show.Ribbon("SUCCESS_TITLE", 660, 136).At(0, ResultScene.RibbonY);
 
         var gold = scene.Show.Capsule("ui/pill_gold", 290, 88).Named("Gold").At(0, -6).Rect;
