@@ -71,7 +71,7 @@ public class MainMenuTests
     [Fact]
     public void SharingHandsOverTheSubjectInThePlayersLanguage()
     {
-        using var game = TestGame.InMenu(prepare: user => user.LastLanguage = SystemLanguage.German);
+        using var game = TestGame.InMenu(prepare: user => user.LastLanguage = SystemLanguage.French);
 
         game.Press(game.Menu.ShareBtn);
 
