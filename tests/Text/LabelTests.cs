@@ -22,7 +22,9 @@ public sealed class LabelTests : IDisposable
     [InlineData(TextAlignment.Left, false, 160, 250)]
     [InlineData(TextAlignment.Center, false, 315, 405)]
     [InlineData(TextAlignment.Right, false, 470, 560)]
-    [InlineData(TextAlignment.Left, true, 470, 560)]
+    [InlineData(TextAlignment.Left, true, 160, 250)]
+    [InlineData(TextAlignment.Start, false, 160, 250)]
+    [InlineData(TextAlignment.Start, true, 470, 560)]
     public void TheTextIsDrawnAtItsSideOfTheBox(TextAlignment alignment, bool rightToLeft, int left, int right)
     {
         (_label.Text, _label.Alignment, _label.IsRightToLeft) = ("HH", alignment, rightToLeft);

@@ -39,6 +39,7 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("one two three", 130, "one two|three")]
     [InlineData("a\n\nb", 130, "a||b")]
+    [InlineData("Бей в блок", 130, "Бей|в блок")]
     [InlineData("Bravo toi !", 135, "Bravo|toi !")]
     [InlineData("공을 발사하세요", 160, "공을|발사하세요")]
     [InlineData("发射小球。好", 125, "发射小|球。好")]

@@ -19,7 +19,7 @@ public static partial class Kit
     {
         var button = parent.BlankButton(style, width, height).Named(key);
         button.Face().Icon(icon, height * 0.56f).Pin(Anchor.Left, height * 0.5f, 0);
-        button.Face().Caption(key, height * 0.33f, width - height * 1.02f, height * 0.76f).At(height * 0.34f, 0);
+        button.Face().Caption(key, height * 0.33f, width - height * 1.14f, height * 0.76f).At(height * 0.33f, 0);
         return button;
     }
 

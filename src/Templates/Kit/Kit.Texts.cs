@@ -53,7 +53,7 @@ public static partial class Kit
     public static UIRect Ribbon(this UIRect parent, string key, float width, float height = 112, string art = "ui/ribbon")
     {
         var ribbon = parent.Capsule(art, width, height).Named("Ribbon").Rect;
-        ribbon.Caption(key, height * 0.45f, width - height * 1.3f, height * 0.72f).At(0, height * 0.08f);
+        ribbon.Caption(key, height * 0.45f, width - height * 1.45f, height * 0.72f).At(0, height * 0.08f);
         return ribbon;
     }
 }

@@ -27,8 +27,8 @@ internal static class HelpTemplate
     {
         var card = list.Plate("ui/card", CardWidth, 148).Rect;
         topic.Illustrate(card.Plate("ui/well", 122, 122).Pin(Anchor.Left, 72, 3).Rect);
-        card.Caption(topic.NameKey, Theme.BodySize, TextWidth, 40).Aligned(TextAlignment.Left).At(68, 42);
-        var text = card.Paragraph(topic.TextKey, Theme.SmallSize, TextWidth, 84).Aligned(TextAlignment.Left).Tinted(Theme.Muted);
+        card.Caption(topic.NameKey, Theme.BodySize, TextWidth, 40).Aligned(TextAlignment.Start).At(68, 42);
+        var text = card.Paragraph(topic.TextKey, Theme.SmallSize, TextWidth, 84).Aligned(TextAlignment.Start).Tinted(Theme.Muted);
         text.At(68, -22).TextInst.VerticalAlignment = VerticalAlignment.Top;
     }
 }

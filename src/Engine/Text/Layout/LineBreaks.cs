@@ -29,12 +29,17 @@ internal static class LineBreaks
         for (var i = 1; i < text.Length; i++)
         {
             var afterHyphen = text[i - 1] == '-' && i > 1 && char.IsLetter(text[i - 2]);
+            var afterSpace = text[i - 1] is ' ' or '\u200B' && !IsOneLetterWord(text, i - 2);
             // French sets a space before these marks, yet they belong to the word.
-            breaks[i] = (text[i - 1] is ' ' or '\u200B' || afterHyphen) && text[i] is not (' ' or '!' or '?' or ':' or ';');
+            breaks[i] = (afterSpace || afterHyphen) && text[i] is not (' ' or '!' or '?' or ':' or ';');
         }
 
         return breaks;
     }
+
+    /// <summary>Such a word belongs to the next one, and looks lost at the end of a line.</summary>
+    private static bool IsOneLetterWord(string text, int at) =>
+        at >= 0 && (at == 0 || text[at - 1] == ' ') && (char.IsUpper(text[at]) || char.IsLower(text[at]));
 
     private static bool[] ByRules(string text)
     {
