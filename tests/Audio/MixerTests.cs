@@ -51,6 +51,20 @@ public sealed class MixerTests
         Assert.Equal([0.2f, 0.1f], Hear(2000)[^2..]);
     }
 
+    [Fact]
+    public void OneMusicGivesWayToTheNextWithoutAJumpEvenInQuickSuccession()
+    {
+        List<float> heard = [];
+        foreach (var (level, length) in new[] { (0.4f, 2000), (-0.2f, 2000), (0.1f, Mixer.SampleRate) })
+        {
+            _mixer.Music.Play(Clip(level));
+            heard.AddRange(Hear(length));
+        }
+
+        Assert.InRange(heard.Zip(heard[1..], (from, to) => MathF.Abs(to - from)).Max(), 0, 0.011f);
+        Assert.Equal(0.1f, heard[^1]);
+    }
+
     private static AudioClip Clip(params float[] samples)
     {
         var wave = new MemoryStream();

@@ -45,7 +45,19 @@ public class LaunchTests
         Assert.Equal("Floor 2", restarted.Menu.NormalBtnLocText.Shown());
         Assert.Equal(("420", "1"), (restarted.Menu.GoldCurrency.CurrecyText.Text, restarted.Menu.StarCurrency.CurrecyText.Text));
         Assert.Equal(2, Reports.Count);
-        Assert.NotNull(restarted.Platform.Music.Clip);
+    }
+
+    [Fact]
+    public void TheMenuAndTheStagesHaveTheirOwnMusicWhichRunsOnFromFloorToFloor()
+    {
+        using var game = TestGame.InMenu(EasyTower(), floorsWon: 1);
+        game.Press(game.Menu.ContinueStageBtn);
+        game.RunUntilFirstTurn();
+        game.Press(game.Win().NextBtn);
+        game.RunUntilFirstTurn();
+        SceneStateManager.RequestMain();
+
+        Assert.Equal(["main", "game", "main"], game.Platform.Music.Played.Select(clip => clip.Name));
     }
 
     [Fact]

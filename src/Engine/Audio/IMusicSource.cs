@@ -10,6 +10,6 @@ public interface IMusicSource
 
     bool IsMuted { get; set; }
 
-    /// <summary>Starts a clip from its beginning, in place of the one that was playing.</summary>
+    /// <summary>Starts a clip from its beginning, while the one that was playing fades away.</summary>
     void Play(AudioClip clip);
 }

@@ -5,11 +5,11 @@ internal sealed class MusicSource : IMusicSource
 {
     // A change of volume is spread over 20 ms, or it would click.
     private const float GainStep = 1 / (0.02f * Mixer.SampleRate);
+    private const float FadeOutStep = 1 / (0.8f * Mixer.SampleRate);
 
     private readonly Lock _gate = new();
-    private Samples? _samples;
-    private int _position;
-    private float _gain;
+    private readonly List<Loop> _fading = [];
+    private Loop? _playing;
 
     public AudioClip? Clip { get; private set; }
 
@@ -22,7 +22,12 @@ internal sealed class MusicSource : IMusicSource
         var samples = clip.Read();
         lock (_gate)
         {
-            (Clip, _samples, _position, _gain) = (clip, samples, 0, 0);
+            if (_playing is not null)
+            {
+                _fading.Add(_playing);
+            }
+
+            (Clip, _playing) = (clip, samples.Length > 0 ? new Loop(samples) : null);
         }
     }
 
@@ -30,18 +35,30 @@ internal sealed class MusicSource : IMusicSource
     {
         lock (_gate)
         {
-            if (_samples is not { Length: > 0 })
+            _playing?.AddTo(stereo, IsMuted ? 0 : Volume, GainStep);
+            foreach (var loop in _fading)
             {
-                return;
+                loop.AddTo(stereo, wantedGain: 0, FadeOutStep);
             }
 
-            var wantedGain = IsMuted ? 0 : Volume;
+            _fading.RemoveAll(loop => loop.Gain == 0);
+        }
+    }
+
+    private sealed class Loop(Samples samples)
+    {
+        private int _position;
+
+        public float Gain { get; private set; }
+
+        public void AddTo(Span<float> stereo, float wantedGain, float gainStep)
+        {
             for (var i = 0; i < stereo.Length; i += Mixer.Channels)
             {
-                _gain += Math.Clamp(wantedGain - _gain, -GainStep, GainStep);
-                stereo[i] += _samples.Left(_position) * _gain;
-                stereo[i + 1] += _samples.Right(_position) * _gain;
-                _position = (_position + 1) % _samples.Length;
+                Gain += Math.Clamp(wantedGain - Gain, -gainStep, gainStep);
+                stereo[i] += samples.Left(_position) * Gain;
+                stereo[i + 1] += samples.Right(_position) * Gain;
+                _position = (_position + 1) % samples.Length;
             }
         }
     }

@@ -30,7 +30,7 @@ internal static class Weapons
 
     private static Clip Striking() => new Clip("Action", Length)
         .Key("Beam", Property.ScaleY, BeamWidth)
-        .Sound(Strike, Constant.AudID_Bomb)
+        .Sound(Strike, Constant.AudID_Item_destroy)
         .Event<ActorTrigger>(Strike, trigger => trigger.OnAnimEvtTriggerOnCollider())
         .Event<ActorTrigger>(Strike + 0.1f, trigger => trigger.OnAnimEvtTriggerOffCollider());
 

@@ -5,11 +5,14 @@ namespace Engine.Platform;
 /// <summary>A silent music source that shows what it was handed.</summary>
 public sealed class HeadlessMusic : IMusicSource
 {
-    public AudioClip? Clip { get; private set; }
+    /// <summary>Every clip that was started, in order.</summary>
+    public List<AudioClip> Played { get; } = [];
+
+    public AudioClip? Clip => Played.LastOrDefault();
 
     public float Volume { get; set; } = 1;
 
     public bool IsMuted { get; set; }
 
-    public void Play(AudioClip clip) => Clip = clip;
+    public void Play(AudioClip clip) => Played.Add(clip);
 }

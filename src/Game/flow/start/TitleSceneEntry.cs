@@ -106,7 +106,6 @@ public sealed partial class TitleSceneEntry : Component
 
     private static void ShowFirstScreen(bool isFirstLaunch)
     {
-        SoundManager.Instance.AudioSourceInst.Play(SceneInstanceManager.Instance.BGMClips[Constant.BGMID_Main]);
         if (isFirstLaunch)
         {
             SceneStateManager.RequestGame(1, isFirstGameUser: true);

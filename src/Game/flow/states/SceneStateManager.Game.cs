@@ -52,6 +52,7 @@ public sealed partial class SceneStateManager
     private void EnterGame(int stageNumber, bool isFirstGameUser)
     {
         TheState = SceneState.Game;
+        PlayMusic(Constant.BGMID_Game);
         UserData.Instance.LastPlayRecordInfo.LastGameSuccess = false;
         HoldInput(true);
         Stage.TheBallDragController.Enabled = true;

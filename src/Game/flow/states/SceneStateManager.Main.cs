@@ -46,6 +46,7 @@ public sealed partial class SceneStateManager
     private void EnterMain()
     {
         TheState = SceneState.Main;
+        PlayMusic(Constant.BGMID_Main);
         if (_isFirstMainState)
         {
             _isFirstMainState = false;

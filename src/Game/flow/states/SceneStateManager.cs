@@ -45,4 +45,14 @@ public sealed partial class SceneStateManager : Component, IMessageService
     }
 
     protected override void OnWake() => Stage.LevelLoadFailed += OnLevelLoadFailed;
+
+    /// <summary>The stage's music runs on from floor to floor, or nobody would hear more than its opening.</summary>
+    private static void PlayMusic(int musicNumber)
+    {
+        var (source, clip) = (SoundManager.Instance.AudioSourceInst, Scene.BGMClips[musicNumber]);
+        if (source.Clip != clip)
+        {
+            source.Play(clip);
+        }
+    }
 }
