@@ -11,7 +11,7 @@ public class BounceTests
     /// <summary>The solver lets a ball sink this far into what it meets.</summary>
     private const float Give = 0.04f;
 
-    private static readonly string[] DenseField =
+    internal static readonly string[] DenseField =
     [
         "clearance: 3",
         "A = a hp=9999",
@@ -82,33 +82,6 @@ public class BounceTests
 
             game.World.GatherBalls();
             game.RunUntilNextTurn();
-        }
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheMarkersOfTheAimLineLieOnTheFirstBallsPath(bool hasGoldenEye)
-    {
-        using var game = TestGame.InStage(balls: 1, DenseField);
-        for (var angle = -83f; angle < 85; angle += 4.3f)
-        {
-            game.Controller.SetIndicGoldenEye(hasGoldenEye);
-            game.Aim(angle);
-            var markers = game.Controller.TheAimIndicator.ReflectSRenderers
-                .Where(marker => marker is { Enabled: true, Alpha: 1 }).Select(marker => marker.Transform.Position2D).ToList();
-            Assert.NotEmpty(markers);
-
-            game.ReleaseAim();
-            List<Vector2> path = [game.Controller.CreatePos];
-            while (!game.IsPlayersTurn)
-            {
-                game.Step();
-                path.AddRange(game.Balls.Select(ball => ball.Position));
-            }
-
-            const float OneStep = Constant.BallSpeed * Constant.FixedDeltaTime;
-            Assert.All(markers, marker => Assert.InRange(path.Min(point => Vector2.Distance(point, marker)), 0, OneStep));
         }
     }
 }

@@ -38,16 +38,27 @@ public sealed partial class ActorBall : ITriggerEnterListener
     {
         foreach (var contact in contacts)
         {
-            if (TheState == State.Shooting && contact.Collider.SceneObject.Find<ActorObject>() is { IsDestroying: false } block)
+            var struck = contact.Collider.SceneObject;
+            if (TheState == State.Shooting && struck.Find<ActorObject>() is { IsDestroying: false } block)
             {
                 OnCollObject(block);
+            }
+            else if (struck.Find<BlockTwin>()?.Original is { } original && (IsSpikedBy(original) || IsSwallowedBy(original)))
+            {
+                // The probe's path ends where the real ball's would.
+                Destroy();
             }
         }
     }
 
+    private static bool IsSwallowedBy(ActorObject block) => block.TheData.HasBehaviour(BehaviourType.BlackHole);
+
+    private bool IsSpikedBy(ActorObject block) =>
+        block.TheData.HasBehaviour(BehaviourType.RemoveBall) && BlockSides.IsStruck(block.FeatureInt, LastCollNormal);
+
     private void OnCollObject(ActorObject block)
     {
-        if (block.TheData.HasBehaviour(BehaviourType.RemoveBall) && BlockSides.IsStruck(block.FeatureInt, LastCollNormal))
+        if (IsSpikedBy(block))
         {
             Remove();
             return;
@@ -55,7 +66,7 @@ public sealed partial class ActorBall : ITriggerEnterListener
 
         // The hit comes first: the balls that a dying black hole releases must join the volley before its last ball is back.
         block.OnCollideHit(this);
-        if (block.TheData.HasBehaviour(BehaviourType.BlackHole))
+        if (IsSwallowedBy(block))
         {
             SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
             World.ForceReturnBall(this);
