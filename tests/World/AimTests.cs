@@ -64,6 +64,32 @@ public class AimTests
         Assert.Equal(points, game.World.IndicatorBall(Vector2.UnitY).Count);
     }
 
+    [Fact]
+    public void TheLineGoesWhenTheStageEndsUnderTheFinger()
+    {
+        using var game = TestGame.InStage(balls: 1, "1");
+        game.Aim(30);
+
+        game.Blocks[0].OnDamage(1);
+        game.Step(3);
+
+        Assert.True(game.IsWon);
+        Assert.DoesNotContain(game.Controller.TheAimIndicator.TheLineRenderer, line => line.Enabled);
+    }
+
+    [Fact]
+    public void PausingInTheMiddleOfADragCallsTheShotOff()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        game.Aim(30);
+
+        game.PressBack();
+        game.RunFor(1);
+        game.ReleaseAim();
+
+        Assert.Equal((0, TQWorld.State.AllBallReady), (Time.Scale, game.World.TheState));
+    }
+
     /// <summary>Plays a turn, and returns by how far the ball missed each bright marker of its aim.</summary>
     private static float[] MissesOfShot(TestGame game, float angle, bool hasGoldenEye)
     {

@@ -56,13 +56,6 @@ public sealed class BlockBuilder
         return picture;
     }
 
-    /// <summary>A white picture that takes the colour of the hit points.</summary>
-    public SpriteRenderer TintedPicture(string art, int order = FieldOrder.BlockDetail)
-    {
-        _frames.Add(Picture(art, order));
-        return _frames[^1];
-    }
-
     /// <summary>The glowing body of an ordinary block, which flashes when it is hit.</summary>
     public BlockBuilder Glowing()
     {

@@ -62,8 +62,10 @@ public sealed partial class GameManager
 
     private void OnDragMove()
     {
+        // A civilian or a late laser can end the stage under the player's finger.
         if (!CanShoot)
         {
+            TheAimIndicator.Hide();
             return;
         }
 

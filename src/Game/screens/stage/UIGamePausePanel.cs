@@ -23,6 +23,9 @@ public sealed class UIGamePausePanel : UIPopupPanel
     /// <summary>Slows the game to a stop with the input blocked, then opens the panel.</summary>
     public void OpenAfterRamp(float seconds)
     {
+        // The back key can pause in the middle of a drag, whose release would otherwise shoot from behind the panel.
+        GameManager.Instance.TheBallDragController.ForceCancel();
+
         var application = ApplicationManager.Instance;
         application.SetPreventEmpty(true);
         application.RampToStop(seconds, () =>

@@ -5,10 +5,7 @@ public sealed partial class TQWorld
 {
     private const int NoTurn = -1;
 
-    private readonly List<ActorObject> _warningObjectList = [];
     private int _lastWarningTurn = NoTurn;
-
-    public IReadOnlyList<ActorObject> WarningObjectList => _warningObjectList;
 
     /// <summary>The moment from which every warned block times its blink, so that they blink together.</summary>
     public double LastWarningStartTime { get; private set; }
@@ -19,14 +16,16 @@ public sealed partial class TQWorld
         private set => _scene.WarningRenderer.Enabled = value;
     }
 
+    private List<ActorObject> WarningObjectList { get; } = [];
+
     public void AddViolatedWarning(ActorObject block)
     {
-        if (block.IsLostOnFloor || _warningObjectList.Contains(block))
+        if (block.IsLostOnFloor || WarningObjectList.Contains(block))
         {
             return;
         }
 
-        if (_warningObjectList.Count == 0)
+        if (WarningObjectList.Count == 0)
         {
             _lastWarningTurn = Turn;
 
@@ -34,18 +33,18 @@ public sealed partial class TQWorld
             LastWarningStartTime = Time.Now - Constant.ObjectWarningPeriod;
         }
 
-        _warningObjectList.Add(block);
+        WarningObjectList.Add(block);
     }
 
     public void RemoveViolatedWarning(ActorObject block)
     {
-        _warningObjectList.Remove(block);
+        WarningObjectList.Remove(block);
         CheckViolateWarning(needCheckAllObject: false);
     }
 
     private void CheckViolateWarning(bool needCheckAllObject)
     {
-        if (_warningObjectList.Count == 0)
+        if (WarningObjectList.Count == 0)
         {
             ResetViolateWarning();
         }
@@ -63,7 +62,7 @@ public sealed partial class TQWorld
             SoundManager.Instance.PlaySFX(Constant.AudID_Warning);
         }
 
-        foreach (var block in _warningObjectList)
+        foreach (var block in WarningObjectList)
         {
             block.IsViolated = true;
         }
@@ -73,8 +72,8 @@ public sealed partial class TQWorld
     {
         IsWarningDisplay = false;
         _lastWarningTurn = NoTurn;
-        _warningObjectList.Clear();
+        WarningObjectList.Clear();
     }
 
-    private bool CheckGameOver() => _warningObjectList.Count > 0 && _lastWarningTurn < Turn;
+    private bool CheckGameOver() => WarningObjectList.Count > 0 && _lastWarningTurn < Turn;
 }

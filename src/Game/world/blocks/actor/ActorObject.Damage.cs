@@ -135,7 +135,6 @@ public sealed partial class ActorObject
         }
 
         Enabled = false;
-        SetInteractive(false);
         TheAnimator.SetTrigger(IsBossType && DoesBossFlee() ? kHashTriggerEvent2 : kHashTriggerDestroy);
         World.TheActorObjectManager.DestroyInstance(this);
     }
@@ -152,6 +151,7 @@ public sealed partial class ActorObject
         IsDestroying = true;
         TheState = State.None;
         _motion?.Stop();
+        SetInteractive(false);
         WithdrawAnnouncements();
         ReturnKeyIcon();
     }

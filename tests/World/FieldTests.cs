@@ -1,0 +1,46 @@
+using Engine.Rendering;
+using RicochetSpire.Data;
+using RicochetSpire.Flow;
+using RicochetSpire.Workshop;
+using RicochetSpire.World;
+
+namespace Tests.World;
+
+public class FieldTests
+{
+    private static Camera Camera => SceneInstanceManager.Instance.TheCamera;
+
+    [Theory]
+    [InlineData(11, 14, 8.52f)]
+    [InlineData(10, 12, 8.2f)]
+    [InlineData(15, 19, 9.8f)]
+    public void TheCameraAndTheWallsAreFittedToWholeCells(int columns, int rows, float wallX)
+    {
+        using var game = TestGame.InStage(balls: 1, $"width: {columns}", string.Join(' ', Enumerable.Repeat(9, columns)));
+
+        Assert.Equal(6.4f * columns / 11, Camera.OrthographicSize, tolerance: 0.001);
+        Assert.Equal(rows * Constant.RefGridSize, game.Field.Size.Y, tolerance: 0.001);
+        Assert.Equal(wallX, game.Controller.Bounds[(int)DPadDirection.Right].Transform.Position.X, tolerance: 0.001);
+
+        game.Controller.ResetWorld();
+        Assert.Equal(6.4f, Camera.OrthographicSize, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void AShakeSwingsTheCameraBothWaysAndPutsItBack()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        List<float> places = [];
+
+        game.World.ExecuteGameItem(GameItem.Shake);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            places.Add(Camera.Transform.Position.X);
+        }
+
+        Assert.InRange(places.Min(), -0.1f, -0.02f);
+        Assert.InRange(places.Max(), 0.02f, 0.1f);
+        Assert.Equal(0, places[^1]);
+    }
+}
