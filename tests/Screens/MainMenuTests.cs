@@ -50,7 +50,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void TheSidesStayOutFromTheStarShopToTheEquipPopupAndComeBackAfterIt()
+    public void TheSidesStayOutFromTheStarShopToTheEquipPopupAndComeBackAfterEachShop()
     {
         using var game = TestGame.InMenu();
         game.RunFor(1);
@@ -63,6 +63,11 @@ public class MainMenuTests
         Assert.True(away > home + 1);
         Assert.Equal(away, side.Position.X);
 
+        game.PressBack();
+        game.RunFor(1);
+        Assert.Equal(home, side.Position.X);
+
+        game.Open<UIMainShopPopup>(game.Menu.MainShopBtn);
         game.PressBack();
         game.RunFor(1);
         Assert.Equal(home, side.Position.X);

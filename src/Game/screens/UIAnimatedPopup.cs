@@ -6,13 +6,22 @@ namespace RicochetSpire.Screens;
 /// </summary>
 public abstract class UIAnimatedPopup : UIPopup
 {
+    private CloseMethod _closeMethod;
+
+    private enum CloseMethod
+    {
+        Open,
+        Closing,
+        Closed,
+    }
+
     /// <summary>True from the moment the popup begins to leave.</summary>
-    protected bool IsClosing { get; private set; }
+    protected bool IsClosing => _closeMethod != CloseMethod.Open;
 
     public override void Open()
     {
         base.Open();
-        IsClosing = false;
+        _closeMethod = CloseMethod.Open;
     }
 
     /// <summary>Starts the "Close" animation. The popup stays on the stack until that ends.</summary>
@@ -25,7 +34,7 @@ public abstract class UIAnimatedPopup : UIPopup
             RemoveAfter(Constant.kHashTriggerClose, OnHidden);
         }
 
-        return false;
+        return _closeMethod == CloseMethod.Closed;
     }
 
     /// <summary>The popup's own exit work, just before the "Close" animation starts.</summary>
@@ -42,7 +51,7 @@ public abstract class UIAnimatedPopup : UIPopup
             return false;
         }
 
-        IsClosing = true;
+        _closeMethod = CloseMethod.Closing;
         RootCanvasGroup.BlocksPointer = false;
         return true;
     }
@@ -54,6 +63,7 @@ public abstract class UIAnimatedPopup : UIPopup
     /// <summary>Hides the popup, runs the action and takes the popup off the stack.</summary>
     protected void Remove(Action? onHidden = null)
     {
+        _closeMethod = CloseMethod.Closed;
         SceneObject.SetActive(false);
         onHidden?.Invoke();
         CloseImmediately();

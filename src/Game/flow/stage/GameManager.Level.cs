@@ -97,6 +97,7 @@ public sealed partial class GameManager
 
         Scene.ShowBackdropOf(levelInt - 1);
         Scene.StandBackdropOn(Scene.TheUIGameMainPanel.BottomBGRootRTTrans, 1 / TheWorld.WorldScale);
+        Scene.TheUIGameMainPanel.UpdateStageInfo(levelInt);
         Scene.TheUIGameMainPanel.Open();
         Scene.ShowBanners(levelInt - 1);
     }

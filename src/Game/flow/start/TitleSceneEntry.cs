@@ -59,7 +59,7 @@ public sealed partial class TitleSceneEntry : Component
     private static T Loaded<T>(AssetHandle<T> handle)
         where T : class => handle.Result ?? throw new InvalidDataException(handle.Failure?.Message, handle.Failure);
 
-    private static IEnumerator<Wait> etorStart(Scene startScene)
+    private IEnumerator<Wait> etorStart(Scene startScene)
     {
         var firstArt = Assets.LoadAll<Sprite>(WarmUpKey);
         yield return Wait.NextFrame;
@@ -87,7 +87,8 @@ public sealed partial class TitleSceneEntry : Component
         }
 
         var isFirstLaunch = ReportFirstLaunch();
-        startScene.Unload();
+        StartRoutine(etorUnload());
+        EnqueueUnload(startScene);
         mainScene.Activate();
 
         logo.SetTrigger(Constant.kHashTriggerOpen);
@@ -97,7 +98,8 @@ public sealed partial class TitleSceneEntry : Component
             yield return Wait.NextFrame;
         }
 
-        logoScene.Release();
+        EnqueueUnload(logoScene);
+        IsMainRoutineEnd = true;
     }
 
     private static Animator FindLogo(Scene scene) =>

@@ -100,13 +100,21 @@ public sealed partial class UIMainMenuPanel : UIPanel
             slot.Btn.SceneObject.SetActive(i < skipped.Count);
             if (i < skipped.Count)
             {
-                var stageNumber = skipped[i] + 1;
-                slot.NumLocText.ShowFloor(stageNumber);
-                slot.Btn.Bind(() => SceneStateManager.RequestGame(stageNumber));
+                slot.Offer(skipped[i]);
             }
         }
     }
 
     /// <summary>The button that replays one skipped floor.</summary>
-    public sealed record UISkipStageListAsset(Button Btn, LocalizeText NumLocText);
+    public sealed record UISkipStageListAsset(Button Btn, LocalizeText NumLocText)
+    {
+        private int StageIndex { get; set; }
+
+        internal void Offer(int stageIndex)
+        {
+            StageIndex = stageIndex;
+            NumLocText.ShowFloor(StageIndex + 1);
+            Btn.Bind(() => SceneStateManager.RequestGame(StageIndex + 1));
+        }
+    }
 }

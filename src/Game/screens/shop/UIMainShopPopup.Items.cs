@@ -44,7 +44,8 @@ public sealed partial class UIMainShopPopup
     }
 
     /// <param name="MyBagItemAssets">What the player owns: one slot for each item that is kept in stock.</param>
-    public sealed record ItemListAsset(ListFlyIn TheFlyIn, ItemListItemAsset[] ItemAssets, ItemListMyBagItemAsset[] MyBagItemAssets)
+    public sealed record ItemListAsset(
+        ListFlyIn TheFlyIn, ItemListItemAsset[] ItemAssets, ItemListMyBagItemAsset[] MyBagItemAssets)
         : ListAsset<ItemListItemAsset>(TheFlyIn, ItemAssets);
 
     public sealed record ItemListMyBagItemAsset(Image ItemIcon, Label ItemQuantityText);

@@ -3,20 +3,11 @@ namespace RicochetSpire.Screens;
 /// <summary>The bars above and below a running stage: floor, mission, buffs, gold, items and the pause button.</summary>
 public sealed partial class UIGameMainPanel : UIPanel
 {
-    private const int ItemLayer = 1;
-    private const int PlayingLayer = 2;
     private const float PauseRampSeconds = 0.15f;
     private const string ChapterLocKey = "GAME_CHAPTER";
     private const string ChapterFloorsLocKey = "GAME_CHAPTER_FLOORS";
 
-    private static readonly int kHashTriggerItemShow = Animator.Hash("ItemShow");
-    private static readonly int kHashTriggerPlayingShow = Animator.Hash("PlayingShow");
-    private static readonly int kHashStateItemShow = Animator.Hash("Item.Show");
-    private static readonly int kHashStatePlayingHide = Animator.Hash("Playing.Hide");
-
     public required CurrencyTextManager TheCurrencyTextManager { get; init; }
-
-    public required Button CollectBtn { get; init; }
 
     public required Button GamePauseBtn { get; init; }
 
@@ -32,13 +23,6 @@ public sealed partial class UIGameMainPanel : UIPanel
     public required LocalizeText ChapterDirectorChapterText { get; init; }
 
     public required LocalizeText ChapterDirectorStageText { get; init; }
-
-    /// <summary>Swaps the items for the collect button while balls fly.</summary>
-    public required Animator BottomMenuAnim { get; init; }
-
-    public required CanvasGroup BottomItemCvGroup { get; init; }
-
-    public required CanvasGroup BottomPlayingCvGroup { get; init; }
 
     public required Animator SpeedUpAnim { get; init; }
 
@@ -57,7 +41,7 @@ public sealed partial class UIGameMainPanel : UIPanel
     {
         CollectBtn.Bind(OnClickCollectBtn);
         GamePauseBtn.Bind(OnClickGamePauseBtn);
-        HelpBtn.Bind(UIPopup.OpenOverlayPopup<UIHelpPopup>);
+        HelpBtn.Bind(OnClickHelpBtn);
         foreach (var (index, slot) in ItemAssets.Index())
         {
             slot.TheBtn.Bind(() => OnClickItemAsset(index));
@@ -77,7 +61,6 @@ public sealed partial class UIGameMainPanel : UIPanel
         base.Open();
         ShowControls(true);
         ShowBottomGroups(false);
-        UpdateStageInfo(World.StageNumber);
         UpdateBuffList();
         UpdateItemAssets();
         UpdateMissionInfos();
@@ -94,7 +77,8 @@ public sealed partial class UIGameMainPanel : UIPanel
         ? SceneInstanceManager.Instance.TheUIMainMenuPanel.OrgStarShopBtnPos.Position2D
         : TheCurrencyTextManager.GetRewardTargetPos(rewardType);
 
-    private void UpdateStageInfo(int stageNumber)
+    /// <summary>Names the floor and its chapter, in the top bar and on the banners.</summary>
+    public void UpdateStageInfo(int stageNumber)
     {
         StageTextLoc.ShowFloor(stageNumber);
         StartDirectorStageText.ShowFloor(stageNumber);
@@ -111,13 +95,6 @@ public sealed partial class UIGameMainPanel : UIPanel
     {
         GamePauseBtn.SceneObject.SetActive(isShown);
         HelpBtn.SceneObject.SetActive(isShown);
-    }
-
-    /// <summary>The bottom bar stays empty until the stage's blocks have appeared.</summary>
-    private void ShowBottomGroups(bool isShown)
-    {
-        BottomItemCvGroup.Interactable = BottomPlayingCvGroup.Interactable = isShown;
-        BottomItemCvGroup.Alpha = BottomPlayingCvGroup.Alpha = isShown ? 1 : 0;
     }
 
     public void ResetGameSpeed()
@@ -148,32 +125,10 @@ public sealed partial class UIGameMainPanel : UIPanel
         }
     }
 
+    private static void OnClickHelpBtn() => UIPopup.OpenOverlayPopup<UIHelpPopup>();
+
     private static void OnClickGamePauseBtn() =>
         SceneInstanceManager.Instance.TheUIGamePausePanel.OpenAfterRamp(PauseRampSeconds);
-
-    private static void OnClickCollectBtn()
-    {
-        if (World.TheState == TQWorld.State.BallShooting)
-        {
-            World.GatherBalls();
-        }
-    }
-
-    private void OnShootingBegin() => BottomMenuAnim.SetTrigger(kHashTriggerPlayingShow);
-
-    private void OnAllBallReady()
-    {
-        UpdateBuffList();
-        if (World.Turn != 0)
-        {
-            BottomMenuAnim.SetTrigger(kHashTriggerItemShow);
-            return;
-        }
-
-        ShowBottomGroups(true);
-        BottomMenuAnim.Play(kHashStateItemShow, ItemLayer, normalizedTime: 1);
-        BottomMenuAnim.Play(kHashStatePlayingHide, PlayingLayer, normalizedTime: 1);
-    }
 
     private void UpdateBuffList()
     {

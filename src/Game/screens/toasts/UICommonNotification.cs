@@ -9,9 +9,6 @@ public sealed class UICommonNotification : UIPanel
     private static readonly int kHashCloseNotify = Animator.Hash("CloseNotify");
     private static readonly GameLocal<List<UICommonNotification>> Shown = new(() => []);
 
-    private float _targetOffsetY;
-    private float _targetHoldOffsetY;
-
     /// <summary>The toasts on screen, oldest first.</summary>
     public static IReadOnlyList<UICommonNotification> AllNotify => Shown.Value;
 
@@ -26,14 +23,19 @@ public sealed class UICommonNotification : UIPanel
 
     public required LocalizeText Text { get; init; }
 
+    /// <summary>How far the newer toasts push this one up.</summary>
+    private float targetOffsetY { get; set; }
+
+    private float targetHoldOffsetY { get; set; }
+
     public void Open(string locKey, Color contentsColor, float showPeriod, NotificationType pType, float scale, float holdOffsetY)
     {
         for (var i = 0; i < AllNotify.Count; i++)
         {
-            AllNotify[i]._targetOffsetY = RegionTrans.Size.Y * (AllNotify.Count - i);
+            AllNotify[i].targetOffsetY = RegionTrans.Size.Y * (AllNotify.Count - i);
         }
 
-        (_targetOffsetY, _targetHoldOffsetY) = (0, holdOffsetY);
+        (targetOffsetY, targetHoldOffsetY) = (0, holdOffsetY);
         RTTrans.AnchoredPosition = new Vector2(0, holdOffsetY);
         RTTrans.LocalScale = new Vector3(scale);
         Image.Color = Text.TextInst.Color = contentsColor;
@@ -55,7 +57,7 @@ public sealed class UICommonNotification : UIPanel
 
     protected override void OnAfterFrame()
     {
-        var y = Maths.Lerp(RTTrans.AnchoredPosition.Y, _targetOffsetY + _targetHoldOffsetY, Time.SmoothDelta * RiseRate);
+        var y = Maths.Lerp(RTTrans.AnchoredPosition.Y, targetOffsetY + targetHoldOffsetY, Time.SmoothDelta * RiseRate);
         RTTrans.AnchoredPosition = new Vector2(0, y);
     }
 

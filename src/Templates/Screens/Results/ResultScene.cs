@@ -1,6 +1,6 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>What the result popups share: a dimmed field, a show in the middle, and a ground that rises with the buttons.</summary>
+/// <summary>What the result popups share: a dimmed field, a show in the middle, and a rising ground with buttons.</summary>
 internal sealed class ResultScene
 {
     public const string ShowName = "Show";
