@@ -61,13 +61,5 @@ internal sealed class GameLoop : IDisposable
         _pacer.Skip();
     }
 
-    private void Draw()
-    {
-        var pixels = _window.PixelSize;
-        if (_window.Surface.Begin(pixels) is { } canvas)
-        {
-            _renderer.Draw(_game, canvas, pixels.Width, pixels.Height);
-            _window.Surface.Present();
-        }
-    }
+    private void Draw() => _window.Show(_game, _renderer);
 }

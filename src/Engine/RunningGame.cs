@@ -71,6 +71,8 @@ public sealed class RunningGame : IDisposable
 
     internal GameLocalStore Locals { get; } = new();
 
+    internal CostMeter FixedStepCost { get; } = new();
+
     /// <summary>Makes this game the calling thread's current one until the scope is disposed.</summary>
     public CurrentScope MakeCurrent() => new(this);
 
@@ -131,6 +133,7 @@ public sealed class RunningGame : IDisposable
 
     private void FixedStep()
     {
+        using var cost = FixedStepCost.Measure();
         Components.Run(Callback.FixedStep);
         Physics.Main.Step(Timeline.FixedDelta);
         Components.Run(Callback.AfterFixedStep);

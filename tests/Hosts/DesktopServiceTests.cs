@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Engine.Platform;
 using Microsoft.Extensions.Time.Testing;
 using RicochetSpire.Desktop;
+using RicochetSpire.Workshop;
 
 namespace Tests.Hosts;
 

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 using RicochetSpire.Desktop;
+using RicochetSpire.Workshop;
 
 namespace Tests.Hosts;
 

@@ -20,7 +20,7 @@ public sealed class WindowTests : IDisposable
     public void TheMouseStartsTheFirstStageInAResizedWindowAndShoots(bool hasOpenGl, string[] complaints)
     {
         var continueButton = SaveAReturningPlayer();
-        using var screen = new VirtualScreen(hasOpenGl);
+        using var screen = OpenScreen(hasOpenGl);
         using var game = Start(screen.Display, "--data-dir", _folder.FullPath);
 
         // 900 x 640 holds the screen at half size, between bars of 270.
@@ -69,13 +69,19 @@ public sealed class WindowTests : IDisposable
     {
         var file = _folder.PathOf("file");
         File.WriteAllText(file, "not JSON");
-        using var screen = new VirtualScreen(hasOpenGl: true);
+        using var screen = OpenScreen(hasOpenGl: true);
         using var game = Start(screen.Display, "--data-dir", Path.Combine(file, "below"), "--settings", file);
 
         Eventually.True(() => ColoursIn(screen.Look(), ..) > 1000);
         Assert.Equal(0, game.Terminate());
         Assert.Single(game.Errors, line => line.Contains("cannot be written"));
         Assert.Single(game.Errors, line => line.Contains("is not a JSON object"));
+    }
+
+    private static VirtualScreen OpenScreen(bool hasOpenGl)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+        return new VirtualScreen(hasOpenGl);
     }
 
     private static ChildProcess Start(string? display, params string[] arguments) =>

@@ -1,6 +1,5 @@
 using RicochetSpire.Data;
 using RicochetSpire.Workshop;
-using Tests.Hosts;
 
 namespace Tests.Packer;
 

@@ -4,7 +4,6 @@ using Net.Quillon.Service;
 using RicochetSpire.Desktop;
 using RicochetSpire.Flow;
 using RicochetSpire.Workshop;
-using Tests.Hosts;
 
 namespace Tests.Services;
 

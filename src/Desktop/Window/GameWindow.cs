@@ -91,6 +91,17 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X - viewport.X, viewport.Max.Y - pixel.Y) / viewport.Size * Camera.ScreenSize;
     }
 
+    /// <summary>Draws a game as it stands, and puts the picture on the screen.</summary>
+    public void Show(RunningGame game, FrameRenderer renderer)
+    {
+        var pixels = PixelSize;
+        if (Surface.Begin(pixels) is { } canvas)
+        {
+            renderer.Draw(game, canvas, pixels.Width, pixels.Height);
+            Surface.Present();
+        }
+    }
+
     public void Dispose()
     {
         Surface.Dispose();

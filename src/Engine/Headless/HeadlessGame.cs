@@ -15,6 +15,7 @@ public class HeadlessGame : IDisposable
 
     private readonly RunningGame.CurrentScope _current;
     private readonly List<string> _expectedErrors = [];
+    private readonly Action<RunningGame, float> _runFrame;
     private FrameRenderer? _renderer;
     private bool _isDisposed;
 
@@ -23,6 +24,7 @@ public class HeadlessGame : IDisposable
         setup ??= new HeadlessSetup();
         Platform = setup.Platform;
         FramesPerSecond = setup.FramesPerSecond;
+        _runFrame = setup.RunFrame;
         Clock = new FakeTimeProvider(setup.StartTime);
         Running = new RunningGame(new GameSetup
         {
@@ -51,7 +53,7 @@ public class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
-            Running.Frame(1 / FramesPerSecond);
+            _runFrame(Running, 1 / FramesPerSecond);
         }
     }
 

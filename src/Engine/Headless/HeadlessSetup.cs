@@ -14,6 +14,9 @@ public sealed record HeadlessSetup
 
     public float FramesPerSecond { get; init; } = 70;
 
+    /// <summary>Runs each frame, given its seconds. A tool that shows or times the frames puts its own way here.</summary>
+    public Action<RunningGame, float> RunFrame { get; init; } = (game, seconds) => game.Frame(seconds);
+
     /// <summary>Where the game's clock starts. Its time zone is UTC.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
 }

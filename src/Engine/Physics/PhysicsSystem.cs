@@ -14,6 +14,9 @@ internal sealed class PhysicsSystem
 
     public PhysicsWorld Main { get; }
 
+    /// <summary>The library's own steps, in every world.</summary>
+    public CostMeter SolverCost { get; } = new();
+
     public PhysicsWorld WorldOf(Scene scene) => _privateWorlds.GetValueOrDefault(scene, Main);
 
     public void AddPrivateWorld(Scene scene) => _privateWorlds.Add(scene, new PhysicsWorld(this));

@@ -53,7 +53,11 @@ public sealed class PhysicsWorld
             member.BeginStep(seconds);
         }
 
-        Solver.Step(seconds);
+        using (_system.SolverCost.Measure())
+        {
+            Solver.Step(seconds);
+        }
+
         foreach (var member in Objects)
         {
             member.EndStep();

@@ -89,7 +89,8 @@ public sealed partial class TestGame
         RunUntilNextTurn();
     }
 
-    private Vector2 AimPoint(float degrees)
+    /// <summary>The screen point to touch for a shot so many degrees clockwise from straight up.</summary>
+    public Vector2 AimPoint(float degrees)
     {
         var (origin, direction) = (Controller.ReturnPos, Vector2.UnitY.Rotated(-degrees));
         var toWall = (Field.Max.X - MathF.Sign(direction.X) * origin.X) / MathF.Abs(direction.X);

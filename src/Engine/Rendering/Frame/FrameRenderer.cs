@@ -16,6 +16,9 @@ public sealed class FrameRenderer : IDisposable
 
     internal int RasterCount => _painter.Images.Count;
 
+    /// <summary>How many pictures the last frame held.</summary>
+    internal int PictureCount => _painter.PictureCount;
+
     /// <summary>Where the screen lies in a window of so many pixels: as large as fits, in the middle, on whole pixels.</summary>
     public static Rect Viewport(int width, int height)
     {

@@ -24,6 +24,8 @@ internal sealed class Painter : IDisposable
 
     public ImageCache Images { get; } = new();
 
+    public int PictureCount => _quads.Count;
+
     /// <summary>Device pixels to one reference pixel of the screen.</summary>
     public float WindowScale { get; private set; }
 

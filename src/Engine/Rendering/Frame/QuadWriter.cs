@@ -24,6 +24,9 @@ internal sealed class QuadWriter : IDisposable
     private uint _paintTint = OpaqueWhite;
     private QuadBatch? _batch;
 
+    /// <summary>The pictures of this frame so far. One with slices counts once.</summary>
+    public int Count { get; private set; }
+
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
     /// <param name="atlasSide">The size of the sheet through which small images are batched; 0 draws each on its own.</param>
@@ -39,6 +42,7 @@ internal sealed class QuadWriter : IDisposable
         _canvas = canvas;
         _saveCount = canvas.Save();
         _clip = SKRect.Empty;
+        Count = 0;
     }
 
     public void End()
@@ -73,6 +77,7 @@ internal sealed class QuadWriter : IDisposable
     {
         if (_batch?.TryAdd(Canvas, image, toDevice, rect, tint, additive) == true)
         {
+            Count++;
             return;
         }
 
@@ -166,6 +171,7 @@ internal sealed class QuadWriter : IDisposable
     /// </summary>
     private bool Prepare(in Matrix3x2 m, SKColor tint, bool additive)
     {
+        Count++;
         _batch?.Flush(Canvas);
         _paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         _paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;

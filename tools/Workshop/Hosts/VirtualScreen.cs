@@ -1,23 +1,22 @@
-using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
-namespace Tests.Hosts;
+namespace RicochetSpire.Workshop;
 
-/// <summary>An X server of the test's own, with a mouse and a keyboard. It has no window manager.</summary>
+/// <summary>An X server of one's own, with a mouse and a keyboard. It has no window manager.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    private const int Width = 1000;
-    private const int Height = 800;
     private const int BytesPerPixel = 4;
 
     private readonly TemporaryFolder _folder = new();
     private readonly ChildProcess _server;
+    private readonly (int Width, int Height) _size;
 
-    public VirtualScreen(bool hasOpenGl)
+    public VirtualScreen(bool hasOpenGl, int width = 1000, int height = 800)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+        _size = (width, height);
         _server = new ChildProcess("Xvfb",
         [
-            "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullPath,
+            "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.FullPath,
             hasOpenGl ? "+extension" : "-extension", "GLX",
         ]);
         Eventually.True(() => _server.Output.Any());
@@ -38,9 +37,14 @@ internal sealed class VirtualScreen : IDisposable
     public int[][] Look()
     {
         // The server keeps its screen in this file, which ends with the pixels.
-        var pixels = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0"))[^(Width * Height * BytesPerPixel)..];
-        var colours = pixels.Chunk(BytesPerPixel).Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF);
-        return [.. colours.Chunk(Width)];
+        var pixels = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0")).AsSpan()[^(_size.Width * _size.Height * BytesPerPixel)..];
+        var colours = MemoryMarshal.Cast<byte, int>(pixels);
+        foreach (ref var colour in colours)
+        {
+            colour &= 0xFFFFFF;
+        }
+
+        return [.. colours.ToArray().Chunk(_size.Width)];
     }
 
     public void Dispose()

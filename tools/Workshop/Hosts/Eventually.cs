@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
-namespace Tests.Hosts;
+namespace RicochetSpire.Workshop;
 
-/// <summary>Waits for what other threads and processes do. The limit only ends a test that has already failed.</summary>
+/// <summary>Waits for what other threads and processes do. The limit only ends a run that has already failed.</summary>
 internal static class Eventually
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
@@ -14,7 +14,11 @@ internal static class Eventually
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < Limit, $"Waited in vain for {what}");
+            if (waited.Elapsed > Limit)
+            {
+                throw new TimeoutException($"Waited in vain for {what}");
+            }
+
             Thread.Sleep(Interval);
         }
     }

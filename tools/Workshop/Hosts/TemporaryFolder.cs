@@ -1,6 +1,6 @@
-namespace Tests.Hosts;
+namespace RicochetSpire.Workshop;
 
-/// <summary>An empty folder that goes away with the test.</summary>
+/// <summary>An empty folder that goes away when it is disposed.</summary>
 internal sealed class TemporaryFolder : IDisposable
 {
     public string FullPath { get; } = Directory.CreateTempSubdirectory("ricochet-spire-").FullName;

@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Tests.Hosts;
+namespace RicochetSpire.Workshop;
 
-/// <summary>A program started by a test, and ended with it at the latest.</summary>
+/// <summary>A program started by a test or a tool, and ended with it at the latest.</summary>
 internal sealed class ChildProcess : IDisposable
 {
     private readonly Process _process;
