@@ -27,13 +27,23 @@ install_packages() {
     return 1
 }
 
-# Builds a project or the solution in Release, and says nothing unless that fails.
-build() {
+# Runs dotnet on a project or the solution in Release, and says nothing unless that fails: quietly VERB PROJECT OPTION...
+quietly() {
     local output
-    output=$(dotnet build "$root/$1" -c Release -v quiet --disable-build-servers 2>&1) || {
+    output=$(dotnet "$1" "$root/$2" -c Release -v quiet --disable-build-servers "${@:3}" 2>&1) || {
         echo "$output" >&2
         return 1
     }
+}
+
+build() { quietly build "$1"; }
+
+# Builds a program into $bin/NAME/ready, compiled ahead of time, so that no frame waits for code that runs for the first time.
+# Where that compiler's package cannot be had, the program is built without.
+precompile() {
+    local output=(--output "$bin/$(basename "$1")/ready")
+    quietly publish "$1" "${output[@]}" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true 2>/dev/null ||
+        quietly publish "$1" "${output[@]}"
 }
 
 # Runs a command unless it has succeeded since the sources last changed: when_changed NAME COMMAND...

@@ -7,7 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Tools for working on Ricochet Spire.")
+        var root = new RootCommand("Tools for working on Ricochet Spire. \"./dev bench --help\" describes the benchmarks.")
         {
             PackCommand.Create(),
             StagesCommand.Create(),
