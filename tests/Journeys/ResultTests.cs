@@ -147,6 +147,18 @@ public class ResultTests
         Assert.Equal((3, 2, 0), (game.World.StageNumber, User.Personal.OpenedStageIndex, User.Service.SkipFloorList.Count));
     }
 
+    [Fact]
+    public void AFourthFloorCannotBeSkipped()
+    {
+        using var game = TestGame.InMenu(HopelessTower, floorsWon: 7);
+        User.Service.SkipFloorList.AddRange([1, 2, 3]);
+        game.Continue();
+
+        var failure = game.Fail();
+
+        Assert.Equal((false, "3/3"), (failure.SkipFloorBtn.Interactable, failure.SkipFloorCountText.Text));
+    }
+
     [Theory]
     [InlineData(9, false)]
     [InlineData(11, true)]

@@ -38,6 +38,20 @@ public class GamePanelTests
         Assert.All(game.Panel.ItemAssets[1..], slot => Assert.Equal("3", slot.Quantity?.Text));
     }
 
+    [Theory]
+    [InlineData("mission: CollectKey|clearance: 6|lock . .|. . .|50 key1 50")]
+    [InlineData("mission: Boss|B = mason hp=1 size=2|. . . . B . . . . . .|. . . . . . . . . . .")]
+    public void AKeyOrABossCountsAsOneOfOne(string stage)
+    {
+        using var game = TestGame.InStage(balls: 1, stage.Split('|'));
+        var progress = game.Panel.TheMissionInfoAsset.QuantityText;
+        Assert.Equal("0/1", progress.Text);
+
+        game.Shoot(0);
+
+        game.RunUntil(() => progress.Text == "1/1", seconds: 5);
+    }
+
     [Fact]
     public void TheMissionIsCountedAndTheBottomBarSwapsForAVolley()
     {

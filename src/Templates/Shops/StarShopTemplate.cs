@@ -6,7 +6,7 @@ internal static class StarShopTemplate
     private const int RowCount = 4;
     private const float RowHeight = 128;
     private const float RowPitch = RowHeight + 8;
-    private const float IconSize = 116;
+    private const float IconSize = 104;
 
     private static readonly AnimatorController RowMotion = new(
         new AnimatorState("Idle"),
