@@ -25,7 +25,7 @@ internal sealed class DesktopPlatform : IDisposable
             Music = mixer.Music,
             Ads = new HouseAds(),
             Analytics = new FileAnalytics(directory, settings.AnalyticsKey, clock),
-            Cloud = new FolderCloud(directory.PathOf(settings.CloudDirectory is "" ? "cloud" : settings.CloudDirectory), clock),
+            Cloud = new FolderCloud(directory.PathOf(settings.CloudDirectory is "" ? "cloud" : settings.CloudDirectory)),
             Reminders = Reminders,
             Review = new ListingReview(settings.StoreUrl),
             Http = _http,

@@ -16,7 +16,7 @@ public sealed class DesktopServiceTests : IDisposable
     [Fact]
     public async Task TheCloudSlotIsReadBackElsewhereAndReplacedWholeOrNotAtAll()
     {
-        var cloud = new FolderCloud(_folder.PathOf("cloud"), _clock);
+        var cloud = new FolderCloud(_folder.PathOf("cloud"));
         await cloud.SignIn();
         File.WriteAllText(_folder.PathOf("cloud/savegame.json"), "{}");
         var slot = await cloud.Open("savegame");
@@ -26,8 +26,8 @@ public sealed class DesktopServiceTests : IDisposable
         Directory.CreateDirectory(_folder.PathOf("cloud/savegame.json.tmp"));
         await Assert.ThrowsAnyAsync<Exception>(() => cloud.Commit(slot, "second", [4]));
 
-        var elsewhere = new FolderCloud(_folder.PathOf("cloud"), _clock);
-        Assert.Equal(new SavedGame("savegame", "first", _clock.GetLocalNow()), await elsewhere.Open("savegame"));
+        var elsewhere = new FolderCloud(_folder.PathOf("cloud"));
+        Assert.Equal(new SavedGame("savegame", "first"), await elsewhere.Open("savegame"));
         Assert.Equal([1, 2, 3], await elsewhere.Read(slot));
     }
 

@@ -74,8 +74,11 @@ public sealed class WindowTests : IDisposable
 
         Eventually.True(() => ColoursIn(screen.Look(), ..) > 1000);
         Assert.Equal(0, game.Terminate());
-        Assert.Single(game.Errors, line => line.Contains("cannot be written"));
-        Assert.Single(game.Errors, line => line.Contains("is not a JSON object"));
+        Assert.Collection(
+            game.Errors,
+            line => Assert.Contains("cannot be written", line),
+            line => Assert.Contains("is not a JSON object", line),
+            line => Assert.StartsWith(NoAudio, line));
     }
 
     private static VirtualScreen OpenScreen(bool hasOpenGl)

@@ -30,6 +30,6 @@ internal sealed class Easel : HeadlessGame
     {
         Color actual = Capture().At(Camera.ScreenSize / 2 + new Vector2(x, y));
         float distance = new Vector3(actual.R - expected.R, actual.G - expected.G, actual.B - expected.B).Length();
-        Assert.True(distance < 0.04f, $"Expected {expected.ToHex()} at ({x}, {y}) but saw {actual.ToHex()}.");
+        Assert.True(distance < 0.04f, $"Expected {expected} at ({x}, {y}) but saw {actual}.");
     }
 }

@@ -61,12 +61,12 @@ public class FrameRendererTests
         {
             var placed = At(i % 15 * 0.4f - 3, i / 15 * 0.4f - 4);
             placed.Transform.Angle = i * 15;
+            placed.Transform.LocalScale = new Vector3(i == 280 ? -1 : 1, 1, 1);
             placed.Add(new SpriteRenderer
             {
                 Sprite = i % 2 == 0 ? Halves : Sprite.Glow,
                 Color = Color.Hsv(i / 7f, 0.5f, 1, alpha: 0.8f),
                 Additive = i % 290 == 0,
-                FlipX = i == 280,
             });
         }
     }

@@ -12,7 +12,7 @@ public class RendererTests
         Square(Green);
         var sprite = At().Add(new SpriteRenderer { Sprite = Halves });
         easel.AssertShows(Red, x: -25);
-        sprite.FlipX = true;
+        sprite.Transform.LocalScale = new Vector3(-1, 1, 1);
         easel.AssertShows(Blue, x: -25);
         sprite.Transform.Angle = 90;
         easel.AssertShows(Red, y: 25);

@@ -62,10 +62,9 @@ public sealed class SceneObjectTests
         var parent = new SceneObject("Parent").Transform;
         var child = new SceneObject("Child", parent).Transform;
         child.LocalPosition = Vector3.UnitX;
-        var version = child.Version;
+        Assert.Equal(Vector3.UnitX, child.Position);
 
         (parent.LocalPosition, parent.Angle, parent.LocalScale) = (new Vector3(5, 0, 0), 90, new Vector3(2));
-        Assert.NotEqual(version, child.Version);
         child.SetParent(null, keepWorldPose: true);
 
         Assert.Equal(0, Vector3.Distance(new Vector3(5, 2, 0), child.LocalPosition), 1e-5f);

@@ -1,3 +1,4 @@
+using RicochetSpire.Data;
 using RicochetSpire.Workshop;
 
 namespace Tests.World;
@@ -5,6 +6,17 @@ namespace Tests.World;
 public class TowerTests
 {
     private const int MostTries = 12;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheTowerHasFourChaptersOfThirtyFloors(int group)
+    {
+        using var game = new TestGame(group: group);
+        var floors = DataManager.Instance.TheStageDataCollection.DataArray;
+
+        Assert.Equal([30, 30, 30, 30], floors.CountBy(floor => floor.BGID).Select(chapter => chapter.Value));
+    }
 
     [Fact]
     public void TheBotWinsEveryFloorOfBothGroups()

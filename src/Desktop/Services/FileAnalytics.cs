@@ -21,8 +21,9 @@ internal sealed class FileAnalytics(DataDirectory directory, string project, Tim
 
     public string VersionName { get; set; } = "";
 
+    // A file depends on nothing. Where it cannot be written, the player has been told so about the whole data directory.
     public void CheckMetricsDependencies(Action<DependencyStatus> onChecked) =>
-        Task.Run(() => onChecked(_file.TryAppend("") ? DependencyStatus.Available : DependencyStatus.Unavailable));
+        Task.Run(() => onChecked(DependencyStatus.Available));
 
     public void LogEvent(AnalyticsService service, string name, IReadOnlyDictionary<string, string>? parameters = null)
     {

@@ -6,7 +6,7 @@ namespace RicochetSpire.Desktop;
 /// Cloud slots as files in a folder, which is a real cloud when something keeps that folder in step across machines.
 /// </summary>
 /// <remarks>Such a folder may be slow, so it is never touched from the game's thread.</remarks>
-internal sealed class FolderCloud(string folder, TimeProvider clock) : ICloudSaves
+internal sealed class FolderCloud(string folder) : ICloudSaves
 {
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -28,8 +28,7 @@ internal sealed class FolderCloud(string folder, TimeProvider clock) : ICloudSav
     {
         try
         {
-            var stored = Load(name);
-            return new SavedGame(name, stored.Description, stored.SavedAt);
+            return new SavedGame(name, Load(name).Description);
         }
         catch (Exception exception) when (exception is FileNotFoundException or JsonException)
         {
@@ -40,9 +39,9 @@ internal sealed class FolderCloud(string folder, TimeProvider clock) : ICloudSav
 
     public Task<SavedGame> Commit(SavedGame slot, string description, byte[] bytes) => Task.Run(() =>
     {
-        var stored = new StoredSlot(description, clock.GetLocalNow(), bytes);
+        var stored = new StoredSlot(description, bytes);
         AtomicFile.Write(PathOf(slot.Name), JsonSerializer.SerializeToUtf8Bytes(stored));
-        return new SavedGame(slot.Name, description, stored.SavedAt);
+        return new SavedGame(slot.Name, description);
     });
 
     public Task<byte[]> Read(SavedGame slot) => Task.Run(() => Load(slot.Name).Bytes);
@@ -54,5 +53,5 @@ internal sealed class FolderCloud(string folder, TimeProvider clock) : ICloudSav
         ?? throw new JsonException("Empty slot.");
 
     // One file holds the description and the bytes, so the two cannot come from different saves.
-    private sealed record StoredSlot(string Description, DateTimeOffset SavedAt, byte[] Bytes);
+    private sealed record StoredSlot(string Description, byte[] Bytes);
 }

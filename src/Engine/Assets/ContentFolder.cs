@@ -5,8 +5,6 @@ public sealed class ContentFolder(string directory)
 {
     private readonly string _prefix = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)) + Path.DirectorySeparatorChar;
 
-    public string Directory => _prefix;
-
     /// <exception cref="IOException">The name leads outside the folder.</exception>
     public string PathOf(string name)
     {

@@ -7,9 +7,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
-    /// <summary>Invisible white, so that a fade towards it does not darken on the way.</summary>
-    public static Color Clear => new(1, 1, 1, 0);
-
     /// <summary>The colour written as 0xRRGGBB.</summary>
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
@@ -36,9 +33,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    /// <summary>The colour as "#RRGGBB", for art and markup that is written in code.</summary>
-    public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
     internal static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 

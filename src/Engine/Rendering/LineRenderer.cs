@@ -40,8 +40,6 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    public ReadOnlySpan<Vector3> Points => _points.AsSpan(0, PointCount);
-
     public void SetPoint(int index, Vector3 point) => _points.AsSpan(0, PointCount)[index] = point;
 
     public void SetPoints(params ReadOnlySpan<Vector3> points)

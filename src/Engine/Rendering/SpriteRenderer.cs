@@ -14,8 +14,6 @@ public sealed class SpriteRenderer : Renderer
         set => _size = value;
     }
 
-    public bool FlipX { get; set; }
-
     /// <summary>Works out the pixels in place of the plain tinted picture.</summary>
     public SpriteShader? Shader { get; init; }
 
@@ -24,11 +22,6 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is null)
         {
             return;
-        }
-
-        if (FlipX)
-        {
-            painter.LocalToWorld = Matrix3x2.CreateScale(-1, 1) * painter.LocalToWorld;
         }
 
         if (Shader is null)

@@ -8,7 +8,6 @@ public partial class Transform
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
     private bool _isStale = true;
-    private int _version;
 
     public Vector3 LocalPosition
     {
@@ -68,16 +67,6 @@ public partial class Transform
         }
     }
 
-    /// <summary>Differs from an earlier reading exactly when this transform or one above it was changed in between.</summary>
-    public int Version
-    {
-        get
-        {
-            Recalculate();
-            return _version;
-        }
-    }
-
     /// <summary>Called on the first change, here or above, since the world pose was last worked out.</summary>
     internal Action? Changed { get; set; }
 
@@ -131,6 +120,5 @@ public partial class Transform
         local.Translation = _localPosition;
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         _isStale = false;
-        _version++;
     }
 }

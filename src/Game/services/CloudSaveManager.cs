@@ -22,7 +22,7 @@ public static class CloudSaveManager
     private static ICloudSaves Cloud => RunningGame.Current.Platform.Cloud;
 
     /// <summary>Tries to sign in. If that fails, the next save or load tries again.</summary>
-    public static void Init() => Authenticate(_ => { });
+    public static void Init() => Authenticate(() => { }, reason => Log.Info($"Not signed in: {reason}"));
 
     public static void SaveGame() => Login(() => Cloud.Open(SlotName).Then(SavedGameWrite, FailWith("Error opening game")));
 
@@ -35,11 +35,7 @@ public static class CloudSaveManager
 
     public static void LoadGame(SavedGame slot) => Cloud.Read(slot).Then(SavedGameLoaded, FailWith("Error reading game"));
 
-    private static void Authenticate(Action<bool> onSignInResult) => Cloud.SignIn().Then(() => onSignInResult(true), reason =>
-    {
-        Log.Warning($"Error signing in: {reason}");
-        onSignInResult(false);
-    });
+    private static void Authenticate(Action onSignedIn, Action<string> onFailed) => Cloud.SignIn().Then(onSignedIn, onFailed);
 
     private static void Login(Action onSignedIn)
     {
@@ -49,7 +45,7 @@ public static class CloudSaveManager
         }
         else
         {
-            Authenticate(isSignedIn => (isSignedIn ? onSignedIn : OnSaveWorkFail)?.Invoke());
+            Authenticate(onSignedIn, FailWith("Error signing in"));
         }
     }
 

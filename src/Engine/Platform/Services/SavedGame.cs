@@ -1,4 +1,4 @@
 namespace Engine.Platform;
 
 /// <summary>What is known of a cloud slot without reading it.</summary>
-public sealed record SavedGame(string Name, string Description = "", DateTimeOffset SavedAt = default);
+public sealed record SavedGame(string Name, string Description = "");

@@ -53,7 +53,5 @@ public sealed class FrameRenderer : IDisposable
         return new Screenshot(surface, (int)size.X, (int)size.Y);
     }
 
-    public void SavePng(RunningGame game, string path, float scale = 1) => Capture(game, scale).SavePng(path);
-
     public void Dispose() => _painter.Dispose();
 }

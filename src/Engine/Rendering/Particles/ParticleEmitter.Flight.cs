@@ -12,9 +12,6 @@ public sealed partial class ParticleEmitter
     /// <summary>The size at death as a multiple of the size at birth.</summary>
     public float EndScale { get; init; } = 1;
 
-    /// <summary>The tint that a particle has reached when it dies.</summary>
-    public Color EndTint { get; init; } = Color.White;
-
     /// <summary>The share of its life in which a particle fades in.</summary>
     public float FadeIn { get; init; }
 
@@ -68,7 +65,7 @@ public sealed partial class ParticleEmitter
     private Color ColorOf(in Particle particle, float progress)
     {
         float fade = MathF.Min(FadeIn > 0 ? progress / FadeIn : 1, FadeOut > 0 ? (1 - progress) / FadeOut : 1);
-        Color color = Color * particle.Color * Color.Lerp(Color.White, EndTint, progress);
+        Color color = Color * particle.Color;
         return color.WithAlpha(color.A * MathF.Min(1, fade));
     }
 }

@@ -3,10 +3,10 @@ namespace Engine.UI;
 /// <summary>A control that reports clicks.</summary>
 public sealed class Button : Control
 {
-    public event Action? Clicked;
+    private Action? _clicked;
 
-    /// <summary>Makes this the only listener of <see cref="Clicked"/>.</summary>
-    public void Bind(Action onClicked) => Clicked = onClicked;
+    /// <summary>Makes this the only listener to its clicks.</summary>
+    public void Bind(Action onClicked) => _clicked = onClicked;
 
-    protected override void Operate() => Clicked?.Invoke();
+    protected override void Operate() => _clicked?.Invoke();
 }

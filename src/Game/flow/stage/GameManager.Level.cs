@@ -34,7 +34,7 @@ public sealed partial class GameManager
         var stage = TowerProgress.Floors[levelInt - 1];
         var key = Constant.StageKeyPrefixes[user.ABTestingIndex] + stage.Filepath;
         _mapLoader = new KeyedAsset<byte[]>();
-        _mapLoader.LoadAsync(key, (AssetHandle<byte[]> handle) => OnMapLoaded(handle, key, levelInt));
+        _mapLoader.LoadAsync(key, handle => OnMapLoaded(handle, key, levelInt));
     }
 
     /// <summary>Ends the running stage, and abandons one that is still loading.</summary>

@@ -66,7 +66,7 @@ public sealed partial class SceneInstanceManager
     {
         banner.SceneObject.SetActive(true);
         banner.StartRoutine(
-            ApplicationManager.etorWhileCall(_ => banner.State().NormalizedTime < 1, () => banner.SceneObject.SetActive(false)));
+            ApplicationManager.etorWhileCall(_ => !banner.State().HasPlayed, () => banner.SceneObject.SetActive(false)));
     }
 
     /// <summary>Shows the menu's tower, unless a popup has put the character in its place.</summary>

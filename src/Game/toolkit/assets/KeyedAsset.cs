@@ -7,17 +7,4 @@ public sealed class KeyedAsset<T> : KeyedLoader<T>
     /// <summary>Calls back with the handle, whether the load succeeded or not.</summary>
     public void LoadAsync(string assetKey, Action<AssetHandle<T>> onCompleted) =>
         Request(assetKey, assets => assets.Load<T>(assetKey), onCompleted);
-
-    /// <summary>Calls back with the asset; a failure is only logged.</summary>
-    public void LoadAsync(string assetKey, Action<T> onLoaded) => LoadAsync(assetKey, (AssetHandle<T> handle) =>
-    {
-        if (handle.Result is { } asset)
-        {
-            onLoaded(asset);
-        }
-        else
-        {
-            Log.Error($"[KeyAsset] Fail to load '{AssetKey}'");
-        }
-    });
 }

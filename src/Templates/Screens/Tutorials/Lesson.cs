@@ -119,6 +119,9 @@ internal sealed class Lesson(UIRect root)
     private UIRect Phase(Button? next)
     {
         var phase = root.Layer($"Phase{_phases.Count}").Hidden();
+
+        // A phase covers the screen, so it is no place for a reward to fly from.
+        phase.SceneObject.Tag = Constant.kPreventUITag;
         if (next is not null)
         {
             phase.Add(new HitArea());
