@@ -15,7 +15,7 @@ public sealed class SchedulingTests
         List<string> calls = [];
         Time.Scale = 0;
         Application.DelayCall(0, () => calls.Add("scaled"));
-        Application.FixedCountCall(1, () => calls.Add("fixed"));
+        Application.StartRoutine(ApplicationManager.etorFixedCountCall(1, () => calls.Add("fixed")));
         Application.DelayRealtimeCall(0.5f, () => calls.Add("real"));
 
         game.RunFor(1);
@@ -35,7 +35,7 @@ public sealed class SchedulingTests
         using var game = new HeadlessGame();
         var calledAfter = -1;
 
-        Application.FixedCountCall(count, () => calledAfter = Time.FrameCount, skipOne);
+        Application.StartRoutine(ApplicationManager.etorFixedCountCall(count, () => calledAfter = Time.FrameCount, skipOne));
         game.RunFor(1);
 
         Assert.Equal(steps, calledAfter);

@@ -35,14 +35,21 @@ public sealed partial class ApplicationManager
         endAction?.Invoke();
     }
 
+    /// <summary>Calls at the end of the last of <paramref name="count"/> fixed steps, or one step later.</summary>
+    public static IEnumerator<Wait> etorFixedCountCall(int count, Action? action, bool skipOneFrame = false)
+    {
+        for (var left = Math.Max(0, count) + (skipOneFrame ? 1 : 0); left > 0; left--)
+        {
+            yield return Wait.FixedStep;
+        }
+
+        action?.Invoke();
+    }
+
     /// <summary>Calls after seconds of scaled time, on the next frame at the earliest.</summary>
     public Routine DelayCall(float delay, Action? action) => StartRoutine(etorDelayCall(delay, action));
 
     public Routine DelayRealtimeCall(float delay, Action? action) => StartRoutine(After(Wait.RealSeconds(delay), action));
-
-    /// <summary>Calls at the end of the last of <paramref name="count"/> fixed steps, or one step later.</summary>
-    public Routine FixedCountCall(int count, Action? action, bool skipOneFrame = false) =>
-        StartRoutine(AfterFixedSteps(Math.Max(0, count) + (skipOneFrame ? 1 : 0), action));
 
     /// <summary>Asks the condition once a frame, with the seconds since it was first asked, until it says no.</summary>
     public Routine WhileCall(Func<float, bool> condition, Action? endAction, bool realtime = false, bool skipOneFrame = false) =>
@@ -79,16 +86,6 @@ public sealed partial class ApplicationManager
     private static IEnumerator<Wait> After(Wait wait, Action? action)
     {
         yield return wait;
-        action?.Invoke();
-    }
-
-    private static IEnumerator<Wait> AfterFixedSteps(int count, Action? action)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            yield return Wait.FixedStep;
-        }
-
         action?.Invoke();
     }
 }

@@ -11,8 +11,12 @@ public sealed class StageScope : Component
     public void DelayCall(float seconds, Action action) => StartRoutine(ApplicationManager.etorDelayCall(seconds, action));
 
     /// <summary>Calls the action in the frame in which so many fixed steps have passed.</summary>
-    public void FixedCountCall(int steps, Action action) =>
+    public void DelayFixedCall(int steps, Action action) =>
         StartRoutine(ApplicationManager.etorDelayFixedCall(steps, null, action));
+
+    /// <summary>Calls the action at the end of a fixed step, so on the same step at any frame rate.</summary>
+    public void FixedCountCall(int count, Action action, bool skipOneFrame) =>
+        StartRoutine(ApplicationManager.etorFixedCountCall(count, action, skipOneFrame));
 
     public void HoldInput()
     {

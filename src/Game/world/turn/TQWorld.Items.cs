@@ -78,7 +78,7 @@ public sealed partial class TQWorld
         // Set at once, so that no shot or second item starts while the weapon strikes.
         _needIgnoreTurn = true;
         Scope.HoldInput();
-        Scope.FixedCountCall(WeaponSteps, () =>
+        Scope.DelayFixedCall(WeaponSteps, () =>
         {
             Scope.ReleaseInput();
 
@@ -105,7 +105,7 @@ public sealed partial class TQWorld
             }
         }
 
-        Scope.FixedCountCall(Constant.TriggerDelayFrame, () => ChangeEnterCollectBallState(needIgnoreTurn: true));
+        Scope.DelayFixedCall(Constant.TriggerDelayFrame, () => ChangeEnterCollectBallState(needIgnoreTurn: true));
     }
 
     private void FireItemTrigger(int triggerType, Vector2 position) =>

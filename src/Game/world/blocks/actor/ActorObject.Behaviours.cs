@@ -5,7 +5,7 @@ public sealed partial class ActorObject
 {
     private const float QuarterTurn = 90;
     private const float FullTurn = 360;
-    private const int SpawnDelaySteps = 4;
+    private const int SpawnDelaySteps = 3;
     private const int SpawnedHP = 99;
 
     private bool _isShieldUp;
@@ -104,7 +104,7 @@ public sealed partial class ActorObject
     private void RefillAndSpawn()
     {
         HP = OrginHP;
-        World.Scope.FixedCountCall(SpawnDelaySteps, SpawnBelow);
+        World.Scope.FixedCountCall(SpawnDelaySteps, SpawnBelow, skipOneFrame: true);
     }
 
     private void SpawnBelow()
