@@ -18,9 +18,6 @@ public static class Maths
         return length - (float)Math.Abs(t - Math.Floor(t / period) * period - length);
     }
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
-
     /// <summary>The unit vector, or zero for a vector without a direction.</summary>
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.Length() is var length and > ShortestDirection ? vector / length : Vector2.Zero;

@@ -1,8 +1,8 @@
 namespace Engine.Rendering;
 
 /// <summary>
-/// Throws out short-lived sprites: a burst when it is enabled or played, a steady stream, or a trail as it moves.
-/// Lengths are in the object's local units, angles in degrees anticlockwise from its x axis. Playing, stopping and being alive
+/// Throws out short-lived sprites: a burst when it is enabled, a steady stream, or a trail as it moves.
+/// Lengths are in the object's local units, angles in degrees anticlockwise from its x axis. Stopping and being alive
 /// take in the emitters below it.
 /// </summary>
 public sealed partial class ParticleEmitter : Renderer
@@ -31,7 +31,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Particles for each world unit that the emitter travels.</summary>
     public float RateOverDistance { get; init; }
 
-    /// <summary>Seconds from playing to the first particle.</summary>
+    /// <summary>Seconds from being enabled to the first particle.</summary>
     public float Delay { get; init; }
 
     /// <summary>For how many seconds it emits; with <see cref="Loop"/>, the time between two bursts.</summary>
@@ -74,10 +74,8 @@ public sealed partial class ParticleEmitter : Renderer
 
     public bool IsAlive => IsEmitting || _particles.Count > 0 || IsAliveBelow(Transform);
 
-    public void Play() => ForFamily(Transform, static emitter => emitter.Restart());
-
     /// <summary>Emits no more; the particles in flight live out their time.</summary>
-    public void Stop() => ForFamily(Transform, static emitter => emitter.IsEmitting = false);
+    public void Stop() => StopFamily(Transform);
 
     protected override void OnEnabled() => Restart();
 
@@ -104,19 +102,19 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
-    private static void ForFamily(Transform node, Action<ParticleEmitter> action)
+    private static void StopFamily(Transform node)
     {
         for (int i = 0; i < node.SceneObject.Components.Count; i++)
         {
             if (node.SceneObject.Components[i] is ParticleEmitter { IsRunning: true } emitter)
             {
-                action(emitter);
+                emitter.IsEmitting = false;
             }
         }
 
         for (int i = 0; i < node.Children.Count; i++)
         {
-            ForFamily(node.Children[i], action);
+            StopFamily(node.Children[i]);
         }
     }
 

@@ -55,27 +55,6 @@ public sealed partial class ApplicationManager
     public Routine WhileCall(Func<float, bool> condition, Action? endAction, bool realtime = false, bool skipOneFrame = false) =>
         StartRoutine(etorWhileCall(condition, endAction, realtime, skipOneFrame));
 
-    /// <summary>Reports the progress through a period of scaled time once a frame, from 0 to just below 1.</summary>
-    public Routine PerioCall(float period, Action<float> periodFunc, Action? endAction, bool skipOneFrame = false)
-    {
-        if (skipOneFrame)
-        {
-            periodFunc(0);
-        }
-
-        return WhileCall(Report, endAction, realtime: false, skipOneFrame);
-
-        bool Report(float elapsed)
-        {
-            if (elapsed < period)
-            {
-                periodFunc(elapsed / period);
-            }
-
-            return elapsed < period;
-        }
-    }
-
     /// <summary>Sets a trigger and calls once the layer has left the state of the same name.</summary>
     public Routine AnimTriggerWaitCall(Animator? animator, int shortNameHash, Action? endAction, int layerIdx = 0)
     {

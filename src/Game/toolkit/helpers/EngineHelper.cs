@@ -5,8 +5,6 @@ namespace Net.Quillon.Runtime;
 /// <summary>Small pieces of geometry and parsing.</summary>
 public static class EngineHelper
 {
-    private const float CollinearTolerance = 0.01f;
-
     /// <summary>Scales a point's offset from an axis and turns it about that axis; a zero direction does not turn it.</summary>
     public static Vector3 RotatePointAroundAxis(Vector3 point, Vector3 origin, Vector3 direction, float degrees, float scale)
     {
@@ -16,10 +14,6 @@ public static class EngineHelper
             ? offset
             : Vector3.Transform(offset, Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees))));
     }
-
-    /// <summary>Whether a point lies on the line through two others, between them or beyond.</summary>
-    public static bool IsPointBetweenLine(Vector2 a, Vector2 b, Vector2 point) =>
-        1 - MathF.Abs(Vector2.Dot((a - point).Normalized(), (b - point).Normalized())) <= CollinearTolerance;
 
     /// <summary>Reads digits with an optional minus in front, and nothing else. No digits at all read as 0.</summary>
     public static bool FastTryParseInt(ReadOnlySpan<char> input, out int result)

@@ -23,10 +23,6 @@ public abstract partial class UIPopup
     /// <summary>The open popups from the top down: the first is the one opened last.</summary>
     public static IReadOnlyList<UIPopup> LastPopupStack => Stack.Value;
 
-    /// <summary>The topmost open popup of exactly this class.</summary>
-    public static T? GetOpendedPopup<T>()
-        where T : UIPopup => (T?)Stack.Value.Find(popup => popup.GetType() == typeof(T));
-
     /// <summary>Drops the entries on top whose object was destroyed without being closed.</summary>
     public static void CheckNull()
     {
