@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine;
 using Engine.Text;
 using RicochetSpire.Data;
 using RicochetSpire.Workshop;

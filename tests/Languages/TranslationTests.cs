@@ -9,7 +9,7 @@ namespace Tests.Languages;
 /// <summary>The texts by themselves, as the game reads them.</summary>
 public sealed partial class TranslationTests
 {
-    /// <summary>The words that a language really shares with English, besides the game's name and the sign of a quantity.</summary>
+    /// <summary>The words that a language really shares with English.</summary>
     private static readonly Dictionary<string, string[]> SharedWords = new()
     {
         ["ja"] = ["OK"],
@@ -48,9 +48,11 @@ public sealed partial class TranslationTests
     public void EveryCharacterHasAGlyph(string keyword)
     {
         var group = DataManager.LanguageToLocFontIndex[LocalizationKeywordMapper.LanguageByKeyword[keyword]];
-        var font = Catalog.Get<object[]>(DataManager.TheBuildLocalizationFontInfo[group].FontAssetKey).OfType<FontAsset>().Single();
+        var bundle = Catalog.Get<object[]>(DataManager.TheBuildLocalizationFontInfo[group].FontAssetKey);
+        var font = bundle.OfType<FontAsset>().Single();
+        var format = new TextFormat(font, FontSize: 32, Box: default);
 
-        Assert.Empty(KeysWhere(keyword, (text, _) => !new TextLayout(text, new TextFormat(font, 32, Box: default)).HasEveryGlyph));
+        Assert.Empty(KeysWhere(keyword, (text, _) => !new TextLayout(text, format).HasEveryGlyph));
     }
 
     [Fact]

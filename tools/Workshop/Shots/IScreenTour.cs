@@ -1,6 +1,6 @@
 namespace RicochetSpire.Workshop;
 
-/// <summary>A subject that walks through the screens. Together the tours show every text, for checking the translations.</summary>
+/// <summary>A subject that walks through the screens. Together the tours show every text, in its place.</summary>
 internal interface IScreenTour : IShotSubject
 {
     static IScreenTour[] All => [new JourneyShots(), new PopupShots(), new CoverShots(), new MessageShots()];

@@ -31,13 +31,17 @@ internal sealed class LanguageSheet(SystemLanguage language) : IGameAlbum
         foreach (var (index, shot) in _shots.Index())
         {
             using var picture = Drawing.ImageOf(shot);
-            sheet.Canvas.DrawImage(picture, index % Columns * tile.Width, index / Columns * tile.Height, SKSamplingOptions.Default);
+            var (row, column) = Math.DivRem(index, Columns);
+            sheet.Canvas.DrawImage(picture, column * tile.Width, row * tile.Height, SKSamplingOptions.Default);
         }
 
         sheet.Save(path);
     }
 
     // The guide's cards are all active, however far down its list they are.
-    private static bool IsOnScreen(LocalizeText text) =>
-        SceneInstanceManager.Instance.TheCamera.WorldToScreenPoint(text.TextInst.Rect.WorldCenter).Y is > 0 and < Constant.ReferenceHeight;
+    private static bool IsOnScreen(LocalizeText text)
+    {
+        var centre = SceneInstanceManager.Instance.TheCamera.WorldToScreenPoint(text.TextInst.Rect.WorldCenter);
+        return centre.Y is > 0 and < Constant.ReferenceHeight;
+    }
 }
