@@ -1,4 +1,6 @@
+using Engine.Rendering;
 using RicochetSpire.Data;
+using RicochetSpire.Flow;
 using RicochetSpire.Workshop;
 using RicochetSpire.World;
 
@@ -62,6 +64,25 @@ public class AimTests
         using var game = SmallStage.With(1, symbol);
 
         Assert.Equal(points, game.World.IndicatorBall(Vector2.UnitY).Count);
+    }
+
+    [Fact]
+    public void TheStubAfterTheBounceStopsAtTheNextWall()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        game.Aim(20);
+        game.RunFor(2);
+        using var renderer = new FrameRenderer();
+        var camera = SceneInstanceManager.Instance.TheCamera;
+        var bounce = game.Controller.TheAimIndicator.ReflectSRenderers[0].Transform.Position2D;
+        var screenshot = renderer.Capture(game.Running);
+
+        // The side wall is 0.67 down the stub; the screen's edge comes at 1.25.
+        Assert.Equal((true, false), (HasDot(0.25f, 0.6f), HasDot(0.8f, 1.1f)));
+
+        bool HasDot(float from, float to) => Enumerable.Range(0, 20)
+            .Select(i => bounce + (-Vector2.UnitY).Rotated(20) * float.Lerp(from, to, i / 20f))
+            .Any(point => screenshot.At(camera.WorldToScreenPoint(point)).R > 0.8f);
     }
 
     [Fact]

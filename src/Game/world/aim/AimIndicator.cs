@@ -5,7 +5,7 @@ public sealed class AimIndicator : Component
 {
     public const int PartCount = AimSimulation.MostPoints;
 
-    /// <summary>The length of the line after the last bounce.</summary>
+    /// <summary>The length of the line after the last bounce, unless another wall comes first.</summary>
     private const float StubLength = 2;
 
     private const float Unbounded = 100;
@@ -51,10 +51,11 @@ public sealed class AimIndicator : Component
             return;
         }
 
-        var stubEnd = wall.Centroid + Vector2.Reflect(direction, wall.Normal) * StubLength;
+        var back = Vector2.Reflect(direction, wall.Normal);
+        var stub = Cast(wall.Centroid, back, StubLength, ball, Walls) is [var nextWall, ..] ? nextWall.Distance : StubLength;
         AddPlainLeg(origin, wall.Centroid, ball);
         AddMarker(wall.Centroid, ball);
-        AddPlainLeg(wall.Centroid, stubEnd, ball);
+        AddPlainLeg(wall.Centroid, wall.Centroid + back * stub, ball);
     }
 
     /// <summary>The golden eye's view: the whole of a simulated path, faint beyond a device, which the probe ignores.</summary>
