@@ -11,6 +11,7 @@ internal static class Program
         {
             PackCommand.Create(),
             StagesCommand.Create(),
+            SoakCommand.Create(),
             ShotsCommand.Create(),
         };
         return root.Parse(args).Invoke();

@@ -16,9 +16,12 @@ public sealed class BotPlayer(int seed) : IPlayer
 
     private readonly Random _random = new(seed);
 
+    /// <summary>Where it shoots now, in degrees clockwise from straight up.</summary>
+    public float Aim(TestGame game) => ChooseAim(new Forecast(game)) + Unsteadiness * (2 * _random.NextSingle() - 1);
+
     public void PlayTurn(TestGame game)
     {
-        game.Shoot(ChooseAim(new Forecast(game)) + Unsteadiness * (2 * _random.NextSingle() - 1));
+        game.Shoot(Aim(game));
         game.SeeVolleyOut(game.World.TheMissionType == MissionType.MatchAllSignal ? WatchLamps(game.World) : null);
     }
 

@@ -18,11 +18,7 @@ internal static class StagesCommand
             Arity = ArgumentArity.ZeroOrOne,
         };
         var seeds = new Option<int>("--seeds") { Description = "Games a floor for each player", DefaultValueFactory = _ => 5 };
-        var threads = new Option<int>("--threads")
-        {
-            Description = "Games played at once",
-            DefaultValueFactory = _ => Environment.ProcessorCount,
-        };
+        var threads = Parallelism.CreateThreadsOption();
         var quick = new Option<bool>("--quick") { Description = "Only the bot plays, and only until its first win" };
         var sheet = new Option<FileInfo>("--sheet")
         {

@@ -17,10 +17,10 @@ public sealed partial class TestGame
     public bool IsInputBlocked => ApplicationManager.Instance.PreventEmptyCount > 0;
 
     /// <summary>Starts at the title, and runs until the main scene has loaded behind the logo.</summary>
-    /// <param name="group">The A/B group of a new save.</param>
+    /// <param name="group">The A/B group to put the save into; null leaves it where it is.</param>
     /// <param name="prepare">Changes the save as soon as it has been opened.</param>
     public static TestGame Launch(
-        PracticeTower? tower = null, HeadlessSetup? setup = null, int group = 0, Action<UserData>? prepare = null) =>
+        PracticeTower? tower = null, HeadlessSetup? setup = null, int? group = 0, Action<UserData>? prepare = null) =>
         new(setup, group, GameAssets.StartSceneKey, tower, prepare);
 
     /// <summary>A player who has played before and has had today's reward, at the main menu.</summary>

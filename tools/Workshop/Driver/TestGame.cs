@@ -18,13 +18,13 @@ public sealed partial class TestGame : HeadlessGame
     }
 
     private TestGame(
-        HeadlessSetup? setup, int group, string sceneKey, PracticeTower? tower = null, Action<UserData>? prepare = null)
+        HeadlessSetup? setup, int? group, string sceneKey, PracticeTower? tower = null, Action<UserData>? prepare = null)
         : base((setup ?? new HeadlessSetup()) with { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory) })
     {
         tower?.Install(Running.Assets.Catalog);
         ApplicationManager.Initialize();
         RunUntil(() => DataManager.IsLoaded && SoundManager.IsLoaded);
-        JoinGroup(group);
+        JoinGroup(group ?? UserData.Instance.ABTestingIndex);
         prepare?.Invoke(UserData.Instance);
         GameAssets.Launch(Running, sceneKey);
         RunUntil(() => SceneInstanceManager.IsInstanceValid);

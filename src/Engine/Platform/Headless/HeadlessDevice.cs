@@ -28,7 +28,7 @@ public sealed class HeadlessDevice : IDevice
     public List<(string Subject, string Text)> Shared { get; } = [];
 
     /// <summary>Null until the game has asked to quit.</summary>
-    public int? ExitCode { get; private set; }
+    public int? ExitCode { get; set; }
 
     public string? ExitMessage { get; private set; }
 
