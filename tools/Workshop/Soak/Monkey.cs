@@ -24,7 +24,7 @@ internal sealed partial class Monkey(Sitting sitting, Random random)
         {
             sitting.LetMachineActUp();
             var (move, most) = random.ByWeight<(Action, int)>(
-                (2, (Climb, 120)), (2, (Browse, 30)), (3, (Thrash, 5)), (3, (Pounce, 40)));
+                (2, (Climb, 120)), (1, (Sink, 60)), (2, (Browse, 30)), (3, (Thrash, 5)), (3, (Pounce, 40)));
             for (var end = Time.RealNow + random.Between(0, most); Time.RealNow < end && !HasLeft;)
             {
                 move();
@@ -69,6 +69,23 @@ internal sealed partial class Monkey(Sitting sitting, Random random)
         }
     }
 
+    /// <summary>Plays to lose: calls the balls back as soon as they have left.</summary>
+    private void Sink()
+    {
+        if (sitting.Now is { Phase: TQWorld.State.BallShooting, Top: null, Cover: null })
+        {
+            Tap(_game.Panel.CollectBtn);
+        }
+        else if (sitting.Now is { Top: null, Cover: null } && _game.IsPlayersTurn)
+        {
+            ShootAnywhere();
+        }
+        else
+        {
+            Climb();
+        }
+    }
+
     /// <summary>Tries one control after another, at a human pace.</summary>
     private void Browse()
     {
@@ -86,7 +103,7 @@ internal sealed partial class Monkey(Sitting sitting, Random random)
     /// <summary>Strikes in the very frames in which one screen or phase gives way to the next, or just ahead of that.</summary>
     private void Pounce()
     {
-        random.ByWeight<Action>((2, Climb), (2, TapAControl), (1, DoAnything))();
+        random.ByWeight<Action>((3, Climb), (3, Sink), (2, TapAControl), (1, DoAnything))();
         var before = sitting.Now;
         var isVolleyEnding = random.OneIn(2) && before.Phase == TQWorld.State.BallShooting;
         sitting.WaitUntil(

@@ -24,8 +24,7 @@ public static class Finger
     public static bool CanReach(this HeadlessGame game, Component element)
     {
         using var scope = game.Running.MakeCurrent();
-        var point = game.PointOf(element);
-        var hit = new Rect(Vector2.Zero, Camera.ScreenSize).Contains(point) ? PointerRouter.HitAt(point)?.Transform : null;
+        var hit = PointerRouter.HitAt(game.PointOf(element))?.Transform;
         while (hit is not null && hit != element.Transform)
         {
             hit = hit.Parent;

@@ -6,6 +6,8 @@ internal sealed class Census(TestGame game)
     /// <summary>What a count may grow by: backdrops and decorations differ, and a few fields still name the last thing used.</summary>
     private const int Slack = 5;
 
+    private const int MostListeners = 8;
+
     private readonly Dictionary<string, int> _first = [];
 
     /// <summary>A pool with an object that has not come back.</summary>
@@ -18,20 +20,27 @@ internal sealed class Census(TestGame game)
             throw new BrokenGameException($"{pool.Spawned[0]} never goes back to its pool");
         }
 
-        foreach (var (what, count) in Reachable.From(game.Running).SelectMany(Entries).CountBy(entry => entry))
+        var kept = Reachable.From(game.Running).ToList();
+        foreach (var (found, field) in kept)
+        {
+            if (found is Delegate listeners && listeners.GetInvocationList().Length > MostListeners)
+            {
+                throw new BrokenGameException($"Listeners of {field} pile up");
+            }
+        }
+
+        foreach (var (what, count) in kept.Select(each => KindOf(each.Found)).OfType<string>().CountBy(kind => kind))
         {
             _first.TryAdd(what, count);
             BrokenGameException.ThrowIf(count > _first[what] + Slack, $"{what} pile up: {_first[what]} have become {count}");
         }
     }
 
-    /// <summary>The counts that an object adds one to.</summary>
-    private static IEnumerable<string> Entries((object Found, string Field) reached) => reached.Found switch
+    private static string? KindOf(object found) => found switch
     {
-        SceneObject { IsDestroyed: true, Transform.Parent: null } gone => [$"Destroyed objects called {gone.Name}"],
-        SceneObject { IsDestroyed: false } alive when alive.FindInParents<ObjectPool>() is null => [$"Objects at {alive}"],
-        Routine { IsRunning: true } => ["Routines"],
-        Delegate { HasSingleTarget: false } listeners => listeners.GetInvocationList().Select(_ => $"Listeners of {reached.Field}"),
-        _ => [],
+        SceneObject { IsDestroyed: true, Transform.Parent: null } gone => $"Destroyed objects called {gone.Name}",
+        SceneObject { IsDestroyed: false } alive when alive.FindInParents<ObjectPool>() is null => $"Objects at {alive}",
+        Routine { IsRunning: true } => "Routines",
+        _ => null,
     };
 }
