@@ -56,9 +56,20 @@ public abstract class UIAnimatedPopup : UIPopup
         return true;
     }
 
-    /// <summary>Plays the root animator's state of that trigger to its end, then removes the popup.</summary>
-    protected void RemoveAfter(int trigger, Action? onHidden = null) =>
-        ApplicationManager.Instance.AnimTriggerWaitCall(RootAnimator, trigger, () => Remove(onHidden));
+    /// <summary>
+    /// Plays the root animator's state of that trigger to its end, then removes the popup. Input is blocked meanwhile, or the
+    /// end of this exit would undo part of whatever the player had opened behind it.
+    /// </summary>
+    protected void RemoveAfter(int trigger, Action? onHidden = null)
+    {
+        var application = ApplicationManager.Instance;
+        application.SetPreventEmpty(true);
+        application.AnimTriggerWaitCall(RootAnimator, trigger, () =>
+        {
+            application.SetPreventEmpty(false);
+            Remove(onHidden);
+        });
+    }
 
     /// <summary>Hides the popup, runs the action and takes the popup off the stack.</summary>
     protected void Remove(Action? onHidden = null)

@@ -19,7 +19,7 @@ internal sealed class FieldView(SpriteRenderer warning) : Component
     private static readonly Color ShadeColor = Color.Hex(0x070B3A);
 
     private readonly List<(SpriteRenderer Line, float Alpha)> _lines = [];
-    private FieldBox _field;
+    private FieldBox? _field;
     private float _opacity;
 
     private SpriteRenderer Shade => field ??= Patch(Vector2.Zero, new Vector2(ShadeSize), ShadeColor, FieldOrder.Shade);
@@ -27,24 +27,32 @@ internal sealed class FieldView(SpriteRenderer warning) : Component
     protected override void OnAfterFrame()
     {
         var fitted = SceneInstanceManager.Instance.Field;
-        if (fitted is { } box && box != _field)
+        if (fitted != _field)
         {
-            Rule(box);
+            Refit(fitted);
         }
 
         _opacity = Maths.Clamp01(_opacity + (fitted is null ? -Time.RealDelta : Time.RealDelta) / FadeSeconds);
         Shade.Alpha = ShadeAlpha * _opacity;
         foreach (var (line, alpha) in _lines)
         {
-            line.Alpha = fitted is null ? 0 : alpha * _opacity;
+            line.Alpha = alpha * _opacity;
+        }
+    }
+
+    private void Refit(FieldBox? fitted)
+    {
+        _field = fitted;
+        _lines.ForEach(old => old.Line.SceneObject.Destroy());
+        _lines.Clear();
+        if (fitted is { } box)
+        {
+            Rule(box);
         }
     }
 
     private void Rule(FieldBox box)
     {
-        _field = box;
-        _lines.ForEach(old => old.Line.SceneObject.Destroy());
-        _lines.Clear();
         warning.Size = new Vector2(box.Size.X, Constant.RefGridSize);
 
         var cells = Vector2.Round(box.Size / Constant.RefGridSize);

@@ -7,7 +7,18 @@ public sealed partial class ApplicationManager
     /// <summary>The game speed that the end of a pause restores.</summary>
     public float TimeScaleOrg { get; private set; } = 1;
 
-    public void SetTimeScaleOrg(float timeScale) => TimeScaleOrg = timeScale;
+    /// <summary>From the start of a ramp until the time scale is restored.</summary>
+    public bool IsTimeHeld => _ramp is not null;
+
+    /// <summary>Sets the game speed. While time is held, it takes effect when the time scale is restored.</summary>
+    public void SetTimeScaleOrg(float timeScale)
+    {
+        TimeScaleOrg = timeScale;
+        if (!IsTimeHeld)
+        {
+            Time.Scale = timeScale;
+        }
+    }
 
     /// <summary>Brings the time scale from 1 to 0 over seconds of real time, whatever speed was running.</summary>
     public void RampToStop(float seconds, Action? onStopped = null)
@@ -31,6 +42,7 @@ public sealed partial class ApplicationManager
     public void RestoreTimeScale()
     {
         _ramp?.Stop();
+        _ramp = null;
         Time.Scale = TimeScaleOrg;
     }
 }

@@ -91,6 +91,8 @@ public sealed partial class TitleSceneEntry : Component
         EnqueueUnload(startScene);
         mainScene.Activate();
 
+        // The first screen comes up while the logo still fades; the back key would stop time with the logo in front.
+        ApplicationManager.Instance.SetPreventEmpty(true);
         logo.SetTrigger(Constant.kHashTriggerOpen);
         ApplicationManager.Instance.DelayCall(FirstScreenDelay, () => ShowFirstScreen(isFirstLaunch));
         while (logo.State().NormalizedTime < 1)
@@ -100,6 +102,7 @@ public sealed partial class TitleSceneEntry : Component
 
         EnqueueUnload(logoScene);
         IsMainRoutineEnd = true;
+        ApplicationManager.Instance.SetPreventEmpty(false);
     }
 
     private static Animator FindLogo(Scene scene) =>

@@ -7,7 +7,7 @@ public sealed partial class SceneStateManager
     private const string LoadFailedLocKey = "GAME_LOAD_FAILED";
 
     private readonly List<Routine> _entrySteps = [];
-    private bool _holdsInput;
+    private readonly InputHold _input = new();
 
     private static void HideCharacter()
     {
@@ -54,7 +54,7 @@ public sealed partial class SceneStateManager
         TheState = SceneState.Game;
         PlayMusic(Constant.BGMID_Game);
         UserData.Instance.LastPlayRecordInfo.LastGameSuccess = false;
-        HoldInput(true);
+        _input.IsHeld = true;
         Stage.TheBallDragController.Enabled = true;
         Stage.SetReadyPressTouch(false);
 
@@ -85,7 +85,7 @@ public sealed partial class SceneStateManager
         Scene.TheUIMainMenuPanel.Close();
         panel.SceneObject.SetActive(true);
         Character.TheTargetYFollowTransform.Exchange(panel.BottomBGRootRTTrans);
-        PlayGame(panel, () => HoldInput(false));
+        PlayGame(panel, () => _input.IsHeld = false);
         _entrySteps.Add(ApplicationManager.Instance.DelayCall(WalkOutDelay, () => WalkOut(stageNumber)));
 
         // Last: a stage that cannot be loaded leads straight back to the menu.
@@ -99,15 +99,6 @@ public sealed partial class SceneStateManager
     {
         _entrySteps.ForEach(step => step.Stop());
         _entrySteps.Clear();
-        HoldInput(false);
-    }
-
-    private void HoldInput(bool holds)
-    {
-        if (_holdsInput != holds)
-        {
-            _holdsInput = holds;
-            ApplicationManager.Instance.SetPreventEmpty(holds);
-        }
+        _input.IsHeld = false;
     }
 }

@@ -7,6 +7,17 @@ public abstract class UIResultPopup : UIAnimatedPopup
 
     protected static TQWorld World => GameManager.Instance.TheWorld;
 
+    public override void Open()
+    {
+        // The help and the shop do not stop the stage, and would hide its result.
+        foreach (var other in LastPopupStack.Where(popup => popup is not UIResultPopup).ToArray())
+        {
+            other.Close();
+        }
+
+        base.Open();
+    }
+
     /// <summary>Puts the character in the middle of the popup's ground.</summary>
     protected static void TakeCharacter(UIRect ground)
     {

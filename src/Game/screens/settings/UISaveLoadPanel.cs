@@ -14,6 +14,8 @@ public sealed class UISaveLoadPanel : UIPopupPanel
 
     private bool _isBusy;
 
+    private readonly InputHold _input = new();
+
     private enum Phase
     {
         Busy,

@@ -99,7 +99,7 @@ public sealed partial class UIGameMainPanel : UIPanel
 
     public void ResetGameSpeed()
     {
-        ApplicationManager.Instance.SetTimeScaleOrg(Time.Scale = 1);
+        ApplicationManager.Instance.SetTimeScaleOrg(1);
         SpeedUpAnim.SceneObject.SetActive(false);
     }
 

@@ -58,6 +58,10 @@ public sealed class UIGamePausePanel : UIPopupPanel
         return base.Close();
     }
 
+    protected override void OnEnabled() => GameManager.Instance.TheWorld.Scope.SetPaused(true);
+
+    protected override void OnDisabled() => GameManager.Instance.TheWorld.Scope.SetPaused(false);
+
     private void OnClickMenuBtn()
     {
         Close();

@@ -6,7 +6,9 @@ namespace RicochetSpire.World;
 /// </summary>
 public sealed class StageScope : Component
 {
+    private readonly InputHold _block = new();
     private int _inputHolds;
+    private bool _isPaused;
 
     public void DelayCall(float seconds, Action action) => StartRoutine(ApplicationManager.etorDelayCall(seconds, action));
 
@@ -18,22 +20,16 @@ public sealed class StageScope : Component
     public void FixedCountCall(int count, Action action, bool skipOneFrame) =>
         StartRoutine(ApplicationManager.etorFixedCountCall(count, action, skipOneFrame));
 
-    public void HoldInput()
-    {
-        _inputHolds++;
-        ApplicationManager.Instance.SetPreventEmpty(true);
-    }
+    public void HoldInput() => SetInputHolds(_inputHolds + 1);
 
     /// <summary>Gives back one of this stage's holds, and never one that belongs to somebody else.</summary>
-    public void ReleaseInput()
-    {
-        if (_inputHolds == 0)
-        {
-            return;
-        }
+    public void ReleaseInput() => SetInputHolds(Math.Max(0, _inputHolds - 1));
 
-        _inputHolds--;
-        ApplicationManager.Instance.SetPreventEmpty(false);
+    /// <summary>A paused stage cannot get to the end of its holds, so they are set aside: the pause panel needs the input.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        _isPaused = isPaused;
+        SetInputHolds(_inputHolds);
     }
 
     public void Clear()
@@ -41,9 +37,12 @@ public sealed class StageScope : Component
         // Routines end when their object is deactivated.
         SceneObject.SetActive(false);
         SceneObject.SetActive(true);
-        while (_inputHolds > 0)
-        {
-            ReleaseInput();
-        }
+        SetInputHolds(0);
+    }
+
+    private void SetInputHolds(int count)
+    {
+        _inputHolds = count;
+        _block.IsHeld = count > 0 && !_isPaused;
     }
 }

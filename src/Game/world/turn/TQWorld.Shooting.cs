@@ -81,9 +81,7 @@ public sealed partial class TQWorld
     private void SpeedUpLongVolley(float deltaTime)
     {
         var application = ApplicationManager.Instance;
-
-        // While the game is being paused the time scale is not the game speed, and is not ours to change.
-        if (Time.Scale != application.TimeScaleOrg)
+        if (application.IsTimeHeld)
         {
             return;
         }
@@ -93,7 +91,7 @@ public sealed partial class TQWorld
         {
             if (elapsed >= Constant.GameSpeedUpTimes[gear] && application.TimeScaleOrg < Constant.GameSpeedUpScales[gear])
             {
-                application.SetTimeScaleOrg(Time.Scale = Constant.GameSpeedUpScales[gear]);
+                application.SetTimeScaleOrg(Constant.GameSpeedUpScales[gear]);
                 SpedUp?.Invoke();
             }
         }
