@@ -20,8 +20,8 @@ public sealed class WindowTests : IDisposable
     public void TheMouseStartsTheFirstStageInAResizedWindowAndShoots(bool hasOpenGl, string[] complaints)
     {
         var continueButton = SaveAReturningPlayer();
-        using var screen = OpenScreen(hasOpenGl);
-        using var game = Start(screen.Display, "--data-dir", _folder.FullPath);
+        using var screen = DesktopGame.OpenScreen(hasOpenGl);
+        using var game = DesktopGame.Start(screen.Display, "--data-dir", _folder.FullPath);
 
         // 900 x 640 holds the screen at half size, between bars of 270.
         screen.Do("search --sync --onlyvisible --name Spire windowmove 0 0 windowsize --sync 900 640");
@@ -69,8 +69,8 @@ public sealed class WindowTests : IDisposable
     {
         var file = _folder.PathOf("file");
         File.WriteAllText(file, "not JSON");
-        using var screen = OpenScreen(hasOpenGl: true);
-        using var game = Start(screen.Display, "--data-dir", Path.Combine(file, "below"), "--settings", file);
+        using var screen = DesktopGame.OpenScreen(hasOpenGl: true);
+        using var game = DesktopGame.Start(screen.Display, "--data-dir", Path.Combine(file, "below"), "--settings", file);
 
         Eventually.True(() => ColoursIn(screen.Look(), ..) > 1000);
         Assert.Equal(0, game.Terminate());
@@ -81,23 +81,9 @@ public sealed class WindowTests : IDisposable
             line => Assert.StartsWith(NoAudio, line));
     }
 
-    private static VirtualScreen OpenScreen(bool hasOpenGl)
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
-        return new VirtualScreen(hasOpenGl);
-    }
-
-    private static ChildProcess Start(string? display, params string[] arguments) =>
-        new("dotnet", [typeof(DesktopHost).Assembly.Location, .. arguments], new()
-        {
-            ["DISPLAY"] = display,
-            ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
-            ["SDL_AUDIO_DRIVER"] = "absent",
-        });
-
     private static void AssertRefuses(int exitCode, string reason, params string[] arguments)
     {
-        using var game = Start(display: null, arguments);
+        using var game = DesktopGame.Start(display: null, arguments);
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
     }

@@ -2,6 +2,7 @@ using Engine.UI;
 using RicochetSpire.Flow;
 using RicochetSpire.Screens;
 using RicochetSpire.Workshop;
+using RicochetSpire.World;
 using static Tests.Journeys.Journey;
 
 namespace Tests.Journeys;
@@ -85,6 +86,45 @@ public class PauseTests
 
         Assert.Equal((SceneState.Main, true, 1f), (game.State, User.IsBGM, Time.Scale));
         Assert.Null(game.Controller.LastUITutorialPopup);
+    }
+
+    [Fact]
+    public void APauseThatMeetsTheStagesOwnHoldOnTheInputCanBeEnded()
+    {
+        using var game = TestGame.InStage(balls: 1, "99");
+        game.PressBack();
+        game.World.ExecuteGameItem(GameItem.Hammer);
+
+        game.Press(game.Await<UIGamePausePanel>().CloseBtn);
+
+        Assert.True(game.IsInputBlocked);
+        game.RunUntil(() => game.IsPlayersTurn || game.TopPopup is UIGameResultSuccess);
+    }
+
+    [Fact]
+    public void AVolleyThatEndsAsThePauseBeginsDoesNotStartTimeAgain()
+    {
+        using var game = TestGame.InStage(balls: 1, "99");
+        game.Shoot(0);
+        game.PressBack();
+        game.Await<UIGamePausePanel>();
+
+        game.World.GatherBalls();
+
+        Assert.Equal((TQWorld.State.CollectBall, 0), (game.World.TheState, Time.Scale));
+    }
+
+    [Fact]
+    public void AFingerLiftedDuringThePauseDoesNotShoot()
+    {
+        using var game = TestGame.InStage(balls: 1, "99");
+        game.Aim(20);
+        game.PressBack();
+        game.Await<UIGamePausePanel>();
+
+        game.ReleaseAim();
+
+        Assert.Equal(TQWorld.State.AllBallReady, game.World.TheState);
     }
 
     private static void Pause(TestGame game, Way way)

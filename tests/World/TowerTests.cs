@@ -18,6 +18,17 @@ public class TowerTests
         Assert.Equal([30, 30, 30, 30], floors.CountBy(floor => floor.BGID).Select(chapter => chapter.Value));
     }
 
+    [Theory]
+    [InlineData("in vain", false)]
+    [InlineData("An error was logged: planted", true)]
+    public void AFloorThatStallsOrLogsAnErrorIsFaultyEvenIfItWasWonOnce(string verdict, bool logsError)
+    {
+        var floor = new Floor(TestGame.SpareFloor, Group: 0, MissionType.DestroyAllBlock);
+        var spoilt = Attempt.Play(floor, new Saboteur(logsError ? () => Log.Error("planted") : () => Time.Scale = 0), seed: 1);
+
+        Assert.Contains(verdict, new FloorReport(floor, [new Attempt(IsWon: true, Turns: 1), spoilt], []).Fault);
+    }
+
     [Fact]
     public void TheBotWinsEveryFloorOfBothGroups()
     {
@@ -25,5 +36,14 @@ public class TowerTests
             .InParallel(Environment.ProcessorCount, floor => FloorReport.Prove(floor, MostTries));
 
         Assert.Empty(reports.Where(report => report.Fault is not null).Select(report => $"{report}"));
+    }
+
+    private sealed class Saboteur(Action mischief) : IPlayer
+    {
+        public void PlayTurn(TestGame game)
+        {
+            mischief();
+            game.PlayTurn(0);
+        }
     }
 }

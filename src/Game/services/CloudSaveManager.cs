@@ -5,7 +5,7 @@ namespace Net.Quillon.Service;
 /// </summary>
 public static class CloudSaveManager
 {
-    private const string SlotName = "savegame";
+    public const string SlotName = "savegame";
 
     private static readonly GameLocal<Action<byte[]?, SavedGame?>?> WorkSuccess = new();
     private static readonly GameLocal<Action?> WorkFail = new();

@@ -6,7 +6,7 @@ namespace RicochetSpire.Workshop;
 /// <summary>Waits for what other threads and processes do. The limit only ends a run that has already failed.</summary>
 internal static class Eventually
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(10);
 
     public static void True(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

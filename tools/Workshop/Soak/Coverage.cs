@@ -6,7 +6,7 @@ public sealed class Coverage
     public const string Screens = "screens";
     public const string Events = "events";
     public const string Mishaps = "mishaps";
-    public const string Languages = "languages";
+    public const string Languages = "languages of those screens";
     public const string FloorsPlayed = "floors played";
     public const string FloorsWon = "floors won";
 
@@ -26,7 +26,7 @@ public sealed class Coverage
 
     public override string ToString() => string.Join(
         Environment.NewLine,
-        [.. new[] { Screens, Events, Mishaps }.Select(Listed), .. new[] { Languages, FloorsPlayed, FloorsWon }.Select(Summed)]);
+        Listed(Screens), Summed(Languages), Summed(FloorsPlayed), Summed(FloorsWon), Listed(Events), Listed(Mishaps));
 
     private IEnumerable<string> ThingsOf(string topic) =>
         _counts.Keys.Where(key => key.Topic == topic).Select(key => key.Thing).Order(StringComparer.Ordinal);

@@ -11,6 +11,9 @@ internal sealed class Machine(TestGame game, Random random)
     private int _adsSeen = game.Platform.Ads.ShownCount;
     private int _reviewsSeen = game.Platform.Review.LaunchCount;
 
+    /// <summary>Whether writes have failed at any time in this run.</summary>
+    public bool HasDiskFailed { get; private set; } = game.Platform.Files.Unwritable.Count > 0;
+
     /// <summary>Puts up the screen of an ad or a review that began in the last frame.</summary>
     public void ShowCovers()
     {
@@ -55,6 +58,7 @@ internal sealed class Machine(TestGame game, Random random)
         if (unwritable.Count == 0 && random.OneIn(4))
         {
             unwritable.UnionWith(_platform.Files.Contents.Keys);
+            HasDiskFailed = true;
             return "disk full";
         }
 

@@ -8,6 +8,7 @@ internal sealed partial class Monkey
 
     private const int QuitOdds = 20;
 
+    private readonly Dictionary<string, int> _tries = [];
     private Vector2? _heldAt;
 
     private InputQueue Queue => _game.Running.Input;
@@ -15,12 +16,16 @@ internal sealed partial class Monkey
     private Vector2 AnyPoint() => new(
         random.Between(-Overshoot, Camera.ScreenSize.X + Overshoot), random.Between(-Overshoot, Camera.ScreenSize.Y + Overshoot));
 
-    /// <summary>Mostly a control that a tap would land on, and now and then one that is covered, blocked or on its way.</summary>
+    /// <summary>
+    /// Mostly a control that a tap would land on, and now and then one that is covered, blocked or on its way. Those that have
+    /// been tried least come first, or what lies three dialogs deep would hardly ever be reached.
+    /// </summary>
     private Control? AnyControl()
     {
         var mayBeCovered = random.OneIn(5);
         var quit = (sitting.Now.Top as UIQuitPopup)?.YesBtn;
-        return _game.Running.Scenes.FindAll<Control>().Where(control => control.IsRunning).OrderBy(_ => random.Next())
+        return _game.Running.Scenes.FindAll<Control>().Where(control => control.IsRunning)
+            .OrderBy(control => random.NextSingle() * (1 + _tries.GetValueOrDefault($"{control.SceneObject}")))
             .FirstOrDefault(control => (mayBeCovered || _game.CanReach(control)) && (control != quit || random.OneIn(QuitOdds)));
     }
 
@@ -28,7 +33,9 @@ internal sealed partial class Monkey
 
     private Vector2 Announced(Control control)
     {
-        sitting.Note($"at {control.SceneObject}");
+        var path = $"{control.SceneObject}";
+        _tries[path] = _tries.GetValueOrDefault(path) + 1;
+        sitting.Note($"at {path}");
         return _game.PointOf(control);
     }
 

@@ -22,9 +22,10 @@ internal sealed partial class Monkey(Sitting sitting, Random random)
         _leavesAt = seconds;
         while (!HasLeft)
         {
-            sitting.LetMachineActUp();
+            sitting.Mishap(sitting.Machine.ActUp());
             var (move, most) = random.ByWeight<(Action, int)>(
-                (2, (Climb, 120)), (1, (Sink, 60)), (2, (Browse, 30)), (3, (Thrash, 5)), (3, (Pounce, 40)));
+                (2, (Climb, 120)), (1, (Sink, 60)), (2, (Browse, 30)), (1, (Rummage, 30)), (3, (Thrash, 5)),
+                (3, (Pounce, 40)));
             for (var end = Time.RealNow + random.Between(0, most); Time.RealNow < end && !HasLeft;)
             {
                 move();
@@ -91,6 +92,24 @@ internal sealed partial class Monkey(Sitting sitting, Random random)
     {
         sitting.Wait(random.Between(0.1f, 1));
         random.ByWeight<Action>((12, TapAControl), (2, Drag), (1, TurnWheel), (1, ShootAnywhere))();
+    }
+
+    /// <summary>Stays in the menu's popups, above all in the settings with their languages and the cloud.</summary>
+    private void Rummage()
+    {
+        var menu = _game.Menu;
+        if (sitting.Now.State == SceneState.Game)
+        {
+            LetGo();
+            _inspection.AtHome();
+        }
+        else if (sitting.Now.IsHome)
+        {
+            Tap(random.OneOf(menu.SettingBtn, menu.SettingBtn, menu.MainShopBtn, menu.StarShopBtn, menu.EquipBtn));
+        }
+
+        sitting.Wait(random.Between(0, 0.4f));
+        random.ByWeight<Action>((8, TapAControl), (1, DoAnything))();
     }
 
     /// <summary>Does everything at once.</summary>

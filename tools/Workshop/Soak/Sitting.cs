@@ -13,11 +13,12 @@ internal sealed partial class Sitting(TestGame game, Random random, Coverage rea
     /// <summary>From a stall that the game does not catch up on to frames that hold no fixed step.</summary>
     private static readonly float[] OddFrameRates = [3, 10, 25, 500];
 
-    private readonly Machine _machine = new(game, random);
     private readonly Watchdog _watchdog = new(game);
     private readonly float _frameRate = random.OneOf(FrameRates);
 
     public TestGame Game => game;
+
+    public Machine Machine { get; } = new(game, random);
 
     public Moment Now { get; private set; } = Moment.Of(game);
 
@@ -29,7 +30,7 @@ internal sealed partial class Sitting(TestGame game, Random random, Coverage rea
         {
             game.FramesPerSecond = random.OneIn(UnevenFrameOdds) ? random.OneOf(OddFrameRates) : _frameRate;
             game.Step();
-            _machine.ShowCovers();
+            Machine.ShowCovers();
             Observe(Moment.Of(game));
             _watchdog.CheckFrame(Now);
         }
@@ -51,8 +52,6 @@ internal sealed partial class Sitting(TestGame game, Random random, Coverage rea
         return true;
     }
 
-    public void LetMachineActUp() => Mishap(_machine.ActUp());
-
     public void Mishap(string what)
     {
         reached.Count(Coverage.Mishaps, what);
@@ -73,7 +72,6 @@ internal sealed partial class Sitting(TestGame game, Random random, Coverage rea
         analytics.Events.Clear();
         reached.Count(Coverage.Events, "CloudSave", game.Log.Infos.Count(entry => entry.StartsWith("Saving to")));
         reached.Count(Coverage.Events, "CloudLoad", game.Log.Infos.Count(entry => entry.StartsWith("SaveGameLoaded")));
-        reached.Count(Coverage.Languages, $"{UserData.Instance.LastLanguage}");
         Mishap(game.Platform.Device.ExitCode is null ? "window closed" : "quit");
         game.Platform.Device.ExitCode = null;
     }
@@ -92,6 +90,7 @@ internal sealed partial class Sitting(TestGame game, Random random, Coverage rea
         if (next.Screen != Now.Screen)
         {
             reached.Count(Coverage.Screens, next.Screen);
+            reached.Count(Coverage.Languages, $"{UserData.Instance.LastLanguage}");
         }
 
         if (next.Phase != Now.Phase && next.Phase == TQWorld.State.StageAppearance)

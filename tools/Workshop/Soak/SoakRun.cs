@@ -27,7 +27,8 @@ public sealed class SoakRun(int seed)
     public SoakReport Play()
     {
         _setup.Platform.Device.LanguageCode = _random.OneOf([.. LocalizationKeywordMapper.LanguageByKeyword.Keys]);
-        var failure = Sit(group: _random.Next(Constant.StageKeyPrefixes.Length), user => StartingSave.Draw(user, _random));
+        var group = _random.Next(Constant.StageKeyPrefixes.Length);
+        var failure = Sit(group, user => StartingSave.Prepare(user, _setup.Platform.Cloud, _random));
         while (failure is null && _played < Length)
         {
             failure = Sit(group: null, prepare: null);

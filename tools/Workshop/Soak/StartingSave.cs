@@ -1,3 +1,6 @@
+using Engine.Platform;
+using Net.Quillon.Service;
+
 namespace RicochetSpire.Workshop;
 
 /// <summary>The saves that random players start from: new, or anywhere in the tower, rich or poor.</summary>
@@ -8,7 +11,23 @@ internal static class StartingSave
     /// <summary>Beyond what a float counts exactly.</summary>
     private const long Fortune = 50_000_000;
 
-    public static void Draw(UserData user, Random random)
+    /// <summary>Half of them have another device's save in the cloud, of either group.</summary>
+    public static void Prepare(UserData user, HeadlessCloud cloud, Random random)
+    {
+        if (random.OneIn(2))
+        {
+            var fresh = user.GetThePackedUserData();
+            Draw(user, random);
+            user.Inventory.Ensure(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex).Quantity = random.Next(2);
+            var slot = new SavedGame(CloudSaveManager.SlotName) { Description = "From another device" };
+            cloud.Slots[slot.Name] = (slot, user.GetThePackedUserData());
+            user.LoadRawDataExternal(fresh);
+        }
+
+        Draw(user, random);
+    }
+
+    private static void Draw(UserData user, Random random)
     {
         if (random.OneIn(NewPlayerOdds))
         {

@@ -11,6 +11,9 @@ internal sealed class Inspection(Sitting sitting)
     /// <summary>Seconds in which the last reward has landed and the last toast has gone.</summary>
     private const float LongestAfterglow = 10;
 
+    /// <summary>Seconds after which balls are taken to be circling for good, and are called back.</summary>
+    private const float Patience = TestGame.LongestTurn / 2;
+
     private const int MostStepsHome = 20;
 
     private readonly TestGame _game = sitting.Game;
@@ -31,6 +34,7 @@ internal sealed class Inspection(Sitting sitting)
     {
         sitting.Note("hands off");
         Settle();
+        CheckSaveIsWritten();
         switch (sitting.Now)
         {
             case { Cover: { } cover }:
@@ -69,10 +73,26 @@ internal sealed class Inspection(Sitting sitting)
         Moment before;
         do
         {
-            ThrowIf(Time.RealNow > end || !sitting.WaitUntil(() => WaitsForPlayer, TestGame.LongestTurn), "The game never comes to rest");
+            ThrowIf(Time.RealNow > end, "The game never comes to rest");
+            if (!sitting.WaitUntil(() => WaitsForPlayer, Patience) && sitting.Now.Phase == TQWorld.State.BallShooting)
+            {
+                CallBallsBack();
+            }
+
             before = sitting.Now;
         }
         while (sitting.WaitUntil(() => sitting.Now != before || !WaitsForPlayer, Calm));
+    }
+
+    private void CallBallsBack()
+    {
+        sitting.Mishap("endless volley");
+        if (sitting.Now.Top is UIHelpPopup)
+        {
+            _game.PressBack();
+        }
+
+        _game.Tap(_game.Panel.CollectBtn);
     }
 
     private void StepTowardsHome()
@@ -81,6 +101,13 @@ internal sealed class Inspection(Sitting sitting)
         {
             case { Cover: null, Top: UIGamePausePanel pause }:
                 _game.Tap(pause.MenuBtn);
+                break;
+            // Over a tutorial, the back key is the tutorial's.
+            case { Cover: null, Top: UIHelpPopup help }:
+                _game.Tap(help.CloseBtn);
+                break;
+            case { Cover: null, Top: UIMainShopPopup shop }:
+                _game.Tap(shop.CloseBtn);
                 break;
             case { Cover: null, Top: UITutorialPopup { AllowsTouchToNext: false } }:
                 _game.Tap(_game.Panel.GamePauseBtn);
@@ -91,6 +118,13 @@ internal sealed class Inspection(Sitting sitting)
         }
 
         sitting.Step();
+    }
+
+    private void CheckSaveIsWritten()
+    {
+        var stored = _game.Platform.Files.Contents.GetValueOrDefault(UserData.kRawDataPath);
+        var isWritten = stored.AsSpan().SequenceEqual(UserData.Instance.GetThePackedUserData());
+        ThrowIf(!isWritten && !sitting.Machine.HasDiskFailed, "A change has not been saved");
     }
 
     private void CheckOffersAControl(SceneObject screen) => ThrowIf(

@@ -1,0 +1,61 @@
+using Engine.UI;
+using Net.Quillon.Runtime;
+using RicochetSpire.Flow;
+using RicochetSpire.Screens;
+using RicochetSpire.Workshop;
+using static Tests.Journeys.Journey;
+
+namespace Tests.Journeys;
+
+/// <summary>One screen is asked for while another is still there.</summary>
+public class OverlapTests
+{
+    [Fact]
+    public void AButtonThatHasSlidOffTheScreenCannotBePressedThroughTheWindowsBars()
+    {
+        using var game = TestGame.InMenu(EasyTower());
+        game.Open<UISettingPopup>(game.Menu.SettingBtn);
+        Assert.True(game.PointOf(game.Menu.ContinueStageBtn).Y < 0);
+
+        game.Tap(game.Menu.ContinueStageBtn);
+
+        Assert.Equal(SceneState.Main, game.State);
+    }
+
+    [Fact]
+    public void NothingOpensBehindAPopupThatIsStillLeaving()
+    {
+        using var game = TestGame.InMenu(EasyTower());
+        var shop = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
+
+        game.Tap(shop.CloseBtn);
+        game.Tap(game.Menu.StarCurrency.Btn);
+        game.RunFor(1);
+
+        game.AssertRunsFreely();
+    }
+
+    [Fact]
+    public void TheHelpMakesWayForTheResultOfTheVolleyBehindIt()
+    {
+        using var game = TestGame.InStage(balls: 1, "1");
+        game.Shoot(0);
+        game.Tap(game.Panel.HelpBtn);
+        game.Await<UIHelpPopup>();
+
+        var success = game.Await<UIGameResultSuccess>();
+
+        Assert.Equal([success], UIPopup.LastPopupStack);
+    }
+
+    [Fact]
+    public void TheBackKeyCannotStopTimeWhileTheLogoIsInFront()
+    {
+        using var game = TestGame.Launch(EasyTower(), prepare: TestGame.MakeReturningPlayer);
+        game.RunUntil(() => game.State == SceneState.Main);
+
+        game.PressBack();
+
+        game.RunUntil(() => game.Running.Scenes.Loaded.All(scene => scene.Name != "CITitle"));
+    }
+}

@@ -1,0 +1,82 @@
+using Net.Quillon.Runtime;
+using RicochetSpire.Flow;
+using RicochetSpire.Save;
+using RicochetSpire.Screens;
+using RicochetSpire.Workshop;
+
+namespace Tests.Soak;
+
+public class SoakTests
+{
+    /// <summary>Each fault is planted at launch, under the words by which the soak has to report it.</summary>
+    private static readonly Dictionary<string, Action<TestGame>> Faults = new()
+    {
+        ["An error was logged: planted"] = _ => OnEveryPopup(() => Log.Error("planted")),
+        ["The input block does not end"] = _ => OnEveryPopup(() => Application.SetPreventEmpty(true)),
+        ["The time scale stays at 0"] = _ => UIPopup.OnPopupClosed += _ => Time.Scale = 0,
+        ["The time scale stays at 1"] = _ => OnEveryPopup(() => Application.DelayRealtimeCall(0, Application.RestoreTimeScale)),
+        ["A balance is negative"] = _ => OnEveryPopup(() => UserData.Instance.Star.Quantity = -1),
+        ["Progress was lost"] = _ => OnEveryPopup(() => UserData.Instance.Personal.OpenedStageIndex /= 2),
+        ["A change has not been saved"] = _ => UIPopup.OnPopupClosed += _ => UserData.Instance.Gold.Quantity++,
+        ["The game never comes to rest"] = game => game.Controller.OnShootingBegin += game.World.ChangeStateGameOverState,
+        ["The player cannot shoot"] = game => game.Controller.OnAllBallReady += () => game.Controller.SetReadyPressTouch(false),
+        ["No control of"] = _ => UIPopup.OnPopupOpened += popup => popup.RootCanvasGroup.Interactable = false,
+        ["cannot be reached"] = game => game.Menu.EquipBtn.SceneObject.SetActive(false),
+        ["No way leads to the menu"] = _ => UIPopup.OnPopupOpened += popup => (popup as UIGamePausePanel)?.MenuBtn.Bind(() => { }),
+        ["The character is not on its own ground"] = game => OnEveryPopup(() => Follow.Push(game.Menu.BottomBGRootRTTrans)),
+        ["never goes back to its pool"] = _ => SceneInstanceManager.Instance.SpriteRendererPool.Spawn(Vector3.Zero),
+        ["Objects at Litter pile up"] = _ => OnEveryPopup(() => new SceneObject("Litter").SetActive(false)),
+        ["Routines pile up"] = _ => OnEveryPopup(() => Application.WhileCall(_ => true, null)),
+        ["Listeners of OnAllBallReady pile up"] = game => OnEveryPopup(() => game.Controller.OnAllBallReady += () => { }),
+        ["Destroyed objects called"] = _ => UIPopup.OnPopupOpened += new List<UIPopup>().Add,
+    };
+
+    public static TheoryData<string> Verdicts => [.. Faults.Keys];
+
+    private static ApplicationManager Application => ApplicationManager.Instance;
+
+    private static TargetYFollowTransform Follow =>
+        SceneInstanceManager.Instance.TheInCharacter.TheTargetYFollowTransform;
+
+    [Fact]
+    public void RandomPlayersGetAroundAndBreakNothing()
+    {
+        var reached = new Coverage();
+        foreach (var report in Enumerable.Range(1, 6).InParallel(Environment.ProcessorCount, seed => new SoakRun(seed).Play()))
+        {
+            Assert.True(report.Failure is null, $"./dev soak --seed {report.Seed}: {report.Failure}");
+            reached.Add(report.Reached);
+        }
+
+        string[] screens =
+        [
+            nameof(UIGameResultSuccess), nameof(UIGameResultFailure), nameof(UIMainShopPopup), nameof(UIStarShopPopup),
+            nameof(UIEquipPopup), nameof(UISettingPopup), nameof(UIQuitPopup), "PausePanel", "AdCard",
+        ];
+        Assert.All(screens, screen => Assert.NotEqual(0, reached[Coverage.Screens, screen]));
+    }
+
+    [Fact]
+    public void ASeedRepeatsItsRunMoveForMove()
+    {
+        Assert.Equal(DiaryOf(7), DiaryOf(7));
+
+        static string DiaryOf(int seed)
+        {
+            var diary = new StringWriter();
+            new SoakRun(seed) { Length = TimeSpan.FromMinutes(3), Diary = diary }.Play();
+            return diary.ToString();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Verdicts))]
+    public void APlantedFaultIsFound(string verdict)
+    {
+        var failures = Enumerable.Range(1, 20).Select(seed => new SoakRun(seed) { OnLaunched = Faults[verdict] }.Play().Failure);
+
+        Assert.Contains(failures, failure => failure?.Contains(verdict) == true);
+    }
+
+    private static void OnEveryPopup(Action fault) => UIPopup.OnPopupOpened += _ => fault();
+}
