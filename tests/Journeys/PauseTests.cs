@@ -109,7 +109,7 @@ public class PauseTests
         game.PressBack();
         game.Await<UIGamePausePanel>();
 
-        game.World.GatherBalls();
+        game.World.ForceReturnBall(game.Balls.Single());
 
         Assert.Equal((TQWorld.State.CollectBall, 0), (game.World.TheState, Time.Scale));
     }

@@ -93,6 +93,7 @@ public class ResultTests
 
         game.Await<UIGameResultFailure>();
         Assert.Equal(seconds, Time.Now - begin, tolerance: 0.1);
+        game.RunUntil(() => !game.IsInputBlocked);
         game.PressBack();
         game.RunUntilMenu();
         game.RunFor(1);

@@ -28,7 +28,7 @@ public class SoakTests
         ["Objects at Litter pile up"] = _ => OnEveryPopup(() => new SceneObject("Litter").SetActive(false)),
         ["Routines pile up"] = _ => OnEveryPopup(() => Application.WhileCall(_ => true, null)),
         ["Listeners of OnAllBallReady pile up"] = game => OnEveryPopup(() => game.Controller.OnAllBallReady += () => { }),
-        ["Destroyed objects called"] = _ => UIPopup.OnPopupOpened += new List<UIPopup>().Add,
+        ["Remains of"] = _ => UIPopup.OnPopupOpened += new List<UIPopup>().Add,
     };
 
     public static TheoryData<string> Verdicts => [.. Faults.Keys];

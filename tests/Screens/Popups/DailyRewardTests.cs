@@ -48,8 +48,7 @@ public class DailyRewardTests
             user.LoadRawDataExternal(user.GetThePackedUserData());
         });
 
-        game.Await<UIDailyRewardPopup>();
-        game.PressBack();
+        game.Press(game.Await<UIDailyRewardPopup>().CloseBtn);
         game.RunUntilMenu();
 
         Assert.Equal(1, UserData.Instance.Service.DailyRewardDay);

@@ -38,7 +38,7 @@ internal sealed class Census(TestGame game)
 
     private static string? KindOf(object found) => found switch
     {
-        SceneObject { IsDestroyed: true, Transform.Parent: null } gone => $"Destroyed objects called {gone.Name}",
+        SceneObject { IsDestroyed: true, Transform.Parent: not { SceneObject.IsDestroyed: true } } gone => $"Remains of {gone.Name}",
         SceneObject { IsDestroyed: false } alive when alive.FindInParents<ObjectPool>() is null => $"Objects at {alive}",
         Routine { IsRunning: true } => "Routines",
         _ => null,
