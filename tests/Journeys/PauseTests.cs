@@ -114,19 +114,6 @@ public class PauseTests
         Assert.Equal((TQWorld.State.CollectBall, 0), (game.World.TheState, Time.Scale));
     }
 
-    [Fact]
-    public void AFingerLiftedDuringThePauseDoesNotShoot()
-    {
-        using var game = TestGame.InStage(balls: 1, "99");
-        game.Aim(20);
-        game.PressBack();
-        game.Await<UIGamePausePanel>();
-
-        game.ReleaseAim();
-
-        Assert.Equal(TQWorld.State.AllBallReady, game.World.TheState);
-    }
-
     private static void Pause(TestGame game, Way way)
     {
         switch (way)

@@ -18,8 +18,8 @@ public class SoakTests
         ["A balance is negative"] = _ => OnEveryPopup(() => UserData.Instance.Star.Quantity = -1),
         ["Progress was lost"] = _ => OnEveryPopup(() => UserData.Instance.Personal.OpenedStageIndex /= 2),
         ["A change has not been saved"] = _ => UIPopup.OnPopupClosed += _ => UserData.Instance.Gold.Quantity++,
-        ["The game never comes to rest"] = game => game.Controller.OnShootingBegin += game.World.ChangeStateGameOverState,
-        ["The player cannot shoot"] = game => game.Controller.OnAllBallReady += () => game.Controller.SetReadyPressTouch(false),
+        ["The game never comes to rest"] = game => game.Controller.AddEventOnShootingBegin(game.World.ChangeStateGameOverState),
+        ["The player cannot shoot"] = game => game.Controller.AddEventOnAllBallReady(() => game.Controller.SetReadyPressTouch(false)),
         ["No control of"] = _ => UIPopup.OnPopupOpened += popup => popup.RootCanvasGroup.Interactable = false,
         ["cannot be reached"] = game => game.Menu.EquipBtn.SceneObject.SetActive(false),
         ["No way leads to the menu"] = _ => UIPopup.OnPopupOpened += popup => (popup as UIGamePausePanel)?.MenuBtn.Bind(() => { }),
@@ -27,7 +27,7 @@ public class SoakTests
         ["never goes back to its pool"] = _ => SceneInstanceManager.Instance.SpriteRendererPool.Spawn(Vector3.Zero),
         ["Objects at Litter pile up"] = _ => OnEveryPopup(() => new SceneObject("Litter").SetActive(false)),
         ["Routines pile up"] = _ => OnEveryPopup(() => Application.WhileCall(_ => true, null)),
-        ["Listeners of OnAllBallReady pile up"] = game => OnEveryPopup(() => game.Controller.OnAllBallReady += () => { }),
+        ["Listeners of"] = game => OnEveryPopup(() => game.Controller.AddEventOnAllBallReady(() => { })),
         ["Remains of"] = _ => UIPopup.OnPopupOpened += new List<UIPopup>().Add,
     };
 

@@ -7,7 +7,7 @@ public sealed partial class TestGame
     public const float LongestTurn = 120;
 
     /// <summary>Real seconds after which a player stops waiting for the last balls.</summary>
-    private const float Patience = 60;
+    public const float Patience = 60;
 
     /// <summary>How far from the launch point a shot is touched, in cells: inside the field in any direction.</summary>
     private const float TouchDistance = 3;

@@ -11,9 +11,6 @@ internal sealed class Inspection(Sitting sitting)
     /// <summary>Seconds in which the last reward has landed and the last toast has gone.</summary>
     private const float LongestAfterglow = 10;
 
-    /// <summary>Seconds after which balls are taken to be circling for good, and are called back.</summary>
-    private const float Patience = TestGame.LongestTurn / 2;
-
     private const int MostStepsHome = 20;
 
     private readonly TestGame _game = sitting.Game;
@@ -74,7 +71,7 @@ internal sealed class Inspection(Sitting sitting)
         do
         {
             ThrowIf(Time.RealNow > end, "The game never comes to rest");
-            if (!sitting.WaitUntil(() => WaitsForPlayer, Patience) && sitting.Now.Phase == TQWorld.State.BallShooting)
+            if (!sitting.WaitUntil(() => WaitsForPlayer, TestGame.Patience) && sitting.Now.Phase == TQWorld.State.BallShooting)
             {
                 CallBallsBack();
             }

@@ -33,9 +33,12 @@ internal static class Reachable
         }
     }
 
-    /// <summary>Leaves out the machine, and what all the games of a process share.</summary>
-    private static bool IsOfTheRun(object held) =>
-        held is not (string or MemberInfo or Pointer or PlatformServices or TimeProvider or AssetCatalog or Sprite or FontAsset or Clip);
+    /// <summary>
+    /// Leaves out the machine, what all the games of a process share, and colliders, which linger in the spare slots of buffers.
+    /// </summary>
+    private static bool IsOfTheRun(object held) => held is not (
+        string or MemberInfo or Pointer or PlatformServices or TimeProvider
+        or AssetCatalog or Sprite or FontAsset or Clip or Collider);
 
     private static IEnumerable<(object? Held, string Field)> HeldBy(object holder, string foundBy) => holder switch
     {
