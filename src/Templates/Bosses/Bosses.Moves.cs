@@ -70,17 +70,22 @@ internal static partial class Bosses
             .Sounding(0.8f, Constant.AudID_Boss);
     }
 
-    /// <summary>It shudders, loses its headgear, swells and is gone.</summary>
+    /// <summary>It shudders, loses its headgear, swells and blows up.</summary>
     private static Clip Fall()
     {
-        const int Shudders = 10;
+        const int Shudders = 9;
+        const float BlowsUp = 1.05f;
         var beaten = new Pose().Face(Beaten).Show(Smoke).Scale(Mouth, 1.2f);
         var undone = beaten.Move(Crest, 70, 50).Tilt(Crest, -150).Limbs(110, 10).Show(Magic);
+        var gone = new Pose().Face(Beaten).Scale(Body, 0);
         return Pose.Play("Destroy",
             [
                 .. Enumerable.Range(0, Shudders).Select(Shudder),
-                (1.2f, undone.Scale(Body, 1.25f), Ease.OutQuad), (1.5f, undone.Scale(Body, 0).Tilt(Body, 160), Ease.InBack),
+                (BlowsUp, undone.Scale(Body, 1.3f), Ease.OutQuad), (BlowsUp + 0.08f, gone), (BlowsUp + BlastSeconds, gone),
             ])
+            .Key(Blast, Property.Active, (0, 0), (BlowsUp, 1))
+            .Event<ActorObject>(BlowsUp, _ => GameManager.Instance.DoCameraShake(BlastSeconds))
+            .Sounding(BlowsUp, Constant.AudID_Bomb)
             .Sounding(0, Constant.AudID_Boss_die);
 
         Beat Shudder(int step)

@@ -8,11 +8,12 @@ internal static partial class Bosses
     /// <summary>A template fills one cell, and the art is drawn for two.</summary>
     private const float ArtScale = 0.5f;
     private const float ShieldDistance = 60;
+    private const float BlastSeconds = 0.5f;
     private const float GaugeHeight = -0.27f;
 
     private const string Body = "Body", Crest = "Crest", Mouth = "Mouth", LeftLimb = "LeftLimb", RightLimb = "RightLimb";
     private const string Flinch = "Flinch", Glare = "Glare", Beaten = "Beaten", Aura = "Aura", Vitals = "Vitals";
-    private const string Magic = "Magic", Smoke = "Smoke";
+    private const string Magic = "Magic", Smoke = "Smoke", Blast = "Blast";
 
     /// <summary>How each side's triggers start, and by how much its shield is turned from the top.</summary>
     private static readonly (string Name, float Angle)[] Sides = [("L", 90), ("R", -90), ("U", 0), ("D", 180)];
@@ -28,6 +29,7 @@ internal static partial class Bosses
             block.HasDestroyAnimation = true;
             block.BossRig = AddRig(block.View, look);
             block.View.Child(Aura).Glow(look.Aura.WithAlpha(0.75f), size: 1.25f, FieldOrder.BlockBase);
+            AddBlast(block.View, look.Aura);
             AddVitals(block);
         });
     }
@@ -82,15 +84,37 @@ internal static partial class Bosses
         });
         rig.Bone(Smoke, z: -70).Emits(new ParticleEmitter
         {
-            Rate = 32,
+            Sprite = Sprite.Named("effects/puff"),
+            Rate = 22,
             Loop = true,
-            Area = new Vector2(1.1f),
+            Radius = (0.4f, 0.7f),
             Life = (0.25f, 0.45f),
             Speed = (0.2f, 0.9f),
-            Size = (0.1f, 0.22f),
-            EndScale = 2.4f,
-            FadeOut = 0.8f,
+            Size = (0.16f, 0.28f),
+            Rotation = (0, 360),
+            EndScale = 2,
             Palette = [aura, Color.White, Theme.Gold],
+        });
+    }
+
+    private static void AddBlast(SceneObject view, Color aura)
+    {
+        var blast = view.Child(Blast);
+        blast.SetActive(false);
+        blast.Add(TriggerKit.Flare(Sprite.Glow, Color.White, size: 2, endScale: 1.6f, life: 0.35f));
+        blast.Child("Ring").Add(TriggerKit.Flare(Sprite.Named("effects/shockwave"), aura, size: 0.6f, endScale: 6, life: BlastSeconds));
+        blast.Child("Pieces").Add(new ParticleEmitter
+        {
+            Sprite = Sprite.Named("effects/puff"),
+            Palette = [aura, Color.White, Theme.Gold],
+            SortingOrder = FieldOrder.Effect,
+            Burst = 26,
+            Life = (0.3f, BlastSeconds),
+            Speed = (1, 7),
+            Size = (0.2f, 0.45f),
+            Rotation = (0, 360),
+            Drag = 5,
+            EndScale = 0.3f,
         });
     }
 
@@ -101,6 +125,6 @@ internal static partial class Bosses
         block.Gauge = new SpriteGauge(
             vitals.Sprite("Frame", Sprite.Named("bosses/gauge"), FieldOrder.Boss + 1),
             vitals.Sprite("Fill", Sprite.Named("bosses/gauge_fill"), FieldOrder.Boss + 2));
-        block.Numbered(new Vector2(0, GaugeHeight), scale: 1.05f);
+        block.Numbered(new Vector2(0, GaugeHeight), scale: 1.15f);
     }
 }

@@ -8,9 +8,10 @@ public static class CoverScreens
     private const int AboveToasts = 1000;
     private const int StarCount = 5;
 
-    private static readonly (string Icon, string Key)[] Tips =
+    private static readonly (string Art, string Key)[] Tips =
     [
-        ("ball", "AD_TIP_01"), ("star", "AD_TIP_02"), ("gift", "AD_TIP_03"), ("item_eye", "AD_TIP_04"), ("helmet", "AD_TIP_05"),
+        ("icons/mission_blocks", "AD_TIP_01"), ("stage/big_star", "AD_TIP_02"), ("shop/gold_chest", "AD_TIP_03"),
+        ("icons/item_eye", "AD_TIP_04"), ("icons/helmet", "AD_TIP_05"),
     ];
 
     private static readonly Sprite Dusk = Sprite.FromShapes("ad_dusk", 72, 128, """
@@ -39,7 +40,7 @@ public static class CoverScreens
             build(root);
         }).Instantiate().Get<T>();
 
-    private static void BuildAd(UIRect root, (string Icon, string Key) tip)
+    private static void BuildAd(UIRect root, (string Art, string Key) tip)
     {
         root.Add(new CanvasGroup());
         root.Playing(PopupMotion.Dialog);
@@ -48,7 +49,7 @@ public static class CoverScreens
 
         var card = root.Layer(PopupMotion.Window);
         card.Add(new CanvasGroup());
-        AddTip(card, tip.Icon, tip.Key);
+        AddTip(card, tip.Art, tip.Key);
         var badge = card.Capsule("ui/pill", 210, 60).Pin(Anchor.TopLeft, 130, -60).Rect;
         badge.Icon("ad_badge", 48).Pin(Anchor.Left, 30, 0);
         badge.Caption("AD_01", Theme.BodySize, 130, 48).At(22, 0);
@@ -72,10 +73,10 @@ public static class CoverScreens
         });
     }
 
-    private static void AddTip(UIRect card, string icon, string key)
+    private static void AddTip(UIRect card, string art, string key)
     {
         card.Radiance(760, Theme.Gold.WithAlpha(0.55f)).At(0, 230);
-        card.Box("Prize").At(0, 230).Icon(icon, 280).Playing(IdleMotion.Bob);
+        card.Box("Prize").At(0, 230).Picture(art, 290, 290).Playing(IdleMotion.Bob);
         foreach (var (x, y, size) in new[] { (-230, 390, 54), (240, 330, 70), (-250, 130, 40), (210, 90, 44) })
         {
             card.Picture("ui/sparkle", size, size).At(x, y).Playing(IdleMotion.Pulse);

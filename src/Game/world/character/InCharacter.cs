@@ -88,10 +88,13 @@ public sealed partial class InCharacter : Component
     {
         if (TQLeftBallText.IsRunning)
         {
+            var world = GameManager.Instance.TheWorld;
             Span<byte> text = stackalloc byte[12];
             text[0] = (byte)'X';
-            GameManager.Instance.TheWorld.TheBTBallShootingParam.BallsAtHand.TryFormat(text[1..], out var digits);
-            TQLeftBallText.SetText(text[..(1 + digits)]);
+            world.TheBTBallShootingParam.BallsAtHand.TryFormat(text[1..], out var digits);
+
+            // The balls are handed out once the blocks have landed; until then the count would read 0.
+            TQLeftBallText.SetText(world.TheState == TQWorld.State.StageAppearance ? [] : text[..(1 + digits)]);
         }
     }
 }

@@ -39,8 +39,8 @@ internal static class SpecialKit
 
     public static BlockBuilder Badged(this BlockBuilder block, string emblem)
     {
-        block.View.Emblem(emblem, scale: 0.8f, height: 0.115f);
-        return block.Numbered(new Vector2(0, -0.155f), scale: 0.82f);
+        block.View.Emblem(emblem, scale: 0.74f, height: 0.14f);
+        return block.Numbered(new Vector2(0, -0.13f), scale: 1.02f);
     }
 
     /// <summary>Shows which blocks this one acts on.</summary>

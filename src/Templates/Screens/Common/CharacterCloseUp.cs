@@ -9,10 +9,8 @@ internal sealed class CharacterCloseUp : Component
     {
         var scene = SceneInstanceManager.Instance;
         var character = scene.TheInCharacter;
-
-        // A wide stage zooms the camera out, but not the popup that the character stands on.
         var zoom = scene.TheCamera.OrthographicSize / Constant.ReferenceCameraSize;
-        var wanted = character.TheTargetYFollowTransform.Target?.SceneObject.Find<CharacterStand>()?.Magnification * zoom ?? 1;
+        var wanted = character.TheTargetYFollowTransform.Target?.SceneObject.Find<CharacterStand>()?.CharacterSize(zoom) ?? 1;
         var size = Maths.Lerp(character.Transform.LocalScale.X, wanted, Time.RealDelta * Eagerness);
         character.Transform.LocalScale = new Vector3(size);
     }

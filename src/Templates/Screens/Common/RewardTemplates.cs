@@ -25,27 +25,7 @@ internal static class RewardTemplates
             .Key("", Property.Y, (0, 0), (0.35f, 30, Ease.InQuad))
             .Key("", Property.Alpha, (0, 1), (0.35f, 0))));
 
-    public static Template FlyingIcon { get; } = new("UserRewardItem", root => root.Add(new UserRewardItem
-    {
-        TailEffect = new SceneObject("Tail", root.Transform).Add(new ParticleEmitter
-        {
-            Sprite = Sprite.Named("ui/sparkle"),
-            SortingLayer = SortingLayer.UIOver,
-            Additive = true,
-            Loop = true,
-            RateOverDistance = 4,
-            Life = (0.2f, 0.35f),
-            Speed = (0, 0.5f),
-            Size = (0.16f, 0.32f),
-            EndScale = 0.2f,
-        }),
-        Icon = root.Add(new SpriteRenderer { SortingLayer = SortingLayer.UIOver, SortingOrder = 1, Size = IconSize }),
-        IconAssets = new Dictionary<ShopRewardType, Sprite>
-        {
-            [ShopRewardType.Gold] = Sprite.Named("icons/coin"),
-            [ShopRewardType.Star] = Sprite.Named("icons/star"),
-        },
-    }));
+    public static Template FlyingIcon { get; } = new("UserRewardItem", BuildFlyingIcon);
 
     public static Template Bubble { get; } = Kit.Template("UIGetRewardInfoItemPanel", root =>
     {
@@ -72,4 +52,31 @@ internal static class RewardTemplates
             Text = toast.Paragraph("", Theme.BodySize, 500, 72),
         });
     });
+
+    private static void BuildFlyingIcon(SceneObject root)
+    {
+        root.Add(new FadeAsTimeStops());
+        root.Add(new UserRewardItem
+        {
+            TailEffect = new SceneObject("Tail", root.Transform).Add(new ParticleEmitter
+            {
+                Sprite = Sprite.Named("ui/sparkle"),
+                SortingLayer = SortingLayer.UIOver,
+                Additive = true,
+                Loop = true,
+                UseRealTime = true,
+                RateOverDistance = 4,
+                Life = (0.2f, 0.35f),
+                Speed = (0, 0.5f),
+                Size = (0.16f, 0.32f),
+                EndScale = 0.2f,
+            }),
+            Icon = root.Add(new SpriteRenderer { SortingLayer = SortingLayer.UIOver, SortingOrder = 1, Size = IconSize }),
+            IconAssets = new Dictionary<ShopRewardType, Sprite>
+            {
+                [ShopRewardType.Gold] = Sprite.Named("icons/coin"),
+                [ShopRewardType.Star] = Sprite.Named("icons/star"),
+            },
+        });
+    }
 }

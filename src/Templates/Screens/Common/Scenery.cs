@@ -77,6 +77,10 @@ internal static class Scenery
         .Key("LeftGate", Property.X, keys.Between(0, GateWidth))
         .Key("RightGate", Property.X, keys.Between(0, -GateWidth));
 
+    /// <summary>Keys the short shake of a blow that lands at this time.</summary>
+    public static Clip Jolt(this Clip clip, string target, float at) => clip
+        .Key(target, Property.Y, (at, 0), (at + 0.04f, -20), (at + 0.11f, 12), (at + 0.18f, -6), (at + 0.26f, 0));
+
     /// <summary>Keys that run from 0 to 1, made to run between two other values.</summary>
     public static Key[] Between(this Key[] keys, float atZero, float atOne) =>
         [.. keys.Select(key => key with { Value = float.Lerp(atZero, atOne, key.Value) })];

@@ -23,12 +23,16 @@ internal sealed class ResultScene
         root.Add(new Animator(motion));
         _dimmer = root.Dimmer(0.86f).Rect;
         Show = root.Fading(ShowName);
+        Curtain = root.Layer("Curtain");
         Ground = root.Floor(Scenery.StageFloorY + Rise);
         Ground.Add(new CharacterStand { Magnification = 1.9f });
         Buttons = Ground.Box(ButtonsName).At(0, -146);
     }
 
     public UIRect Show { get; }
+
+    /// <summary>In front of the show and behind the ground.</summary>
+    public UIRect Curtain { get; }
 
     public UIRect Ground { get; }
 
@@ -37,7 +41,8 @@ internal sealed class ResultScene
     /// <summary>The field dims and the ground rises; the ribbon and the buttons come at their own times.</summary>
     public static Clip Opening(string name, float dimAt, float ribbonAt, float buttonsAt) => Arrival(name, ribbonAt, buttonsAt)
         .Key(PopupMotion.Dimmer, Property.Alpha, (dimAt, 0), (dimAt + 0.35f, 1))
-        .Key(Scenery.Ground, Property.Y, (dimAt, -Rise), (dimAt + 0.45f, 0, Ease.OutCubic));
+        .Key(Scenery.Ground, Property.Y, (dimAt, -Rise), (dimAt + 0.45f, 0, Ease.OutCubic))
+        .Key(Scenery.Ground, CharacterStand.Nearness, (dimAt, 0), (dimAt + 0.2f, 1));
 
     /// <summary>Only the ribbon and the buttons come.</summary>
     public static Clip Arrival(string name, float ribbonAt, float buttonsAt) => new Clip(name, buttonsAt + 0.4f)
@@ -49,7 +54,16 @@ internal sealed class ResultScene
         .Key(PopupMotion.Dimmer, Property.Alpha, (0, 1), (0.35f, 0))
         .Key(ShowName, Property.Alpha, (0, 1), (0.25f, 0))
         .Key(ButtonsName, Property.Y, (0, 0), (0.25f, ButtonsAway, Ease.InBack))
-        .Key(Scenery.Ground, Property.Y, (0, 0), (0.4f, -Rise));
+        .Key(Scenery.Ground, Property.Y, (0, 0), (0.4f, -Rise))
+        .Key(Scenery.Ground, CharacterStand.Nearness, (0, 1), (0.25f, 0));
+
+    /// <summary>Stays as <see cref="Clearing"/> ends.</summary>
+    public static Clip Cleared(string name) => new Clip(name, 0)
+        .Hold(PopupMotion.Dimmer, Property.Alpha, 0)
+        .Hold(ShowName, Property.Alpha, 0)
+        .Hold(ButtonsName, Property.Y, ButtonsAway)
+        .Hold(Scenery.Ground, Property.Y, -Rise)
+        .Hold(Scenery.Ground, CharacterStand.Nearness, 0);
 
     /// <summary>Puts the chapter's backdrop, so much darkened, in the place of the dimmed field.</summary>
     public void UnderOpenSky(float shade)

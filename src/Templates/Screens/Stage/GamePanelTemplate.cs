@@ -17,6 +17,7 @@ internal static class GamePanelTemplate
             .ShutGates((0.12f, 1), (0.6f, 0))
             .Key("TopBar", Property.Y, (0.3f, BarAway), (0.7f, 0, Ease.OutCubic))
             .Key("Header", Property.Y, (0.3f, BarAway), (0.7f, 0, Ease.OutCubic))
+            .Key("BottomBar", Property.Y, (0.3f, -BarAway), (0.7f, 0))
             .Key("Door", Property.Y, (0, 0), (0.18f, -DoorSunk, Ease.OutCubic), (2.45f, -DoorSunk), (2.7f, 0, Ease.InQuad))
             .SwingDoor((0.5f, 1), (0.7f, 0), (1.75f, 0), (1.98f, 1), (2.25f, 1), (2.45f, 0)))
         { Next = "Playing" },

@@ -4,6 +4,7 @@ namespace RicochetSpire.Templates;
 internal sealed class StageBanners
 {
     private const float Seconds = 2;
+    private const float ChapterLands = 0.6f;
 
     private static readonly AnimatorController StageMotion = new(new AnimatorState(new Clip("Default", Seconds)
         .Key("Band", Property.ScaleY, (0.3f, 0), (0.55f, 1, Ease.OutBack), (1.8f, 1), (Seconds, 0, Ease.InQuad))
@@ -12,7 +13,15 @@ internal sealed class StageBanners
             (0.45f, 720), (0.75f, 10, Ease.OutCubic), (1.65f, -10, Ease.Linear), (1.9f, -720, Ease.InCubic))));
 
     private static readonly AnimatorController ChapterMotion = new(new AnimatorState(new Clip("Default", Seconds)
-        .Key("Chapter", Property.Scale, (0.25f, 0), (0.65f, 1, Ease.OutBack), (1.7f, 1), (1.95f, 0, Ease.InBack))));
+        .Key("Chapter", Property.Scale, (1.7f, 1), (1.95f, 0, Ease.InBack))
+        .Key("Title", Property.Scale, (0.35f, 2.6f), (ChapterLands, 1, Ease.InCubic))
+        .Key("Title", Property.Alpha, (0.35f, 0), (0.5f, 1))
+        .Key("Radiance", Property.Scale, (ChapterLands, 0), (ChapterLands + 0.3f, 1, Ease.OutCubic))
+        .Key("Shock", Property.Active, (0, 0), (ChapterLands, 1))
+        .Key("Crown", Property.Scale, (ChapterLands + 0.1f, 0), (ChapterLands + 0.4f, 1, Ease.OutBack))
+        .Key("Floors", Property.Scale, (ChapterLands + 0.15f, 0), (ChapterLands + 0.45f, 1, Ease.OutBack))
+        .Jolt("Chapter", ChapterLands)
+        .Sound(ChapterLands, Constant.AudID_Star)));
 
     public StageBanners(UIRect canvas)
     {
@@ -27,8 +36,11 @@ internal sealed class StageBanners
         var chapterRoot = canvas.Box("ChapterBanner").At(0, 190).Hidden();
         var chapter = chapterRoot.Box("Chapter");
         chapter.Radiance(620, Theme.Gold.WithAlpha(0.5f));
-        ChapterFloorsText = chapter.Capsule("ui/pill_gold", 340, 58).At(0, -74).Rect.Caption("", 28, 300, 46);
-        ChapterText = chapter.Capsule("ui/ribbon", 600, 128).Rect.Caption("", 56, 420, 90).At(0, 10);
+        chapter.Shock("ui/sparkle", Theme.Gold);
+        chapter.Art("results/crown").Named("Crown").At(0, 104);
+        ChapterFloorsText = chapter.Capsule("ui/pill_gold", 340, 58).Named("Floors").At(0, -74).Rect.Caption("", 28, 300, 46);
+        ChapterText = chapter.Fading("Title").Capsule("ui/ribbon", 600, 128).Rect.Caption("", 56, 420, 90).At(0, 10);
+        chapterRoot.Add(new SoundEventController());
         Chapter = chapterRoot.Add(new Animator(ChapterMotion));
     }
 

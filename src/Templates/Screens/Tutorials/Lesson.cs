@@ -37,12 +37,18 @@ internal sealed class Lesson(UIRect root)
     });
 
     /// <summary>A window with a picture, over a dimmed field.</summary>
-    public Lesson Card(string picture, string key)
+    public Lesson Card(string picture, string key, bool isFestive = false)
     {
         var phase = TapPhase().Playing(CardMotion);
         phase.Dimmer();
+        if (isFestive)
+        {
+            phase.Fireworks().At(0, 120);
+            phase.Confetti().At(0, 140);
+        }
+
         var window = phase.Window($"{key}_TITLE", 600, 580).At(0, 60);
-        window.Art($"tutorial/{picture}").At(0, 76);
+        Illustration(window, picture).At(0, 76);
         Words(window, key, 510, 130).At(0, -138);
         TapHint(window).At(0, -234);
         return this;
@@ -70,7 +76,7 @@ internal sealed class Lesson(UIRect root)
         var speech = Speech(hint, key, -226).Playing(SpeechMotion);
         if (picture is not null)
         {
-            speech.Picture($"tutorial/{picture}", 330, 180).At(-150, 176);
+            Illustration(speech, picture).At(-150, 176).LocalScale = new Vector3(0.7f);
         }
 
         var pointer = hint.Fading("Drag").Playing(Drag).Box("Pointer").At(picture is null ? 0 : 120, 20);
@@ -88,6 +94,13 @@ internal sealed class Lesson(UIRect root)
 
     private static Clip Pop(float length) =>
         new Clip("Open", length).Key("", Property.Scale, (0, 0.5f), (0.35f, 1, Ease.OutBack));
+
+    private static UIRect Illustration(UIRect parent, string picture)
+    {
+        var frame = parent.Art("tutorial/frame").Rect;
+        frame.Art($"tutorial/{picture}");
+        return frame;
+    }
 
     private static void Hand(UIRect pointer) => pointer.Box("Hand").Icon("hand", HandSize).At(-Fingertip.X, -Fingertip.Y);
 

@@ -22,7 +22,7 @@ public static class TutorialTemplates
         Lesson.Named(Tutorials.StarShop, lesson => lesson.Card("star_shop", "TUTORIAL_STAR_SHOP")),
         Lesson.Named(Tutorials.Wardrobe, lesson => lesson.Card("wardrobe", "TUTORIAL_WARDROBE")),
         Lesson.Named(Tutorials.LastBoss, lesson => lesson.Card("last_boss", "TUTORIAL_LAST_BOSS")),
-        Lesson.Named(Tutorials.ChapterWon, lesson => lesson.Card("chapter_won", "TUTORIAL_CHAPTER_WON")),
+        Lesson.Named(Tutorials.ChapterWon, lesson => lesson.Card("chapter_won", "TUTORIAL_CHAPTER_WON", isFestive: true)),
         Lesson.Named(Tutorials.SecondChapter, lesson => lesson.Card("new_chapter", "TUTORIAL_SECOND_CHAPTER")),
     ];
 }
