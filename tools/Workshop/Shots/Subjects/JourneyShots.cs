@@ -25,6 +25,7 @@ internal sealed class JourneyShots : IScreenTour
         Stage(album);
         MissionBanners(album);
         Win(album);
+        Summit(album);
         Loss(album);
         Lessons(album);
     }
@@ -99,6 +100,16 @@ internal sealed class JourneyShots : IScreenTour
         game.Press(success.HomeBtn);
         album.Save(game, "success-rewards", after: 0.8f);
         album.Save(game, "menu-after-win", after: 1.4f);
+    }
+
+    private static void Summit(IGameAlbum album)
+    {
+        using var game = TestGame.InMenu(new PracticeTower(3, _ => "balls: 3\n1"), floorsWon: 2);
+        game.Press(game.Menu.ContinueStageBtn);
+        game.RunUntilFirstTurn();
+        game.Shoot(0);
+        game.Await<UIGameResultSuccess>();
+        album.Save(game, "success-summit", after: 2.4f);
     }
 
     private static void Loss(IGameAlbum album)
