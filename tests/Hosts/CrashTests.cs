@@ -17,9 +17,9 @@ public sealed class CrashTests : IDisposable
     /// <summary>The old save lacks this item, and the new one has it.</summary>
     private const string AddedItem = "ITM001";
 
+    private readonly byte[] _oldSave = MakeOldSave();
     private readonly VirtualScreen _screen = DesktopGame.OpenScreen(hasOpenGl: false);
     private readonly TemporaryFolder _folder = new();
-    private readonly byte[] _oldSave = MakeOldSave();
 
     private string SavePath => _folder.PathOf(UserData.kRawDataPath);
 
