@@ -6,7 +6,7 @@ using RicochetSpire.Workshop;
 
 namespace Tests.Hosts;
 
-/// <summary>The real program meets with an accident while it saves. It does so at every launch, having completed the record.</summary>
+/// <summary>The real program meets with an accident while it saves, which it does at every launch.</summary>
 public sealed class CrashTests : IDisposable
 {
     private const long Gold = 12345;

@@ -19,10 +19,12 @@ public class SoakTests
         ["Progress was lost"] = _ => OnEveryPopup(() => UserData.Instance.Personal.OpenedStageIndex /= 2),
         ["A change has not been saved"] = _ => UIPopup.OnPopupClosed += _ => UserData.Instance.Gold.Quantity++,
         ["The game never comes to rest"] = game => game.Controller.AddEventOnShootingBegin(game.World.ChangeStateGameOverState),
-        ["The player cannot shoot"] = game => game.Controller.AddEventOnAllBallReady(() => game.Controller.SetReadyPressTouch(false)),
+        ["The player cannot shoot"] = game =>
+            game.Controller.AddEventOnAllBallReady(() => game.Controller.SetReadyPressTouch(false)),
         ["No control of"] = _ => UIPopup.OnPopupOpened += popup => popup.RootCanvasGroup.Interactable = false,
         ["cannot be reached"] = game => game.Menu.EquipBtn.SceneObject.SetActive(false),
-        ["No way leads to the menu"] = _ => UIPopup.OnPopupOpened += popup => (popup as UIGamePausePanel)?.MenuBtn.Bind(() => { }),
+        ["No way leads to the menu"] = _ =>
+            UIPopup.OnPopupOpened += popup => (popup as UIGamePausePanel)?.MenuBtn.Bind(() => { }),
         ["The character is not on its own ground"] = game => OnEveryPopup(() => Follow.Push(game.Menu.BottomBGRootRTTrans)),
         ["never goes back to its pool"] = _ => SceneInstanceManager.Instance.SpriteRendererPool.Spawn(Vector3.Zero),
         ["Objects at Litter pile up"] = _ => OnEveryPopup(() => new SceneObject("Litter").SetActive(false)),

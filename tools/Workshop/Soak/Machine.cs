@@ -2,7 +2,7 @@ using Engine.Platform;
 
 namespace RicochetSpire.Workshop;
 
-/// <summary>An unreliable machine: ads, cloud, disk and clock act up at random. Ads and the review show the desktop's screens.</summary>
+/// <summary>A machine whose ads, cloud, disk and clock act up at random. It shows the desktop's ad card and review.</summary>
 internal sealed class Machine(TestGame game, Random random)
 {
     private const int LongestLeapInHours = 72;

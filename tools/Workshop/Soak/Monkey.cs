@@ -64,7 +64,7 @@ internal sealed partial class Monkey(Sitting sitting, Random random)
             case { State: SceneState.Main }:
                 Tap(_game.Menu.ContinueStageBtn);
                 break;
-            case var _ when _game.IsPlayersTurn:
+            case { } when _game.IsPlayersTurn:
                 random.ByWeight<Action>((10, ShootWell), (2, ShootAnywhere), (1, UseItem))();
                 break;
         }

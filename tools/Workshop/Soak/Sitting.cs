@@ -3,10 +3,15 @@ using Engine.Platform;
 
 namespace RicochetSpire.Workshop;
 
-/// <summary>One run of the game under a random player: it steps the frames, unevenly, and has every one of them checked.</summary>
+/// <summary>One run of the game under a random player: it steps uneven frames, and has each one checked.</summary>
 internal sealed partial class Sitting(TestGame game, Random random, Coverage reached)
 {
     private const int UnevenFrameOdds = 12;
+
+    /// <summary>Drawing can fail as well, but costs far more than a frame without it.</summary>
+    private const int DrawnFrameOdds = 4000;
+
+    private const float DrawingScale = 0.25f;
 
     private static readonly float[] FrameRates = [12, 20, 30, 30, 60, 70, 144];
 
@@ -30,6 +35,11 @@ internal sealed partial class Sitting(TestGame game, Random random, Coverage rea
         {
             game.FramesPerSecond = random.OneIn(UnevenFrameOdds) ? random.OneOf(OddFrameRates) : _frameRate;
             game.Step();
+            if (random.OneIn(DrawnFrameOdds))
+            {
+                game.Capture(DrawingScale);
+            }
+
             Machine.ShowCovers();
             Observe(Moment.Of(game));
             _watchdog.CheckFrame(Now);

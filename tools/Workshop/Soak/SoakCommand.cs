@@ -10,21 +10,23 @@ internal static class SoakCommand
         var hours = new Option<double>("--hours") { Description = "Hours of play in all", DefaultValueFactory = _ => 1 };
         var first = new Option<int>("--first") { Description = "The seed of the first player", DefaultValueFactory = _ => 1 };
         var seed = new Option<int?>("--seed") { Description = "Plays only this seed, and prints all that its player does" };
-        var picture = new Option<FileInfo>("--picture") { Description = "With --seed: draws the moment of failure into this PNG" };
+        var picture = new Option<FileInfo>("--picture") { Description = "With --seed: draws the failure into this PNG" };
         var threads = Parallelism.CreateThreadsOption();
-        var command = new Command("soak", "Lets random players loose on the whole game.") { hours, first, seed, picture, threads };
+        var command = new Command("soak", "Lets random players loose on the game.") { hours, first, seed, picture, threads };
         command.Validators.Add(parsed =>
         {
-            if (parsed.GetResult(hours)?.Tokens is [var token] && double.TryParse(token.Value, out var number) && number <= 0)
+            var tokens = new Option[] { hours, threads }.SelectMany(option => parsed.GetResult(option)?.Tokens ?? []);
+            if (tokens.Any(token => double.TryParse(token.Value, out var number) && number <= 0))
             {
-                parsed.AddError("Hours must be above 0.");
+                parsed.AddError("Hours and threads must be above 0.");
             }
         });
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(seed) is { } only)
             {
-                return Print([new SoakRun(only) { Diary = Console.Out, PicturePath = parsed.GetValue(picture)?.FullName }.Play()]);
+                var run = new SoakRun(only) { Diary = Console.Out, PicturePath = parsed.GetValue(picture)?.FullName };
+                return Print([run.Play()]);
             }
 
             var players = (int)Math.Ceiling(TimeSpan.FromHours(parsed.GetValue(hours)) / SoakRun.UsualLength);

@@ -52,10 +52,10 @@ public sealed class SoakRun(int seed)
             var pause = TimeSpan.FromHours(_random.Between(-LongestBreakInHours / 2f, LongestBreakInHours));
             _setup = _setup with { StartTime = game.Clock.GetUtcNow() + pause };
         }
-        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        catch (Exception exception)
         {
-            // The launch stalled, or the log holds an error as the game ends.
-            failure ??= exception.Message;
+            // The launch stalled, the program would have crashed, or the log holds an error as the game ends.
+            failure ??= $"{exception}";
         }
 
         return failure;

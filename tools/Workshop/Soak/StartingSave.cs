@@ -18,7 +18,8 @@ internal static class StartingSave
         {
             var fresh = user.GetThePackedUserData();
             Draw(user, random);
-            user.Inventory.Ensure(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex).Quantity = random.Next(2);
+            var otherGroup = random.Next(Constant.StageKeyPrefixes.Length);
+            user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex, otherGroup - user.ABTestingIndex);
             var slot = new SavedGame(CloudSaveManager.SlotName) { Description = "From another device" };
             cloud.Slots[slot.Name] = (slot, user.GetThePackedUserData());
             user.LoadRawDataExternal(fresh);
@@ -50,9 +51,9 @@ internal static class StartingSave
     /// <summary>Any floor, with more than their share of those that bring a tutorial and of the very top.</summary>
     private static int DrawFloorsWon(Random random)
     {
-        var floors = TowerProgress.Floors.Length;
+        var (floors, isGroupA) = (TowerProgress.Floors.Length, UserData.Instance.IsABTestingA);
         var taught = Enumerable.Range(1, floors)
-            .Where(floor => (Tutorials.AtStartOf(floor, UserData.Instance.IsABTestingA) ?? Tutorials.AfterWinOf(floor)) is not null);
+            .Where(floor => (Tutorials.AtStartOf(floor, isGroupA) ?? Tutorials.AfterWinOf(floor)) is not null);
         return random.ByWeight((15, random.Next(floors)), (4, random.OneOf([.. taught]) - 1), (1, floors - random.Next(2)));
     }
 }

@@ -25,7 +25,7 @@ public sealed class StageScope : Component
     /// <summary>Gives back one of this stage's holds, and never one that belongs to somebody else.</summary>
     public void ReleaseInput() => SetInputHolds(Math.Max(0, _inputHolds - 1));
 
-    /// <summary>A paused stage cannot get to the end of its holds, so they are set aside: the pause panel needs the input.</summary>
+    /// <summary>A paused stage cannot end its holds, so they are set aside: the pause panel needs the input.</summary>
     public void SetPaused(bool isPaused)
     {
         _isPaused = isPaused;

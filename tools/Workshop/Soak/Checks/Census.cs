@@ -3,7 +3,7 @@ namespace RicochetSpire.Workshop;
 /// <summary>Counts what the game holds on to while it rests in the menu, where that should be the same every time.</summary>
 internal sealed class Census(TestGame game)
 {
-    /// <summary>What a count may grow by: backdrops and decorations differ, and a few fields still name the last thing used.</summary>
+    /// <summary>What a count may grow by, since a few fields still name the last thing that was used.</summary>
     private const int Slack = 5;
 
     private const int MostListeners = 8;
@@ -38,7 +38,8 @@ internal sealed class Census(TestGame game)
 
     private static string? KindOf(object found) => found switch
     {
-        SceneObject { IsDestroyed: true, Transform.Parent: not { SceneObject.IsDestroyed: true } } gone => $"Remains of {gone.Name}",
+        SceneObject { IsDestroyed: true, Transform.Parent: not { SceneObject.IsDestroyed: true } } gone =>
+            $"Remains of {gone.Name}",
         SceneObject { IsDestroyed: false } alive when alive.FindInParents<ObjectPool>() is null => $"Objects at {alive}",
         Routine { IsRunning: true } => "Routines",
         _ => null,

@@ -147,7 +147,7 @@ internal sealed class Inspection(Sitting sitting)
     {
         var menu = _game.Menu;
         CheckReachable([menu.ContinueStageBtn, menu.EquipBtn, menu.StarShopBtn, menu.MainShopBtn, menu.SettingBtn]);
-        ThrowIf(!menu.MidGroupRTTrans.SceneObject.IsActiveInHierarchy || _game.Panel.IsRunning, "The menu is not shown as it should be");
+        ThrowIf(!menu.MidGroupRTTrans.SceneObject.IsActiveInHierarchy || _game.Panel.IsRunning, "The menu is not all there");
         ThrowIf(
             SceneInstanceManager.Instance.TheCamera.OrthographicSize != ApplicationManager.Instance.CameraHalfSizeY,
             "The camera is still fitted to a stage");

@@ -43,12 +43,14 @@ internal static class Reachable
     private static IEnumerable<(object? Held, string Field)> HeldBy(object holder, string foundBy) => holder switch
     {
         Delegate listeners => listeners.GetInvocationList().Select(listener => (listener.Target, foundBy)),
-        Array array => MayHoldObjects(array.GetType().GetElementType()) ? array.Cast<object?>().Select(item => (item, foundBy)) : [],
+        Array array when !MayHoldObjects(array.GetType().GetElementType()) => [],
+        Array array => array.Cast<object?>().Select(item => (item, foundBy)),
         _ => FieldsByType.GetOrAdd(holder.GetType(), FieldsOf).Select(field => (field.GetValue(holder), field.Name)),
     };
 
-    private static FieldInfo[] FieldsOf(Type? type) =>
-        type is null ? [] : [.. type.GetFields(OwnFields).Where(field => MayHoldObjects(field.FieldType)), .. FieldsOf(type.BaseType)];
+    private static FieldInfo[] FieldsOf(Type? type) => type is null
+        ? []
+        : [.. type.GetFields(OwnFields).Where(field => MayHoldObjects(field.FieldType)), .. FieldsOf(type.BaseType)];
 
     private static bool MayHoldObjects(Type? type) =>
         type is { IsPrimitive: false, IsEnum: false } && (!type.IsValueType || FieldsByType.GetOrAdd(type, FieldsOf).Length > 0);
