@@ -11,7 +11,7 @@ internal static class BackdropKit
     private const float OutOfSight = 5.2f;
 
     /// <summary>A picture from art/backdrops.</summary>
-    public static SceneObject Scenery(this SceneObject root, string art, float x, float y, float scale = 1, Color? tint = null)
+    public static SceneObject Piece(this SceneObject root, string art, float x, float y, float scale = 1, Color? tint = null)
     {
         var piece = root.Child(art, new Vector2(x, y));
         piece.Transform.LocalScale = new Vector3(scale);
@@ -33,24 +33,23 @@ internal static class BackdropKit
     {
         float x = float.Lerp(-OutOfSight, OutOfSight, start);
         float leaves = (1 - start) * seconds;
-        piece.Looping(seconds, clip => clip.Key(
+        piece.Looping(new Clip("Idle", seconds, loops: true).Key(
             "", Property.X, (0, x), (leaves, OutOfSight, Ease.Linear), (leaves, -OutOfSight), (seconds, x, Ease.Linear)));
     }
 
     public static void Turning(this SceneObject piece, float seconds) =>
-        piece.Looping(seconds, clip => clip.Key("", Property.Angle, (0, 0), (seconds, -360, Ease.Linear)));
+        piece.Looping(Clips.Spin("", seconds));
 
     /// <summary>Rises and sinks by a height, leaning by some degrees.</summary>
     public static void Floating(this SceneObject piece, float seconds, float height, float lean) =>
-        piece.Looping(seconds, clip => clip
-            .Key("", Property.Y, (0, -height), (seconds / 2, height), (seconds, -height))
+        piece.Looping(Clips.ToAndFro("", Property.Y, -height, height, seconds)
             .Key("", Property.Angle, (0, lean), (seconds / 2, -lean), (seconds, lean)));
 
     /// <summary>Fades to a share of its opacity and back.</summary>
     public static void Glowing(this SceneObject piece, float seconds, float dimmest)
     {
         float full = piece.Get<Renderer>().Alpha;
-        piece.Looping(seconds, clip => clip.Key("", Property.Alpha, (0, full), (seconds / 2, full * dimmest), (seconds, full)));
+        piece.Looping(Clips.ToAndFro("", Property.Alpha, full, full * dimmest, seconds));
     }
 
     /// <summary>Stars that flare up here and there between two heights.</summary>
@@ -107,9 +106,6 @@ internal static class BackdropKit
             SortingOrder = FieldOrder.BackdropLife,
         });
 
-    private static void Looping(this SceneObject piece, float seconds, Func<Clip, Clip> key)
-    {
-        var controller = new AnimatorController(new AnimatorState(key(new Clip("Idle", seconds, loops: true))));
-        piece.Add(new Animator(controller) { UsesRealTime = true });
-    }
+    private static void Looping(this SceneObject piece, Clip clip) =>
+        piece.Add(new Animator(clip.Alone()) { UsesRealTime = true });
 }

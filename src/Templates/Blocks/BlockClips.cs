@@ -5,6 +5,9 @@ namespace RicochetSpire.Templates;
 /// </summary>
 public static class BlockClips
 {
+    /// <summary>Of the state in which a block goes: nothing may cut that short.</summary>
+    public const int EndingPriority = 9;
+
     public static AnimatorState Default { get; } = new("Default");
 
     /// <summary>Landing, or dropping into view. "Default" is triggered a frame later, and must not cut it short.</summary>
@@ -15,7 +18,7 @@ public static class BlockClips
             Priority = 1,
         };
 
-    public static AnimatorState Destroy { get; } = new("Destroy") { Priority = 9 };
+    public static AnimatorState Destroy { get; } = new("Destroy") { Priority = EndingPriority };
 
     public static AnimatorController Plain { get; } = new(Default, Appear, Destroy);
 }

@@ -7,9 +7,8 @@ public static partial class Kit
     /// <summary>Darkens everything behind it and keeps touches from it.</summary>
     public static Image Dimmer(this UIRect parent, float alpha = DimmerAlpha)
     {
-        var dimmer = parent.Layer(PopupMotion.Dimmer);
+        var dimmer = parent.Fading(PopupMotion.Dimmer);
         dimmer.Add(new HitArea());
-        dimmer.Add(new CanvasGroup());
         return dimmer.Add(new Image { Sprite = Sprite.White, Color = Theme.Ink.WithAlpha(alpha) });
     }
 

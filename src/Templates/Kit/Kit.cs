@@ -24,6 +24,21 @@ public static partial class Kit
     /// <summary>An empty rectangle that covers its parent.</summary>
     public static UIRect Layer(this UIRect parent, string name) => UIRect.Create(name, parent).Fill();
 
+    /// <summary>A layer that clips can fade.</summary>
+    public static UIRect Fading(this UIRect parent, string name, float alpha = 1)
+    {
+        var layer = parent.Layer(name);
+        layer.Add(new CanvasGroup { Alpha = alpha });
+        return layer;
+    }
+
+    /// <summary>Art at the size at which it was drawn.</summary>
+    public static Image Art(this UIRect parent, string art)
+    {
+        var sprite = Sprite.Named(art);
+        return parent.Picture(sprite, sprite.Size.X, sprite.Size.Y);
+    }
+
     /// <summary>Art that keeps its proportions inside a box.</summary>
     public static Image Picture(this UIRect parent, Sprite? sprite, float width, float height) =>
         parent.Box("Picture", width, height).Add(new Image { Sprite = sprite, Mode = ImageMode.Fit });

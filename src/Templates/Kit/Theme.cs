@@ -1,6 +1,6 @@
 namespace RicochetSpire.Templates;
 
-/// <summary>The colours, button styles and text sizes that every screen shares.</summary>
+/// <summary>The colours, button styles and text sizes that the screens and the field share.</summary>
 public static class Theme
 {
     public const float TitleSize = 50;
@@ -19,6 +19,10 @@ public static class Theme
     public static readonly Color Sky = Color.Hex(0x35C8FF);
     public static readonly Color Mint = Color.Hex(0x3DE8A0);
     public static readonly Color Coral = Color.Hex(0xFF5D73);
+    public static readonly Color Flame = Color.Hex(0xFF7A3C);
+    public static readonly Color Violet = Color.Hex(0xB678FF);
+    public static readonly Color Pink = Color.Hex(0xFF8AE2);
+    public static readonly Color Cream = Color.Hex(0xFFF1CF);
 
     /// <summary>Gold: the one main action of a screen.</summary>
     public static readonly ButtonStyle Primary = new("ui/button_gold");

@@ -3,15 +3,10 @@ namespace RicochetSpire.Templates;
 // The play field: its walls, its touch area, the aim lines and the markers.
 internal static partial class MainScene
 {
-    // The pixels of the screen that the bars above and below the field take up.
-    private const float TopBarHeight = 228;
-    private const float BottomBarHeight = 156;
-
     /// <summary>Longer than any side of the widest field.</summary>
     private const float BoundLength = 80;
 
-    private static readonly AnimatorController WarningPulse = new(new AnimatorState(
-        new Clip("Default", 1, loops: true).Key("", Property.Alpha, (0, 1), (0.5f, 0.45f), (1, 1))));
+    private static readonly AnimatorController WarningPulse = Clips.ToAndFro("", Property.Alpha, 1, 0.45f, seconds: 1).Alone();
 
     private static void AllowCollisions()
     {
@@ -25,7 +20,8 @@ internal static partial class MainScene
 
     private static void AddStageController(SceneObject stage, Canvas touch)
     {
-        var touchArea = UIRect.Create("TouchArea", touch.Rect).Fill(top: TopBarHeight, bottom: BottomBarHeight).SceneObject;
+        var touchArea = UIRect.Create("TouchArea", touch.Rect)
+            .Fill(top: GamePanelTemplate.TopBarHeight, bottom: GamePanelTemplate.BottomBarHeight).SceneObject;
         touchArea.Add(new HitArea());
         stage.Add(new GameManager
         {

@@ -8,7 +8,11 @@ internal static partial class MainScene
     private const float PanelsDepth = 5;
     private const float GamePopupsDepth = -2;
     private const float OverlayDepth = -4;
+    private const float PauseDepth = -16;
     private const float LastDepth = -20;
+    private const float NoticesDepth = -24;
+
+    private const int ToastsAtOnce = 3;
 
     public static SceneTemplate Template { get; } = new("Main", Build);
 
@@ -28,7 +32,7 @@ internal static partial class MainScene
         var pools = new SceneObject("Pools", scene);
         var stageScreen = panels.Layer("StageScreen");
         var banners = new StageBanners(panels);
-        var notices = NoticeCanvas(scene);
+        var notices = Canvas.Create("NoticeCanvas", scene, NoticesDepth, SortingLayer.UIOver).Rect;
         new SceneObject(nameof(CharacterCloseUp), scene).Add(new CharacterCloseUp());
         AddStageController(stage, touch);
         registry.Add(new SceneInstanceManager

@@ -5,6 +5,13 @@ public static partial class Constant
 {
     public const int WorldXSizeDefault = 11;
     public const int WorldXSizeMax = 21;
+
+    // Where the two lines of a field of the default width are. They move apart as the camera zooms out for a wider one.
+    public const float FieldTopY = 4.14f;
+    public const float FieldFloorY = -4.84f;
+
+    /// <summary>A remainder of at least this share of a cell between the two lines counts as one more row.</summary>
+    public const float WholeRowShare = 0.8f;
     public const float BoundHeight = 10;
     public const float RefGameCenterPosY = -0.23f;
     public const float RefGridSize = 0.64f;

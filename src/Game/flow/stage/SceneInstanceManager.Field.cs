@@ -3,12 +3,9 @@ namespace RicochetSpire.Flow;
 // Fitting the camera and the play field to the width of a stage.
 public sealed partial class SceneInstanceManager
 {
-    /// <summary>A remainder of at least this share of a cell counts as one more row.</summary>
-    private const float WholeRowShare = 0.8f;
-
     // Where the side roots stand for a field of the default width.
-    private static readonly Vector2 UpperSideRootOrgPoint = new(0, 4.14f);
-    private static readonly Vector2 LowerSideRootOrgPoint = new(0, -4.84f);
+    private static readonly Vector2 UpperSideRootOrgPoint = new(0, Constant.FieldTopY);
+    private static readonly Vector2 LowerSideRootOrgPoint = new(0, Constant.FieldFloorY);
 
     public required TQInScreen TheTQInScreen { get; init; }
 
@@ -40,7 +37,7 @@ public sealed partial class SceneInstanceManager
         LowerLineOrgPoint = LowerLinePointRTTrans.Position2D;
 
         var span = UpperLinePointRTTrans.Position.Y - LowerLineOrgPoint.Y;
-        var height = MathF.Floor(span / Constant.RefGridSize + 1 - WholeRowShare) * Constant.RefGridSize;
+        var height = MathF.Floor(span / Constant.RefGridSize + 1 - Constant.WholeRowShare) * Constant.RefGridSize;
         UpperSideRootRTTrans.Position2D += new Vector2(0, height - span);
 
         var halfWidth = gridCount * Constant.RefGridHalfSize;

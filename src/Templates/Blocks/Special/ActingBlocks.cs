@@ -5,16 +5,16 @@ internal static class ActingBlocks
 {
     public static IEnumerable<Template> Templates =>
     [
-        Plate("RowLaserBlock", SpecialKit.Flame, "row"),
-        Plate("ColumnLaserBlock", SpecialKit.Flame, "column"),
-        Plate("PlusLaserBlock", SpecialKit.Flame, "plus"),
-        Plate("CrossLaserBlock", SpecialKit.Flame, "cross"),
-        Plate("Bomb", SpecialKit.Flame, "bomb"),
-        Plate("Link", SpecialKit.Violet, "chain"),
+        Plate("RowLaserBlock", Theme.Flame, "row"),
+        Plate("ColumnLaserBlock", Theme.Flame, "column"),
+        Plate("PlusLaserBlock", Theme.Flame, "plus"),
+        Plate("CrossLaserBlock", Theme.Flame, "cross"),
+        Plate("Bomb", Theme.Flame, "bomb"),
+        Plate("Link", Theme.Violet, "chain"),
         Sender("Detonator", Theme.Coral, "plunger"),
         Sender("Turner", Theme.Gold, "turn"),
         Sender("Revealer", Theme.Sky, "eye"),
-        Sender("Igniter", Color.Hex(0xFF8AE2), "antenna"),
+        Sender("Igniter", Theme.Pink, "antenna"),
         BlockBuilder.Template("Gate", BlockShape.Square, block => block.View.Art("gate", FieldOrder.BlockFace)),
         BlockBuilder.Template("Mirror", BlockShape.BottomLeft, block => block.View.Art("mirror", FieldOrder.BlockFace)),
         BlockBuilder.Template("Spawner", BlockShape.Square, block =>
@@ -23,9 +23,9 @@ internal static class ActingBlocks
             block.View.Art("spout");
         }),
         BlockBuilder.Template("BlackHole", BlockShape.Round, block => block
-            .Solid("black_hole", SpecialKit.Violet)
+            .Solid("black_hole", Theme.Violet)
             .Numbered(scale: 0.95f)
-            .Animated(SpecialClips.Block(SpecialClips.Spin("black_hole", secondsPerTurn: 3)))),
+            .Animated(SpecialClips.Block(Clips.Spin("black_hole", secondsPerTurn: 3)))),
     ];
 
     private static Template Plate(string name, Color color, string emblem) =>

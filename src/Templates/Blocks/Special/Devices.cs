@@ -17,11 +17,11 @@ internal static class Devices
         Ring("CrossLaser", Theme.Coral, "cross", Throbbing),
         Ring("Blaster", Theme.Coral, "blast", Throbbing),
         Ring("Lightning", Theme.Sky, "bolt", Throbbing),
-        Ring("Fan", Theme.Mint, "fan", SpecialClips.Device(SpecialClips.Sway("Emblem", degrees: 14, seconds: 1.2f))),
+        Ring("Fan", Theme.Mint, "fan", SpecialClips.Device(Clips.ToAndFro("Emblem", Property.Angle, -14, 14, seconds: 1.2f))),
         Device("Spinner", Theme.Mint, Throbbing, block => block.View.Art("nozzle")),
         Device("Saw", Theme.Coral, Spinning("saw", secondsPerTurn: 1.1f), block => block.View.Art("saw")),
         Device("WarpIn", Warp, Spinning("warp_in", secondsPerTurn: 1.8f), block => block.Wired(Warp, null).View.Art("warp_in")),
-        Device("WarpOut", SpecialKit.Flame, Spinning("warp_out", secondsPerTurn: 6), block => block.View.Art("warp_out")),
+        Device("WarpOut", Theme.Flame, Spinning("warp_out", secondsPerTurn: 6), block => block.View.Art("warp_out")),
         Device("Button", Theme.Gold, Throbbing, block =>
         {
             block.Wired(Theme.Gold, "power").View.Art("button", FieldOrder.BlockFace);
@@ -30,7 +30,7 @@ internal static class Devices
     ];
 
     private static AnimatorController Spinning(string part, float secondsPerTurn) =>
-        SpecialClips.Device(SpecialClips.Spin(part, secondsPerTurn));
+        SpecialClips.Device(Clips.Spin(part, secondsPerTurn));
 
     private static Template Ring(string name, Color color, string emblem, AnimatorController controller) =>
         Device(name, color, controller, block =>

@@ -19,7 +19,7 @@ internal static class MissionBlocks
         .Key("shackle", Property.Y, (0.12f, 0), (0.28f, 0.17f, Ease.OutBack))
         .Key("shackle", Property.Angle, (0.18f, 0), (0.36f, -22, Ease.OutBack))
         .Sound(0.12f, Constant.AudID_Lock_open))
-    { Priority = 9 };
+    { Priority = BlockClips.EndingPriority };
 
     private static readonly AnimatorController Signalling = new(BlockClips.Default, PopUp, BlockClips.Destroy);
 
@@ -36,7 +36,7 @@ internal static class MissionBlocks
                 Next = "Default",
             },
             new AnimatorState(new Clip("Default", 1, loops: true).Key("marker", Property.Scale, (0, 1), (0.5f, 1.14f), (1, 1)))),
-        SpecialClips.Idle(SpecialClips.Spin("marker", secondsPerTurn: 6)));
+        SpecialClips.Idle(Clips.Spin("marker", secondsPerTurn: 6)));
 
     public static IEnumerable<Template> Templates =>
     [

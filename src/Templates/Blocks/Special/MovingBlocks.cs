@@ -20,8 +20,8 @@ internal static class MovingBlocks
         BlockBuilder.Template("Crate", Crate, block => block.Solid("crate", Color.Hex(0xE8A85C)).Badged("weight")),
         BlockBuilder.Template("Balloon", BlockShape.Round, block =>
         {
-            block.Solid("balloon", Color.Hex(0xFF8AE2)).Numbered(scale: 1);
-            block.Animated(SpecialClips.Block(SpecialClips.Sway("balloon", degrees: 9, seconds: 2.4f)));
+            block.Solid("balloon", Theme.Pink).Numbered(scale: 1);
+            block.Animated(SpecialClips.Block(Clips.ToAndFro("balloon", Property.Angle, -9, 9, seconds: 2.4f)));
             (block.Drag, block.AngularDrag) = (BalloonDrag, BalloonDrag);
         }),
         BlockBuilder.Template("Rotor", Box(BarSize), block => block.View.Art("rotor", FieldOrder.BlockFace)),

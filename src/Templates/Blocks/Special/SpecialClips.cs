@@ -7,20 +7,16 @@ internal static class SpecialClips
         new(new Clip("Hit", 0.18f).Key("View", Property.Scale, (0, 1.35f), (0.18f, 1, Ease.OutQuad))) { Next = "Default" };
 
     private static readonly AnimatorState Vanish =
-        new(new Clip("Destroy", 0.2f).Key("View", Property.Scale, (0, 1), (0.2f, 0, Ease.InBack))) { Priority = 9 };
+        new(new Clip("Destroy", 0.2f).Key("View", Property.Scale, (0, 1), (0.2f, 0, Ease.InBack)))
+        {
+            Priority = BlockClips.EndingPriority,
+        };
 
     public static Clip Throb { get; } = new Clip("Throb", 1.4f, loops: true)
         .Key("Emblem?", Property.Scale, (0, 1), (0.15f, 1.14f, Ease.OutQuad), (0.6f, 1), (1.4f, 1))
         .Key("Glow?", Property.Scale, (0, 1), (0.15f, 1.2f, Ease.OutQuad), (1.4f, 1));
 
     public static AnimatorController Throbbing { get; } = Block(Throb);
-
-    public static Clip Spin(string target, float secondsPerTurn) =>
-        new Clip("Spin", secondsPerTurn, loops: true).Key(target, Property.Angle, (0, 0), (secondsPerTurn, -360, Ease.Linear));
-
-    public static Clip Sway(string target, float degrees, float seconds) =>
-        new Clip("Sway", seconds, loops: true)
-            .Key(target, Property.Angle, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees));
 
     public static AnimatorController Block(Clip idle) =>
         new(AnimatorLayer.Base(BlockClips.Default, BlockClips.Appear, BlockClips.Destroy), Idle(idle));
@@ -30,7 +26,4 @@ internal static class SpecialClips
         new(AnimatorLayer.Base(BlockClips.Default, BlockClips.Appear, Hit, Vanish), Idle(idle));
 
     public static AnimatorLayer Idle(Clip idle) => new("Idle", new AnimatorState(idle));
-
-    public static Clip Sound(this Clip clip, float time, int sound) =>
-        clip.Event<SoundEventController>(time, controller => controller.OnEventSFX(sound));
 }

@@ -6,9 +6,6 @@ namespace RicochetSpire.Templates;
 /// </summary>
 internal static class SpecialKit
 {
-    public static readonly Color Flame = Color.Hex(0xFF7A3C);
-    public static readonly Color Violet = Color.Hex(0xB678FF);
-
     public static SpriteRenderer Art(this SceneObject parent, string art, int order = FieldOrder.BlockDetail) =>
         parent.Sprite(art, Sprite.Named($"special/{art}"), order);
 

@@ -4,7 +4,7 @@ namespace RicochetSpire.Templates;
 internal static class BlockBursts
 {
     /// <summary>Its shards take the colour of the block.</summary>
-    public static Template Common { get; } = Burst("BlockDestroyEff", Color.White, Color.Hex(0xFFF1CF));
+    public static Template Common { get; } = Burst("BlockDestroyEff", Color.White, Theme.Cream);
 
     public static Template Iron { get; } = Burst("DestroyEffIronBlock", Theme.Muted, Theme.Sky);
 
@@ -26,9 +26,9 @@ internal static class BlockBursts
             Drag = 2.5f,
             EndScale = 0.4f,
         });
-        root.Child("Flare").Add(TriggerKit.Flare(Sprite.Glow, light.WithAlpha(0.9f), size: 1, endScale: 1.5f, life: 0.18f));
+        root.Child("Flare").Add(Emitters.Flash(light.WithAlpha(0.9f), size: 1, endScale: 1.5f, life: 0.18f));
         root.Child("Ring")
-            .Add(TriggerKit.Flare(Sprite.Named("field/ring"), light.WithAlpha(0.6f), size: 0.4f, endScale: 2.8f, life: 0.25f));
+            .Add(Emitters.Flare(Sprite.Named("field/ring"), light.WithAlpha(0.6f), size: 0.4f, endScale: 2.8f, life: 0.25f));
         root.Add(new AutoParticleDestroyer());
     });
 }

@@ -3,31 +3,29 @@ namespace RicochetSpire.Templates;
 /// <summary>What shows that a ball was swallowed or lost, a lock opened or a block healed.</summary>
 internal static class FieldEffects
 {
-    private static readonly Sprite Shockwave = Sprite.Named("effects/shockwave");
-
     public static IEnumerable<Template> Templates =>
     [
         Effect("EatEff", () =>
         [
-            TriggerKit.Flare(Shockwave, SpecialKit.Violet, size: 0.95f, endScale: 0.1f, life: 0.28f),
-            TriggerKit.Flare(Sprite.Glow, Color.White, size: 0.55f, endScale: 0.2f, life: 0.22f),
+            Emitters.Shockwave(Theme.Violet, size: 0.95f, endScale: 0.1f, life: 0.28f),
+            Emitters.Flash(Color.White, size: 0.55f, endScale: 0.2f, life: 0.22f),
         ]),
         Effect("BallDestroyEff", () =>
         [
-            TriggerKit.Sparks(Theme.Coral, count: 9),
-            TriggerKit.Flare(Sprite.Glow, Theme.Coral, size: 0.7f, endScale: 1.4f, life: 0.2f),
+            Emitters.Sparks(Theme.Coral, count: 9),
+            Emitters.Flash(Theme.Coral, size: 0.7f, endScale: 1.4f, life: 0.2f),
         ]),
         Effect("BlockKey&Lock", () =>
         [
             Stars(),
-            TriggerKit.Flare(Shockwave, Theme.Gold, size: 0.7f, endScale: 6, life: 0.55f),
-            TriggerKit.Flare(Sprite.Glow, Theme.Gold, size: 2.4f, endScale: 1.5f, life: 0.5f),
+            Emitters.Shockwave(Theme.Gold, size: 0.7f, endScale: 6, life: 0.55f),
+            Emitters.Flash(Theme.Gold, size: 2.4f, endScale: 1.5f, life: 0.5f),
         ]),
         Effect("HealField2", () =>
         [
             RisingCrosses(),
-            TriggerKit.Flare(Shockwave, Theme.Mint, size: 0.5f, endScale: 2.4f, life: 0.5f),
-            TriggerKit.Flare(Sprite.Glow, Theme.Mint, size: 1.3f, endScale: 1.1f, life: 1),
+            Emitters.Shockwave(Theme.Mint, size: 0.5f, endScale: 2.4f, life: 0.5f),
+            Emitters.Flash(Theme.Mint, size: 1.3f, endScale: 1.1f, life: 1),
         ]),
     ];
 

@@ -16,9 +16,7 @@ internal static class Lasers
     /// </summary>
     private const float DiagonalWidth = 0.044f;
 
-    private static readonly Sprite Shockwave = Sprite.Named("effects/shockwave");
-
-    private static readonly Style OfBlock = new(SpecialKit.Flame, Width: 1.1f, Delay: Charge, Sparks: 36, Beams(
+    private static readonly Style OfBlock = new(Theme.Flame, Width: 1.1f, Delay: Charge, Sparks: 36, Beams(
         new Clip("Action", 0.5f).Sound(Charge, Constant.AudID_Laser),
         (0, 0.05f), (Charge, 0.14f), (Charge + 0.05f, 1.15f, Ease.OutCubic), (0.25f, 0.85f), (0.5f, 0, Ease.OutQuad)));
 
@@ -60,12 +58,10 @@ internal static class Lasers
             root.Beam($"Beam{index}", angle, style.Color, style.Width);
             var sparks = root.Child("Sparks");
             sparks.Transform.Angle = angle;
-            sparks.Add(TriggerKit.Sparks(style.Color, style.Sparks, new Vector2(TriggerKit.Reach / 2, 0), style.Delay));
+            sparks.Add(Emitters.Sparks(style.Color, style.Sparks, new Vector2(TriggerKit.Reach / 2, 0), style.Delay));
         }
 
-        root.Child("Flash")
-            .Add(TriggerKit.Flare(Sprite.Glow, style.Color, 2 * style.Width, endScale: 1.4f, life: 0.2f, style.Delay));
-        return null;
+        root.Child("Flash").Add(Emitters.Flash(style.Color, 2 * style.Width, endScale: 1.4f, life: 0.2f, style.Delay));
     });
 
     private static PolygonCollider Lane(float angle)
@@ -79,14 +75,11 @@ internal static class Lasers
         TriggerKit.Trigger(name, TriggerKit.Playing(new Clip("Action", style.Delay + seconds).Sound(style.Delay, sound)), root =>
         {
             root.Add(new CircleCollider { Radius = BlastRadius });
-            root.Child("Wave").Add(TriggerKit.Flare(Shockwave, style.Color, BlastRadius, endScale: 2.7f, seconds, style.Delay));
-            root.Child("Fire")
-                .Add(TriggerKit.Flare(Sprite.Glow, style.Color, 2.6f * style.Width, endScale: 1.3f, seconds, style.Delay));
-            root.Child("Flash")
-                .Add(TriggerKit.Flare(Sprite.Glow, Color.White, 2 * style.Width, endScale: 1.2f, seconds / 2, style.Delay));
-            root.Child("Sparks").Add(TriggerKit.Sparks(style.Color, style.Sparks, delay: style.Delay));
+            root.Child("Wave").Add(Emitters.Shockwave(style.Color, BlastRadius, endScale: 2.7f, seconds, style.Delay));
+            root.Child("Fire").Add(Emitters.Flash(style.Color, 2.6f * style.Width, endScale: 1.3f, seconds, style.Delay));
+            root.Child("Flash").Add(Emitters.Flash(Color.White, 2 * style.Width, endScale: 1.2f, seconds / 2, style.Delay));
+            root.Child("Sparks").Add(Emitters.Sparks(style.Color, style.Sparks, delay: style.Delay));
             root.Child("Flames").Add(Flames(style, seconds));
-            return null;
         });
 
     private static ParticleEmitter Flames(Style style, float seconds) => new()
@@ -108,11 +101,10 @@ internal static class Lasers
         TriggerKit.Trigger("Link", TriggerKit.Playing(new Clip("Action", 0.5f).Sound(0, Constant.AudID_Thunder)), root =>
         {
             root.Add(new BoxCollider { Size = new Vector2(TriggerKit.Reach) });
-            root.Child("Wave").Add(TriggerKit.Flare(Shockwave, SpecialKit.Violet, size: 0.6f, endScale: 5, life: 0.5f));
+            root.Child("Wave").Add(Emitters.Shockwave(Theme.Violet, size: 0.6f, endScale: 5, life: 0.5f));
             root.Child("Link")
-                .Add(TriggerKit.Flare(Sprite.Named("emblems/chain"), Color.White, size: 0.45f, endScale: 2.6f, life: 0.5f));
-            root.Child("Sparks").Add(TriggerKit.Sparks(SpecialKit.Violet, count: 14));
-            return null;
+                .Add(Emitters.Flare(Sprite.Named("emblems/chain"), Color.White, size: 0.45f, endScale: 2.6f, life: 0.5f));
+            root.Child("Sparks").Add(Emitters.Sparks(Theme.Violet, count: 14));
         });
 
     private sealed record Style(Color Color, float Width, float Delay, int Sparks, AnimatorController Controller);

@@ -34,10 +34,10 @@ internal static class Weapons
         .Event<ActorTrigger>(Strike, trigger => trigger.OnAnimEvtTriggerOnCollider())
         .Event<ActorTrigger>(Strike + 0.1f, trigger => trigger.OnAnimEvtTriggerOffCollider());
 
-    private static Transform Cannon(SceneObject root)
+    private static void Cannon(SceneObject root)
     {
         root.Add(new BoxCollider { Size = new Vector2(TriggerKit.LaneWidth, TriggerKit.Reach) });
-        var floor = root.Child("Floor");
+        var floor = root.Child(TriggerKit.FloorPart);
         var gun = floor.Child("Gun");
         gun.Child("Barrel", new Vector2(0, 0.2f)).Child("Tube", new Vector2(0, 0.42f)).Art("cannon", FieldOrder.Marker);
         gun.Child("Wheels", new Vector2(0, 0.21f)).Art("carriage", FieldOrder.Marker + 1).Size *= 0.75f;
@@ -46,27 +46,24 @@ internal static class Weapons
         muzzle.Art("cannonball", FieldOrder.Marker - 1);
         muzzle.Child("Trail", new Vector2(0, TriggerKit.Reach / 2)).Beam("Beam", angle: 90, Theme.Gold, width: 1.1f);
         Impact(muzzle);
-        return floor.Transform;
     }
 
     // It is placed on the lower edge of its row.
-    private static Transform? Hammer(SceneObject root)
+    private static void Hammer(SceneObject root)
     {
         var middle = new Vector2(0, Constant.RefGridHalfSize);
         root.Add(new BoxCollider { Size = new Vector2(TriggerKit.Reach, TriggerKit.LaneWidth), Offset = middle });
         var row = root.Child("Row", middle);
         row.Child("Grip", new Vector2(1.75f, 0.7f)).Art("hammer", FieldOrder.Marker);
         row.Beam("Beam", angle: 0, Theme.Gold, width: 1.1f);
-        row.Child("Sparks").Add(TriggerKit.Sparks(Theme.Gold, count: 50, new Vector2(9, 0.2f), Strike));
+        row.Child("Sparks").Add(Emitters.Sparks(Theme.Gold, count: 50, new Vector2(9, 0.2f), Strike));
         Impact(row);
-        return null;
     }
 
     private static void Impact(SceneObject place)
     {
-        place.Child("Wave")
-            .Add(TriggerKit.Flare(Sprite.Named("effects/shockwave"), Theme.Gold, size: 0.8f, endScale: 4, life: 0.4f, Strike));
-        place.Child("Flash").Add(TriggerKit.Flare(Sprite.Glow, Color.White, size: 2.2f, endScale: 1.3f, life: 0.22f, Strike));
-        place.Child("Sparks").Add(TriggerKit.Sparks(Theme.Gold, count: 22, delay: Strike));
+        place.Child("Wave").Add(Emitters.Shockwave(Theme.Gold, size: 0.8f, endScale: 4, life: 0.4f, Strike));
+        place.Child("Flash").Add(Emitters.Flash(Color.White, size: 2.2f, endScale: 1.3f, life: 0.22f, Strike));
+        place.Child("Sparks").Add(Emitters.Sparks(Theme.Gold, count: 22, delay: Strike));
     }
 }

@@ -33,7 +33,7 @@ internal static partial class Bosses
     private static BossLook Warden()
     {
         var alert = Casting.Limbs(80).Scale(Rig.Eyes, 1.12f).Move(Crest, y: 8);
-        return new BossLook("Warden", Color.Hex(0x35C8FF))
+        return new BossLook("Warden", Theme.Sky)
         {
             CrestHeight = 44,
             EyesHeight = 8,
@@ -57,7 +57,7 @@ internal static partial class Bosses
     private static BossLook Witch()
     {
         var puffed = Casting.Limbs(100, 6).Stretch(Body, 1.1f).Move(Crest, y: 12).Scale(Mouth, 1.4f);
-        return new BossLook("Witch", Color.Hex(0x3DE8A0))
+        return new BossLook("Witch", Theme.Mint)
         {
             CrestHeight = 26,
             EyesHeight = 3,

@@ -17,8 +17,8 @@ internal static partial class Bosses
             {
                 Next = IdleState, Priority = 2, Fade = Fade,
             },
-            new AnimatorState(Flee().Ending()) { Priority = 9, Fade = Fade },
-            new AnimatorState(Fall().Ending()) { Priority = 9, Fade = Fade }),
+            new AnimatorState(Flee().Ending()) { Priority = BlockClips.EndingPriority, Fade = Fade },
+            new AnimatorState(Fall().Ending()) { Priority = BlockClips.EndingPriority, Fade = Fade }),
 
         // On a layer of its own, so that a hit cuts nothing short.
         new AnimatorLayer("Flinch", new AnimatorState("Calm"), new AnimatorState(Hit())),
@@ -29,9 +29,6 @@ internal static partial class Bosses
     /// <summary>Raises both limbs outwards by an angle, and lifts them.</summary>
     private static Pose Limbs(this Pose pose, float degrees, float lift = 0) =>
         pose.Tilt(LeftLimb, degrees).Tilt(RightLimb, degrees).Move(LeftLimb, y: lift).Move(RightLimb, y: lift);
-
-    private static Clip Sounding(this Clip clip, float time, int sound) =>
-        clip.Event<SoundEventController>(time, sounds => sounds.OnEventSFX(sound));
 
     /// <summary>Takes away the hit points and the light of a boss that has lost.</summary>
     private static Clip Ending(this Clip clip) => clip
@@ -48,7 +45,7 @@ internal static partial class Bosses
                 (0.5f, roar, Ease.OutBack), (0.62f, roar.Tilt(Body, 5)), (0.74f, roar.Tilt(Body, -5)),
                 (0.86f, roar.Tilt(Body, 4)),
                 (1.15f, Menacing))
-            .Sounding(0.35f, Constant.AudID_Boss);
+            .Sound(0.35f, Constant.AudID_Boss);
     }
 
     private static Clip Hit() => new Clip("Hit", 0.2f)
@@ -67,7 +64,7 @@ internal static partial class Bosses
                 (0.36f, startled.Twist(Body, -35)), (0.6f, startled.Twist(Body, 35)),
                 (0.82f, startled.Stretch(Body, 0.7f).Move(Body, y: -16).Show(Smoke)),
                 (1.35f, bolting.Move(Body, y: 1100), Ease.InQuad))
-            .Sounding(0.8f, Constant.AudID_Boss);
+            .Sound(0.8f, Constant.AudID_Boss);
     }
 
     /// <summary>It shudders, loses its headgear, swells and blows up.</summary>
@@ -85,8 +82,8 @@ internal static partial class Bosses
             ])
             .Key(Blast, Property.Active, (0, 0), (BlowsUp, 1))
             .Event<ActorObject>(BlowsUp, _ => GameManager.Instance.DoCameraShake(BlastSeconds))
-            .Sounding(BlowsUp, Constant.AudID_Bomb)
-            .Sounding(0, Constant.AudID_Boss_die);
+            .Sound(BlowsUp, Constant.AudID_Bomb)
+            .Sound(0, Constant.AudID_Boss_die);
 
         Beat Shudder(int step)
         {

@@ -101,9 +101,8 @@ internal static partial class Bosses
     {
         var blast = view.Child(Blast);
         blast.SetActive(false);
-        blast.Add(TriggerKit.Flare(Sprite.Glow, Color.White, size: 2, endScale: 1.6f, life: 0.35f));
-        blast.Child("Ring")
-            .Add(TriggerKit.Flare(Sprite.Named("effects/shockwave"), aura, size: 0.6f, endScale: 6, life: BlastSeconds));
+        blast.Add(Emitters.Flash(Color.White, size: 2, endScale: 1.6f, life: 0.35f));
+        blast.Child("Ring").Add(Emitters.Shockwave(aura, size: 0.6f, endScale: 6, life: BlastSeconds));
         blast.Child("Pieces").Add(new ParticleEmitter
         {
             Sprite = Sprite.Named("effects/puff"),

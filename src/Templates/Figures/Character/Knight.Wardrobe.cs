@@ -6,10 +6,11 @@ internal static partial class Knight
     private const float HelmetFlightSeconds = 0.55f;
 
     /// <summary>Flies from where <see cref="NewHelmet"/> has the right hand, over in a somersault, onto the head.</summary>
-    private static AnimatorController HelmetToss => field ??= new(new AnimatorState(new Clip("NewHead", HelmetFlightSeconds)
+    private static AnimatorController HelmetToss => field ??= new Clip("NewHead", HelmetFlightSeconds)
         .Key("", Property.X, (0, -0.64f), (HelmetFlightSeconds, 0, Ease.OutQuad))
         .Key("", Property.Y, (0, 0), (HelmetFlightSeconds / 2, 0.42f, Ease.OutQuad), (HelmetFlightSeconds, 0, Ease.InQuad))
-        .Key("", Property.Angle, (0, 0), (HelmetFlightSeconds * 0.85f, -360))));
+        .Key("", Property.Angle, (0, 0), (HelmetFlightSeconds * 0.85f, -360))
+        .Alone();
 
     private static Clip[] WardrobeShows() =>
     [
@@ -22,13 +23,10 @@ internal static partial class Knight
     private static Pose Hand(this Pose pose, float side, float x, float y, float tilt, float z = -16) =>
         side > 0 ? pose.Left(x, y, tilt, z) : pose.Right(-x, y, -tilt, z);
 
-    private static Clip Raising(this Clip clip, float time, string name) =>
-        clip.Event<AnimationEventController>(time, events => events.OnEventBase(name));
-
     private static Clip ShakeOffHelmet() => Pose.Play("drop_head",
             (0, Stand), (0.2f, Stand.Crouched().Tilt(Neck, -20).Tilt(Hips, -8)),
             (0.32f, Stand.InTheAir(8).Tilt(Neck, 24).Tilt(Hips, 12), Ease.Linear), (0.62f, Stand.Twist(Neck, -40)))
-        .Raising(0.28f, InCharacter.DropDecoEvent);
+        .Raise(0.28f, InCharacter.DropDecoEvent);
 
     private static Clip NewHelmet()
     {
@@ -39,7 +37,7 @@ internal static partial class Knight
                 (0, Stand.Right(-14, 12, 0, z: 20).Scale(RightHand, 0.2f)), (0.3f, holding, Ease.OutBack),
                 (0.6f, holding.Right(-64, 20, 0).Crouched()), (Toss, holding.Right(-64, 51, 0), Ease.InQuad), (1, braced),
                 (Toss + HelmetFlightSeconds, Stand.Right(-30, 18, 0)))
-            .Raising(Toss, InCharacter.NewHelmetEvent);
+            .Raise(Toss, InCharacter.NewHelmetEvent);
     }
 
     private static Clip AdmireHelmet()
@@ -54,7 +52,7 @@ internal static partial class Knight
             (0, Stand), (0.2f, Stand.Hand(side, 6, 26, 30, z: -34).Tilt(Hips, 8 * side).Crouched()),
             (0.32f, Stand.Hand(side, 44, 36, -80).Tilt(Hips, -10 * side), Ease.Linear),
             (0.62f, Stand.Hand(side, 34, 20, -40).Twist(Neck, 40 * side)))
-        .Raising(0.28f, InCharacter.DropDecoEvent);
+        .Raise(0.28f, InCharacter.DropDecoEvent);
 
     /// <summary>It fetches the thing from behind its back and holds it up.</summary>
     private static Clip BringOut(string name, float side)

@@ -22,7 +22,7 @@ public static class CoverScreens
         """);
 
     private static readonly AnimatorController PopIn =
-        new(new AnimatorState(new Clip("Appear", 0.35f).Key("", Property.Scale, (0, 0.6f), (0.35f, 1, Ease.OutBack))));
+        new Clip("Appear", 0.35f).Key("", Property.Scale, (0, 0.6f), (0.35f, 1, Ease.OutBack)).Alone();
 
     public static int TipCount => Tips.Length;
 
@@ -47,8 +47,7 @@ public static class CoverScreens
         var sky = root.Dimmer();
         (sky.Sprite, sky.Color) = (Dusk, Color.White);
 
-        var card = root.Layer(PopupMotion.Window);
-        card.Add(new CanvasGroup());
+        var card = root.Fading(PopupMotion.Window);
         AddTip(card, tip.Art, tip.Key);
         var badge = card.Capsule("ui/pill", 210, 60).Pin(Anchor.TopLeft, 130, -60).Rect;
         badge.Icon("ad_badge", 48).Pin(Anchor.Left, 30, 0);

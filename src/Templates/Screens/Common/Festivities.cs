@@ -10,7 +10,7 @@ internal static class Festivities
     private static readonly (float X, float Y, Color Color)[] Rockets =
     [
         (-230, 60, Theme.Gold), (240, -40, Theme.Sky), (-150, 370, Theme.Coral),
-        (200, 350, Theme.Mint), (-240, -170, SpecialKit.Violet), (250, -230, Theme.Gold),
+        (200, 350, Theme.Mint), (-240, -170, Theme.Violet), (250, -230, Theme.Gold),
     ];
 
     /// <summary>One blast from the middle, and then a steady fall.</summary>
@@ -79,6 +79,22 @@ internal static class Festivities
         });
         return shock;
     }
+
+    /// <summary>Glints that come and go inside a box.</summary>
+    public static ParticleEmitter Glints(this UIRect parent, float width, float height, float perSecond) =>
+        parent.Box("Glints").Add(new ParticleEmitter
+        {
+            Sprite = Sprite.Named("ui/sparkle"),
+            Loop = true,
+            Rate = perSecond,
+            Area = new Vector2(width, height),
+            Life = (0.6f, 1.1f),
+            Size = (16, 38),
+            Spin = (-60, 60),
+            FadeIn = 0.4f,
+            FollowsEmitter = true,
+            UseRealTime = true,
+        });
 
     private static ParticleEmitter Scraps(int burst, float rate, Spread speed, Vector2 area) => new()
     {

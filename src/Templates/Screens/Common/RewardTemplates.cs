@@ -6,7 +6,7 @@ internal static class RewardTemplates
     private static readonly Vector2 IconSize = new(0.64f);
 
     /// <summary>The colour of a flying reward's trail, by <see cref="ShopRewardType"/>.</summary>
-    public static readonly Color[] TrailColors = [Theme.Gold, Theme.Sky, Theme.Mint, Color.Hex(0xFF84FA), Color.Hex(0xFFF1CF)];
+    public static readonly Color[] TrailColors = [Theme.Gold, Theme.Sky, Theme.Mint, Color.Hex(0xFF84FA), Theme.Cream];
 
     private static readonly AnimatorController BubbleMotion = new(
         new AnimatorState(new Clip("GetRewardInfoItemGold_Open", 1.1f)

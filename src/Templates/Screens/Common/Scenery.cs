@@ -4,7 +4,7 @@ namespace RicochetSpire.Templates;
 internal static class Scenery
 {
     /// <summary>The height of the stage's floor, from the middle of the screen.</summary>
-    public const float StageFloorY = -484;
+    public const float StageFloorY = Constant.FieldFloorY * Camera.PixelsPerUnit;
 
     /// <summary>Every door stands here, so the character comes out where it went in.</summary>
     public const float DoorX = 112;
@@ -18,21 +18,6 @@ internal static class Scenery
     /// <summary>By <see cref="MissionType"/>.</summary>
     public static readonly string[] MissionIconNames =
         ["mission_key", "mission_blocks", "mission_rescue", "mission_signal", "mission_boss"];
-
-    /// <summary>Art at the size at which it was drawn.</summary>
-    public static Image Art(this UIRect parent, string art)
-    {
-        var sprite = Sprite.Named(art);
-        return parent.Picture(sprite, sprite.Size.X, sprite.Size.Y);
-    }
-
-    /// <summary>A layer that clips can fade.</summary>
-    public static UIRect Fading(this UIRect parent, string name, float alpha = 1)
-    {
-        var layer = parent.Layer(name);
-        layer.Add(new CanvasGroup { Alpha = alpha });
-        return layer;
-    }
 
     /// <summary>Something to stand on; the returned point is the middle of its upper edge.</summary>
     public static UIRect Floor(this UIRect parent, float y)
@@ -76,28 +61,4 @@ internal static class Scenery
     public static Clip ShutGates(this Clip clip, params Key[] keys) => clip
         .Key("LeftGate", Property.X, keys.Between(0, GateWidth))
         .Key("RightGate", Property.X, keys.Between(0, -GateWidth));
-
-    /// <summary>Keys the short shake of a blow that lands at this time.</summary>
-    public static Clip Jolt(this Clip clip, string target, float at) => clip
-        .Key(target, Property.Y, (at, 0), (at + 0.04f, -20), (at + 0.11f, 12), (at + 0.18f, -6), (at + 0.26f, 0));
-
-    /// <summary>Keys that run from 0 to 1, made to run between two other values.</summary>
-    public static Key[] Between(this Key[] keys, float atZero, float atOne) =>
-        [.. keys.Select(key => key with { Value = float.Lerp(atZero, atOne, key.Value) })];
-
-    /// <summary>Glints that come and go inside a box.</summary>
-    public static ParticleEmitter Glints(this UIRect parent, float width, float height, float perSecond) =>
-        parent.Box("Glints").Add(new ParticleEmitter
-        {
-            Sprite = Sprite.Named("ui/sparkle"),
-            Loop = true,
-            Rate = perSecond,
-            Area = new Vector2(width, height),
-            Life = (0.6f, 1.1f),
-            Size = (16, 38),
-            Spin = (-60, 60),
-            FadeIn = 0.4f,
-            FollowsEmitter = true,
-            UseRealTime = true,
-        });
 }

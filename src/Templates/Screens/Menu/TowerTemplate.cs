@@ -17,12 +17,12 @@ internal static class TowerTemplate
         new AnimatorState(Climb("1-2", 1)), new AnimatorState(Climb("2-3", 2)), new AnimatorState(Climb("3-4", 3)),
         new AnimatorState(Climb("Basic", 4).Key("Floors", Property.Y, (ClimbBegin, 0), (ClimbEnd, -FloorPitch, Ease.OutBack))));
 
-    private static readonly AnimatorController Flicker = new(new AnimatorState(new Clip("Idle", 0.7f, loops: true)
+    private static readonly AnimatorController Flicker = new Clip("Idle", 0.7f, loops: true)
         .Key("", Property.ScaleY, (0, 1), (0.2f, 1.18f), (0.35f, 0.94f), (0.55f, 1.1f), (0.7f, 1))
-        .Key("", Property.Angle, (0, -5), (0.35f, 5), (0.7f, -5))));
+        .Key("", Property.Angle, (0, -5), (0.35f, 5), (0.7f, -5))
+        .Alone();
 
-    private static readonly AnimatorController Shine = new(new AnimatorState(new Clip("Idle", 1.6f, loops: true)
-        .Key("", Property.Alpha, (0, 1), (0.8f, 0.55f), (1.6f, 1))));
+    private static readonly AnimatorController Shine = Clips.ToAndFro("", Property.Alpha, 1, 0.55f, seconds: 1.6f).Alone();
 
     /// <summary>Builds the tower upwards from <paramref name="foot"/>.</summary>
     public static UIMainMenuPanel.UINavigationAsset TowerFloors(this UIRect foot, out UIRect door)

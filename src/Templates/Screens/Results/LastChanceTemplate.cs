@@ -16,10 +16,10 @@ internal static class LastChanceTemplate
             .Key("Ring", Property.Scale, (0, 1), (0.7f, 1.6f, Ease.OutQuad))
             .Key("Ring", Property.Alpha, (0, 1), (0.7f, 0))
             .Sound(0, Constant.AudID_Clock)
-            .Event<AnimationEventController>(0, events => events.OnEventBase(UIGameLastChance.CountBeginEvent))),
+            .Raise(0, UIGameLastChance.CountBeginEvent)),
         new AnimatorState(ResultScene.Clearing("Revive", ReviveSeconds)
             .Key("Dial", Property.Scale, (0, 1), (0.3f, 1.8f))
-            .Event<AnimationEventController>(ReviveSeconds, events => events.OnEventBase(UIGameLastChance.ReviveBottomEvent)))
+            .Raise(ReviveSeconds, UIGameLastChance.ReviveBottomEvent))
         {
             Next = PopupMotion.Closed,
         },

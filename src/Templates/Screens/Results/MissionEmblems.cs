@@ -7,7 +7,7 @@ internal static class MissionEmblems
     public const float End = 0.85f;
 
     private static readonly (float X, float Y, Color Color)[] Stack =
-        [(-58, -58, Theme.Sky), (58, -58, Theme.Mint), (-58, 58, SpecialKit.Violet), (58, 58, Theme.Gold)];
+        [(-58, -58, Theme.Sky), (58, -58, Theme.Mint), (-58, 58, Theme.Violet), (58, 58, Theme.Gold)];
 
     private static readonly (float X, float Y, string Lamp)[] Signals = [(-78, -66, "red"), (78, -66, "blue"), (0, 84, "red")];
 

@@ -30,8 +30,7 @@ internal static class SettingsTemplate
         ["hi-IN"] = "हिन्दी",
     }.ToDictionary(pair => LocalizationKeywordMapper.LanguageByKeyword[pair.Key], pair => pair.Value);
 
-    private static readonly AnimatorController Busy = new(new AnimatorState(new Clip("Busy", 1, loops: true)
-        .Key("", Property.Angle, (0, 0), (1, -360, Ease.Linear))));
+    private static readonly AnimatorController Busy = Clips.Spin("", secondsPerTurn: 1).Alone();
 
     public static Template Template { get; } = Kit.Template(nameof(UISettingPopup), root =>
     {

@@ -21,8 +21,7 @@ internal static class DailyRewardTemplate
         root.Add(new CanvasGroup());
         root.Playing(Motion).Dimmer(0.86f);
 
-        var window = root.Layer(PopupMotion.Window);
-        window.Add(new CanvasGroup());
+        var window = root.Fading(PopupMotion.Window);
         window.Radiance(900, Theme.Gold.WithAlpha(0.4f)).At(0, StripY);
         window.Ribbon("DAILY_TITLE", 660, 128).At(0, 460);
         window.Paragraph("DAILY_HINT", Theme.BodySize, 600, 80).At(0, -70);

@@ -42,9 +42,8 @@ internal sealed class Showroom
         root.Add(new CanvasGroup());
         root.Playing(Motion).Add(new HitArea());
 
-        var spotlight = root.Layer(Spotlight);
+        var spotlight = root.Fading(Spotlight);
         spotlight.Add(new Canvas());
-        spotlight.Add(new CanvasGroup());
         spotlight.Position = spotlight.Position with { Z = SpotlightDepth };
         spotlight.Dimmer(0.55f);
         spotlight.Radiance(820, light.WithAlpha(0.5f)).Pin(Anchor.Bottom, 0, SheetHeight + 130);

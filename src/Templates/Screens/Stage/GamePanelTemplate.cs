@@ -3,6 +3,10 @@ namespace RicochetSpire.Templates;
 /// <summary>The bars around a stage, and the door through which the character arrives.</summary>
 internal static class GamePanelTemplate
 {
+    // The pixels of the screen that the bars above and below the field take up.
+    public const float TopBarHeight = 228;
+    public const float BottomBarHeight = 156;
+
     public const float MissionY = 484;
     public const float ItemsY = -570;
     public const float ItemPitch = 134;

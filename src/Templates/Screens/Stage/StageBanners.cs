@@ -6,13 +6,14 @@ internal sealed class StageBanners
     private const float Seconds = 2;
     private const float ChapterLands = 0.6f;
 
-    private static readonly AnimatorController StageMotion = new(new AnimatorState(new Clip("Default", Seconds)
+    private static readonly AnimatorController StageMotion = new Clip("Default", Seconds)
         .Key("Band", Property.ScaleY, (0.3f, 0), (0.55f, 1, Ease.OutBack), (1.8f, 1), (Seconds, 0, Ease.InQuad))
         .Key("Floor", Property.X, (0.35f, -720), (0.65f, -14, Ease.OutCubic), (1.65f, 14, Ease.Linear), (1.9f, 720, Ease.InCubic))
         .Key("Mission", Property.X,
-            (0.45f, 720), (0.75f, 10, Ease.OutCubic), (1.65f, -10, Ease.Linear), (1.9f, -720, Ease.InCubic))));
+            (0.45f, 720), (0.75f, 10, Ease.OutCubic), (1.65f, -10, Ease.Linear), (1.9f, -720, Ease.InCubic))
+        .Alone();
 
-    private static readonly AnimatorController ChapterMotion = new(new AnimatorState(new Clip("Default", Seconds)
+    private static readonly AnimatorController ChapterMotion = new Clip("Default", Seconds)
         .Key("Chapter", Property.Scale, (1.7f, 1), (1.95f, 0, Ease.InBack))
         .Key("Title", Property.Scale, (0.35f, 2.6f), (ChapterLands, 1, Ease.InCubic))
         .Key("Title", Property.Alpha, (0.35f, 0), (0.5f, 1))
@@ -21,7 +22,8 @@ internal sealed class StageBanners
         .Key("Crown", Property.Scale, (ChapterLands + 0.1f, 0), (ChapterLands + 0.4f, 1, Ease.OutBack))
         .Key("Floors", Property.Scale, (ChapterLands + 0.15f, 0), (ChapterLands + 0.45f, 1, Ease.OutBack))
         .Jolt("Chapter", ChapterLands)
-        .Sound(ChapterLands, Constant.AudID_Star)));
+        .Sound(ChapterLands, Constant.AudID_Star)
+        .Alone();
 
     public StageBanners(UIRect canvas)
     {

@@ -8,25 +8,24 @@ internal sealed class Lesson(UIRect root)
     /// <summary>From the middle of the hand's picture to its fingertip.</summary>
     private static readonly Vector2 Fingertip = new(-12, 54);
 
-    private static readonly AnimatorController CardMotion = new(new AnimatorState(PopupMotion.Open()));
+    private static readonly AnimatorController CardMotion = PopupMotion.Open().Alone();
 
-    private static readonly AnimatorController SpeechMotion = new(new AnimatorState(Pop(0.35f)));
+    private static readonly AnimatorController SpeechMotion = Pop(0.35f).Alone();
 
     private static readonly AnimatorController PassingSpeechMotion =
-        new(new AnimatorState(Pop(2.6f).Event<UITutorialPopup>(2.6f, popup => popup.OnClickNextBtn())));
+        Pop(2.6f).Event<UITutorialPopup>(2.6f, popup => popup.OnClickNextBtn()).Alone();
 
-    private static readonly AnimatorController Blink = new(new AnimatorState(new Clip("Idle", 1.4f, loops: true)
-        .Key("", Property.Alpha, (0, 0.35f), (0.7f, 1), (1.4f, 0.35f))));
+    private static readonly AnimatorController Blink = Clips.ToAndFro("", Property.Alpha, 0.35f, 1, seconds: 1.4f).Alone();
 
-    private static readonly AnimatorController Nudge = new(new AnimatorState(new Clip("Idle", 0.9f, loops: true)
-        .Key("Hand", Property.Y, (0, 0), (0.45f, -24), (0.9f, 0))));
+    private static readonly AnimatorController Nudge = Clips.ToAndFro("Hand", Property.Y, 0, -24, seconds: 0.9f).Alone();
 
     /// <summary>Press, sweep from side to side, let go.</summary>
-    private static readonly AnimatorController Drag = new(new AnimatorState(new Clip("Idle", 2.6f, loops: true)
+    private static readonly AnimatorController Drag = new Clip("Idle", 2.6f, loops: true)
         .Key("", Property.Alpha, (0, 0), (0.2f, 1), (2.3f, 1), (2.6f, 0))
         .Key("Hand", Property.Scale, (0.1f, 1.3f), (0.4f, 1), (2, 1), (2.25f, 1.3f))
         .Key("Touch", Property.Scale, (0.3f, 0), (0.5f, 1, Ease.OutBack), (2, 1), (2.15f, 0))
-        .Key("Pointer", Property.X, (0.5f, -130), (1.3f, 170), (1.9f, 90))));
+        .Key("Pointer", Property.X, (0.5f, -130), (1.3f, 170), (1.9f, 90))
+        .Alone();
 
     private readonly List<UITutorialPopup.PhaseElementAsset> _phases = [];
 
@@ -70,7 +69,8 @@ internal sealed class Lesson(UIRect root)
     public Lesson Aim(string key, string? picture = null)
     {
         var phase = Phase(next: null);
-        phase.Box("ItemGuard", Constant.ReferenceWidth, 156).At(0, GamePanelTemplate.ItemsY).Add(new HitArea());
+        phase.Box("ItemGuard", Constant.ReferenceWidth, GamePanelTemplate.BottomBarHeight)
+            .At(0, GamePanelTemplate.ItemsY).Add(new HitArea());
         var hint = phase.Fading("Hint");
         hint.Add(new ShownOnTop());
         var speech = Speech(hint, key, -226).Playing(SpeechMotion);
