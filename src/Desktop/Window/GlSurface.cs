@@ -7,7 +7,8 @@ namespace RicochetSpire.Desktop;
 /// <summary>Draws straight into the window through OpenGL.</summary>
 internal sealed unsafe class GlSurface : IFrameSurface
 {
-    private const int StencilBits = 8;
+    /// <summary>Only rectangles are drawn and clipped to, and OpenGL in software is faster without one.</summary>
+    private const int StencilBits = 0;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;

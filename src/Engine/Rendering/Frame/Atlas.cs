@@ -1,63 +1,69 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Rendering;
 
 /// <summary>
-/// One sheet that holds copies of the small images in use, so that many different ones can be drawn in one call. Uploading the
-/// sheet is dear, so a newcomer waits some frames for the next edition.
+/// One sheet that holds copies of the small images in use, so that many different ones can be drawn in one call. The sheet lives
+/// on the graphics device and changes only between frames, so a newcomer is drawn on its own once.
 /// </summary>
-internal sealed class Atlas(int side) : IDisposable
+internal sealed class Atlas(GRRecordingContext? device, int side) : IDisposable
 {
     /// <summary>The transparent margin that is drawn with each image and smooths its edges.</summary>
     public const int Margin = 1;
 
-    private const int FramesBetweenEditions = 20;
-    private const int FramesBetweenRestarts = 300;
+    /// <summary>If even the images of one frame do not fit, the sheet is not to be redrawn in every frame.</summary>
+    private const int FramesBetweenRepacks = 30;
     private const int LargestImagesAcross = 6;
 
-    private readonly SKSurface _draft = Rasterizer.CreateSurface(side, side);
-    private readonly Dictionary<SKImage, (SKRect Place, int Edition)> _places = [];
+    private readonly SKSurface _draft = device is null
+        ? Rasterizer.CreateSurface(side, side)
+        : SKSurface.Create(device, budgeted: false, new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    private readonly Dictionary<SKImage, (SKRect Place, int LastFrame)> _places = [];
+    private readonly List<SKImage> _newcomers = [];
     private SKPointI _cursor;
     private int _shelfHeight;
-    private int _edition;
     private int _frame;
-    private bool _hasNewcomers;
-    private bool _isFull;
-
-    public int Side => side;
+    private int _nextRepack;
+    private bool _isFull = true;
 
     public SKImage? Sheet { get; private set; }
 
     public void BeginFrame()
     {
-        _frame++;
-        if (_isFull && _frame % FramesBetweenRestarts == 0)
+        if (_newcomers.Count > 0 && (!_isFull || _frame >= _nextRepack))
         {
-            Restart();
-        }
-        else if (_hasNewcomers && _frame % FramesBetweenEditions == 0)
-        {
+            // While the old sheet is held, drawing would first make a copy of it.
             Sheet?.Dispose();
+            if (_isFull)
+            {
+                Repack();
+            }
+
+            _newcomers.Sort(static (a, b) => b.Height - a.Height);
+            _newcomers.ForEach(Add);
             Sheet = _draft.Snapshot();
-            _edition++;
-            _hasNewcomers = false;
         }
+
+        _newcomers.Clear();
+        _frame++;
     }
 
-    /// <summary>
-    /// Finds an image, margin included, on the sheet. One that is not there yet is put down for the next edition.
-    /// </summary>
+    /// <summary>Finds an image, margin included, on the sheet. One that is not there yet is put down for the next frame.</summary>
     public bool TryFind(SKImage image, out SKRect place)
     {
-        if (_places.TryGetValue(image, out var entry))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_places, image);
+        if (!Unsafe.IsNullRef(ref entry))
         {
-            place = entry.Place;
-            return entry.Edition <= _edition;
+            (place, entry.LastFrame) = (entry.Place, _frame);
+            return true;
         }
 
-        if (!_isFull && Math.Max(image.Width, image.Height) <= side / LargestImagesAcross)
+        if (Math.Max(image.Width, image.Height) <= side / LargestImagesAcross && !_newcomers.Contains(image))
         {
-            Add(image);
+            _newcomers.Add(image);
         }
 
         place = default;
@@ -79,21 +85,31 @@ internal sealed class Atlas(int side) : IDisposable
             (_cursor, _shelfHeight) = (new SKPointI(0, _cursor.Y + _shelfHeight), 0);
         }
 
-        _isFull = _cursor.Y + cell.Height > side;
-        if (!_isFull)
+        if (_cursor.Y + cell.Height > side)
         {
-            _draft.Canvas.DrawImage(image, _cursor.X + Margin, _cursor.Y + Margin, SKSamplingOptions.Default);
-            _places.Add(image, (SKRect.Create(_cursor.X, _cursor.Y, cell.Width - 1, cell.Height - 1), _edition + 1));
-            _cursor.X += cell.Width;
-            _shelfHeight = Math.Max(_shelfHeight, cell.Height);
-            _hasNewcomers = true;
+            _isFull = true;
+            return;
         }
+
+        _draft.Canvas.DrawImage(image, _cursor.X + Margin, _cursor.Y + Margin, SKSamplingOptions.Default);
+        _places.Add(image, (SKRect.Create(_cursor.X, _cursor.Y, cell.Width - 1, cell.Height - 1), _frame));
+        _cursor.X += cell.Width;
+        _shelfHeight = Math.Max(_shelfHeight, cell.Height);
     }
 
-    private void Restart()
+    /// <summary>Empties the sheet; what the last frame drew from it comes back with the newcomers.</summary>
+    private void Repack()
     {
+        foreach (var (image, entry) in _places)
+        {
+            if (entry.LastFrame == _frame)
+            {
+                _newcomers.Add(image);
+            }
+        }
+
         _draft.Canvas.Clear();
         _places.Clear();
-        (_cursor, _shelfHeight, _isFull) = (default, 0, false);
+        (_cursor, _shelfHeight, _isFull, _nextRepack) = (default, 0, false, _frame + FramesBetweenRepacks);
     }
 }

@@ -54,11 +54,12 @@ internal sealed class Painter : IDisposable
         if (windowScale != WindowScale)
         {
             Images.Clear();
+            _quads.BatchThrough(batches ? new Atlas(canvas.Context, AtlasSide * (windowScale > 1.25f ? 2 : 1)) : null);
         }
 
         WindowScale = windowScale;
         _worldToDevice = worldToDevice;
-        _quads.Begin(canvas, batches ? AtlasSide * (windowScale > 1.25f ? 2 : 1) : 0);
+        _quads.Begin(canvas);
     }
 
     public void End()

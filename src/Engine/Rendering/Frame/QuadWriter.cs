@@ -29,15 +29,15 @@ internal sealed class QuadWriter : IDisposable
 
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
-    /// <param name="atlasSide">The size of the sheet through which small images are batched; 0 draws each on its own.</param>
-    public void Begin(SKCanvas canvas, int atlasSide)
+    /// <summary>Forgets every image, and from now on draws the small ones through this atlas, if there is one.</summary>
+    public void BatchThrough(Atlas? atlas)
     {
-        if (atlasSide != (_batch?.Atlas.Side ?? 0))
-        {
-            _batch?.Dispose();
-            _batch = atlasSide > 0 ? new QuadBatch(new Atlas(atlasSide)) : null;
-        }
+        _batch?.Dispose();
+        _batch = atlas is null ? null : new QuadBatch(atlas);
+    }
 
+    public void Begin(SKCanvas canvas)
+    {
         _batch?.Atlas.BeginFrame();
         _canvas = canvas;
         _saveCount = canvas.Save();
@@ -83,6 +83,7 @@ internal sealed class QuadWriter : IDisposable
 
         bool upright = Prepare(toDevice, tint, additive);
         _paint.IsAntialias = !upright;
+        SkipBlendingIfOpaque(image, tint);
         SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
         if (upright && MathF.Abs(target.Width - image.Width) < 0.6f && MathF.Abs(target.Height - image.Height) < 0.6f)
         {
@@ -115,6 +116,7 @@ internal sealed class QuadWriter : IDisposable
 
         // Smoothed edges would show as seams between the slices.
         _paint.IsAntialias = false;
+        SkipBlendingIfOpaque(image, tint);
         Vector4 xs = upright ? Vector4.Round(columns.Local * toDevice.M11 + new Vector4(toDevice.M31)) : columns.Local;
         Vector4 ys = upright ? Vector4.Round(rows.Local * toDevice.M22 + new Vector4(toDevice.M32)) : -rows.Local;
         Vector4 us = columns.Pixels;
@@ -184,6 +186,15 @@ internal sealed class QuadWriter : IDisposable
         }
 
         return upright;
+    }
+
+    /// <summary>Told that a picture replaces what lies behind it, OpenGL in software does not even draw that.</summary>
+    private void SkipBlendingIfOpaque(SKImage image, SKColor tint)
+    {
+        if (tint.Alpha == byte.MaxValue && image.AlphaType == SKAlphaType.Opaque && _paint.BlendMode == SKBlendMode.SrcOver)
+        {
+            _paint.BlendMode = SKBlendMode.Src;
+        }
     }
 
     private void Finish(bool upright)
