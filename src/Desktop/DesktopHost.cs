@@ -36,6 +36,8 @@ internal static class DesktopHost
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform.Device);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, platform.Device);
 
+        // A picture that cannot be read is reported when it is drawn.
+        _ = GameAssets.WarmUpInBackground(game);
         WindowIcon.Apply(window, game);
         GameAssets.Launch(game, options.SceneKey);
         using var loop = new GameLoop(game, window, platform);

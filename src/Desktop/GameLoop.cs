@@ -15,7 +15,7 @@ internal sealed class GameLoop : IDisposable
     private readonly DesktopPlatform _platform;
     private readonly WindowEvents _events;
     private readonly FramePacer _pacer = new(FramesPerSecond);
-    private readonly FrameRenderer _renderer = new();
+    private readonly FrameRenderer _renderer = new(isLive: true);
     private readonly Action _draw;
 
     public GameLoop(RunningGame game, GameWindow window, DesktopPlatform platform)

@@ -53,6 +53,18 @@ public static class GameAssets
         return catalog;
     }
 
+    /// <summary>Reads all the art and opens the font while the logo is up, the logo's own first.</summary>
+    public static Task WarmUpInBackground(RunningGame game) => Task.Run(() =>
+    {
+        using var current = game.MakeCurrent();
+        foreach (var sprite in LogoScene.FirstArt.Concat(Sprite.AllNamed()).Concat(Decorations.Icons))
+        {
+            sprite.WarmUp();
+        }
+
+        FontAsset.Default.WarmUp();
+    });
+
     /// <summary>Opens a game's first scene.</summary>
     public static void Launch(RunningGame game, string sceneKey = StartSceneKey)
     {

@@ -9,13 +9,14 @@ internal sealed class Display : IDisposable
     private readonly GameWindow _window = new(NullLogger.Instance);
     private readonly FramePacer _pacer = new(Constant.TargetFrameRate);
     private readonly Action _drawGame;
+    private Task? _warmUp;
 
     public Display() => _drawGame = () => _window.Show(RunningGame.Current, Renderer);
 
     /// <summary>A game made from this shows all its frames.</summary>
     public HeadlessSetup Setup => new() { RunFrame = RunFrame };
 
-    public FrameRenderer Renderer { get; } = new();
+    public FrameRenderer Renderer { get; } = new(isLive: true);
 
     /// <summary>Whether frames keep to the game's rate, as they do for a player, or follow each other at once.</summary>
     public bool IsPaced { get; init; }
@@ -37,6 +38,7 @@ internal sealed class Display : IDisposable
 
     private void RunFrame(RunningGame game, float seconds)
     {
+        _warmUp ??= GameAssets.WarmUpInBackground(game);
         if (IsPaced)
         {
             _pacer.WaitForFrame();

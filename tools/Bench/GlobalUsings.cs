@@ -4,5 +4,6 @@ global using RicochetSpire.Data;
 global using RicochetSpire.Desktop;
 global using RicochetSpire.Flow;
 global using RicochetSpire.Screens;
+global using RicochetSpire.Templates;
 global using RicochetSpire.Workshop;
 global using RicochetSpire.World;

@@ -16,6 +16,7 @@ public sealed class Label : Graphic
     private int _bufferedLength;
     private string? _text = "";
     private TextPicture? _picture;
+    private CounterPicture? _counter;
 
     public string Text
     {
@@ -38,6 +39,9 @@ public sealed class Label : Graphic
     public bool Wraps { get; set; }
 
     public bool IsRightToLeft { get; set; }
+
+    /// <summary>For one line of figures that change in the thick of play: each new value is drawn without garbage.</summary>
+    public bool IsCounter { get; set; }
 
     /// <summary>How many characters show, counted from the first. The others keep their places.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
@@ -62,6 +66,9 @@ public sealed class Label : Graphic
         ? _picture
         : _picture = new TextPicture(Text, Format, Material);
 
+    private CounterPicture Counter =>
+        _counter?.Shows(Format, Material) == true ? _counter : _counter = new CounterPicture(Format, Material);
+
     /// <summary>Sets the text without making a string.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {
@@ -84,7 +91,11 @@ public sealed class Label : Graphic
 
     internal override void Draw(Painter painter)
     {
-        if (!Characters.IsEmpty)
+        if (IsCounter)
+        {
+            Counter.Draw(painter, Characters, Rect.Bounds, Color);
+        }
+        else if (!Characters.IsEmpty)
         {
             Picture.Draw(painter, Rect.Bounds, Color, VisibleCharacters);
         }

@@ -4,13 +4,14 @@ using SkiaSharp;
 namespace Engine.Text;
 
 /// <summary>A text as it is to look. Equal pictures share one raster, so a window that reopens draws no glyph twice.</summary>
-internal sealed class TextPicture(string text, TextFormat format, FontMaterial material) : IEquatable<TextPicture>
+internal sealed class TextPicture(string text, TextFormat format, FontMaterial material, Coats coats = Coats.Both)
+    : IEquatable<TextPicture>
 {
     // In ems: room for the parts of glyphs that reach outside their line.
     private const float Overhang = 0.25f;
 
-    private readonly (string Text, TextFormat Format, FontMaterial Material) _look = (text, format, material);
-    private readonly int _hash = HashCode.Combine(text, format, material);
+    private readonly (string Text, TextFormat Format, FontMaterial Material, Coats Coats) _look = (text, format, material, coats);
+    private readonly int _hash = HashCode.Combine(text, format, material, coats);
 
     public TextLayout Layout { get; } = new(text, format);
 
@@ -86,13 +87,13 @@ internal sealed class TextPicture(string text, TextFormat format, FontMaterial m
         var runs = Layout.PlacedGlyphs()
             .GroupBy(placed => (placed.Glyph.Face, Color: Layout.Colors[placed.Glyph.Character]))
             .ToList();
-        if (InkWidth > 0)
+        if (InkWidth > 0 && _look.Coats.HasFlag(Coats.Ink))
         {
             var ink = _look.Material.Ink.ToSkia();
             runs.ForEach(run => DrawRun(surface.Canvas, run.Key.Face, run, ink, InkWidth, Drop));
         }
 
-        foreach (var run in runs)
+        foreach (var run in _look.Coats.HasFlag(Coats.Letters) ? runs : [])
         {
             var (face, color) = run.Key;
             DrawRun(surface.Canvas, face, run, color, face.Preference.Thickening * Layout.FontSize, drop: 0);

@@ -25,17 +25,15 @@ internal static class Rasterizer
             : surface.Snapshot();
     }
 
-    /// <summary>
-    /// The sprite over its own silhouette grown by a radius in pixels, with <see cref="OutlineMargin"/> all round.
-    /// </summary>
-    public static SKImage Outlined(Sprite sprite, float scale, float radius)
+    /// <summary>The sprite over its own silhouette grown by a radius in pixels.</summary>
+    public static Raster Outlined(Sprite sprite, float scale, float radius)
     {
         using SKImage shape = Plain(sprite, scale);
-        int margin = OutlineMargin(radius);
+        int margin = (int)MathF.Ceiling(radius) + 1;
         using SKSurface surface = CreateSurface(shape.Width + 2 * margin, shape.Height + 2 * margin);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         StampOutlined(radius, (at, paint) => surface.Canvas.DrawImage(shape, margin + at.X, margin + at.Y, smooth, paint));
-        return surface.Snapshot();
+        return new Raster(surface.Snapshot(), margin);
     }
 
     /// <summary>Has a shape drawn in ink at offsets all round a circle, and then as it is in the middle.</summary>
@@ -51,8 +49,6 @@ internal static class Rasterizer
 
         draw(SKPoint.Empty, null);
     }
-
-    public static int OutlineMargin(float radius) => (int)MathF.Ceiling(radius) + 1;
 
     private static SKSizeI PixelSize(Sprite sprite, float scale) =>
         new(Math.Max(1, (int)MathF.Round(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale)));

@@ -13,9 +13,12 @@ namespace Engine.Rendering;
 /// </remarks>
 public sealed class Sprite
 {
+    private const float DraftScale = 0.5f;
+
     private static readonly ConcurrentDictionary<string, Sprite> ByName = new();
 
     private readonly Lazy<IArt> _art;
+    private volatile Raster? _draft;
 
     private Sprite(string name, Func<IArt> load)
     {
@@ -59,6 +62,9 @@ public sealed class Sprite
 
     internal SKPicture Picture => _art.Value.Picture;
 
+    /// <summary>A coarse raster that can stand in while the right one is being made; null until the sprite is warmed up.</summary>
+    internal Raster? Draft => _draft;
+
     /// <summary>The picture in the content's file "art/NAME.svg".</summary>
     public static Sprite Named(string name) => ByName.GetOrAdd(name, static name => new Sprite(name, () => Read(name)));
 
@@ -72,8 +78,16 @@ public sealed class Sprite
     /// <summary>A square icon of this mesh shape: turned anticlockwise by some degrees, as large as fits, and outlined.</summary>
     public Sprite ToIcon(string name, float side, float degrees) => new(name, () => new IconArt(this, side, degrees));
 
-    /// <summary>Reads and parses the picture now instead of when it is first drawn.</summary>
-    public void WarmUp() => _ = Picture;
+    /// <summary>Every picture in the current game's content.</summary>
+    public static IEnumerable<Sprite> AllNamed()
+    {
+        var folder = RunningGame.Current.Assets.Catalog.Content.PathOf("art");
+        return Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(path => Named(Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/')));
+    }
+
+    /// <summary>Reads, parses and drafts the picture now, on any thread, so that no frame has to wait for it.</summary>
+    public void WarmUp() => _draft ??= new Raster(Rasterizer.Plain(this, DraftScale));
 
     public override string ToString() => Name;
 

@@ -11,7 +11,7 @@ internal sealed class SvgArt : IArt
     // The SVG parser fills shared tables as it goes.
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<SKSvg> _document;
+    private readonly Lazy<SKPicture> _picture;
 
     public SvgArt(string markup)
     {
@@ -28,7 +28,7 @@ internal sealed class SvgArt : IArt
             ? new Vector2((x - left) / width, 1 - (y - top) / height)
             : new Vector2(0.5f);
         Border = Numbers(root, "data-border") is [var l, var t, var r, var b] ? new Border(l, t, r, b) : default;
-        _document = new Lazy<SKSvg>(() => Parse(markup));
+        _picture = new Lazy<SKPicture>(() => Parse(markup));
     }
 
     public Vector2 Size { get; }
@@ -37,13 +37,14 @@ internal sealed class SvgArt : IArt
 
     public Border Border { get; }
 
-    public SKPicture Picture => _document.Value.Picture ?? throw new InvalidDataException("The SVG could not be drawn.");
+    public SKPicture Picture => _picture.Value;
 
-    private static SKSvg Parse(string markup)
+    /// <summary>Only the picture is kept: the document behind it is many times its size.</summary>
+    private static SKPicture Parse(string markup)
     {
         lock (Parser)
         {
-            return SKSvg.CreateFromSvg(markup);
+            return SKSvg.CreateFromSvg(markup).Picture ?? throw new InvalidDataException("The SVG could not be drawn.");
         }
     }
 

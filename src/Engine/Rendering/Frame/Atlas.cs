@@ -8,18 +8,21 @@ namespace Engine.Rendering;
 /// One sheet that holds copies of the small images in use, so that many different ones can be drawn in one call. The sheet lives
 /// on the graphics device and changes only between frames, so a newcomer is drawn on its own once.
 /// </summary>
-internal sealed class Atlas(GRRecordingContext? device, int side) : IDisposable
+internal sealed class Atlas(GRRecordingContext? device, float windowScale) : IDisposable
 {
     /// <summary>The transparent margin that is drawn with each image and smooths its edges.</summary>
     public const int Margin = 1;
 
     /// <summary>If even the images of one frame do not fit, the sheet is not to be redrawn in every frame.</summary>
     private const int FramesBetweenRepacks = 30;
-    private const int LargestImagesAcross = 6;
+    private const int Side = 2048;
+
+    /// <summary>In reference pixels.</summary>
+    private const int LargestImageSide = 170;
 
     private readonly SKSurface _draft = device is null
-        ? Rasterizer.CreateSurface(side, side)
-        : SKSurface.Create(device, budgeted: false, new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        ? Rasterizer.CreateSurface(Side, Side)
+        : SKSurface.Create(device, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     private readonly Dictionary<SKImage, (SKRect Place, int LastFrame)> _places = [];
     private readonly List<SKImage> _newcomers = [];
@@ -61,7 +64,7 @@ internal sealed class Atlas(GRRecordingContext? device, int side) : IDisposable
             return true;
         }
 
-        if (Math.Max(image.Width, image.Height) <= side / LargestImagesAcross && !_newcomers.Contains(image))
+        if (Math.Max(image.Width, image.Height) <= LargestImageSide * windowScale && !_newcomers.Contains(image))
         {
             _newcomers.Add(image);
         }
@@ -80,12 +83,12 @@ internal sealed class Atlas(GRRecordingContext? device, int side) : IDisposable
     {
         // One more pixel keeps smoothing from reaching into a neighbour.
         var cell = new SKSizeI(image.Width + 2 * Margin + 1, image.Height + 2 * Margin + 1);
-        if (_cursor.X + cell.Width > side)
+        if (_cursor.X + cell.Width > Side)
         {
             (_cursor, _shelfHeight) = (new SKPointI(0, _cursor.Y + _shelfHeight), 0);
         }
 
-        if (_cursor.Y + cell.Height > side)
+        if (_cursor.Y + cell.Height > Side)
         {
             _isFull = true;
             return;

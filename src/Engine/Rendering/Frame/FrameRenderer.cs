@@ -6,10 +6,15 @@ namespace Engine.Rendering;
 /// Draws a game as it stands, on a canvas or into memory. It keeps the pictures that it has rasterised, so keep one for as long
 /// as the game is shown, and use it from one thread at a time.
 /// </summary>
-public sealed class FrameRenderer : IDisposable
+/// <param name="isLive">
+/// For frames that someone is waiting for: a sprite may be blurred for a moment while its raster is made in the background, and
+/// the first frames prepare the graphics device for the later ones. Otherwise every frame is exact.
+/// </param>
+public sealed class FrameRenderer(bool isLive = false) : IDisposable
 {
-    private readonly Painter _painter = new();
+    private readonly Painter _painter = new(new ImageCache(usesStandIns: isLive));
     private readonly DrawList _drawList = new();
+    private readonly Rehearsal _rehearsal = new();
 
     /// <summary>Whether small images are drawn in batches. Unless set, they are on a graphics device, where it pays.</summary>
     internal bool? Batches { get; init; }
@@ -37,6 +42,11 @@ public sealed class FrameRenderer : IDisposable
         Rect viewport = Viewport(width, height);
         float scale = viewport.Height / Camera.ScreenSize.Y;
         Matrix3x2 worldToDevice = Camera.MainView * new Matrix3x2(scale, 0, 0, -scale, viewport.X, viewport.Max.Y);
+
+        if (isLive && canvas.Context is GRContext device)
+        {
+            _rehearsal.Continue(canvas, device);
+        }
 
         canvas.Clear(MeshOutline.Ink.ToSkia());
         _painter.Begin(canvas, worldToDevice, scale, Batches ?? canvas.Context is not null);

@@ -6,13 +6,22 @@ namespace Engine.Rendering;
 /// The rasterised pictures of one frame renderer. Pictures that have not been drawn for a while make room when the cache
 /// outgrows its budget.
 /// </summary>
-internal sealed class ImageCache : IDisposable
+/// <param name="usesStandIns">
+/// Whether a sprite's new raster is made in the background while another one of that sprite, if there is any, is drawn.
+/// </param>
+internal sealed class ImageCache(bool usesStandIns) : IDisposable
 {
-    private const long BudgetBytes = 48 << 20;
+    private const long BudgetBytes = 24 << 20;
     private const int FramesBetweenSweeps = 120;
 
-    private readonly Dictionary<Key, Entry> _entries = [];
-    private long _bytes;
+    /// <summary>More than one, so that a backdrop does not hold up the small pictures behind it.</summary>
+    private const int BackgroundWorkers = 2;
+
+    private readonly Dictionary<Key, CachedRaster> _entries = [];
+    private readonly Dictionary<(Sprite, bool IsOutlined), CachedRaster> _lastDrawn = [];
+    private readonly TaskFactory _background =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundWorkers).ConcurrentScheduler);
+
     private int _frame;
 
     public int Count => _entries.Count;
@@ -21,18 +30,36 @@ internal sealed class ImageCache : IDisposable
     /// The picture of a source (compared by its own equality) at a scale. <paramref name="rasterize"/> makes it the first time;
     /// pass a static lambda, so that a hit allocates nothing.
     /// </summary>
-    public SKImage GetOrAdd<T>(T source, float scale, Func<T, float, SKImage> rasterize) where T : class =>
-        Find(new Key(source, scale)) ?? Add(new Key(source, scale), rasterize(source, scale));
-
-    public SKImage GetOutlined(Sprite sprite, float scale, float radius)
+    public SKImage GetOrAdd<T>(T source, float scale, Func<T, float, SKImage> rasterize) where T : class
     {
-        var key = new Key(sprite, scale, radius);
-        return Find(key) ?? Add(key, Rasterizer.Outlined(sprite, scale, radius));
+        var key = new Key(source, scale);
+        return Use(_entries.GetValueOrDefault(key) ?? Add(key, rasterize)).Image;
+    }
+
+    /// <param name="outlineRadius">In pixels of the raster; 0 for no outline.</param>
+    public Raster Get(Sprite sprite, float scale, float outlineRadius = 0)
+    {
+        var key = new Key(sprite, scale, outlineRadius);
+        CachedRaster entry = _entries.GetValueOrDefault(key) ?? Add(key, sprite);
+        if (usesStandIns && !entry.HasBeenDrawn)
+        {
+            var look = (sprite, IsOutlined: outlineRadius > 0);
+            if (!entry.IsReady && StandInFor(look) is { } standIn)
+            {
+                entry.LastFrame = _frame;
+                entry.MakeOn(_background);
+                return standIn;
+            }
+
+            _lastDrawn[look] = entry;
+        }
+
+        return Use(entry);
     }
 
     public void EndFrame()
     {
-        if (++_frame % FramesBetweenSweeps == 0 && _bytes > BudgetBytes)
+        if (++_frame % FramesBetweenSweeps == 0 && Bytes() > BudgetBytes)
         {
             RemoveUnusedSince(_frame - FramesBetweenSweeps);
         }
@@ -42,43 +69,53 @@ internal sealed class ImageCache : IDisposable
 
     public void Dispose() => Clear();
 
-    private SKImage? Find(Key key)
-    {
-        if (!_entries.TryGetValue(key, out Entry? entry))
-        {
-            return null;
-        }
+    private Raster? StandInFor((Sprite Sprite, bool IsOutlined) look) =>
+        _lastDrawn.TryGetValue(look, out CachedRaster? other) ? Use(other) : look.Sprite.Draft;
 
-        entry.LastFrame = _frame;
-        return entry.Image;
+    private Raster Use(CachedRaster entry)
+    {
+        Raster raster = entry.Raster;
+        (entry.LastFrame, entry.HasBeenDrawn) = (_frame, true);
+        return raster;
     }
 
-    private SKImage Add(Key key, SKImage image)
+    private CachedRaster Add<T>(Key key, Func<T, float, SKImage> rasterize) =>
+        _entries[key] = new CachedRaster(() => new Raster(rasterize((T)key.Source, key.Scale)));
+
+    private CachedRaster Add(Key key, Sprite sprite) => _entries[key] = new CachedRaster(() => key.OutlineRadius > 0
+        ? Rasterizer.Outlined(sprite, key.Scale, key.OutlineRadius)
+        : new Raster(Rasterizer.Plain(sprite, key.Scale)));
+
+    private long Bytes()
     {
-        _entries.Add(key, new Entry(image) { LastFrame = _frame });
-        _bytes += image.Info.BytesSize;
-        return image;
+        long bytes = 0;
+        foreach (CachedRaster entry in _entries.Values)
+        {
+            bytes += entry.Bytes;
+        }
+
+        return bytes;
     }
 
     private void RemoveUnusedSince(int frame)
     {
-        foreach ((Key key, Entry entry) in _entries)
+        foreach ((var look, CachedRaster entry) in _lastDrawn)
         {
             if (entry.LastFrame < frame)
             {
-                _bytes -= entry.Image.Info.BytesSize;
-                entry.Image.Dispose();
+                _lastDrawn.Remove(look);
+            }
+        }
+
+        foreach ((Key key, CachedRaster entry) in _entries)
+        {
+            if (entry.LastFrame < frame)
+            {
+                entry.Dispose();
                 _entries.Remove(key);
             }
         }
     }
 
     private readonly record struct Key(object Source, float Scale, float OutlineRadius = 0);
-
-    private sealed class Entry(SKImage image)
-    {
-        public SKImage Image => image;
-
-        public int LastFrame { get; set; }
-    }
 }

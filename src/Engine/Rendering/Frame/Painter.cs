@@ -6,7 +6,7 @@ namespace Engine.Rendering;
 /// What a renderer draws with. Rectangles are in the renderer's local space, y up; the painter picks the resolution, skips
 /// what cannot be seen and applies the inherited alpha.
 /// </summary>
-internal sealed class Painter : IDisposable
+internal sealed class Painter(ImageCache images) : IDisposable
 {
     /// <summary>A picture may be enlarged this much before the next, twice as fine raster is made.</summary>
     private const float Enlargement = 1.13f;
@@ -16,13 +16,12 @@ internal sealed class Painter : IDisposable
 
     /// <summary>A picture with borders that is within so many of its pixels of its own size is drawn whole.</summary>
     private const float NegligibleStretch = 0.1f;
-    private const int AtlasSide = 1024;
 
     private readonly QuadWriter _quads = new();
     private Matrix3x2 _worldToDevice;
     private Matrix3x2 _localToDevice;
 
-    public ImageCache Images { get; } = new();
+    public ImageCache Images => images;
 
     public int PictureCount => _quads.Count;
 
@@ -54,7 +53,7 @@ internal sealed class Painter : IDisposable
         if (windowScale != WindowScale)
         {
             Images.Clear();
-            _quads.BatchThrough(batches ? new Atlas(canvas.Context, AtlasSide * (windowScale > 1.25f ? 2 : 1)) : null);
+            _quads.BatchThrough(batches ? new Atlas(canvas.Context, windowScale) : null);
         }
 
         WindowScale = windowScale;
@@ -131,9 +130,9 @@ internal sealed class Painter : IDisposable
         // Whole raster pixels, or every squash of the rig would ask for a new raster.
         float radius =
             Math.Clamp(MathF.Round(deviceWidth * scale / MathF.Max(devicePerPixel.X, devicePerPixel.Y)), 1, 4 * scale + 1);
-        SKImage image = Images.GetOutlined(sprite, scale, radius);
+        (SKImage image, int margin) = Images.Get(sprite, scale, radius);
         var whole = new Vector2(image.Width, image.Height);
-        Vector2 shape = whole - new Vector2(2 * Rasterizer.OutlineMargin(radius));
+        Vector2 shape = whole - new Vector2(2 * margin);
         DrawWhole(image, Rect.Around(rect.Center, rect.Size * whole / shape), color);
     }
 
@@ -190,7 +189,7 @@ internal sealed class Painter : IDisposable
             scale /= 2;
         }
 
-        return Images.GetOrAdd(sprite, scale, Rasterizer.Plain);
+        return Images.Get(sprite, scale).Image;
     }
 
     private bool Shows(Rect rect, Color color) => Color.ToByte(color.A * Alpha) > 0 && IsVisible(rect);

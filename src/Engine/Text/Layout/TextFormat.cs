@@ -9,4 +9,14 @@ internal readonly record struct TextFormat(
     TextAlignment Alignment = TextAlignment.Center,
     VerticalAlignment VerticalAlignment = VerticalAlignment.Middle,
     bool Wraps = false,
-    bool IsRightToLeft = false);
+    bool IsRightToLeft = false)
+{
+    /// <summary>How much of the room that a line does not need lies to its left.</summary>
+    public float ShareOfSlackOnTheLeft => Alignment switch
+    {
+        TextAlignment.Center => 0.5f,
+        TextAlignment.Right => 1,
+        TextAlignment.Start when IsRightToLeft => 1,
+        _ => 0,
+    };
+}

@@ -79,14 +79,8 @@ internal sealed class TextLayout
     public SKRect BandOf(int line)
     {
         var size = new SKSize(Lines[line].Width * FontSize, _lineHeight * FontSize);
-        var shareOfSlack = _format.Alignment switch
-        {
-            TextAlignment.Center => 0.5f,
-            TextAlignment.Right => 1,
-            TextAlignment.Start when _format.IsRightToLeft => 1,
-            _ => 0,
-        };
-        return SKRect.Create(new SKPoint((_format.Box.X - size.Width) * shareOfSlack, Top + line * size.Height), size);
+        var left = (_format.Box.X - size.Width) * _format.ShareOfSlackOnTheLeft;
+        return SKRect.Create(new SKPoint(left, Top + line * size.Height), size);
     }
 
     public IEnumerable<PlacedGlyph> PlacedGlyphs()

@@ -32,7 +32,7 @@ internal static class Decorations
         .. Weapons.Select(weapon => ($"weapon_{weapon}", HeldIconTilt, DecoBackMode.Back)),
     ];
 
-    private static readonly Sprite[] Icons = [.. All.Select(part => Shape(part.Name).ToIcon(part.Name, IconSide, part.IconTilt))];
+    public static Sprite[] Icons { get; } = [.. All.Select(part => Shape(part.Name).ToIcon(part.Name, IconSide, part.IconTilt))];
 
     public static void Register(AssetCatalog catalog)
     {

@@ -98,6 +98,7 @@ internal static class GamePanelTemplate
         var medallion = pill.Art("ui/medallion").Pin(Anchor.Left, 42, 0).Playing(Tension);
         text = pill.Paragraph("", Theme.BodySize, 330, 68).Aligned(TextAlignment.Left).At(-25, 0);
         var quantity = pill.Text("", 36, 116, 56).Tinted(Theme.Gold).Pin(Anchor.Right, -76, 0).Playing(Tension);
+        quantity.IsCounter = true;
         return new(
             quantity, medallion.SceneObject.Get<Animator>(), quantity.SceneObject.Get<Animator>(),
             medallion.Rect.MissionIcons(48), banners.MissionIcons, banners.MissionText);
