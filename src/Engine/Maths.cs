@@ -42,7 +42,8 @@ public static class Maths
     public static Vector3 WithZ(this Vector2 vector, float z) => new(vector, z);
 
     /// <summary>A turn in the plane of the screen.</summary>
-    public static Quaternion Turn(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    public static Quaternion Turn(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 
     /// <summary>A turn about z, then x, then y.</summary>
     public static Quaternion Euler(Vector3 degrees) => Quaternion.CreateFromYawPitchRoll(

@@ -31,6 +31,9 @@ public static class GameAssets
         .. TutorialTemplates.All,
     ];
 
+    /// <summary>A catalog over the content that the build has packed.</summary>
+    public static AssetCatalog Create() => Create(BuiltContentDirectory);
+
     public static AssetCatalog Create(string contentDirectory)
     {
         var catalog = new AssetCatalog(new ContentFolder(contentDirectory));

@@ -7,7 +7,10 @@ public sealed class AnimatorTests
     private static readonly AnimatorController Controller = new(
         AnimatorLayer.Base(
             new AnimatorState("Idle"),
-            new AnimatorState(Noting(new Clip("Slide", 0.04f).Key("Arm", Property.X, (0, 0), (0.04f, 4)), 0, 0.04f)) { Next = "Loop" },
+            new AnimatorState(Noting(new Clip("Slide", 0.04f).Key("Arm", Property.X, (0, 0), (0.04f, 4)), 0, 0.04f))
+            {
+                Next = "Loop",
+            },
             new AnimatorState(Noting(new Clip("Loop", 0.025f, loops: true), 0.02f)),
             new AnimatorState(new Clip("Skill", 1).Hold("Arm", Property.X, 8)) { Priority = 1, Fade = 0.5f },
             new AnimatorState("Aim", new Blend(
@@ -15,13 +18,14 @@ public sealed class AnimatorTests
                 (0, new Clip("Left", 1).Hold("Arm", Property.X, -2)),
                 (0.5f, new Clip("Front", 1)),
                 (1, new Clip("Right", 1).Hold("Arm", Property.X, 6))))),
-        new AnimatorLayer("Upper", new AnimatorState("Still"), new AnimatorState(new Clip("Grow", 1).Hold("Arm", Property.Scale, 3))))
+        new AnimatorLayer(
+            "Upper", new AnimatorState("Still"), new AnimatorState(new Clip("Grow", 1).Hold("Arm", Property.Scale, 3))))
     {
         Floats = [new FloatParameter("Side")],
     };
 
     [Fact]
-    public void A_long_frame_skips_no_event_of_a_state_or_of_the_loops_after_it()
+    public void ALongFrameSkipsNoEventOfAStateOrOfTheLoopsAfterIt()
     {
         using var game = new HeadlessGame();
         var (animator, _) = Create();
@@ -38,7 +42,7 @@ public sealed class AnimatorTests
     [InlineData(0.25f, -1)]
     [InlineData(0.75f, 3)]
     [InlineData(2, 6)]
-    public void Blends_and_layers_add_to_the_pose_that_the_object_was_given(float side, float offset)
+    public void BlendsAndLayersAddToThePoseThatTheObjectWasGiven(float side, float offset)
     {
         using var game = new HeadlessGame();
         var (animator, arm) = Create();
@@ -56,7 +60,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_state_fades_in_and_holds_off_lower_priorities_until_it_has_played()
+    public void AStateFadesInAndHoldsOffLowerPrioritiesUntilItHasPlayed()
     {
         using var game = new HeadlessGame(new HeadlessSetup { FramesPerSecond = 20 });
         var (animator, arm) = Create();
@@ -75,7 +79,7 @@ public sealed class AnimatorTests
     [Theory]
     [InlineData(0, "Skill")]
     [InlineData(1, "Idle")]
-    public void An_inactive_animator_is_in_no_state_and_keeps_a_trigger_only_for_that_frame(int frames, string state)
+    public void AnInactiveAnimatorIsInNoStateAndKeepsATriggerOnlyForThatFrame(int frames, string state)
     {
         using var game = new HeadlessGame();
         var (animator, _) = Create();
@@ -90,7 +94,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Only_a_real_time_animator_plays_while_the_game_stands_still()
+    public void OnlyARealTimeAnimatorPlaysWhileTheGameStandsStill()
     {
         using var game = new HeadlessGame();
         Animator[] animators = [Create(usesRealTime: false).Animator, Create(usesRealTime: true).Animator];

@@ -12,5 +12,5 @@ public sealed class ContentFolderTests
     [InlineData("../content-of-another/map")]
     [InlineData("/etc/passwd")]
     [InlineData("map\0")]
-    public void No_name_reaches_outside(string name) => Assert.Throws<IOException>(() => _content.PathOf(name));
+    public void NoNameReachesOutside(string name) => Assert.Throws<IOException>(() => _content.PathOf(name));
 }

@@ -1,7 +1,4 @@
 using Engine.Audio;
-using RicochetSpire.Data;
-using RicochetSpire.Templates;
-using RicochetSpire.Workshop;
 
 namespace Tests.Audio;
 
@@ -10,7 +7,7 @@ public sealed class SoundContentTests : IDisposable
 {
     private const float OneBit = 1f / short.MaxValue;
 
-    private readonly HeadlessGame _game = new(new HeadlessSetup { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory) });
+    private readonly HeadlessGame _game = new(new HeadlessSetup { Assets = GameAssets.Create() });
 
     public void Dispose() => _game.Dispose();
 

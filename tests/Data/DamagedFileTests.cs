@@ -1,6 +1,3 @@
-using RicochetSpire.Data;
-using RicochetSpire.Save;
-using RicochetSpire.Templates;
 using Tests.Save;
 
 namespace Tests.Data;
@@ -83,7 +80,7 @@ public sealed class DamagedFileTests
         Assert.All(failures, failure => Assert.IsType<InvalidDataException>(failure));
     }
 
-    private static byte[] Packed(string key) => GameAssets.Create(GameAssets.BuiltContentDirectory).Get<byte[]>(key);
+    private static byte[] Packed(string key) => GameAssets.Create().Get<byte[]>(key);
 
     private static IEnumerable<byte[]> Damage(byte[] document, int copies)
     {

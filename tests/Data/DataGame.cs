@@ -1,8 +1,3 @@
-using Engine.Platform;
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Templates;
-
 namespace Tests.Data;
 
 /// <summary>
@@ -12,7 +7,7 @@ internal sealed class DataGame : HeadlessGame
 {
     /// <param name="replaced">Assets that take the place of the real ones.</param>
     public DataGame(HeadlessPlatform? platform = null, int seed = 1, params (string Key, object Asset)[] replaced)
-        : base(new() { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory), Platform = platform ?? new(), Seed = seed })
+        : base(new() { Assets = GameAssets.Create(), Platform = platform ?? new(), Seed = seed })
     {
         foreach (var (key, asset) in replaced) Running.Assets.Catalog.Set(key, () => asset);
         ApplicationManager.Initialize();

@@ -1,5 +1,3 @@
-using RicochetSpire.Data;
-using RicochetSpire.Save;
 using Tests.Save;
 
 namespace Tests.Data;

@@ -1,5 +1,3 @@
-using RicochetSpire.Data;
-
 namespace Tests.Data;
 
 public sealed class StageMapFormatTests

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using RicochetSpire.Data;
-
 namespace Tests.Data;
 
 public sealed class TableFormatTests

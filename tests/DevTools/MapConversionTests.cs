@@ -1,4 +1,3 @@
-using RicochetSpire.Data;
 using TiltbrookMapData;
 
 namespace Tests.DevTools;

@@ -1,12 +1,5 @@
-using Engine.Platform;
-using Engine.UI;
 using RicochetSpire.Desktop;
 using RicochetSpire.DevTools;
-using RicochetSpire.Flow;
-using RicochetSpire.Save;
-using RicochetSpire.Screens;
-using RicochetSpire.Templates;
-using RicochetSpire.Workshop;
 using Tests.Hosts;
 
 namespace Tests.DevTools;

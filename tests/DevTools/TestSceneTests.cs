@@ -1,8 +1,4 @@
-using Engine.UI;
-using RicochetSpire.Data;
 using RicochetSpire.DevTools;
-using RicochetSpire.Templates;
-using RicochetSpire.World;
 
 namespace Tests.DevTools;
 
@@ -11,7 +7,7 @@ public sealed class TestSceneTests
     [Fact]
     public void TheColourSceneTakesEachSpritesColourFromItsRowOfTheTexture()
     {
-        using var game = Open("colors");
+        using var game = new TestSceneGame("colors");
         var first = game.Capture();
         game.Step();
 
@@ -25,7 +21,7 @@ public sealed class TestSceneTests
     [Fact]
     public void TheAnimationViewerSlidesPlaysAndDressesTheCharacter()
     {
-        using var game = Open("animation");
+        using var game = new TestSceneGame("animation");
         var viewer = game.Running.Scenes.FindAll<TestAnimation>().Single();
         var character = viewer.TheInCharacter;
         var rows = game.Running.Scenes.FindAll<AnimationRow>().ToDictionary(row => row.NameText.Text);
@@ -56,16 +52,8 @@ public sealed class TestSceneTests
     [Fact]
     public void TheBlockGridStartsAtTheLowerLeftWithSevenInARow()
     {
-        using var game = Open("blocks");
+        using var game = new TestSceneGame("blocks");
         var blocks = game.Running.Scenes.FindAll<TestObject>().Single().Transform.Children;
         Assert.InRange(Vector2.Distance(new(-3.1f, -4.9f), blocks[7].Position2D), 0, 0.001f);
-    }
-
-    private static HeadlessGame Open(string name)
-    {
-        var game = new HeadlessGame(new HeadlessSetup { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory) });
-        GameAssets.Launch(game.Running, TestScenes.KeyOf(name));
-        game.RunFor(1);
-        return game;
     }
 }

@@ -1,7 +1,3 @@
-using Engine.UI;
-using RicochetSpire.Flow;
-using RicochetSpire.Workshop;
-
 namespace Tests.Flow;
 
 public sealed class SchedulingTests
@@ -9,7 +5,7 @@ public sealed class SchedulingTests
     private static ApplicationManager Application => ApplicationManager.Instance;
 
     [Fact]
-    public void Only_real_time_calls_come_while_the_game_stands_still()
+    public void OnlyRealTimeCallsComeWhileTheGameStandsStill()
     {
         using var game = new HeadlessGame();
         List<string> calls = [];
@@ -30,7 +26,7 @@ public sealed class SchedulingTests
     [InlineData(3, false, 3)]
     [InlineData(0, false, 0)]
     [InlineData(-2, true, 1)]
-    public void A_fixed_count_ends_on_its_step(int count, bool skipOne, int steps)
+    public void AFixedCountEndsOnItsStep(int count, bool skipOne, int steps)
     {
         using var game = new HeadlessGame();
         var calledAfter = -1;
@@ -44,7 +40,7 @@ public sealed class SchedulingTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(1)]
-    public void The_game_speed_comes_back_whether_or_not_the_ramp_has_finished(float secondsUntilRestored)
+    public void TheGameSpeedComesBackWhetherOrNotTheRampHasFinished(float secondsUntilRestored)
     {
         using var game = new HeadlessGame();
         Application.SetTimeScaleOrg(2);
@@ -59,7 +55,7 @@ public sealed class SchedulingTests
     }
 
     [Fact]
-    public void The_input_block_nests_and_never_goes_below_zero()
+    public void TheInputBlockNestsAndNeverGoesBelowZero()
     {
         using var game = TestGame.InMenu();
         bool[] changes = [true, true, false, false, false, true];
@@ -74,7 +70,7 @@ public sealed class SchedulingTests
     }
 
     [Fact]
-    public void A_quit_question_that_fails_to_load_leaves_the_menu_running()
+    public void AQuitQuestionThatFailsToLoadLeavesTheMenuRunning()
     {
         using var game = TestGame.InMenu();
         game.Running.Assets.Catalog.Set("Popup/UIQuitPopup", () => throw new IOException());

@@ -1,8 +1,5 @@
 using System.Diagnostics;
-using RicochetSpire.Data;
 using RicochetSpire.Desktop;
-using RicochetSpire.Save;
-using RicochetSpire.Workshop;
 
 namespace Tests.Hosts;
 

@@ -1,5 +1,4 @@
 using RicochetSpire.Desktop;
-using RicochetSpire.Workshop;
 
 namespace Tests.Hosts;
 

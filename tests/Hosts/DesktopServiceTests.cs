@@ -1,8 +1,6 @@
 using System.Text.Json.Nodes;
-using Engine.Platform;
 using Microsoft.Extensions.Time.Testing;
 using RicochetSpire.Desktop;
-using RicochetSpire.Workshop;
 
 namespace Tests.Hosts;
 

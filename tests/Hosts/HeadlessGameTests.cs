@@ -1,6 +1,4 @@
 using Net.Quillon.Randomize;
-using RicochetSpire.Save;
-using RicochetSpire.Workshop;
 
 namespace Tests.Hosts;
 

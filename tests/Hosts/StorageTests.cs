@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 using RicochetSpire.Desktop;
-using RicochetSpire.Workshop;
 
 namespace Tests.Hosts;
 

@@ -1,7 +1,4 @@
-using Engine.Rendering;
-using Engine.UI;
 using RicochetSpire.Desktop;
-using RicochetSpire.Workshop;
 
 namespace Tests.Hosts;
 

@@ -1,9 +1,5 @@
 using System.Text.Json.Nodes;
-using Engine.Platform;
 using Net.Quillon.Localization;
-using RicochetSpire.Save;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
 
 namespace Tests.Journeys;
 
@@ -24,12 +20,6 @@ internal static class Journey
     ];
 
     public static string Shown(this LocalizeText label) => label.TextInst.Text;
-
-    public static void Continue(this TestGame game)
-    {
-        game.Press(game.Menu.ContinueStageBtn);
-        game.RunUntilFirstTurn();
-    }
 
     public static UIGameResultSuccess Win(this TestGame game)
     {

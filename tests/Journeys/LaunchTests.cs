@@ -1,15 +1,8 @@
-using Engine.Platform;
-using Engine.UI;
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Screens;
-using RicochetSpire.Templates;
-using RicochetSpire.Workshop;
 using static Tests.Journeys.Journey;
 
 namespace Tests.Journeys;
 
-public class LaunchTests
+public sealed class LaunchTests
 {
     [Theory]
     [InlineData(0, Tutorials.FirstShot, "_A")]
@@ -51,8 +44,7 @@ public class LaunchTests
     public void TheMenuAndTheStagesHaveTheirOwnMusicWhichRunsOnFromFloorToFloor()
     {
         using var game = TestGame.InMenu(EasyTower(), floorsWon: 1);
-        game.Press(game.Menu.ContinueStageBtn);
-        game.RunUntilFirstTurn();
+        game.Continue();
         game.Press(game.Win().NextBtn);
         game.RunUntilFirstTurn();
         SceneStateManager.RequestMain();
@@ -87,7 +79,7 @@ public class LaunchTests
         const int Floors = 32;
         using var game = TestGame.Launch(EasyTower(Floors), new HeadlessSetup { FramesPerSecond = 20 }, group);
         var met = new List<string>();
-        Net.Quillon.Runtime.UIPopup.OnPopupOpened += popup =>
+        UIPopup.OnPopupOpened += popup =>
             met.Add($"{game.World.StageNumber}{(game.IsOver ? '+' : ':')}{popup.SceneObject.Name}");
 
         for (var floor = 1; floor <= Floors; floor++)
@@ -129,7 +121,7 @@ public class LaunchTests
     [InlineData("GameData/StageB")]
     public void DamagedContentEndsTheStartWithAMessageAndLeavesTheSaveAlone(string key)
     {
-        var assets = GameAssets.Create(GameAssets.BuiltContentDirectory);
+        var assets = GameAssets.Create();
         assets.Set(key, () => new byte[] { 1, 2, 3 });
         using var game = new HeadlessGame(new HeadlessSetup { Assets = assets });
         GameAssets.Launch(game.Running);

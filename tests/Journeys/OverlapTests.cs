@@ -1,14 +1,9 @@
-using Engine.UI;
-using Net.Quillon.Runtime;
-using RicochetSpire.Flow;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
 using static Tests.Journeys.Journey;
 
 namespace Tests.Journeys;
 
 /// <summary>One screen is asked for while another is still there.</summary>
-public class OverlapTests
+public sealed class OverlapTests
 {
     [Fact]
     public void AButtonThatHasSlidOffTheScreenCannotBePressedThroughTheWindowsBars()

@@ -1,13 +1,8 @@
-using Engine.UI;
-using RicochetSpire.Flow;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
 using static Tests.Journeys.Journey;
 
 namespace Tests.Journeys;
 
-public class PauseTests
+public sealed class PauseTests
 {
     public enum Way
     {

@@ -1,13 +1,8 @@
-using Engine.Platform;
-using Engine.UI;
-using RicochetSpire.Flow;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
 using static Tests.Journeys.Journey;
 
 namespace Tests.Journeys;
 
-public class ResultTests
+public sealed class ResultTests
 {
     [Fact]
     public void AWinReportsItsPlayAndPaysOnceHoweverOftenThePlayerLeaves()

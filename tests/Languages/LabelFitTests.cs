@@ -1,5 +1,3 @@
-using RicochetSpire.Workshop;
-
 namespace Tests.Languages;
 
 public sealed class LabelFitTests

@@ -1,6 +1,4 @@
 using Engine.Text;
-using RicochetSpire.Data;
-using RicochetSpire.Workshop;
 
 namespace Tests.Languages;
 

@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
 using Engine.Text;
-using RicochetSpire.Data;
-using RicochetSpire.Templates;
 using static Tests.Languages.PackedTexts;
 
 namespace Tests.Languages;

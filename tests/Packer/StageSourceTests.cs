@@ -1,6 +1,3 @@
-using RicochetSpire.Data;
-using RicochetSpire.Workshop;
-
 namespace Tests.Packer;
 
 public sealed class StageSourceTests

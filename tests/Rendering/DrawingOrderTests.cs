@@ -1,9 +1,8 @@
-using Engine.Rendering;
 using static Tests.Rendering.Easel;
 
 namespace Tests.Rendering;
 
-public class DrawingOrderTests
+public sealed class DrawingOrderTests
 {
     [Fact]
     public void LayerBeatsOrderBeatsDepthBeatsHierarchy()

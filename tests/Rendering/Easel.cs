@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Tests.Rendering;
 
 /// <summary>An empty game to put pictures in and read pixels from.</summary>

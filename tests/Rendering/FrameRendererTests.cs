@@ -1,9 +1,8 @@
-using Engine.Rendering;
 using static Tests.Rendering.Easel;
 
 namespace Tests.Rendering;
 
-public class FrameRendererTests
+public sealed class FrameRendererTests
 {
     private const float Small = 0.25f;
 

@@ -1,9 +1,8 @@
-using Engine.Rendering;
 using static Tests.Rendering.Easel;
 
 namespace Tests.Rendering;
 
-public class ParticleTests
+public sealed class ParticleTests
 {
     [Fact]
     public void ABurstFliesFallsAndLivesAsLongAsItsChildren()

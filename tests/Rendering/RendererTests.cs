@@ -1,9 +1,8 @@
-using Engine.Rendering;
 using static Tests.Rendering.Easel;
 
 namespace Tests.Rendering;
 
-public class RendererTests
+public sealed class RendererTests
 {
     [Fact]
     public void ASpriteIsFlippedTurnedAndAdded()

@@ -1,6 +1,3 @@
-using Net.Quillon.Runtime;
-using RicochetSpire.Data;
-using RicochetSpire.Save;
 using Tests.Data;
 
 namespace Tests.Save;

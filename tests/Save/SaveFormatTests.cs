@@ -1,5 +1,3 @@
-using RicochetSpire.Data;
-using RicochetSpire.Save;
 using Tests.Data;
 
 namespace Tests.Save;

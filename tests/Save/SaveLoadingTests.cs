@@ -1,6 +1,3 @@
-using Engine.Platform;
-using RicochetSpire.Data;
-using RicochetSpire.Save;
 using Tests.Data;
 
 namespace Tests.Save;

@@ -5,7 +5,7 @@ public sealed class SceneObjectTests
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_template_wakes_only_when_built_and_placed()
+    public void ATemplateWakesOnlyWhenBuiltAndPlaced()
     {
         using var game = new HeadlessGame();
         var template = new Template("Thing", root =>
@@ -22,7 +22,7 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
-    public void A_destroyed_object_stops_at_once_and_leaves_at_the_end_of_the_frame()
+    public void ADestroyedObjectStopsAtOnceAndLeavesAtTheEndOfTheFrame()
     {
         using var game = new HeadlessGame();
         var parent = new SceneObject("Parent");
@@ -40,7 +40,7 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
-    public void Unloading_a_scene_spares_what_was_kept()
+    public void UnloadingASceneSparesWhatWasKept()
     {
         using var game = new HeadlessGame();
         var scene = game.Running.Scenes.Create("Scene");
@@ -56,7 +56,7 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
-    public void World_poses_follow_the_parent_and_can_be_kept_across_parents()
+    public void WorldPosesFollowTheParentAndCanBeKeptAcrossParents()
     {
         using var game = new HeadlessGame();
         var parent = new SceneObject("Parent").Transform;
@@ -73,7 +73,7 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
-    public void A_pool_reuses_its_objects_and_takes_each_back_once()
+    public void APoolReusesItsObjectsAndTakesEachBackOnce()
     {
         using var game = new HeadlessGame();
         var pool = new SceneObject("Pool").Add(new ObjectPool(new Template("Item", root => root.Add(new Recorder(_calls)))));

@@ -1,12 +1,8 @@
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
 using static Tests.Journeys.Journey;
 
 namespace Tests.Screens;
 
-public class CurrencyTests
+public sealed class CurrencyTests
 {
     [Theory]
     [InlineData(100, 150)]

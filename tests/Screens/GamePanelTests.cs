@@ -1,10 +1,8 @@
-using Engine.UI;
-using RicochetSpire.Workshop;
 using static Tests.Journeys.Journey;
 
 namespace Tests.Screens;
 
-public class GamePanelTests
+public sealed class GamePanelTests
 {
     [Fact]
     public void AnItemIsSpentOnlyWhenItActs()

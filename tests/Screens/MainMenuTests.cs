@@ -1,15 +1,10 @@
 using Engine.Animation;
-using Engine.Platform;
 using Net.Quillon.Localization;
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
 using static Tests.Journeys.Journey;
 
 namespace Tests.Screens;
 
-public class MainMenuTests
+public sealed class MainMenuTests
 {
     [Theory]
     [InlineData(0, false, 1, 1, "Default1-2")]

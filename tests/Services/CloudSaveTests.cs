@@ -1,7 +1,4 @@
-using Engine.Platform;
 using Net.Quillon.Service;
-using RicochetSpire.Save;
-using RicochetSpire.Workshop;
 
 namespace Tests.Services;
 

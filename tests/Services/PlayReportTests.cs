@@ -1,9 +1,6 @@
 using System.Text.Json.Nodes;
-using Engine.Platform;
 using Net.Quillon.Service;
 using RicochetSpire.Desktop;
-using RicochetSpire.Save;
-using RicochetSpire.Workshop;
 using Tests.Hosts;
 
 namespace Tests.Services;

@@ -1,5 +1,4 @@
 using Net.Quillon.Service;
-using RicochetSpire.Workshop;
 
 namespace Tests.Services;
 

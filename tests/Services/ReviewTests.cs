@@ -1,7 +1,5 @@
-using Engine.UI;
 using Net.Quillon.Service;
 using RicochetSpire.Desktop;
-using RicochetSpire.Workshop;
 
 namespace Tests.Services;
 

@@ -1,9 +1,5 @@
-using Engine.Platform;
-using Engine.UI;
 using Net.Quillon.Service;
 using RicochetSpire.Desktop;
-using RicochetSpire.Flow;
-using RicochetSpire.Workshop;
 
 namespace Tests.Services;
 

@@ -1,12 +1,6 @@
-using Net.Quillon.Runtime;
-using RicochetSpire.Flow;
-using RicochetSpire.Save;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
-
 namespace Tests.Soak;
 
-public class SoakTests
+public sealed class SoakTests
 {
     /// <summary>Each fault is planted at launch, under the words by which the soak has to report it.</summary>
     private static readonly Dictionary<string, Action<TestGame>> Faults = new()

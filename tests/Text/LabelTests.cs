@@ -1,6 +1,4 @@
-using Engine.Rendering;
 using Engine.Text;
-using Engine.UI;
 
 namespace Tests.Text;
 

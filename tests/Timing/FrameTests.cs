@@ -7,7 +7,7 @@ public sealed class FrameTests
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_frame_runs_in_its_fixed_order()
+    public void AFrameRunsInItsFixedOrder()
     {
         using var game = new HeadlessGame();
         var recorder = new SceneObject("Recorder").Add(new Recorder(_calls));
@@ -33,7 +33,7 @@ public sealed class FrameTests
     [InlineData(70, 2, 140)]
     [InlineData(70, 0, 0)]
     [InlineData(1, 1, 7)] // A stall is not caught up on.
-    public void A_second_holds_as_many_steps_as_the_time_scale_says(float framesPerSecond, float scale, int steps)
+    public void ASecondHoldsAsManyStepsAsTheTimeScaleSays(float framesPerSecond, float scale, int steps)
     {
         using var game = new HeadlessGame(new HeadlessSetup { FramesPerSecond = framesPerSecond });
         new SceneObject("Recorder").Add(new Recorder(_calls));
@@ -45,7 +45,7 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void A_routine_outlives_its_disabled_component_but_not_a_moment_of_its_object_being_inactive()
+    public void ARoutineOutlivesItsDisabledComponentButNotAMomentOfItsObjectBeingInactive()
     {
         using var game = new HeadlessGame();
         var disabled = new SceneObject("Disabled").Add(new Recorder([]));
@@ -62,7 +62,7 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void An_exception_in_a_callback_is_logged_and_the_frame_goes_on()
+    public void AnExceptionInACallbackIsLoggedAndTheFrameGoesOn()
     {
         using var game = new HeadlessGame();
         game.ExpectError($"{nameof(Thrower)}.OnFrame");
@@ -75,7 +75,7 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void A_click_within_one_frame_shows_its_press_and_then_its_release()
+    public void AClickWithinOneFrameShowsItsPressAndThenItsRelease()
     {
         using var game = new HeadlessGame();
         game.Running.Input.Press(Vector2.One);

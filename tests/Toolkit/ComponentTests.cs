@@ -1,15 +1,9 @@
-using Engine.Rendering;
-using Engine.UI;
-using Net.Quillon.Runtime;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
-
 namespace Tests.Toolkit;
 
 public sealed class ComponentTests
 {
     [Fact]
-    public void A_follower_takes_the_height_of_its_top_target_while_that_exists()
+    public void AFollowerTakesTheHeightOfItsTopTargetWhileThatExists()
     {
         using var game = new HeadlessGame();
         var follower = new SceneObject("Follower").Add(new TargetYFollowTransform());
@@ -35,7 +29,7 @@ public sealed class ComponentTests
     }
 
     [Fact]
-    public void A_pooled_effect_reports_once_when_its_particles_have_died()
+    public void APooledEffectReportsOnceWhenItsParticlesHaveDied()
     {
         using var game = new HeadlessGame();
         var pool = new SceneObject("Pool").Add(new ObjectPool(new Template("Burst", root =>
@@ -53,7 +47,7 @@ public sealed class ComponentTests
     }
 
     [Fact]
-    public void The_menu_and_its_popups_keep_within_the_safe_area()
+    public void TheMenuAndItsPopupsKeepWithinTheSafeArea()
     {
         var setup = new HeadlessSetup();
         var safeArea = setup.Platform.Device.SafeArea = new Rect(0, 30, 720, 1170);
@@ -80,6 +74,6 @@ public sealed class ComponentTests
     [InlineData("+1", null)]
     [InlineData(" 1", null)]
     [InlineData("12a", null)]
-    public void Only_plain_digits_that_fit_read_as_a_number(string text, int? expected) =>
+    public void OnlyPlainDigitsThatFitReadAsANumber(string text, int? expected) =>
         Assert.Equal(expected, EngineHelper.FastTryParseInt(text, out var number) ? number : null);
 }

@@ -23,7 +23,7 @@ public sealed class KeyedLoaderTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_request_during_a_load_only_replaces_the_callback_and_a_later_one_replaces_the_object()
+    public void ARequestDuringALoadOnlyReplacesTheCallbackAndALaterOneReplacesTheObject()
     {
         Load("A", "first");
         Load("B", "second");
@@ -36,7 +36,7 @@ public sealed class KeyedLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_released_load_never_calls_back_and_leaves_the_loader_usable()
+    public void AReleasedLoadNeverCallsBackAndLeavesTheLoaderUsable()
     {
         Load("A", "first");
         _loader.Unload();
@@ -50,7 +50,7 @@ public sealed class KeyedLoaderTests : IDisposable
     [Theory]
     [InlineData("Unknown")]
     [InlineData("Broken")]
-    public void A_failed_load_is_logged_and_leaves_nothing_behind(string key)
+    public void AFailedLoadIsLoggedAndLeavesNothingBehind(string key)
     {
         _game.ExpectError($"[KeyAsset] Fail to load '{key}'\nFailed\n");
         Load(key, "first");

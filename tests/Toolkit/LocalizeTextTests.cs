@@ -1,10 +1,6 @@
 using Engine.Assets;
 using Engine.Text;
-using Engine.UI;
 using Net.Quillon.Localization;
-using RicochetSpire.Data;
-using RicochetSpire.Save;
-using RicochetSpire.Templates;
 using static RicochetSpire.Data.SystemLanguage;
 
 namespace Tests.Toolkit;
@@ -20,7 +16,7 @@ public sealed class LocalizeTextTests : IDisposable
         },
     };
 
-    private readonly AssetCatalog _assets = GameAssets.Create(GameAssets.BuiltContentDirectory);
+    private readonly AssetCatalog _assets = GameAssets.Create();
     private readonly HeadlessGame _game;
 
     public LocalizeTextTests()

@@ -1,12 +1,9 @@
-using Net.Quillon.Runtime;
-using RicochetSpire.Flow;
-
 namespace Tests.Toolkit;
 
 public sealed class PopupStackTests
 {
     [Fact]
-    public void Reopening_moves_a_popup_to_the_top_and_closing_keeps_the_order_of_the_rest()
+    public void ReopeningMovesAPopupToTheTopAndClosingKeepsTheOrderOfTheRest()
     {
         using var game = new SoundGame();
         var (a, b, c) = (OpenPanel(), OpenPanel(), OpenPanel());
@@ -20,7 +17,7 @@ public sealed class PopupStackTests
     }
 
     [Fact]
-    public void A_created_popup_blocks_input_while_it_loads_and_is_destroyed_before_its_after_action()
+    public void ACreatedPopupBlocksInputWhileItLoadsAndIsDestroyedBeforeItsAfterAction()
     {
         using var game = new SoundGame();
         game.Running.Assets.Catalog.Set("Popup/Plain", () => new Template("Plain", root => root.Add(new Plain())));
@@ -39,7 +36,7 @@ public sealed class PopupStackTests
     }
 
     [Fact]
-    public void A_popup_that_fails_to_load_gives_the_input_back()
+    public void APopupThatFailsToLoadGivesTheInputBack()
     {
         using var game = new SoundGame();
         game.ExpectError("Fail to load 'Popup/Missing'");

@@ -1,6 +1,4 @@
 using Engine.Audio;
-using Net.Quillon.Runtime;
-using RicochetSpire.Data;
 
 namespace Tests.Toolkit;
 

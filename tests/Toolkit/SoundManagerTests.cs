@@ -1,11 +1,9 @@
-using Net.Quillon.Runtime;
-
 namespace Tests.Toolkit;
 
 public sealed class SoundManagerTests
 {
     [Fact]
-    public void An_effect_asked_for_in_every_frame_plays_once_a_hold_whatever_the_game_speed()
+    public void AnEffectAskedForInEveryFramePlaysOnceAHoldWhateverTheGameSpeed()
     {
         using var game = new SoundGame();
         Time.Scale = 0;
@@ -23,7 +21,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void Switched_off_effects_stay_silent_after_a_visit_to_the_background()
+    public void SwitchedOffEffectsStaySilentAfterAVisitToTheBackground()
     {
         using var game = new SoundGame();
         game.Running.SetPaused(true);

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Tests.UI;
 
 /// <summary>A game that holds nothing but a camera and a canvas that takes touches.</summary>

@@ -1,12 +1,9 @@
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Tests.UI;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Fact]
-    public void Children_follow_their_anchors_when_the_parent_is_resized()
+    public void ChildrenFollowTheirAnchorsWhenTheParentIsResized()
     {
         using var game = new CanvasGame();
         var parent = CanvasGame.Box(game.Root, 200, 100);
@@ -22,7 +19,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_world_position_becomes_an_offset_from_the_anchor()
+    public void AWorldPositionBecomesAnOffsetFromTheAnchor()
     {
         using var game = new CanvasGame();
         var box = CanvasGame.Box(game.Root);
@@ -34,7 +31,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_canvas_stays_in_the_view_of_a_camera_that_moves_and_zooms()
+    public void ACanvasStaysInTheViewOfACameraThatMovesAndZooms()
     {
         using var game = new CanvasGame();
         var image = CanvasGame.Box(game.Root).SceneObject.Add(new Image { Sprite = Sprite.White });
@@ -52,7 +49,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_grid_closes_the_gaps_of_hidden_cells_and_its_fitter_follows()
+    public void AGridClosesTheGapsOfHiddenCellsAndItsFitterFollows()
     {
         using var game = new CanvasGame();
         var content = CanvasGame.Box(game.Root);
@@ -70,7 +67,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_row_is_centred_whatever_the_widths_of_its_items()
+    public void ARowIsCentredWhateverTheWidthsOfItsItems()
     {
         using var game = new CanvasGame();
         var row = CanvasGame.Box(game.Root).SceneObject.Add(new StackLayout { Spacing = 20 }).Rect;

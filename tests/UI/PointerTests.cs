@@ -1,9 +1,8 @@
-using Engine.UI;
 using static Tests.UI.CanvasGame;
 
 namespace Tests.UI;
 
-public class PointerTests
+public sealed class PointerTests
 {
     public enum Obstacle
     {
@@ -21,7 +20,7 @@ public class PointerTests
     public static TheoryData<Obstacle> Obstacles => [.. Enum.GetValues<Obstacle>()];
 
     [Fact]
-    public void A_press_and_release_within_one_frame_click_and_select_the_button()
+    public void APressAndReleaseWithinOneFrameClickAndSelectTheButton()
     {
         using var game = new CanvasGame();
         var button = Touchable(game.Root, new Button());
@@ -42,7 +41,7 @@ public class PointerTests
 
     [Theory]
     [MemberData(nameof(Obstacles))]
-    public void A_blocked_button_does_not_click(Obstacle obstacle)
+    public void ABlockedButtonDoesNotClick(Obstacle obstacle)
     {
         using var game = new CanvasGame();
         var parent = Box(game.Root, 10, 10);
@@ -71,7 +70,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void A_pointer_that_is_down_gets_its_up_after_the_ray_caster_was_switched_off()
+    public void APointerThatIsDownGetsItsUpAfterTheRayCasterWasSwitchedOff()
     {
         using var game = new CanvasGame();
         var button = Touchable(game.Root, new Button());
@@ -86,7 +85,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void A_group_keeps_one_toggle_on_and_reports_the_old_one_first()
+    public void AGroupKeepsOneToggleOnAndReportsTheOldOneFirst()
     {
         using var game = new CanvasGame();
         var group = new ToggleGroup();

@@ -1,12 +1,11 @@
-using Engine.UI;
 using static Tests.UI.CanvasGame;
 
 namespace Tests.UI;
 
-public class ScrollViewTests
+public sealed class ScrollViewTests
 {
     [Fact]
-    public void A_drag_from_a_button_scrolls_instead_of_clicking_and_coasts_on()
+    public void ADragFromAButtonScrollsInsteadOfClickingAndCoastsOn()
     {
         using var game = new CanvasGame();
         var list = ListIn(game);
@@ -29,7 +28,7 @@ public class ScrollViewTests
     [Theory]
     [InlineData(-200, 0)]
     [InlineData(3000, 1600)]
-    public void Pulled_beyond_an_end_it_gives_way_and_springs_back_even_while_paused(float pull, float end)
+    public void PulledBeyondAnEndItGivesWayAndSpringsBackEvenWhilePaused(float pull, float end)
     {
         using var game = new CanvasGame();
         Time.Scale = 0;
@@ -43,7 +42,7 @@ public class ScrollViewTests
     }
 
     [Fact]
-    public void The_wheel_scrolls_as_far_as_the_ends_unless_the_view_is_disabled()
+    public void TheWheelScrollsAsFarAsTheEndsUnlessTheViewIsDisabled()
     {
         using var game = new CanvasGame();
         var list = ListIn(game);

@@ -1,12 +1,6 @@
-using Engine.Rendering;
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
-public class AimTests
+public sealed class AimTests
 {
     /// <summary>Three pixels.</summary>
     private const float Tolerance = 0.03f;

@@ -1,9 +1,6 @@
-using RicochetSpire.Data;
-using RicochetSpire.Workshop;
-
 namespace Tests.World;
 
-public class AllocationTests
+public sealed class AllocationTests
 {
     [Fact]
     public void InMidVolleyOnlyThePhysicsStepAllocates()

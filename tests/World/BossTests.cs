@@ -1,14 +1,8 @@
 using Engine.Animation;
-using Engine.Rendering;
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Save;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
 
 namespace Tests.World;
 
-public class BossTests
+public sealed class BossTests
 {
     private const string BossRow = ". . . . B . . . . . .";
     private const string EmptyRow = ". . . . . . . . . . .";
@@ -125,7 +119,7 @@ public class BossTests
             game.Controller.ResetWorld();
         }
 
-        game.RunUntil(() => ApplicationManager.Instance.PreventEmptyCount == 0, seconds: 5);
+        game.RunUntil(() => !game.IsInputBlocked, seconds: 5);
         Assert.Equal(0, game.World.TheActorObjectManager.RealtimeObjectAppearanceCount);
     }
 

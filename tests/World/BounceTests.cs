@@ -1,12 +1,8 @@
 using Engine.Physics;
-using RicochetSpire.Data;
-using RicochetSpire.Save;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
 
 namespace Tests.World;
 
-public class BounceTests
+public sealed class BounceTests
 {
     /// <summary>The solver lets a ball sink this far into what it meets.</summary>
     private const float Give = 0.04f;

@@ -1,12 +1,6 @@
-using Engine.Rendering;
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
-public class CharacterTests
+public sealed class CharacterTests
 {
     private const string FarBlock = "99 . . . . . . . . . .";
 

@@ -1,11 +1,6 @@
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
-public class CivilianTests
+public sealed class CivilianTests
 {
     private const string Rescue = "mission: RescueCivilian";
 

@@ -1,10 +1,8 @@
 using System.Text;
-using RicochetSpire.Templates;
-using RicochetSpire.Workshop;
 
 namespace Tests.World;
 
-public class SpriteTextTests
+public sealed class SpriteTextTests
 {
     [Theory]
     [InlineData("7", 1, 1f)]

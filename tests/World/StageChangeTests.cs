@@ -1,10 +1,6 @@
-using RicochetSpire.Data;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
-public class StageChangeTests
+public sealed class StageChangeTests
 {
     private static readonly Dictionary<string, Action<StageMapData>> Faults = new()
     {

@@ -1,9 +1,6 @@
-using RicochetSpire.Data;
-using RicochetSpire.Workshop;
-
 namespace Tests.World;
 
-public class TowerTests
+public sealed class TowerTests
 {
     private const int MostTries = 12;
 

@@ -1,11 +1,6 @@
-using RicochetSpire.Data;
-using RicochetSpire.Save;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
-public class TurnTests
+public sealed class TurnTests
 {
     private const float Uneven = 0;
 
@@ -18,7 +13,7 @@ public class TurnTests
     {
         using var game = new TestGame();
         var pair = width % 2 == 0 ? "3 3" : "3 3 3";
-        game.Load(StageMapDocument.Encode(TestGame.Map(balls: 8, $"width: {width}", pair, pair.Replace('3', '2'))));
+        game.Load(TestGame.Map(balls: 8, $"width: {width}", pair, pair.Replace('3', '2')));
         var jitter = new Random(1);
         while (!game.IsOver)
         {

@@ -1,10 +1,6 @@
-using RicochetSpire.Flow;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
-public class VolleyTests
+public sealed class VolleyTests
 {
     [Fact]
     public void BallsLeaveEverySixthStepAndTheFirstOneBackSetsTheNextLaunchPoint()

@@ -70,7 +70,9 @@ public sealed class Animator : Component
 
     public float GetFloat(int parameter) => IndexOfFloat(parameter) is var index and >= 0 ? _floats[index].Value : 0;
 
-    /// <summary>Puts the objects back to rest and finds them again by name, after some were renamed or moved. The states go on.</summary>
+    /// <summary>
+    /// Puts the objects back to rest and finds them again by name, after some were renamed or moved. The states go on.
+    /// </summary>
     public void Rebind()
     {
         foreach (var layer in Controller.Layers)

@@ -27,7 +27,9 @@ internal sealed class LayerPlayer(Animator animator, LayerPlan plan)
         }
     }
 
-    /// <summary>Jumps into a state of this layer, if it has one of that hash; the events before that point are passed over.</summary>
+    /// <summary>
+    /// Jumps into a state of this layer, if it has one of that hash; the events before that point are passed over.
+    /// </summary>
     public void Jump(int hash, float normalizedTime)
     {
         foreach (var state in plan.States)
@@ -44,7 +46,9 @@ internal sealed class LayerPlayer(Animator animator, LayerPlan plan)
         }
     }
 
-    /// <summary>Moves on, through as many events and following states as fall into the time. Returns whether the pose may differ.</summary>
+    /// <summary>
+    /// Moves on, through as many events and following states as fall into the time. Returns whether the pose may differ.
+    /// </summary>
     public bool Advance(float seconds)
     {
         var isMoving = _fadeLeft > 0 || !HasPlayed || _state.Lead.Loops || _state.Next != LayerPlan.NoState;

@@ -3,7 +3,8 @@ namespace Engine.Assets;
 /// <summary>The folder of packed content. No name can reach outside it.</summary>
 public sealed class ContentFolder(string directory)
 {
-    private readonly string _prefix = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)) + Path.DirectorySeparatorChar;
+    private readonly string _prefix =
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)) + Path.DirectorySeparatorChar;
 
     /// <exception cref="IOException">The name leads outside the folder.</exception>
     public string PathOf(string name)

@@ -36,7 +36,9 @@ public abstract class Component
     /// <summary>How often the component has stopped running.</summary>
     internal int Stops { get; private set; }
 
-    /// <summary>Runs the routine's first step at once. It ends when the object is deactivated, not when the component is disabled.</summary>
+    /// <summary>
+    /// Runs the routine's first step at once. It ends when the object is deactivated, not when the component is disabled.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => SceneObject.Game.Routines.Start(steps, SceneObject);
 
     internal void AttachTo(SceneObject sceneObject) => _sceneObject = sceneObject;

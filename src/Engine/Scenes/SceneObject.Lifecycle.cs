@@ -35,7 +35,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Creates an object whose components wake only when <paramref name="build"/> has returned.</summary>
-    internal static SceneObject Build(string name, Scene scene, Transform? parent, Transform? transform, Action<SceneObject> build)
+    internal static SceneObject Build(
+        string name, Scene scene, Transform? parent, Transform? transform, Action<SceneObject> build)
     {
         var root = new SceneObject(name, scene, parent, transform, isActive: false) { _isBeingBuilt = true, IsActive = true };
         try
@@ -53,7 +54,9 @@ public sealed partial class SceneObject
         return root;
     }
 
-    /// <summary>Settles the whole subtree's flags before any callback, so that a waking parent finds its children active.</summary>
+    /// <summary>
+    /// Settles the whole subtree's flags before any callback, so that a waking parent finds its children active.
+    /// </summary>
     internal void RefreshActivity()
     {
         if (UpdateActiveFlags())

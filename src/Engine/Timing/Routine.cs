@@ -1,6 +1,8 @@
 namespace Engine.Timing;
 
-/// <summary>A running routine. It ends by itself, by <see cref="Stop"/>, or when its object is deactivated or destroyed.</summary>
+/// <summary>
+/// A running routine. It ends by itself, by <see cref="Stop"/>, or when its object is deactivated or destroyed.
+/// </summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;

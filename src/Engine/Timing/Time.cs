@@ -1,6 +1,8 @@
 namespace Engine.Timing;
 
-/// <summary>The current game's time, in seconds. Inside a fixed step, <see cref="Now"/> and <see cref="Delta"/> are the step's.</summary>
+/// <summary>
+/// The current game's time, in seconds. Inside a fixed step, <see cref="Now"/> and <see cref="Delta"/> are the step's.
+/// </summary>
 public static class Time
 {
     /// <summary>Scaled time since the start of the run.</summary>

@@ -1,6 +1,8 @@
 namespace Net.Quillon.Runtime;
 
-/// <summary>Holds a game's one service of a class, created on first use on an object of its own that outlives every scene.</summary>
+/// <summary>
+/// Holds a game's one service of a class, created on first use on an object of its own that outlives every scene.
+/// </summary>
 public static class ServiceHost<T>
     where T : Component, new()
 {

@@ -1,14 +1,9 @@
-using RicochetSpire.Data;
-using RicochetSpire.Save;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
-
 namespace Tests.Screens;
 
-public class DailyRewardTests
+public sealed class DailyRewardTests
 {
     [Fact]
-    public void Eight_claims_go_round_the_week_once_a_day_however_many_days_are_missed()
+    public void EightClaimsGoRoundTheWeekOnceADayHoweverManyDaysAreMissed()
     {
         var setup = new HeadlessSetup();
         foreach (var (claim, day) in new[] { 0, 1, 2, 3, 9, 10, 11, 12 }.Index())
@@ -39,11 +34,11 @@ public class DailyRewardTests
     [Theory]
     [InlineData(-1)]
     [InlineData(7)]
-    public void A_stored_day_outside_the_week_starts_it_again(int day)
+    public void AStoredDayOutsideTheWeekStartsItAgain(int day)
     {
         using var game = TestGame.Launch(prepare: user =>
         {
-            MakeReturning(user);
+            TestGame.MarkAsHavingPlayed(user);
             user.Service.DailyRewardDay = day;
             user.LoadRawDataExternal(user.GetThePackedUserData());
         });
@@ -54,8 +49,5 @@ public class DailyRewardTests
         Assert.Equal(1, UserData.Instance.Service.DailyRewardDay);
     }
 
-    private static TestGame Launch(HeadlessSetup setup) => TestGame.Launch(setup: setup, prepare: MakeReturning);
-
-    private static void MakeReturning(UserData user) =>
-        user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0, 1);
+    private static TestGame Launch(HeadlessSetup setup) => TestGame.Launch(setup: setup, prepare: TestGame.MarkAsHavingPlayed);
 }

@@ -1,19 +1,13 @@
-using Engine.Platform;
-using RicochetSpire.Data;
-using RicochetSpire.Save;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
-
 namespace Tests.Screens;
 
-public class MainShopTests
+public sealed class MainShopTests
 {
     private static ShopDataCollection Products => DataManager.Instance.TheShopDataCollection;
 
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Items_are_sold_for_exactly_their_price_and_not_for_one_less(int missing)
+    public void ItemsAreSoldForExactlyTheirPriceAndNotForOneLess(int missing)
     {
         using var game = new TestGame();
         var (row, product) = Products.At(Products.ItemIndices).Index().First(offer => offer.Item.Reward.Quantity > 1);
@@ -29,7 +23,7 @@ public class MainShopTests
     }
 
     [Fact]
-    public void A_ball_is_paid_once_and_is_shot_from_the_next_stage_on()
+    public void ABallIsPaidOnceAndIsShotFromTheNextStageOn()
     {
         using var game = new TestGame();
         var product = Products.At(Products.BallIndices).Last();
@@ -59,7 +53,7 @@ public class MainShopTests
     [InlineData(ShopCategory.Gold, AdOutcome.ClosedEarly, 1)]
     [InlineData(ShopCategory.Item, AdOutcome.Watched, 0)]
     [InlineData(ShopCategory.Item, AdOutcome.ClosedEarly, 0)]
-    public void Only_an_ad_watched_to_its_end_pays(ShopCategory tab, AdOutcome outcome, long countedClicks)
+    public void OnlyAnAdWatchedToItsEndPays(ShopCategory tab, AdOutcome outcome, long countedClicks)
     {
         using var game = TestGame.InMenu();
         game.Platform.Ads.Outcome = outcome;
@@ -76,7 +70,7 @@ public class MainShopTests
     }
 
     [Fact]
-    public void An_item_that_has_run_out_in_a_stage_can_be_bought_there_but_a_ball_cannot()
+    public void AnItemThatHasRunOutInAStageCanBeBoughtThereButABallCannot()
     {
         using var game = TestGame.InStage(balls: 1, "9");
         var slot = game.Panel.ItemAssets[1];
@@ -98,7 +92,7 @@ public class MainShopTests
     }
 
     [Fact]
-    public void Rows_end_in_their_places_when_the_tab_is_changed_in_mid_flight()
+    public void RowsEndInTheirPlacesWhenTheTabIsChangedInMidFlight()
     {
         using var game = new TestGame();
         var shop = OpenShop(game, ShopCategory.Ball, gold: 0);

@@ -1,8 +1,3 @@
-using RicochetSpire.Data;
-using RicochetSpire.Save;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
-
 namespace Tests.Screens;
 
 /// <summary>Everything that the player holds and that a counter shows.</summary>

@@ -1,22 +1,14 @@
-using Engine.Platform;
-using Engine.Rendering;
 using Engine.Text;
-using Engine.UI;
 using Net.Quillon.Localization;
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Save;
-using RicochetSpire.Screens;
-using RicochetSpire.Workshop;
 
 namespace Tests.Screens;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     private static UserData Save => UserData.Instance;
 
     [Fact]
-    public void Switches_show_the_settings_and_change_them()
+    public void SwitchesShowTheSettingsAndChangeThem()
     {
         using var game = TestGame.InMenu();
         var before = (Save.IsBGM, Save.IsSFX, Save.IsAlarm);
@@ -32,7 +24,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Each_language_button_chooses_the_language_that_it_names()
+    public void EachLanguageButtonChoosesTheLanguageThatItNames()
     {
         using var game = new TestGame();
         var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
@@ -51,7 +43,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void A_game_saved_to_the_cloud_arrives_whole_on_another_device()
+    public void AGameSavedToTheCloudArrivesWholeOnAnotherDevice()
     {
         var tower = new PracticeTower(40, _ => PracticeTower.Easy);
         var (carried, slot) = SaveOnFirstDevice(tower);
@@ -70,8 +62,7 @@ public class SettingsTests
         Assert.Equal("Floor 36", game.Menu.TheUINavigationAsset.TheUINavigationFloorItemAssets[^1].FloorText.TextInst.Text);
         Assert.Equal("CHD005", SceneInstanceManager.Instance.TheInCharacter.DecoPartInfoArr[0].DataID);
 
-        game.Press(game.Menu.ContinueStageBtn);
-        game.RunUntilFirstTurn();
+        game.Continue();
         Assert.Equal((36, "BAL007"), (game.World.StageNumber, game.Controller.SelectedBallData.ID));
     }
 
@@ -80,7 +71,7 @@ public class SettingsTests
     [InlineData("no record")]
     [InlineData(nameof(ICloudSaves.Open))]
     [InlineData(nameof(ICloudSaves.Read))]
-    public void A_load_that_fails_says_so_and_changes_nothing(string fault)
+    public void ALoadThatFailsSaysSoAndChangesNothing(string fault)
     {
         using var game = TestGame.InMenu();
         var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
@@ -108,7 +99,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void A_save_that_fails_says_so()
+    public void ASaveThatFailsSaysSo()
     {
         using var game = TestGame.InMenu();
         game.Platform.Cloud.FailingStep = nameof(ICloudSaves.Commit);
@@ -120,7 +111,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void The_back_key_asks_before_quitting_and_staying_starts_the_time_again()
+    public void TheBackKeyAsksBeforeQuittingAndStayingStartsTheTimeAgain()
     {
         using var game = TestGame.InMenu();
         game.PressBack();
@@ -138,7 +129,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void The_guide_pictures_every_special_block_and_leaves_the_stage_untouched()
+    public void TheGuidePicturesEverySpecialBlockAndLeavesTheStageUntouched()
     {
         using var game = TestGame.InStage(balls: 1, "9");
         var help = game.Open<UIHelpPopup>(game.Panel.HelpBtn);

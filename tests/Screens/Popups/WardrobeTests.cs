@@ -1,15 +1,8 @@
-using Engine.UI;
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Save;
-using RicochetSpire.Screens;
-using RicochetSpire.Templates;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
+using Tests.Data;
 
 namespace Tests.Screens;
 
-public class WardrobeTests
+public sealed class WardrobeTests
 {
     private static StarRewardDataCollection Table => DataManager.Instance.TheStarRewardDataCollection;
 
@@ -18,7 +11,7 @@ public class WardrobeTests
     private static GatchaListing Listing => UserData.Instance.Personal.StarRewardLoopListing;
 
     [Fact]
-    public void The_stars_of_one_climb_buy_every_one_time_reward_and_the_pool_goes_on_after_a_restart()
+    public void TheStarsOfOneClimbBuyEveryOneTimeRewardAndThePoolGoesOnAfterARestart()
     {
         const int StarsOfTheTower = 120;
         var setup = new HeadlessSetup();
@@ -56,7 +49,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void One_star_too_few_buys_nothing_and_exactly_enough_closes_the_gap_in_the_list()
+    public void OneStarTooFewBuysNothingAndExactlyEnoughClosesTheGapInTheList()
     {
         using var game = new TestGame();
         var reward = Table.DataArray[1];
@@ -75,7 +68,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void Stored_draws_that_are_not_of_the_pool_are_drawn_again()
+    public void StoredDrawsThatAreNotOfThePoolAreDrawnAgain()
     {
         using var game = new TestGame();
         var save = UserData.Instance;
@@ -92,18 +85,15 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void A_pick_that_fails_is_drawn_again_instead_of_offering_a_one_time_reward()
+    public void APickThatFailsIsDrawnAgainInsteadOfOfferingAOneTimeReward()
     {
         // Eight shares add up to exactly 1, and so does the hash of this number once it is rounded: it falls into none of them.
         const int PoolSize = 8;
         const int UnluckySequence = 45_751_820;
         var rows = Enumerable.Range(0, Constant.StarShopPoolStart + PoolSize)
             .Select(index => new StarRewardData { DataIndex = index, ID = $"{index}" });
-        var assets = GameAssets.Create(GameAssets.BuiltContentDirectory);
-        assets.Set("GameData/StarReward", () => Documents.Encode(new StarRewardDataCollection { DataArray = [.. rows] }));
-        using var game = new HeadlessGame(new HeadlessSetup { Assets = assets });
-        ApplicationManager.Initialize();
-        game.RunUntil(() => DataManager.IsLoaded);
+        var table = Documents.Encode(new StarRewardDataCollection { DataArray = [.. rows] });
+        using var game = new DataGame(replaced: ("GameData/StarReward", table));
         UserData.Instance.Service.GetSelectorHashSeed(Constant.SelectorKeyStarShopLoop).Seed = 0;
         Listing.SelectorSequence = UnluckySequence;
 
@@ -114,7 +104,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void All_three_decorations_can_be_changed_in_quick_succession_but_only_to_owned_ones()
+    public void AllThreeDecorationsCanBeChangedInQuickSuccessionButOnlyToOwnedOnes()
     {
         using var game = new TestGame();
         string[] wanted = ["CHD003", "CHD013", "CHD023"];
@@ -137,7 +127,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void Going_round_all_three_shops_leaves_the_menu_as_it_was()
+    public void GoingRoundAllThreeShopsLeavesTheMenuAsItWas()
     {
         using var game = new TestGame();
         game.RunFor(1);

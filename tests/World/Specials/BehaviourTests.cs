@@ -1,6 +1,3 @@
-using RicochetSpire.Data;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
 public sealed class BehaviourTests

@@ -1,5 +1,3 @@
-using RicochetSpire.World;
-
 namespace Tests.World;
 
 public sealed class DeviceTests

@@ -1,6 +1,3 @@
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
 public sealed class ItemTests
@@ -42,11 +39,7 @@ public sealed class ItemTests
     public void TheReviveClearsTheThreeLowestRowsAndPlayGoesOn()
     {
         using var game = TestGame.InStage(1, "clearance: 2", "9 . 9", "9 . 9", "9 . 9", "9 . 9");
-        while (!game.IsOver)
-        {
-            game.PassTurn();
-        }
-
+        game.Lose();
         game.World.ExecuteGameItem(GameItem.Revive);
         game.RunFor(1);
 

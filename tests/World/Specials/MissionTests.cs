@@ -1,8 +1,3 @@
-using RicochetSpire.Data;
-using RicochetSpire.Flow;
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
 public sealed class MissionTests
@@ -59,7 +54,7 @@ public sealed class MissionTests
             }
 
             game.RunUntilNextTurn();
-            game.RunUntil(() => ApplicationManager.Instance.PreventEmptyCount == 0, seconds: 5);
+            game.RunUntil(() => !game.IsInputBlocked, seconds: 5);
         }
     }
 

@@ -1,6 +1,3 @@
-using RicochetSpire.Workshop;
-using RicochetSpire.World;
-
 namespace Tests.World;
 
 /// <summary>Stages of a few rows, centred over the launch point, that breaking blocks does not end.</summary>

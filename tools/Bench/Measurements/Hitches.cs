@@ -29,8 +29,7 @@ internal static class Hitches
         game.PressBack();
         yield return Opening("the stage", () =>
         {
-            game.Press(game.Menu.ContinueStageBtn);
-            game.RunUntilFirstTurn();
+            game.Continue();
         });
         yield return Opening("the help", () => game.Open<UIHelpPopup>(game.Panel.HelpBtn));
         game.PressBack();

@@ -26,7 +26,7 @@ public sealed partial class TestGame
 
     public bool IsLost => IsOver && !IsWon;
 
-    public bool IsPlayersTurn => Controller.CanShoot && ApplicationManager.Instance.PreventEmptyCount == 0;
+    public bool IsPlayersTurn => Controller.CanShoot && !IsInputBlocked;
 
     public Vector2 CellCentre(int column, int row) =>
         Field.Min + (new Vector2(column, row) + new Vector2(0.5f)) * Constant.RefGridSize;

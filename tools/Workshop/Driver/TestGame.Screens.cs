@@ -39,9 +39,13 @@ public sealed partial class TestGame
     /// <summary>Makes a save that of a player who has played before and has had today's reward.</summary>
     public static void MakeReturningPlayer(UserData user)
     {
-        user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0, 1);
+        MarkAsHavingPlayed(user);
         SkipDailyReward(user);
     }
+
+    /// <summary>With this in the save, a launch leads to the menu instead of straight into the first stage.</summary>
+    public static void MarkAsHavingPlayed(UserData user) =>
+        user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0, 1);
 
     public void RunUntilMenu() => RunUntil(() => State == SceneState.Main && this.CanReach(Menu.EquipBtn));
 
@@ -90,6 +94,13 @@ public sealed partial class TestGame
         }
 
         RunUntilNextTurn();
+    }
+
+    /// <summary>Goes from the menu to the first turn of the next floor.</summary>
+    public void Continue()
+    {
+        Press(Menu.ContinueStageBtn);
+        RunUntilFirstTurn();
     }
 
     /// <summary>Lets turns go by until the stage is lost.</summary>

@@ -19,7 +19,7 @@ public sealed partial class TestGame : HeadlessGame
 
     private TestGame(
         HeadlessSetup? setup, int? group, string sceneKey, PracticeTower? tower = null, Action<UserData>? prepare = null)
-        : base((setup ?? new HeadlessSetup()) with { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory) })
+        : base((setup ?? new HeadlessSetup()) with { Assets = GameAssets.Create() })
     {
         tower?.Install(Running.Assets.Catalog);
         ApplicationManager.Initialize();
@@ -62,9 +62,12 @@ public sealed partial class TestGame : HeadlessGame
     /// <summary>Leaves whatever is being played and runs to the first turn of this map.</summary>
     public void Play(StageMapData map, int floor = SpareFloor)
     {
-        Load(StageMapDocument.Encode(map), floor);
+        Load(map, floor);
         RunUntilFirstTurn();
     }
+
+    /// <summary>Makes this the map of a floor, and starts loading it.</summary>
+    public void Load(StageMapData map, int floor = SpareFloor) => Load(StageMapDocument.Encode(map), floor);
 
     /// <summary>Makes a document the map of a floor, and starts loading it.</summary>
     public void Load(byte[] document, int floor = SpareFloor)

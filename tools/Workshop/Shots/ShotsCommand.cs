@@ -7,9 +7,11 @@ internal static class ShotsCommand
 {
     private const string ClassSuffix = "Shots";
 
-    private static readonly Dictionary<string, Type> Subjects = typeof(IShotSubject).Assembly.GetTypes()
+    private static readonly Dictionary<string, IShotSubject> Subjects = typeof(IShotSubject).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSubject)))
-        .ToDictionary(type => type.Name.Replace(ClassSuffix, "").ToLowerInvariant());
+        .Select(Activator.CreateInstance)
+        .Cast<IShotSubject>()
+        .ToDictionary(subject => subject.GetType().Name.Replace(ClassSuffix, "").ToLowerInvariant());
 
     public static Command Create()
     {
@@ -27,9 +29,6 @@ internal static class ShotsCommand
     {
         output.Create();
         Parallel.ForEach(names is [_, ..] ? names.Distinct() : Subjects.Keys, name =>
-        {
-            var subject = Activator.CreateInstance(Subjects[name]) as IShotSubject;
-            subject?.Take(new Album(Path.Combine(output.FullName, name), scale));
-        });
+            Subjects[name].Take(new Album(Path.Combine(output.FullName, name), scale)));
     }
 }

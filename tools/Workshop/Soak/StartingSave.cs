@@ -35,7 +35,7 @@ internal static class StartingSave
             return;
         }
 
-        user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0, 1);
+        TestGame.MarkAsHavingPlayed(user);
         var floorsWon = user.Personal.OpenedStageIndex = DrawFloorsWon(random);
         var skipped = Enumerable.Range(0, floorsWon).OrderBy(_ => random.Next());
         user.Service.SkipFloorList.AddRange(skipped.Take(random.Next(Constant.AppStartSkipFloorCount + 1)));

@@ -20,7 +20,9 @@ public sealed class PointerRouter
     /// <summary>The control that was pressed last; none after a press on anything else.</summary>
     public SceneObject? Selected { get => field is { IsDestroyed: false } ? field : null; private set; }
 
-    /// <summary>Nothing is hit on the bars around the screen, where controls that have slid away lie beyond every dimmer.</summary>
+    /// <summary>
+    /// Nothing is hit on the bars around the screen, where controls that have slid away lie beyond every dimmer.
+    /// </summary>
     internal static SceneObject? HitAt(Vector2 screenPoint) =>
         new Rect(Vector2.Zero, Camera.ScreenSize).Contains(screenPoint) ? RayCaster.Cast(ToWorld(screenPoint)) : null;
 

@@ -12,6 +12,7 @@ public static partial class Constant
 
     /// <summary>A remainder of at least this share of a cell between the two lines counts as one more row.</summary>
     public const float WholeRowShare = 0.8f;
+
     public const float BoundHeight = 10;
     public const float RefGameCenterPosY = -0.23f;
     public const float RefGridSize = 0.64f;

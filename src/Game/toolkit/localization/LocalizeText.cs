@@ -40,7 +40,9 @@ public sealed partial class LocalizeText : Component, ILanguageChange
 
     public void ForceKeyChange(string key) => Show(key, paramValues: null);
 
-    /// <summary>Shows a text with its placeholders "{0}", "{1}" and so on filled in, now and after a change of language.</summary>
+    /// <summary>
+    /// Shows a text with its placeholders "{0}", "{1}" and so on filled in, now and after a change of language.
+    /// </summary>
     public void ForceKeyChangeWithFormat(string key, params object?[] paramValues) => Show(key, paramValues);
 
     /// <summary>An inactive label is refreshed when it is next enabled.</summary>

@@ -1,6 +1,8 @@
 namespace Net.Quillon.Runtime;
 
-/// <summary>A window that is created by key when it is needed, stands on the popup stack, and is destroyed when it closes.</summary>
+/// <summary>
+/// A window that is created by key when it is needed, stands on the popup stack, and is destroyed when it closes.
+/// </summary>
 public abstract partial class UIPopup : Component, UIWindow
 {
     /// <summary>The group on the popup's own object; a closing popup uses it to let go of the pointer.</summary>

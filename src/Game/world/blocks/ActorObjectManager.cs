@@ -44,7 +44,8 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     public void AddEventOnDestroy(Action<ActorObject> listener) => _onDestroy += listener;
 
     /// <summary>The object of that id, unless it has been destroyed.</summary>
-    public ActorObject? Find(int objectID) => ActorObjectDict.TryGetValue(objectID, out var index) ? AllActorObjects[index] : null;
+    public ActorObject? Find(int objectID) =>
+        ActorObjectDict.TryGetValue(objectID, out var index) ? AllActorObjects[index] : null;
 
     public bool AnyIn(ActorObject.State state) => FirstIn(state) is not null;
 

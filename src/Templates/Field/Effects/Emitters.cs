@@ -22,7 +22,8 @@ internal static class Emitters
     };
 
     /// <summary>One additive picture that changes its size while it fades.</summary>
-    public static ParticleEmitter Flare(Sprite sprite, Color color, float size, float endScale, float life, float delay = 0) => new()
+    public static ParticleEmitter Flare(Sprite sprite, Color color, float size, float endScale, float life, float delay = 0) =>
+        new()
     {
         Sprite = sprite,
         Color = color,

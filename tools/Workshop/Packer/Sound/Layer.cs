@@ -6,9 +6,11 @@ namespace RicochetSpire.Workshop;
 /// <summary>One oscillator of an instrument, with its envelopes. docs/sound.md explains the options.</summary>
 internal sealed class Layer(RecipeLine line)
 {
+    /// <summary>The quality at which a filter has no peak at its cutoff.</summary>
+    public const double FlatResponseQ = 0.707;
+
     private const double SampleSeconds = 1.0 / Mixer.SampleRate;
     private const double HighestFrequency = 0.45 * Mixer.SampleRate;
-    private const double FlatResponseQ = 0.707;
 
     private readonly Waveform _waveform = line.Source.ParseName<Waveform>(line.Keyword);
     private readonly double _ratio = line.Take("ratio", 1);

@@ -14,7 +14,6 @@ internal sealed class Synthesiser(Recipe recipe)
     private const int LongestRingOut = 4 * Rate;
     private const double RumbleCutoff = 28.0 / Rate;
     private const double RoomCutoff = 3500.0 / Rate;
-    private const double FlatResponseQ = 0.707;
     private const double RoomFallDecibels = -60;
     private const float InaudibleShare = 0.004f;
     private const int FadeOutLength = Rate / 50;
@@ -56,7 +55,7 @@ internal sealed class Synthesiser(Recipe recipe)
         var echoes = RoomEchoes(side);
         var blockLength = MathUtils.NextPowerOfTwo(2 * echoes.Length);
         Mix(Operation.BlockConvolve(new DiscreteSignal(Rate, room), echoes, blockLength).Samples, 1, dry);
-        return Array.ConvertAll(dry, new HighPassFilter(RumbleCutoff, FlatResponseQ).Process);
+        return Array.ConvertAll(dry, new HighPassFilter(RumbleCutoff, Layer.FlatResponseQ).Process);
     }
 
     /// <summary>Each note with its first sample. In a loop, a track that is shorter than the longest repeats.</summary>
@@ -86,7 +85,7 @@ internal sealed class Synthesiser(Recipe recipe)
     private DiscreteSignal RoomEchoes(int side)
     {
         var random = new Random(side + 1);
-        var dull = new LowPassFilter(RoomCutoff, FlatResponseQ);
+        var dull = new LowPassFilter(RoomCutoff, Layer.FlatResponseQ);
         var echoes = new float[(int)(recipe.RoomSeconds * Rate)];
         for (var i = 0; i < echoes.Length; i++)
         {

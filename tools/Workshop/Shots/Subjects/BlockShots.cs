@@ -56,16 +56,14 @@ internal sealed class BlockShots : IShotSubject
     {
         using (var game = TestGame.InStage(balls: 20, Gallery))
         {
-            game.RunFor(1);
-            album.Save(game, "gallery");
+            album.Save(game, "gallery", after: 1);
         }
 
         foreach (var (name, seconds, lines) in Volleys)
         {
             using var game = Stage(lines);
             game.Shoot(0);
-            game.RunFor(seconds);
-            album.Save(game, name);
+            album.Save(game, name, after: seconds);
         }
 
         TakeItem(album, GameItem.Cannon);
@@ -82,10 +80,8 @@ internal sealed class BlockShots : IShotSubject
         using var game = Stage(Wall, Wall, Wall);
         var name = item.ToString().ToLowerInvariant();
         game.World.ExecuteGameItem(item);
-        game.RunFor(0.27f);
-        album.Save(game, $"{name}-ready");
-        game.RunFor(0.17f);
-        album.Save(game, $"{name}-strike");
+        album.Save(game, $"{name}-ready", after: 0.27f);
+        album.Save(game, $"{name}-strike", after: 0.17f);
     }
 
     private static void TakeKey(Album album)
@@ -95,15 +91,12 @@ internal sealed class BlockShots : IShotSubject
         var theLock = game.Blocks.Single(block => block.IsLock);
         game.Shoot(0);
         game.RunUntil(() => game.Blocks.Any(block => block.TheState == ActorObject.State.FeedBuffReady));
-        game.RunFor(0.3f);
-        album.Save(game, "key-falling");
+        album.Save(game, "key-falling", after: 0.3f);
         game.RunUntilNextTurn();
         game.RunFor(1);
         game.ShootAt(theLock);
-        game.RunFor(0.35f);
-        album.Save(game, "key-ball");
+        album.Save(game, "key-ball", after: 0.35f);
         game.RunUntil(() => theLock.IsDestroying);
-        game.RunFor(0.3f);
-        album.Save(game, "lock-open");
+        album.Save(game, "lock-open", after: 0.3f);
     }
 }

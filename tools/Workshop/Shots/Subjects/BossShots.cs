@@ -10,13 +10,11 @@ internal sealed class BossShots : IShotSubject
         foreach (var name in new[] { "mason", "warden", "witch", "devourer" })
         {
             var boss = Meet(game, name, floor: 1);
-            game.RunFor(0.55f);
-            album.Save(game, $"{name}-appear");
+            album.Save(game, $"{name}-appear", after: 0.55f);
 
             game.Shoot(12);
             game.RunUntil(() => boss.TheAnimator.State().ShortHash == ActorObject.kHashTriggerEvent1, TestGame.LongestTurn);
-            game.RunFor(0.8f);
-            album.Save(game, $"{name}-skill");
+            album.Save(game, $"{name}-skill", after: 0.8f);
             game.RunUntilNextTurn();
 
             Beat(game, boss);

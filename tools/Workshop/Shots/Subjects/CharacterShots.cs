@@ -20,8 +20,7 @@ internal sealed class CharacterShots : IShotSubject
             character.TheAnimator.SetFloat(
                 InCharacter.kHashFloatRotate, animation.ID == "run" ? InCharacter.FacingRight : InCharacter.FacingFront);
             character.SetAnimationWithID(animation.ID);
-            game.RunFor(TellingMoment);
-            album.Save(game, animation.ID);
+            album.Save(game, animation.ID, after: TellingMoment);
         }
     }
 }

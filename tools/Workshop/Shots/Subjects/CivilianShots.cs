@@ -11,21 +11,17 @@ internal sealed class CivilianShots : IShotSubject
             "20 20  20  20 .   .   .   .  .  .  .",
             ".  .   .   20 civ civ civ 20 .  .  .",
             ".  .   .   20 20  1   20  20 .  .  .");
-        game.RunFor(1.2f);
-        album.Save(game, "caged");
+        album.Save(game, "caged", after: 1.2f);
 
         game.Shoot(0);
         game.RunUntil(() => game.World.MissionCount > 0);
-        game.RunFor(0.3f);
-        album.Save(game, "rescued");
+        album.Save(game, "rescued", after: 0.3f);
 
         game.RunUntil(() => game.World.MissionCount == 3);
-        game.RunFor(4);
-        album.Save(game, "following");
+        album.Save(game, "following", after: 4);
 
         game.Blocks.ForEach(block => block.OnDamage(block.HP));
         game.RunUntil(() => game.IsWon);
-        game.RunFor(4);
-        album.Save(game, "party");
+        album.Save(game, "party", after: 4);
     }
 }

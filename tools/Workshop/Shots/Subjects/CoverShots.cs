@@ -9,10 +9,8 @@ internal sealed class CoverShots : IScreenTour
     {
         using var game = new TestGame();
         CoverScreens.ShowAd(0);
-        game.RunFor(AdCard.Seconds / 2);
-        album.Save(game, "ad");
-        game.RunFor(AdCard.Seconds);
-        album.Save(game, "ad-earned");
+        album.Save(game, "ad", after: AdCard.Seconds / 2);
+        album.Save(game, "ad-earned", after: AdCard.Seconds);
         game.PressBack();
         game.RunFor(1);
 
@@ -25,7 +23,6 @@ internal sealed class CoverShots : IScreenTour
         }
 
         CoverScreens.ShowReview("");
-        game.RunFor(1);
-        album.Save(game, "review");
+        album.Save(game, "review", after: 1);
     }
 }

@@ -76,7 +76,7 @@ internal sealed class JourneyShots : IScreenTour
         using var game = TestGame.InMenu(Varied);
         foreach (var (index, stage) in Missions.Index())
         {
-            game.Load(StageMapDocument.Encode(StageSource.ToMap(stage)));
+            game.Load(StageSource.ToMap(stage));
             album.Save(game, $"mission-{(MissionType)index}", after: 0.8f);
             game.RunUntilFirstTurn();
         }
@@ -105,8 +105,7 @@ internal sealed class JourneyShots : IScreenTour
     private static void Summit(IGameAlbum album)
     {
         using var game = TestGame.InMenu(new PracticeTower(3, _ => "balls: 3\n1"), floorsWon: 2);
-        game.Press(game.Menu.ContinueStageBtn);
-        game.RunUntilFirstTurn();
+        game.Continue();
         game.Shoot(0);
         game.Await<UIGameResultSuccess>();
         album.Save(game, "success-summit", after: 2.4f);
@@ -115,8 +114,7 @@ internal sealed class JourneyShots : IScreenTour
     private static void Loss(IGameAlbum album)
     {
         using var game = TestGame.InMenu(new PracticeTower(9, _ => PracticeTower.Hopeless), floorsWon: 1);
-        game.Press(game.Menu.ContinueStageBtn);
-        game.RunUntilFirstTurn();
+        game.Continue();
         game.Lose();
         album.Save(game, "last-chance", after: 2.8f);
         game.Await<UIGameResultFailure>();

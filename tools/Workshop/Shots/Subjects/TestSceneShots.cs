@@ -7,9 +7,7 @@ internal sealed class TestSceneShots : IShotSubject
     {
         foreach (var name in TestScenes.Names)
         {
-            using var game = new HeadlessGame(new HeadlessSetup { Assets = GameAssets.Create(GameAssets.BuiltContentDirectory) });
-            GameAssets.Launch(game.Running, TestScenes.KeyOf(name));
-            game.RunFor(1);
+            using var game = new TestSceneGame(name);
             album.Save(game, name);
         }
     }

@@ -18,9 +18,8 @@ internal sealed class VolleyShots : IShotSubject
     public void Take(Album album)
     {
         using var game = new TestGame();
-        game.Load(StageMapDocument.Encode(TestGame.Map(balls: 40, Stage)));
-        game.RunFor(2.3f);
-        album.Save(game, "appearance");
+        game.Load(TestGame.Map(balls: 40, Stage));
+        album.Save(game, "appearance", after: 2.3f);
 
         game.RunUntilNextTurn();
         game.RunFor(2);
@@ -31,8 +30,7 @@ internal sealed class VolleyShots : IShotSubject
         album.Save(game, "golden-eye");
 
         game.ReleaseAim();
-        game.RunFor(2.2f);
-        album.Save(game, "flight");
+        album.Save(game, "flight", after: 2.2f);
 
         game.RunUntilNextTurn();
         while (!game.World.IsWarningDisplay)
@@ -40,7 +38,6 @@ internal sealed class VolleyShots : IShotSubject
             game.PassTurn();
         }
 
-        game.RunFor(2 * Constant.ObjectWarningPeriod);
-        album.Save(game, "warning");
+        album.Save(game, "warning", after: 2 * Constant.ObjectWarningPeriod);
     }
 }

@@ -1,6 +1,4 @@
-using RicochetSpire.Workshop;
-
-namespace Tests.DevTools;
+namespace Tests.Hosts;
 
 public sealed class VolleyPatienceTests
 {

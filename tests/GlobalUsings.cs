@@ -1,0 +1,11 @@
+global using Engine.Platform;
+global using Engine.Rendering;
+global using Engine.UI;
+global using Net.Quillon.Runtime;
+global using RicochetSpire.Data;
+global using RicochetSpire.Flow;
+global using RicochetSpire.Save;
+global using RicochetSpire.Screens;
+global using RicochetSpire.Templates;
+global using RicochetSpire.Workshop;
+global using RicochetSpire.World;
