@@ -24,18 +24,18 @@ internal static class Emitters
     /// <summary>One additive picture that changes its size while it fades.</summary>
     public static ParticleEmitter Flare(Sprite sprite, Color color, float size, float endScale, float life, float delay = 0) =>
         new()
-    {
-        Sprite = sprite,
-        Color = color,
-        SortingOrder = FieldOrder.Effect,
-        Additive = true,
-        Burst = 1,
-        Delay = delay,
-        Size = size,
-        EndScale = endScale,
-        Life = life,
-        FadeOut = 1,
-    };
+        {
+            Sprite = sprite,
+            Color = color,
+            SortingOrder = FieldOrder.Effect,
+            Additive = true,
+            Burst = 1,
+            Delay = delay,
+            Size = size,
+            EndScale = endScale,
+            Life = life,
+            FadeOut = 1,
+        };
 
     /// <summary>A <see cref="Flare"/> in the shape of a ring.</summary>
     public static ParticleEmitter Shockwave(Color color, float size, float endScale, float life, float delay = 0) =>
