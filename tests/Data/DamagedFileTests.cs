@@ -19,7 +19,7 @@ public sealed class DamagedFileTests
     [InlineData("81 'ThePackedUserUnifiedInventory' 91 df 7fffffff 00")]
     public void ALengthThatTheFileCannotHoldIsRefusedWithoutBeingAllocated(string document)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
 
         Assert.Null(Documents.TryDecode<PackedUserData>(Hex.Bytes(document)));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10_000_000);
@@ -39,7 +39,7 @@ public sealed class DamagedFileTests
     [InlineData("lod", Saves.LocalOnly)]
     public void ADamagedSaveAlwaysGivesAGameThatCanGoOn(string file, string document)
     {
-        foreach (byte[] damaged in Damage(Hex.Bytes(document), copies: 300))
+        foreach (var damaged in Damage(Hex.Bytes(document), copies: 300))
         {
             using var game = DataGame.WithFile(file, damaged);
 
@@ -47,7 +47,10 @@ public sealed class DamagedFileTests
             game.Step(2);
 
             Assert.Equal(Constant.SaveDataVersion, Documents.Decode<PackedUserData>(game.Files.Contents["upd"]).DataVersion);
-            if (file == "lod" && game.Log.Errors.Any()) game.ExpectError("'lod' cannot be read");
+            if (file == "lod" && game.Log.Errors.Any())
+            {
+                game.ExpectError("'lod' cannot be read");
+            }
         }
     }
 
@@ -55,13 +58,19 @@ public sealed class DamagedFileTests
     [MemberData(nameof(Tables))]
     public void ADamagedTableLoadsOrFailsAsBadData(string file)
     {
-        string key = TableNames.AssetKeyOf(Path.GetFileNameWithoutExtension(file));
-        foreach (byte[] damaged in Damage(Packed(key), copies: 40))
+        var key = TableNames.AssetKeyOf(Path.GetFileNameWithoutExtension(file));
+        foreach (var damaged in Damage(Packed(key), copies: 40))
         {
             using var game = new DataGame(replaced: (key, damaged));
 
-            if (!DataManager.IsLoaded) game.ExpectError(nameof(InvalidDataException));
-            else if (game.Log.Errors.Any()) game.ExpectError(" has no ");
+            if (!DataManager.IsLoaded)
+            {
+                game.ExpectError(nameof(InvalidDataException));
+            }
+            else if (game.Log.Errors.Any())
+            {
+                game.ExpectError(" has no ");
+            }
         }
     }
 
@@ -70,7 +79,7 @@ public sealed class DamagedFileTests
     [InlineData(false)]
     public void ADamagedMapDecodesOrFailsAsBadData(bool isCompressed)
     {
-        byte[] packed = Packed("Default/Stage001");
+        var packed = Packed("Default/Stage001");
         var failures = Damage(isCompressed ? packed : Documents.Encode(StageMapDocument.Decode(packed)), copies: 2000)
             .Select(damaged => Record.Exception(() => StageMapDocument.Decode(damaged)))
             .OfType<Exception>()
@@ -85,10 +94,10 @@ public sealed class DamagedFileTests
     private static IEnumerable<byte[]> Damage(byte[] document, int copies)
     {
         var random = new Random(document.Length);
-        for (int copy = 0; copy < copies; copy++)
+        for (var copy = 0; copy < copies; copy++)
         {
             byte[] damaged = [.. document];
-            for (int left = random.Next(1, 3); left > 0; left--)
+            for (var left = random.Next(1, 3); left > 0; left--)
             {
                 damaged[random.Next(damaged.Length)] =
                     copy % 2 == 0 ? (byte)random.Next(256) : Telling[random.Next(Telling.Length)];

@@ -9,7 +9,11 @@ internal sealed class DataGame : HeadlessGame
     public DataGame(HeadlessPlatform? platform = null, int seed = 1, params (string Key, object Asset)[] replaced)
         : base(new() { Assets = GameAssets.Create(), Platform = platform ?? new(), Seed = seed })
     {
-        foreach (var (key, asset) in replaced) Running.Assets.Catalog.Set(key, () => asset);
+        foreach (var (key, asset) in replaced)
+        {
+            Running.Assets.Catalog.Set(key, () => asset);
+        }
+
         ApplicationManager.Initialize();
         RunUntil(() => DataManager.TemplateAsset.IsLoadCompleted);
         Step();

@@ -33,7 +33,7 @@ public sealed class StageMapFormatTests
     [Fact]
     public void APackedMapIsExtension99AndDecodesToTheSameMap()
     {
-        byte[] packed = StageMapDocument.Encode(StageMapDocument.Decode(Hex.Bytes(OneObject)));
+        var packed = StageMapDocument.Encode(StageMapDocument.Decode(Hex.Bytes(OneObject)));
 
         Assert.Equal([0xc7, (byte)(packed.Length - 3), 99], packed[..3]);
         Assert.Equal(Hex.Bytes(OneObject), Documents.Encode(StageMapDocument.Decode(packed)));

@@ -11,7 +11,7 @@ public sealed class ContentPackerTests : IDisposable
     {
         var real = new ContentSources(ContentSources.RepositoryDirectory);
         string[] files = [.. real.Files("tables", "*"), .. real.Files("art", "*", SearchOption.AllDirectories)];
-        foreach (string file in files.Append(real.PathOf("text/en.txt")))
+        foreach (var file in files.Append(real.PathOf("text/en.txt")))
         {
             Append(real.NameOf(file), File.ReadAllText(file));
         }
@@ -49,7 +49,11 @@ public sealed class ContentPackerTests : IDisposable
     [Fact]
     public void TheStageTablesFollowFromTheFiles()
     {
-        foreach (int floor in Enumerable.Range(2, 29)) Append($"stages/{floor:D3}.txt", "balls: 1\n1");
+        foreach (var floor in Enumerable.Range(2, 29))
+        {
+            Append($"stages/{floor:D3}.txt", "balls: 1\n1");
+        }
+
         Append("stages/031-higher.txt", "balls: 31\ngold: 90\nmission: RescueCivilian\nciv");
         Append("stages/B/001.txt", "balls: 2\n1");
 

@@ -65,7 +65,7 @@ public sealed class StageSourceTests
     {
         var map = Map(["clearance: 3", .. Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(1, 21)), 40)]);
 
-        int last = map.TheObjectItemDatas[map.SortedObjectItemDataIndices[^1]].SortedViewIndex;
+        var last = map.TheObjectItemDatas[map.SortedObjectItemDataIndices[^1]].SortedViewIndex;
         Assert.Equal(map.TheObjectItemDatas.Max(placed => placed.SortedViewIndex), last);
         Assert.InRange(
             Constant.ObjectAppearanceTotalDelay + last * Constant.ObjectAppearanceDelay + Constant.ObjectAppearancePeriod,

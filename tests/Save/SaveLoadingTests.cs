@@ -23,7 +23,7 @@ public sealed class SaveLoadingTests
             Assert.Equal(["upd", "lod"], platform.Files.Writes);
         }
 
-        byte[] written = platform.Files.Contents["upd"];
+        var written = platform.Files.Contents["upd"];
         using var second = new DataGame(platform, seed: 2);
         Assert.Equal(4, Save.Star.Quantity);
         Assert.Equal(written, Save.GetThePackedUserData());
@@ -32,7 +32,7 @@ public sealed class SaveLoadingTests
     [Fact]
     public void NewPlayersAreSharedBetweenTheGroups()
     {
-        int inGroupB = Enumerable.Range(0, 60).Sum(seed =>
+        var inGroupB = Enumerable.Range(0, 60).Sum(seed =>
         {
             using var game = new DataGame(seed: seed);
             return Save.ABTestingIndex;
@@ -82,7 +82,7 @@ public sealed class SaveLoadingTests
     [Fact]
     public void ADevicesRecordOfAnotherVersionIsWrittenBackUnchanged()
     {
-        byte[] stored = Saves.Edited(Saves.LocalOnly, "'DataVersion' 07", "'DataVersion' 03");
+        var stored = Saves.Edited(Saves.LocalOnly, "'DataVersion' 07", "'DataVersion' 03");
         using var game = DataGame.WithFile("lod", stored);
 
         Save.CheckDirtyLocalOnlyData();
@@ -125,7 +125,7 @@ public sealed class SaveLoadingTests
     public void ANamedPickerGoesOnWhereTheLastRunLeftIt()
     {
         var restarted = new HeadlessPlatform();
-        int[] inOneRun = Picks(new HeadlessPlatform(), 8);
+        var inOneRun = Picks(new HeadlessPlatform(), 8);
 
         Assert.Equal(inOneRun, Picks(restarted, 3).Concat(Picks(restarted, 5)));
 
@@ -135,7 +135,7 @@ public sealed class SaveLoadingTests
             var selector = Save.Service.GetSelectorHashSeed("Pool").TheSelector;
             selector.SetProbabilties([.. Enumerable.Repeat(1f, 100)]);
             selector.ResetProbabilitiesToOrigin();
-            return [.. Enumerable.Range(0, count).Select(_ => selector.PickIndex(out int index) ? index : throw new("No pick."))];
+            return [.. Enumerable.Range(0, count).Select(_ => selector.PickIndex(out var index) ? index : throw new("No pick."))];
         }
     }
 }

@@ -12,7 +12,10 @@ public sealed class SaveWritingTests
     public void ASaveThatCannotBeUsedIsKeptBeforeItIsReplaced(string document, bool isUnreadable)
     {
         using var game = DataGame.WithFile("upd", Hex.Bytes(document));
-        if (isUnreadable) game.Files.Unreadable.Add("upd");
+        if (isUnreadable)
+        {
+            game.Files.Unreadable.Add("upd");
+        }
 
         Assert.Equal(300, UserData.Instance.Gold.Quantity);
         game.Step();

@@ -57,9 +57,12 @@ public sealed class SelectorTests
     public void PicksFollowTheWeights()
     {
         var selector = new Selector([1, 0, 3], null, new XXHash(Seed));
-        int[] counts = new int[3];
+        var counts = new int[3];
 
-        for (int i = 0; i < 4000 && selector.PickIndex(out int index); i++) counts[index]++;
+        for (var i = 0; i < 4000 && selector.PickIndex(out var index); i++)
+        {
+            counts[index]++;
+        }
 
         Assert.InRange(counts[0], 900, 1100);
         Assert.Equal([0, 4000 - counts[0]], counts[1..]);
@@ -70,7 +73,7 @@ public sealed class SelectorTests
     {
         var selector = new Selector([1, 2, 3], _ => 0, new XXHash(Seed));
 
-        int[] picks = [.. Enumerable.Range(0, 4).Select(_ => selector.PickIndex(out int index) ? index : -1)];
+        int[] picks = [.. Enumerable.Range(0, 4).Select(_ => selector.PickIndex(out var index) ? index : -1)];
         selector.ResetProbabilitiesToOrigin();
 
         Assert.Equal([0, 1, 2], picks[..3].Order());

@@ -14,12 +14,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour of a hue in turns (it wraps at 1), a saturation and a value.</summary>
     public static Color Hsv(float hue, float saturation, float value, float alpha = 1)
     {
-        float sector = (hue - MathF.Floor(hue)) * 6;
+        var sector = (hue - MathF.Floor(hue)) * 6;
         return new Color(Channel(5), Channel(3), Channel(1), alpha);
 
         float Channel(int offset)
         {
-            float k = (offset + sector) % 6;
+            var k = (offset + sector) % 6;
             return value * (1 - saturation * Math.Clamp(MathF.Min(k, 4 - k), 0, 1));
         }
     }

@@ -68,18 +68,18 @@ public sealed class LineRenderer : Renderer
 
     private void DrawGlow(Painter painter)
     {
-        for (int i = 1; i < PointCount; i++)
+        for (var i = 1; i < PointCount; i++)
         {
-            float length = StandOnSegment(painter, i);
+            var length = StandOnSegment(painter, i);
             painter.DrawStretched(Sprite.Beam, new Rect(0, -Glow / 2, length, Glow), GlowColor.WithAlpha(GlowColor.A * Alpha));
         }
     }
 
     private void DrawCore(Painter painter)
     {
-        for (int i = 1; i < PointCount; i++)
+        for (var i = 1; i < PointCount; i++)
         {
-            float length = StandOnSegment(painter, i);
+            var length = StandOnSegment(painter, i);
             painter.DrawSprite(Sprite.White, new Rect(0, -Width / 2, length, Width), Color);
             if (i > 1)
             {
@@ -91,11 +91,11 @@ public sealed class LineRenderer : Renderer
     private void DrawDots(Painter painter, Sprite dot)
     {
         Vector2 size = dot.Size * (Width / dot.Size.Y);
-        float along = (float)(Time.Now * DotSpeed % Spacing);
-        for (int i = 1; i < PointCount; i++)
+        var along = (float)(Time.Now * DotSpeed % Spacing);
+        for (var i = 1; i < PointCount; i++)
         {
-            float length = StandOnSegment(painter, i);
-            for (int count = 0; along <= length && count < MaxDotsPerSegment; along += Spacing, count++)
+            var length = StandOnSegment(painter, i);
+            for (var count = 0; along <= length && count < MaxDotsPerSegment; along += Spacing, count++)
             {
                 painter.DrawSprite(dot, Rect.Around(new Vector2(along, 0), size), Color);
             }
@@ -109,7 +109,7 @@ public sealed class LineRenderer : Renderer
     {
         Vector2 from = _points[end - 1].XY();
         Vector2 span = _points[end].XY() - from;
-        float length = span.Length();
+        var length = span.Length();
         Vector2 forward = length > 0 ? span / length : Vector2.UnitX;
         painter.LocalToWorld = new Matrix3x2(forward.X, forward.Y, -forward.Y, forward.X, from.X, from.Y);
         return length;

@@ -39,7 +39,7 @@ public sealed class MeshRenderer : Renderer
     private static Matrix3x2 TurnedToCamera(in Matrix4x4 world)
     {
         var up = new Vector2(world.M21, world.M22);
-        float width = new Vector3(world.M11, world.M12, world.M13).Length();
+        var width = new Vector3(world.M11, world.M12, world.M13).Length();
         Vector2 right = new Vector2(up.Y, -up.X) * (width / MathF.Max(up.Length(), float.Epsilon));
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, world.M41, world.M42);
     }

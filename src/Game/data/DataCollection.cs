@@ -25,8 +25,15 @@ public abstract class DataCollection<TRecord> where TRecord : DataRecord
     {
         foreach (var record in DataArray)
         {
-            if (record is null) throw new InvalidDataException("The table has an empty row.");
-            if (!DataDict.TryAdd(record.ID, record)) throw new InvalidDataException($"The ID '{record.ID}' is used twice.");
+            if (record is null)
+            {
+                throw new InvalidDataException("The table has an empty row.");
+            }
+
+            if (!DataDict.TryAdd(record.ID, record))
+            {
+                throw new InvalidDataException($"The ID '{record.ID}' is used twice.");
+            }
         }
     }
 }

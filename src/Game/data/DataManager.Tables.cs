@@ -60,7 +60,10 @@ public sealed partial class DataManager
         TheBlockDataCollection = DecodeTable<BlockDataCollection, BlockData>(TableNames.Block);
         TheBlockBehaviourDataCollection =
             DecodeTable<BlockBehaviourDataCollection, BlockBehaviourData>(TableNames.BlockBehaviour);
-        foreach (var block in TheBlockDataCollection.DataArray) block.BindBehaviours(TheBlockBehaviourDataCollection);
+        foreach (var block in TheBlockDataCollection.DataArray)
+        {
+            block.BindBehaviours(TheBlockBehaviourDataCollection);
+        }
     }
 
     private void InitAnimations()
@@ -76,27 +79,41 @@ public sealed partial class DataManager
     private void InitShop()
     {
         TheShopDataCollection = DecodeTable<ShopDataCollection, ShopData>(TableNames.Shop);
-        foreach (var product in TheShopDataCollection.DataArray) product.TheShopValues = ShopValue.ParseList(product.ValueString);
+        foreach (var product in TheShopDataCollection.DataArray)
+        {
+            product.TheShopValues = ShopValue.ParseList(product.ValueString);
+        }
     }
 
     // Both groups at once, so that damage to either shows at start-up and not in the middle of loading a save.
     private void InitStages()
     {
         _stagesByGroup = [.. TableNames.Stages.Select(DecodeTable<StageDataCollection, StageData>)];
-        if (_stagesByGroup.Any(stages => stages.DataDict.ContainsKey(""))) throw new InvalidDataException("A stage has no ID.");
+        if (_stagesByGroup.Any(stages => stages.DataDict.ContainsKey("")))
+        {
+            throw new InvalidDataException("A stage has no ID.");
+        }
+
         OnChangeABTestingStageInfo(0);
     }
 
     private void InitDailyRewards()
     {
         TheDailyRewardDataCollection = DecodeTable<DailyRewardDataCollection, DailyRewardData>(TableNames.DailyReward);
-        foreach (var day in TheDailyRewardDataCollection.DataArray) day.TheShopValues = ShopValue.ParseList(day.ValueString);
+        foreach (var day in TheDailyRewardDataCollection.DataArray)
+        {
+            day.TheShopValues = ShopValue.ParseList(day.ValueString);
+        }
     }
 
     private void InitTexts()
     {
         var texts = Decode<LocalizationDataCollection>(TableNames.Localization);
-        if (texts.LocalizationDataDict.Values.Any(text => text is null)) throw new InvalidDataException("A text has no record.");
+        if (texts.LocalizationDataDict.Values.Any(text => text is null))
+        {
+            throw new InvalidDataException("A text has no record.");
+        }
+
         TheLocalizationDataCollection = texts;
     }
 }

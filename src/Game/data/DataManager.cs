@@ -29,12 +29,18 @@ public sealed partial class DataManager : Component
     /// <summary>Starts creating the manager, unless it exists or is on its way.</summary>
     public static void Initialize()
     {
-        if (IsInstanceNull && !TemplateAsset.IsLoadStart) TemplateAsset.LoadAsync(Constant.AssetKeyDataManager, OnTemplateLoaded);
+        if (IsInstanceNull && !TemplateAsset.IsLoadStart)
+        {
+            TemplateAsset.LoadAsync(Constant.AssetKeyDataManager, OnTemplateLoaded);
+        }
     }
 
     protected override void OnWake()
     {
-        if (!IsInstanceNull) return;
+        if (!IsInstanceNull)
+        {
+            return;
+        }
 
         SceneObject.KeepAcrossScenes();
         Registered.Value = this;
@@ -47,7 +53,11 @@ public sealed partial class DataManager : Component
 
     private static void OnTemplateLoaded(AssetHandle<Template> handle)
     {
-        if (handle.Result is null) Log.Error(LoadFailure);
+        if (handle.Result is null)
+        {
+            Log.Error(LoadFailure);
+        }
+
         handle.Result?.Instantiate();
         TemplateAsset.Unload();
     }
@@ -55,7 +65,11 @@ public sealed partial class DataManager : Component
     /// <summary>The loaded assets by name, where the first of a name wins; null when the load failed.</summary>
     private static Dictionary<string, T>? ByName<T>(AssetHandle<IReadOnlyList<T>> handle, Func<T, string> nameOf)
     {
-        if (handle.Result is null) Log.Error(LoadFailure);
+        if (handle.Result is null)
+        {
+            Log.Error(LoadFailure);
+        }
+
         return handle.Result?.DistinctBy(nameOf).ToDictionary(nameOf);
     }
 
@@ -63,24 +77,36 @@ public sealed partial class DataManager : Component
 
     private void BindBlockTemplates(AssetHandle<IReadOnlyList<Template>> handle)
     {
-        if (ByName(handle, template => template.Name) is not { } templates) return;
+        if (ByName(handle, template => template.Name) is not { } templates)
+        {
+            return;
+        }
 
         // A civilian comes from its own pool, not from a block's template.
         foreach (var block in TheBlockDataCollection.DataArray.Where(block => !block.HasBehaviour(BehaviourType.Civilian)))
         {
             block.TemplateObject = templates.GetValueOrDefault(block.TemplatePath);
-            if (block.TemplateObject is null) Log.Error($"\nThe block {block.ID} has no template '{block.TemplatePath}'.");
+            if (block.TemplateObject is null)
+            {
+                Log.Error($"\nThe block {block.ID} has no template '{block.TemplatePath}'.");
+            }
         }
     }
 
     private void BindDecoIcons(AssetHandle<IReadOnlyList<Sprite>> handle)
     {
-        if (ByName(handle, sprite => sprite.Name) is not { } icons) return;
+        if (ByName(handle, sprite => sprite.Name) is not { } icons)
+        {
+            return;
+        }
 
         foreach (var deco in TheCharDecoDataCollection.DataArray)
         {
             deco.IconSprite = icons.GetValueOrDefault(deco.IconPath);
-            if (deco.IconSprite is null) Log.Error($"The decoration {deco.ID} has no icon '{deco.IconPath}'.");
+            if (deco.IconSprite is null)
+            {
+                Log.Error($"The decoration {deco.ID} has no icon '{deco.IconPath}'.");
+            }
         }
     }
 }

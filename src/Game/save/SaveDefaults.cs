@@ -23,12 +23,19 @@ internal static class SaveDefaults
         CompleteInventory(record.ThePackedUserUnifiedInventory);
 
         var service = record.ThePackedServiceData;
-        if ((uint)service.DailyRewardDay >= tables.TheDailyRewardDataCollection.DataArray.Length) service.DailyRewardDay = 0;
+        if ((uint)service.DailyRewardDay >= tables.TheDailyRewardDataCollection.DataArray.Length)
+        {
+            service.DailyRewardDay = 0;
+        }
     }
 
     private static void CompleteProgress(PackedUserPersonalData personal, DataManager tables)
     {
-        if (personal.MUID.Length == 0) personal.MUID = RunningGame.Current.Platform.Device.UniqueId;
+        if (personal.MUID.Length == 0)
+        {
+            personal.MUID = RunningGame.Current.Platform.Device.UniqueId;
+        }
+
         personal.OpenedStageIndex = Math.Max(personal.OpenedStageIndex, 0);
         personal.LastPlayedStageIndex = Math.Max(personal.LastPlayedStageIndex, 0);
         personal.StarRewardLoopListing.PickedDataIndices
@@ -60,12 +67,16 @@ internal static class SaveDefaults
         inventory.Ensure(UnifiedInventoryItemType.Currency, nameof(UnifiedInventoryCurrencyType.Star));
         if (inventory.Find(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex) is null)
         {
-            int group = Selector.DiceRandom(ShareOfGroupA) ? 0 : 1;
+            var group = Selector.DiceRandom(ShareOfGroupA) ? 0 : 1;
             inventory.Ensure(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex, group);
         }
         inventory.Ensure(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_SendFirstUserStage0);
         inventory.Ensure(UnifiedInventoryItemType.BallInventory, Constant.DefaultBallDataID);
-        foreach (string deco in Constant.DefaultCharacterDeco) inventory.Ensure(UnifiedInventoryItemType.CharDeco, deco);
+        foreach (var deco in Constant.DefaultCharacterDeco)
+        {
+            inventory.Ensure(UnifiedInventoryItemType.CharDeco, deco);
+        }
+
         inventory.ResetItemTypeWithDataManager();
     }
 }

@@ -28,7 +28,10 @@ internal sealed class SaveFile(string name)
 
     public void WriteIfDirty<T>(T record)
     {
-        if (!IsDirty) return;
+        if (!IsDirty)
+        {
+            return;
+        }
 
         // Cleared whatever comes of it, or a full disk would be tried again in every frame.
         IsDirty = false;
@@ -53,7 +56,10 @@ internal sealed class SaveFile(string name)
 
     private void MovePresentFileAside()
     {
-        if (_keepAs is null) return;
+        if (_keepAs is null)
+        {
+            return;
+        }
 
         Files.Rename(name, _keepAs);
         _keepAs = null;

@@ -13,13 +13,21 @@ internal static class SaveUpgrade
     public static void UpgradeByDataVersion(PackedUserData record)
     {
         var personal = record.ThePackedUserPersonalData;
-        if (record.DataVersion is >= 1 and <= 2) personal.PlayedStageList = [];
+        if (record.DataVersion is >= 1 and <= 2)
+        {
+            personal.PlayedStageList = [];
+        }
+
         if (record.DataVersion is >= 1 and <= 3)
         {
             personal.StarRewardLoopListing = GatchaListing.CreateDefault();
             record.ThePackedServiceData.SelectorHashSeedDict = null;
         }
-        if (record.DataVersion is >= 1 and <= 4) personal.WillPlayStageList = FirstStages(personal.OpenedStageIndex);
+        if (record.DataVersion is >= 1 and <= 4)
+        {
+            personal.WillPlayStageList = FirstStages(personal.OpenedStageIndex);
+        }
+
         record.DataVersion = Constant.SaveDataVersion;
     }
 

@@ -55,14 +55,20 @@ internal static class SorrelMigration
         {
             inventory.Ensure(UnifiedInventoryItemType.Item, item.ID).Quantity = item.Quantity;
         }
-        foreach (var ball in balls) inventory.Ensure(UnifiedInventoryItemType.BallInventory, ball.ID);
+        foreach (var ball in balls)
+        {
+            inventory.Ensure(UnifiedInventoryItemType.BallInventory, ball.ID);
+        }
     }
 
     private static void CarryLog(PackedUserUnifiedInventory inventory, List<Entry> log)
     {
-        foreach (string id in CarriedLogIDs)
+        foreach (var id in CarriedLogIDs)
         {
-            if (ValueOf(log, id) is not { } value) continue;
+            if (ValueOf(log, id) is not { } value)
+            {
+                continue;
+            }
 
             var entry = inventory.Ensure(UnifiedInventoryItemType.Log, id);
             (entry.ItemType, entry.Quantity) = (UnifiedInventoryItemType.Log, value);
@@ -74,7 +80,10 @@ internal static class SorrelMigration
         to.MUID = from.MUID;
         to.SelectedBallID = from.SelectedBallID;
         to.LastPlayedStageIndex = from.LastPlayedStageIndex;
-        if (lastStage is null) return;
+        if (lastStage is null)
+        {
+            return;
+        }
 
         to.OpenedStageIndex = (int)(lastStage.Value + 1);
         to.PlayedStageList = SaveUpgrade.FirstStages(to.OpenedStageIndex);
@@ -94,7 +103,11 @@ internal static class SorrelMigration
         List<Entry> entries = [];
         foreach (var item in stored)
         {
-            if (item is null || (item.ID is null && category != EarlierCategory.Currency)) return null;
+            if (item is null || (item.ID is null && category != EarlierCategory.Currency))
+            {
+                return null;
+            }
+
             entries.Add(new Entry(item.ID ?? "", item.Quantity));
         }
         return entries;

@@ -38,7 +38,10 @@ public sealed partial class UserData
     /// <summary>Takes a quantity from an entry, unless it holds less than that.</summary>
     public bool TrySpend(PackedUnifiedInventoryItem entry, long quantity)
     {
-        if (entry.Quantity < quantity) return false;
+        if (entry.Quantity < quantity)
+        {
+            return false;
+        }
 
         entry.Quantity -= quantity;
         PropertyChanged();

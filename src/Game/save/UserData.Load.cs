@@ -19,7 +19,10 @@ public sealed partial class UserData
         var record = Documents.TryDecode<PackedUserData>(bytes) is { DataVersion: not ForeignDataVersion } ours
             ? ours
             : SorrelMigration.TryMigrate(bytes);
-        if (record is null) return false;
+        if (record is null)
+        {
+            return false;
+        }
 
         Install(record);
         DataLoaded.Value?.Invoke();
@@ -28,12 +31,19 @@ public sealed partial class UserData
 
     private PackedUserData LoadPlayerRecord()
     {
-        byte[]? bytes = _playerFile.Read();
+        var bytes = _playerFile.Read();
         var stored = bytes is null ? null : Documents.TryDecode<PackedUserData>(bytes);
-        if (stored is { DataVersion: not ForeignDataVersion }) return stored;
+        if (stored is { DataVersion: not ForeignDataVersion })
+        {
+            return stored;
+        }
 
-        if (bytes is not null) _playerFile.KeepPresentFileAs(kBrokenRawDataPath);
-        byte[]? earlier = stored is null ? new SaveFile(kSorrelLegacyRawDataPath).Read() : bytes;
+        if (bytes is not null)
+        {
+            _playerFile.KeepPresentFileAs(kBrokenRawDataPath);
+        }
+
+        var earlier = stored is null ? new SaveFile(kSorrelLegacyRawDataPath).Read() : bytes;
         return (earlier is null ? null : SorrelMigration.TryMigrate(earlier)) ?? SaveDefaults.CreateDefaultData();
     }
 
@@ -48,12 +58,20 @@ public sealed partial class UserData
 
     private PackedLocalOnlyData LoadLocalOnlyRawData()
     {
-        byte[]? bytes = _localOnlyFile.Read();
+        var bytes = _localOnlyFile.Read();
         var stored = bytes is null ? null : Documents.TryDecode<PackedLocalOnlyData>(bytes);
-        if (stored?.DataVersion != Constant.SaveDataVersion) DirtyLocalOnlyData();
+        if (stored?.DataVersion != Constant.SaveDataVersion)
+        {
+            DirtyLocalOnlyData();
+        }
+
         if (stored is null)
         {
-            if (bytes is not null) Log.Error($"The file '{kRawLocalOnlyDataPath}' cannot be read, and is started afresh.");
+            if (bytes is not null)
+            {
+                Log.Error($"The file '{kRawLocalOnlyDataPath}' cannot be read, and is started afresh.");
+            }
+
             return SaveDefaults.CreateDefaultLocalOnlyData();
         }
 

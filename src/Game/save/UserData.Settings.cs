@@ -61,7 +61,10 @@ public sealed partial class UserData
         }
         set
         {
-            if (value == LastLanguage) return;
+            if (value == LastLanguage)
+            {
+                return;
+            }
 
             Preferences.SetString(LanguagePreference, LocalizationKeywordMapper.KeywordByLanguage[value]);
             LocalizeText.LocalizeChanged();

@@ -31,8 +31,8 @@ internal static class BackdropKit
     /// <param name="start">How much of the first crossing is already behind it.</param>
     public static void Drifting(this SceneObject piece, float seconds, float start)
     {
-        float x = float.Lerp(-OutOfSight, OutOfSight, start);
-        float leaves = (1 - start) * seconds;
+        var x = float.Lerp(-OutOfSight, OutOfSight, start);
+        var leaves = (1 - start) * seconds;
         piece.Looping(new Clip("Idle", seconds, loops: true).Key(
             "", Property.X, (0, x), (leaves, OutOfSight, Ease.Linear), (leaves, -OutOfSight), (seconds, x, Ease.Linear)));
     }
@@ -48,7 +48,7 @@ internal static class BackdropKit
     /// <summary>Fades to a share of its opacity and back.</summary>
     public static void Glowing(this SceneObject piece, float seconds, float dimmest)
     {
-        float full = piece.Get<Renderer>().Alpha;
+        var full = piece.Get<Renderer>().Alpha;
         piece.Looping(Clips.ToAndFro("", Property.Alpha, full, full * dimmest, seconds));
     }
 

@@ -8,7 +8,7 @@ internal static class ContentPacker
     public static Dictionary<string, byte[]> Pack(ContentSources sources)
     {
         var files = PackData(sources);
-        foreach (string picture in sources.Files("art", "*.svg", SearchOption.AllDirectories))
+        foreach (var picture in sources.Files("art", "*.svg", SearchOption.AllDirectories))
         {
             files[sources.NameOf(picture)] = File.ReadAllBytes(picture);
         }

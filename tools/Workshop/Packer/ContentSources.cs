@@ -26,15 +26,15 @@ internal sealed class ContentSources(string directory)
     /// <summary>The sprite that a cell names, which has to be among the art.</summary>
     public string SpriteName(SourceRow row, string column, bool isOptional = false)
     {
-        string name = row.Text(column);
-        bool isUsable = name.Length == 0 ? isOptional : File.Exists(PathOf($"art/{name}.svg"));
+        var name = row.Text(column);
+        var isUsable = name.Length == 0 ? isOptional : File.Exists(PathOf($"art/{name}.svg"));
         return isUsable ? name : throw row.Line.Fault($"There is no sprite 'art/{name}.svg'.");
     }
 
     /// <summary>The asset key in a row's column "Template", which has to be registered.</summary>
     public string TemplateKey(SourceRow row)
     {
-        string key = row.Text("Template");
+        var key = row.Text("Template");
         return Assets.Has(key) ? key : throw row.Line.Fault($"There is no template with the key '{key}'.");
     }
 }

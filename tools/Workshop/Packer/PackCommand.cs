@@ -25,7 +25,7 @@ internal static class PackCommand
             // Everything is packed before anything is written, so that bad content leaves no half-made folder.
             foreach (var (name, bytes) in ContentPacker.Pack(new ContentSources(sourceDirectory)))
             {
-                string path = Path.Combine(outputDirectory, name);
+                var path = Path.Combine(outputDirectory, name);
                 Directory.GetParent(path)?.Create();
                 File.WriteAllBytes(path, bytes);
             }

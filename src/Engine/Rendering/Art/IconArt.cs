@@ -22,8 +22,8 @@ internal sealed class IconArt(Sprite shape, float side, float degrees) : IArt
         SKRect source = shape.Picture.CullRect;
         SKMatrix turn = SKMatrix.CreateRotationDegrees(-degrees);
         SKRect turned = turn.MapRect(source);
-        float radius = side * OutlineShare;
-        float scale = (side - 3 * radius) / MathF.Max(turned.Width, turned.Height);
+        var radius = side * OutlineShare;
+        var scale = (side - 3 * radius) / MathF.Max(turned.Width, turned.Height);
         SKMatrix fit = turn.PostConcat(SKMatrix.CreateTranslation(-turned.MidX, -turned.MidY))
             .PostConcat(SKMatrix.CreateScale(scale, scale));
 

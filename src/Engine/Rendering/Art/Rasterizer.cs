@@ -19,7 +19,7 @@ internal static class Rasterizer
 
         // An image that is known to be opaque is copied instead of blended, which matters for backdrops.
         using SKPixmap pixels = surface.PeekPixels();
-        bool isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        var isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
         return isOpaque
             ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels())
             : surface.Snapshot();
@@ -29,7 +29,7 @@ internal static class Rasterizer
     public static Raster Outlined(Sprite sprite, float scale, float radius)
     {
         using SKImage shape = Plain(sprite, scale);
-        int margin = (int)MathF.Ceiling(radius) + 1;
+        var margin = (int)MathF.Ceiling(radius) + 1;
         using SKSurface surface = CreateSurface(shape.Width + 2 * margin, shape.Height + 2 * margin);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         StampOutlined(radius, (at, paint) => surface.Canvas.DrawImage(shape, margin + at.X, margin + at.Y, smooth, paint));
@@ -41,9 +41,9 @@ internal static class Rasterizer
     {
         using var silhouette = SKColorFilter.CreateBlendMode(MeshOutline.Ink.ToSkia(), SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = silhouette };
-        for (int i = 0; i < OutlineStamps; i++)
+        for (var i = 0; i < OutlineStamps; i++)
         {
-            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / OutlineStamps);
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / OutlineStamps);
             draw(new SKPoint(radius * cos, radius * sin), ink);
         }
 

@@ -17,7 +17,7 @@ internal sealed class SvgArt : IArt
     {
         using var root = XmlReader.Create(new StringReader(markup));
         root.MoveToContent();
-        float[] box = Numbers(root, "viewBox") ?? [0, 0, .. Numbers(root, "width") ?? [], .. Numbers(root, "height") ?? []];
+        var box = Numbers(root, "viewBox") ?? [0, 0, .. Numbers(root, "width") ?? [], .. Numbers(root, "height") ?? []];
         if (box is not [var left, var top, > 0 and var width, > 0 and var height])
         {
             throw new InvalidDataException("An SVG needs a viewBox, or a width and a height.");

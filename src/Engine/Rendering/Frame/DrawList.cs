@@ -22,7 +22,7 @@ internal sealed class DrawList
         _worldToDevice = worldToDevice;
         _groupCount = 1;
         var everything = new Scope(TopLevel, ByDepth: true, Alpha: 1, viewport);
-        for (int i = 0; i < game.Scenes.Loaded.Count; i++)
+        for (var i = 0; i < game.Scenes.Loaded.Count; i++)
         {
             Collect(game.Scenes.Loaded[i].Roots, everything);
         }
@@ -33,7 +33,7 @@ internal sealed class DrawList
 
     private void Collect(IReadOnlyList<Transform> nodes, Scope scope)
     {
-        for (int i = 0; i < nodes.Count; i++)
+        for (var i = 0; i < nodes.Count; i++)
         {
             if (nodes[i].SceneObject.IsActiveInHierarchy)
             {
@@ -45,7 +45,7 @@ internal sealed class DrawList
     private void Collect(Transform node, Scope scope)
     {
         IReadOnlyList<Component> components = node.SceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is { IsRunning: true } component and not Renderer)
             {
@@ -53,7 +53,7 @@ internal sealed class DrawList
             }
         }
 
-        for (int i = 0; i < components.Count && scope.Alpha > 0; i++)
+        for (var i = 0; i < components.Count && scope.Alpha > 0; i++)
         {
             if (components[i] is Renderer { IsRunning: true } renderer)
             {
@@ -82,7 +82,7 @@ internal sealed class DrawList
 
     private Scope Opened(Scope outer, SortingGroup group)
     {
-        int index = _groupCount++;
+        var index = _groupCount++;
         if (index == _groups.Count)
         {
             _groups.Add([]);
@@ -96,7 +96,7 @@ internal sealed class DrawList
     private void Add(Scope scope, SortingLayer layer, int order, Transform node, Renderer? renderer, int members)
     {
         // Inside a group the group's own layer holds for every member.
-        long rank = ((long)(scope.Group == TopLevel ? layer : 0) << 32) + order;
+        var rank = ((long)(scope.Group == TopLevel ? layer : 0) << 32) + order;
         _groups[scope.Group].Add(new Item(rank, scope.ByDepth ? node.Position.Z : 0, _entries.Count));
         _entries.Add(new Entry(renderer, members, scope.Alpha, scope.Clip));
     }

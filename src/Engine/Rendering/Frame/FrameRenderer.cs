@@ -40,7 +40,7 @@ public sealed class FrameRenderer(bool isLive = false) : IDisposable
     {
         using var current = game.MakeCurrent();
         Rect viewport = Viewport(width, height);
-        float scale = viewport.Height / Camera.ScreenSize.Y;
+        var scale = viewport.Height / Camera.ScreenSize.Y;
         Matrix3x2 worldToDevice = Camera.MainView * new Matrix3x2(scale, 0, 0, -scale, viewport.X, viewport.Max.Y);
 
         if (isLive && canvas.Context is GRContext device)

@@ -124,13 +124,13 @@ internal sealed class Painter(ImageCache images) : IDisposable
         }
 
         Vector2 devicePerPixel = DeviceScale * rect.Size / sprite.Size;
-        float scale = RasterScale(rect.Size / sprite.Size);
-        float deviceWidth = outline.WorldWidth * MathF.Abs(_worldToDevice.M11);
+        var scale = RasterScale(rect.Size / sprite.Size);
+        var deviceWidth = outline.WorldWidth * MathF.Abs(_worldToDevice.M11);
 
         // Whole raster pixels, or every squash of the rig would ask for a new raster.
-        float radius =
+        var radius =
             Math.Clamp(MathF.Round(deviceWidth * scale / MathF.Max(devicePerPixel.X, devicePerPixel.Y)), 1, 4 * scale + 1);
-        (SKImage image, int margin) = Images.Get(sprite, scale, radius);
+        var (image, margin) = Images.Get(sprite, scale, radius);
         var whole = new Vector2(image.Width, image.Height);
         Vector2 shape = whole - new Vector2(2 * margin);
         DrawWhole(image, Rect.Around(rect.Center, rect.Size * whole / shape), color);
@@ -177,13 +177,13 @@ internal sealed class Painter(ImageCache images) : IDisposable
     private float RasterScale(Vector2 unitsPerPixel)
     {
         Vector2 needed = DeviceScale * Vector2.Abs(unitsPerPixel) / (WindowScale * Enlargement);
-        float powerOfTwo = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(needed.X, needed.Y))));
+        var powerOfTwo = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(needed.X, needed.Y))));
         return WindowScale * Math.Clamp(powerOfTwo, CoarsestRaster, FinestRaster);
     }
 
     private SKImage Raster(Sprite sprite, float scale)
     {
-        float longestSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var longestSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
         while (scale > WindowScale && longestSide * scale > LongestRasterSide)
         {
             scale /= 2;

@@ -33,7 +33,7 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
         var size = new Vector2(image.Width, image.Height);
         Vector2 right = new Vector2(toDevice.M11, toDevice.M12) * (rect.Width / size.X);
         Vector2 down = new Vector2(toDevice.M21, toDevice.M22) * (-rect.Height / size.Y);
-        bool isEven = Vector2.Distance(down, new Vector2(-right.Y, right.X)) * size.Y < 2 * Tolerance;
+        var isEven = Vector2.Distance(down, new Vector2(-right.Y, right.X)) * size.Y < 2 * Tolerance;
         if (!isEven || right.Length() > GreatestEnlargement || !atlas.TryFind(image, out SKRect place))
         {
             return false;
@@ -60,10 +60,10 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
         }
 
         _paint.BlendMode = _isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        for (int sent = 0; sent < _count;)
+        for (var sent = 0; sent < _count;)
         {
             Run piece = _pieces[int.Log2(_count - sent)];
-            int length = piece.Places.Length;
+            var length = piece.Places.Length;
             _pending.Places.AsSpan(sent, length).CopyTo(piece.Places);
             _pending.Poses.AsSpan(sent, length).CopyTo(piece.Poses);
             _pending.Tints.AsSpan(sent, length).CopyTo(piece.Tints);
@@ -83,7 +83,7 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
     /// <param name="right">Where a step of one image pixel to the right leads on the device.</param>
     private static SKRotationScaleMatrix PoseOf(Vector2 center, Vector2 right, Vector2 size)
     {
-        bool isPixelOnPixel = Vector2.Distance(right, Vector2.UnitX) * size.X < Tolerance;
+        var isPixelOnPixel = Vector2.Distance(right, Vector2.UnitX) * size.X < Tolerance;
         Vector2 corner = isPixelOnPixel
             ? Vector2.Round(center - size / 2)
             : center - (right * size.X + new Vector2(-right.Y, right.X) * size.Y) / 2;

@@ -81,7 +81,7 @@ internal sealed class QuadWriter : IDisposable
             return;
         }
 
-        bool upright = Prepare(toDevice, tint, additive);
+        var upright = Prepare(toDevice, tint, additive);
         _paint.IsAntialias = !upright;
         SkipBlendingIfOpaque(image, tint);
         SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
@@ -102,7 +102,7 @@ internal sealed class QuadWriter : IDisposable
     /// <summary>A plain colour needs no image, which saves much where it covers the screen.</summary>
     public void Fill(in Matrix3x2 toDevice, Rect rect, SKColor color, bool additive)
     {
-        bool upright = Prepare(toDevice, SKColors.White, additive);
+        var upright = Prepare(toDevice, SKColors.White, additive);
         SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
         _paint.Color = color;
         _paint.IsAntialias = !upright || MathF.Min(target.Width, target.Height) < ThinLine;
@@ -112,7 +112,7 @@ internal sealed class QuadWriter : IDisposable
 
     public void DrawSlices(SKImage image, in Matrix3x2 toDevice, in Slices columns, in Slices rows, SKColor tint, bool additive)
     {
-        bool upright = Prepare(toDevice, tint, additive);
+        var upright = Prepare(toDevice, tint, additive);
 
         // Smoothed edges would show as seams between the slices.
         _paint.IsAntialias = false;
@@ -121,9 +121,9 @@ internal sealed class QuadWriter : IDisposable
         Vector4 ys = upright ? Vector4.Round(rows.Local * toDevice.M22 + new Vector4(toDevice.M32)) : -rows.Local;
         Vector4 us = columns.Pixels;
         Vector4 vs = new Vector4(image.Height) - rows.Pixels;
-        for (int row = 0; row < 3; row++)
+        for (var row = 0; row < 3; row++)
         {
-            for (int column = 0; column < 3; column++)
+            for (var column = 0; column < 3; column++)
             {
                 var target = new SKRect(xs[column], ys[row + 1], xs[column + 1], ys[row]);
                 if (target.Width > 0 && target.Height > 0)
@@ -141,7 +141,7 @@ internal sealed class QuadWriter : IDisposable
     /// <summary>Fills a rectangle with a shader whose coordinates are the pixels of an image of the given size.</summary>
     public void DrawShader(SKShader shader, SKSizeI size, in Matrix3x2 toDevice, Rect rect, byte alpha, bool additive)
     {
-        bool upright = Prepare(toDevice, SKColors.White.WithAlpha(alpha), additive);
+        var upright = Prepare(toDevice, SKColors.White.WithAlpha(alpha), additive);
         SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
         using SKShader placed = shader.WithLocalMatrix(
             SKMatrix.CreateScaleTranslation(target.Width / size.Width, target.Height / size.Height, target.Left, target.Top));
@@ -179,7 +179,7 @@ internal sealed class QuadWriter : IDisposable
         _paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         SetTint((uint)tint);
 
-        bool upright = m.M11 > 0 && m.M22 < 0 && MathF.Abs(m.M12) + MathF.Abs(m.M21) < m.M11 * 1e-4f;
+        var upright = m.M11 > 0 && m.M22 < 0 && MathF.Abs(m.M12) + MathF.Abs(m.M21) < m.M11 * 1e-4f;
         if (!upright)
         {
             Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
@@ -207,8 +207,8 @@ internal sealed class QuadWriter : IDisposable
 
     private void SetTint(uint color)
     {
-        uint kept = color & TintBits;
-        uint tint = 0xFF000000 | kept | (kept >> 5 & 0x00070007) | (kept >> 6 & 0x00000300);
+        var kept = color & TintBits;
+        var tint = 0xFF000000 | kept | (kept >> 5 & 0x00070007) | (kept >> 6 & 0x00000300);
         if (tint != _paintTint)
         {
             _paintTint = tint;

@@ -29,7 +29,7 @@ public sealed class Screenshot
     public Color At(Vector2 screen)
     {
         Vector2 pixel = screen * (Height / Camera.ScreenSize.Y);
-        int start = ((Height - 1 - (int)pixel.Y) * Width + (int)pixel.X) * BytesPerPixel;
+        var start = ((Height - 1 - (int)pixel.Y) * Width + (int)pixel.X) * BytesPerPixel;
         return Color.Hex(_rgba[start] << 16 | _rgba[start + 1] << 8 | _rgba[start + 2]);
     }
 

@@ -6,8 +6,8 @@ internal readonly record struct Slices(Vector4 Local, Vector4 Pixels)
     public static Slices Of(
         float start, float length, float near, float far, float artLength, float unitsPerPixel, int imageLength)
     {
-        float unit = near + far > 0 ? MathF.Min(unitsPerPixel, length / (near + far)) : 0;
-        float scale = imageLength / artLength;
+        var unit = near + far > 0 ? MathF.Min(unitsPerPixel, length / (near + far)) : 0;
+        var scale = imageLength / artLength;
         return new Slices(
             new Vector4(start, start + near * unit, start + length - far * unit, start + length),
             new Vector4(0, near * scale, imageLength - far * scale, imageLength));

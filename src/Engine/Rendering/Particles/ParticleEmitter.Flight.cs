@@ -32,15 +32,15 @@ public sealed partial class ParticleEmitter
         }
 
         Matrix3x2 space = FollowsEmitter ? painter.LocalToWorld : Matrix3x2.Identity;
-        float unit = FollowsEmitter ? 1 : new Vector2(painter.LocalToWorld.M11, painter.LocalToWorld.M12).Length();
+        var unit = FollowsEmitter ? 1 : new Vector2(painter.LocalToWorld.M11, painter.LocalToWorld.M12).Length();
         Vector2 proportions = Sprite.Size / Sprite.Size.X * unit;
         foreach (Particle particle in _particles)
         {
-            float age = _clock - particle.Birth;
-            float progress = age / particle.Life;
+            var age = _clock - particle.Birth;
+            var progress = age / particle.Life;
 
             // Eased, so that a ring or a puff does most of its growing at once.
-            float growth = EndScale > 1 ? 1 - (1 - progress) * (1 - progress) : progress;
+            var growth = EndScale > 1 ? 1 - (1 - progress) * (1 - progress) : progress;
             Vector2 size = proportions * particle.Size * float.Lerp(1, EndScale, growth);
             painter.LocalToWorld = PoseOf(particle, age, new Vector2(0, -Gravity * unit)) * space;
             painter.DrawSprite(Sprite, Sprite.AroundPivot(size), ColorOf(particle, progress));
@@ -49,11 +49,11 @@ public sealed partial class ParticleEmitter
 
     private Matrix3x2 PoseOf(in Particle particle, float age, Vector2 pull)
     {
-        float speedLeft = MathF.Exp(-Drag * age);
-        float coasted = Drag > 0 ? (1 - speedLeft) / Drag : age;
-        float fallen = Drag > 0 ? (age - coasted) / Drag : age * age / 2;
+        var speedLeft = MathF.Exp(-Drag * age);
+        var coasted = Drag > 0 ? (1 - speedLeft) / Drag : age;
+        var fallen = Drag > 0 ? (age - coasted) / Drag : age * age / 2;
         Vector2 velocity = particle.Velocity * speedLeft + pull * coasted;
-        float angle = AlignsToFlight
+        var angle = AlignsToFlight
             ? MathF.Atan2(velocity.Y, velocity.X)
             : float.DegreesToRadians(particle.Angle + particle.Spin * age);
 
@@ -64,7 +64,7 @@ public sealed partial class ParticleEmitter
 
     private Color ColorOf(in Particle particle, float progress)
     {
-        float fade = MathF.Min(FadeIn > 0 ? progress / FadeIn : 1, FadeOut > 0 ? (1 - progress) / FadeOut : 1);
+        var fade = MathF.Min(FadeIn > 0 ? progress / FadeIn : 1, FadeOut > 0 ? (1 - progress) / FadeOut : 1);
         Color color = Color * particle.Color;
         return color.WithAlpha(color.A * MathF.Min(1, fade));
     }

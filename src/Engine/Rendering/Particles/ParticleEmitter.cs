@@ -93,7 +93,7 @@ public sealed partial class ParticleEmitter : Renderer
             return;
         }
 
-        float seconds = UseRealTime ? Time.RealDelta : Time.Delta;
+        var seconds = UseRealTime ? Time.RealDelta : Time.Delta;
         _clock += seconds;
         RemoveDead();
         if (IsEmitting && _clock >= Delay)
@@ -104,7 +104,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     private static void StopFamily(Transform node)
     {
-        for (int i = 0; i < node.SceneObject.Components.Count; i++)
+        for (var i = 0; i < node.SceneObject.Components.Count; i++)
         {
             if (node.SceneObject.Components[i] is ParticleEmitter { IsRunning: true } emitter)
             {
@@ -112,7 +112,7 @@ public sealed partial class ParticleEmitter : Renderer
             }
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             StopFamily(node.Children[i]);
         }
@@ -120,7 +120,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     private static bool IsAliveBelow(Transform node)
     {
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             Transform child = node.Children[i];
             if (child.SceneObject.Find<ParticleEmitter>() is { } emitter ? emitter.IsAlive : IsAliveBelow(child))
@@ -145,7 +145,7 @@ public sealed partial class ParticleEmitter : Renderer
     {
         _clock -= seconds;
         _hasBurst = false;
-        for (int i = 0; i < _particles.Count; i++)
+        for (var i = 0; i < _particles.Count; i++)
         {
             _particles[i] = _particles[i] with { Birth = _particles[i].Birth - seconds };
         }
@@ -153,8 +153,8 @@ public sealed partial class ParticleEmitter : Renderer
 
     private void RemoveDead()
     {
-        int kept = 0;
-        for (int i = 0; i < _particles.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < _particles.Count; i++)
         {
             if (_clock - _particles[i].Birth < _particles[i].Life)
             {
@@ -175,18 +175,18 @@ public sealed partial class ParticleEmitter : Renderer
             step = Vector2.Zero;
         }
 
-        for (int i = _hasBurst ? Burst : 0; i < Burst; i++)
+        for (var i = _hasBurst ? Burst : 0; i < Burst; i++)
         {
             Spawn(position, _clock);
         }
 
         _hasBurst = true;
         _owed += Rate * seconds + RateOverDistance * step.Length();
-        int count = (int)_owed;
+        var count = (int)_owed;
         _owed -= count;
-        for (int i = count - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
         {
-            float earlier = (float)i / count;
+            var earlier = (float)i / count;
             Spawn(position - step * earlier, _clock - seconds * earlier);
         }
 
@@ -216,7 +216,7 @@ public sealed partial class ParticleEmitter : Renderer
         }
 
         Random random = Chance.Value;
-        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(random)));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(random)));
         var direction = new Vector2(cos, sin);
         Vector2 origin =
             direction * Radius.Draw(random) + Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);

@@ -11,7 +11,7 @@ public sealed class SpriteShader(string source)
     private const string SpriteName = "sprite";
 
     private readonly Lazy<SKRuntimeEffect> _effect = new(() =>
-        SKRuntimeEffect.CreateShader(source, out string errors) ?? throw new InvalidDataException(errors));
+        SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidDataException(errors));
 
     internal SKShader Bind(SKImage sprite, Color tint)
     {
@@ -20,7 +20,7 @@ public sealed class SpriteShader(string source)
         using SKShader picture = sprite.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
         using var uniforms = new SKRuntimeEffectUniforms(effect) { ["tint"] = new SKColorF(tint.R, tint.G, tint.B, tint.A) };
         using var children = new SKRuntimeEffectChildren(effect);
-        foreach (string name in effect.Children)
+        foreach (var name in effect.Children)
         {
             children[name] = name == SpriteName ? picture : DataTexture.Global(name)?.Shader;
         }

@@ -42,7 +42,10 @@ public sealed class BlockData : DataRecord
     {
         foreach (var behaviour in Behaviours)
         {
-            if (behaviour.TheBehaviourType == type) return true;
+            if (behaviour.TheBehaviourType == type)
+            {
+                return true;
+            }
         }
         return false;
     }

@@ -18,9 +18,9 @@ public static class StageMapDocument
 
     public static byte[] Encode(StageMapData map)
     {
-        byte[] plain = Documents.Encode(map);
-        byte[] block = new byte[LZ4Codec.MaximumOutputSize(plain.Length)];
-        int blockLength = LZ4Codec.Encode(plain, block, LZ4Level.L09_HC);
+        var plain = Documents.Encode(map);
+        var block = new byte[LZ4Codec.MaximumOutputSize(plain.Length)];
+        var blockLength = LZ4Codec.Encode(plain, block, LZ4Level.L09_HC);
         byte[] payload = [.. Documents.Encode(plain.Length), .. block.AsSpan(0, blockLength)];
 
         var document = new ArrayBufferWriter<byte>();
@@ -55,14 +55,14 @@ public static class StageMapDocument
     private static byte[] Decompress(ReadOnlyMemory<byte> payload)
     {
         var reader = new MessagePackReader(payload);
-        int length = ReadLength(ref reader);
+        var length = ReadLength(ref reader);
         var block = payload.Span[(int)reader.Consumed..];
         if (length <= 0 || length > (long)block.Length * MostBytesPerCompressedByte)
         {
             throw new InvalidDataException($"A block of {block.Length} bytes cannot hold a stage map of {length}.");
         }
 
-        byte[] plain = new byte[length];
+        var plain = new byte[length];
         return LZ4Codec.Decode(block, plain) == length ? plain : throw new InvalidDataException("The stage map is damaged.");
     }
 
@@ -82,10 +82,26 @@ public static class StageMapDocument
     {
         var objects = map.TheObjectItemDatas;
         var objectives = map.StageObjectiveList;
-        if (map.WorldSizeXCount <= 0 || map.GridSizeXCount <= 0) return "has no width";
-        if (objects.Any(placed => placed is null) || objectives.Any(objective => objective is null)) return "has an empty entry";
-        if (objects.DistinctBy(placed => placed.DataObjectID).Count() < objects.Count) return "uses an object's number twice";
-        if (objectives.DistinctBy(objective => objective.ID).Count() < objectives.Count) return "names an objective twice";
+        if (map.WorldSizeXCount <= 0 || map.GridSizeXCount <= 0)
+        {
+            return "has no width";
+        }
+
+        if (objects.Any(placed => placed is null) || objectives.Any(objective => objective is null))
+        {
+            return "has an empty entry";
+        }
+
+        if (objects.DistinctBy(placed => placed.DataObjectID).Count() < objects.Count)
+        {
+            return "uses an object's number twice";
+        }
+
+        if (objectives.DistinctBy(objective => objective.ID).Count() < objectives.Count)
+        {
+            return "names an objective twice";
+        }
+
         return objects.Any(HasBrokenLink) ? "has a link that points nowhere" : null;
     }
 

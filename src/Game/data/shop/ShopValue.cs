@@ -18,13 +18,20 @@ public sealed class ShopValue
     /// <summary>Reads rewards such as {"Gold#Gold": 100, "Item#ITM002": 1}, sorted by type. The empty text gives null.</summary>
     public static List<ShopValue>? ParseList(string valueString)
     {
-        if (valueString.Length == 0) return null;
+        if (valueString.Length == 0)
+        {
+            return null;
+        }
 
         var values = MembersOf(valueString)
             .Select(member => ParseNAssign(member.Key, member.Value))
             .OrderBy(value => value.TheRewardType)
             .ToList();
-        foreach (var (index, value) in values.Index()) value.Index = index;
+        foreach (var (index, value) in values.Index())
+        {
+            value.Index = index;
+        }
+
         return values;
     }
 

@@ -15,7 +15,10 @@ public sealed class PackedUserUnifiedInventory
     /// <summary>The entry of that ID, which is made with the given quantity when there is none.</summary>
     public PackedUnifiedInventoryItem Ensure(UnifiedInventoryItemType type, string id, long quantity = 0)
     {
-        if (Find(type, id) is { } entry) return entry;
+        if (Find(type, id) is { } entry)
+        {
+            return entry;
+        }
 
         var category = UnifiedInventoryDict.GetValueOrDefault(type) ?? (UnifiedInventoryDict[type] = []);
         // Log entries have always been stored with the number 0. Nothing reads it.

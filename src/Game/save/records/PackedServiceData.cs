@@ -29,10 +29,13 @@ public sealed class PackedServiceData
     public SelectorSeed GetSelectorHashSeed(string id)
     {
         SelectorHashSeedDict ??= [];
-        if (SelectorHashSeedDict.GetValueOrDefault(id) is { } known) return known;
+        if (SelectorHashSeedDict.GetValueOrDefault(id) is { } known)
+        {
+            return known;
+        }
 
         var game = RunningGame.Current;
-        int seed = UserData.GetHashInt(game.Platform.Device.UniqueId) ^ (int)game.Clock.GetLocalNow().Ticks;
+        var seed = UserData.GetHashInt(game.Platform.Device.UniqueId) ^ (int)game.Clock.GetLocalNow().Ticks;
         UserData.Instance.PropertyChanged();
         return SelectorHashSeedDict[id] = new SelectorSeed { Seed = seed, Sequence = int.MinValue };
     }

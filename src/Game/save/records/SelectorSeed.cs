@@ -18,7 +18,7 @@ public sealed class SelectorSeed
     /// <summary>Returns the sequence number and moves it on.</summary>
     public int AccUseSequence(int count)
     {
-        int used = Sequence;
+        var used = Sequence;
         Sequence += count;
         UserData.Instance.PropertyChanged();
         return used;

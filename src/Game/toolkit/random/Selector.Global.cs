@@ -18,7 +18,7 @@ public sealed partial class Selector
     /// <summary>One of the choices, or the default value when there are none.</summary>
     public static T? SelectOne<T>(IReadOnlyList<T> choices)
     {
-        uint hash = Source.Value.NextChoiceHash();
+        var hash = Source.Value.NextChoiceHash();
         return choices.Count == 0 ? default : choices[(int)(hash % choices.Count)];
     }
 
@@ -32,7 +32,7 @@ public sealed partial class Selector
 
         public uint NextValueHash()
         {
-            uint drawn = hash.GetHash(_valueSequence);
+            var drawn = hash.GetHash(_valueSequence);
             TakeNext(ref _choiceSequence);
             _valueSequence = _choiceSequence == int.MinValue ? int.MinValue : _valueSequence + 1;
             return drawn;

@@ -50,9 +50,12 @@ public sealed partial class Selector
     /// <summary>False, with index -1, when there is no weight to pick by.</summary>
     public bool PickIndex(out int index)
     {
-        int sequence = _hashFuncSequenceIndexFunc?.Invoke() ?? TakeNext(ref _hashFuncSequenceIndex);
+        var sequence = _hashFuncSequenceIndexFunc?.Invoke() ?? TakeNext(ref _hashFuncSequenceIndex);
         index = IndexAt(HashFunc.GetHash(sequence) * XXHash.ToUnit);
-        if (index < 0) return false;
+        if (index < 0)
+        {
+            return false;
+        }
 
         if (OperationFunc is not null)
         {
@@ -65,10 +68,13 @@ public sealed partial class Selector
     private int IndexAt(float value)
     {
         float running = 0;
-        for (int i = 0; i < NormalizedProbabilties.Length; i++)
+        for (var i = 0; i < NormalizedProbabilties.Length; i++)
         {
             running += NormalizedProbabilties[i];
-            if (value < running) return i;
+            if (value < running)
+            {
+                return i;
+            }
         }
         return -1;
     }
@@ -76,7 +82,7 @@ public sealed partial class Selector
     /// <summary>Returns a sequence number and moves it on, starting over just before <see cref="int.MaxValue"/>.</summary>
     private static int TakeNext(ref int sequence)
     {
-        int taken = sequence;
+        var taken = sequence;
         sequence = taken == int.MaxValue - 1 ? int.MinValue : taken + 1;
         return taken;
     }

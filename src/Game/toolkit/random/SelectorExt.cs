@@ -5,9 +5,9 @@ public static class SelectorExt
 {
     public static void ShuffleList<T>(this IList<T> list)
     {
-        for (int last = list.Count - 1; last > 0; last--)
+        for (var last = list.Count - 1; last > 0; last--)
         {
-            int other = Selector.RandomRange(0, last + 1);
+            var other = Selector.RandomRange(0, last + 1);
             (list[other], list[last]) = (list[last], list[other]);
         }
     }

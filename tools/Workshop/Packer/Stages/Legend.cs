@@ -12,7 +12,10 @@ internal sealed class Legend(BlockTables blocks)
 
     public static void CheckName(string name, SourceLine line)
     {
-        if (name.AsSpan().ContainsAny(Reserved)) throw line.Fault($"The name {name} must do without the characters {Reserved}.");
+        if (name.AsSpan().ContainsAny(Reserved))
+        {
+            throw line.Fault($"The name {name} must do without the characters {Reserved}.");
+        }
     }
 
     /// <summary>Takes in a line such as "A = 30 size=2 to=B". The name hides a block's symbol that is spelt the same.</summary>
@@ -20,15 +23,21 @@ internal sealed class Legend(BlockTables blocks)
     {
         CheckName(name, line);
         var piece = settings.Aggregate(Read(cell, line) with { Name = name }, (piece, setting) => piece.With(setting, line));
-        if (!_defined.TryAdd(name, piece)) throw line.Fault($"{name} is defined twice.");
+        if (!_defined.TryAdd(name, piece))
+        {
+            throw line.Fault($"{name} is defined twice.");
+        }
     }
 
     /// <summary>Reads a name, a number of hit points, or the two written together.</summary>
     public Piece Read(string cell, SourceLine line)
     {
-        if (Find(cell) is { } named) return named;
+        if (Find(cell) is { } named)
+        {
+            return named;
+        }
 
-        string name = cell.TrimEnd([.. Digits]);
+        var name = cell.TrimEnd([.. Digits]);
         var piece = Find(name) ?? throw line.Fault($"'{name}' is not in the legend, and no block has that symbol or ID.");
         return piece with { HitPoints = line.ParseCount(cell[name.Length..]) };
     }

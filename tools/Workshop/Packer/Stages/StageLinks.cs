@@ -9,7 +9,7 @@ internal static class StageLinks
         var objectOf = pieces.Zip(objects).ToDictionary(pair => pair.First.ID, pair => pair.Second);
         foreach (var sender in pieces)
         {
-            bool isKey = sender.Block.Feature == Constant.FeatureCollectKeyKey;
+            var isKey = sender.Block.Feature == Constant.FeatureCollectKeyKey;
             var (from, receivers) = (objectOf[sender.ID], isKey ? [LockOf(sender, pieces)] : ReceiversOf(sender, pieces));
             foreach (var to in receivers.Select(receiver => objectOf[receiver.ID]))
             {

@@ -11,7 +11,7 @@ internal static class StageMapBuilder
     public static StageMapData Build(StageSource stage, string id)
     {
         // The colours of blocks span the hit points of everything in sight, so what has none must not stretch that range.
-        int neutralHitPoints = stage.Pieces.Min(placed => placed.Piece.HitPoints) ?? 1;
+        var neutralHitPoints = stage.Pieces.Min(placed => placed.Piece.HitPoints) ?? 1;
         var objects = stage.Pieces.ConvertAll(placed => ObjectOf(placed, stage.Grid, neutralHitPoints));
         StageLinks.Connect(stage.Pieces, objects);
         OrderAppearance(objects, stage.Grid);
@@ -34,7 +34,7 @@ internal static class StageMapBuilder
         var piece = placed.Piece;
         // The game lowers a block by an amount that grows with the zoom, and a civilian by a fixed one that puts its feet
         // at the bottom of the cell.
-        float lift = -Constant.RefGameCenterPosY * (placed.IsCivilian ? 1 : grid.Zoom);
+        var lift = -Constant.RefGameCenterPosY * (placed.IsCivilian ? 1 : grid.Zoom);
         return new StageMapObjectData
         {
             DataObjectID = placed.ID,
@@ -51,11 +51,14 @@ internal static class StageMapBuilder
     /// <summary>The stage builds up in a wave, from the middle of its lowest row outwards and upwards.</summary>
     private static void OrderAppearance(List<StageMapObjectData> objects, StageGrid grid)
     {
-        if (objects.Count == 0) return;
+        if (objects.Count == 0)
+        {
+            return;
+        }
 
         var origin = new Vector2((grid.Width - 1) / 2f, objects.Min(placed => placed.GridPosRelative.Y));
-        float farthest = objects.Max(placed => Vector2.Distance(placed.GridPosRelative, origin));
-        float stepsPerCell = Math.Min(LastAppearanceStep, objects.Count - 1) / Math.Max(farthest, 1);
+        var farthest = objects.Max(placed => Vector2.Distance(placed.GridPosRelative, origin));
+        var stepsPerCell = Math.Min(LastAppearanceStep, objects.Count - 1) / Math.Max(farthest, 1);
         foreach (var placed in objects)
         {
             placed.SortedViewIndex = (int)MathF.Round(Vector2.Distance(placed.GridPosRelative, origin) * stepsPerCell);

@@ -14,8 +14,12 @@ internal static class StageObjectives
 
     private static List<StageMapObjective> Counted(StageSource stage, string what, Func<PlacedPiece, bool> counts)
     {
-        int goal = stage.Header.Goal ?? stage.Pieces.Count(counts);
-        if (goal == 0) throw stage.Fault($"The mission has no objective: there is no {what}.");
+        var goal = stage.Header.Goal ?? stage.Pieces.Count(counts);
+        if (goal == 0)
+        {
+            throw stage.Fault($"The mission has no objective: there is no {what}.");
+        }
+
         return [new StageMapObjective { ID = stage.Header.Mission.ToString(), ObjectID = -1, Count = goal }];
     }
 

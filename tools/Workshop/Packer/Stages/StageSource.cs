@@ -28,9 +28,12 @@ internal sealed class StageSource
                 case var cells: picture.Add((line, cells)); break;
             }
         }
-        if (picture.Count == 0) throw Fault("The stage has no picture.");
+        if (picture.Count == 0)
+        {
+            throw Fault("The stage has no picture.");
+        }
 
-        int fittingWidth = Math.Clamp(picture[0].Cells.Length, Constant.WorldXSizeDefault, Constant.WorldXSizeMax);
+        var fittingWidth = Math.Clamp(picture[0].Cells.Length, Constant.WorldXSizeDefault, Constant.WorldXSizeMax);
         Grid = new StageGrid(Header.Width ?? fittingWidth);
         Place(picture, legend);
         CheckRoom();
@@ -51,17 +54,21 @@ internal sealed class StageSource
 
     private void Place(List<(SourceLine Line, string[] Cells)> picture, Legend legend)
     {
-        int columns = picture[0].Cells.Length;
-        int spare = Grid.Width - columns;
+        var columns = picture[0].Cells.Length;
+        var spare = Grid.Width - columns;
         if (spare < 0 || spare % 2 != 0)
         {
             throw picture[0].Line.Fault($"{columns} cells cannot be centred in a field of {Grid.Width}.");
         }
 
-        int row = Header.Clearance + picture.Count - 1 ?? Grid.TopVisibleRow;
+        var row = Header.Clearance + picture.Count - 1 ?? Grid.TopVisibleRow;
         foreach (var (line, cells) in picture)
         {
-            if (cells.Length != columns) throw line.Fault($"The row has {cells.Length} cells, and the first row {columns}.");
+            if (cells.Length != columns)
+            {
+                throw line.Fault($"The row has {cells.Length} cells, and the first row {columns}.");
+            }
+
             foreach (var (column, cell) in cells.Index().Where(cell => cell.Item != EmptyCell))
             {
                 Pieces.Add(new PlacedPiece(Pieces.Count + 1, legend.Read(cell, line), spare / 2 + column, row, line));
@@ -77,12 +84,19 @@ internal sealed class StageSource
         {
             foreach (var cell in piece.Cells)
             {
-                if (cell.Row < 0) throw piece.Line.Fault("The picture reaches below the field; give the stage a clearance.");
+                if (cell.Row < 0)
+                {
+                    throw piece.Line.Fault("The picture reaches below the field; give the stage a clearance.");
+                }
+
                 if (cell.Column >= Grid.Width)
                 {
                     throw piece.Line.Fault($"{piece.Piece.Name} reaches beyond the side of the field.");
                 }
-                if (!taken.Add(cell)) throw piece.Line.Fault("A large piece covers a cell of this row that is not empty.");
+                if (!taken.Add(cell))
+                {
+                    throw piece.Line.Fault("A large piece covers a cell of this row that is not empty.");
+                }
             }
         }
     }

@@ -40,22 +40,29 @@ internal sealed class Tower
     {
         foreach (var row in backdrops.Rows)
         {
-            int first = row.Count("FirstFloor") - 1;
-            bool isInOrder = _chapters is [.., var previous] ? first > previous.FirstIndex : first == 0;
-            if (!isInOrder) throw row.Line.Fault("The chapters must begin at floor 1 and go upwards.");
+            var first = row.Count("FirstFloor") - 1;
+            var isInOrder = _chapters is [.., var previous] ? first > previous.FirstIndex : first == 0;
+            if (!isInOrder)
+            {
+                throw row.Line.Fault("The chapters must begin at floor 1 and go upwards.");
+            }
+
             _chapters.Add((row.ID, first));
         }
-        if (_chapters.Count == 0) throw backdrops.Fault("There is no chapter.");
+        if (_chapters.Count == 0)
+        {
+            throw backdrops.Fault("There is no chapter.");
+        }
     }
 
     /// <summary>The stages of a folder by floor. A file's name begins with its floor: "008.txt" or "008-the-vault.txt".</summary>
     private Dictionary<int, StageSource> ReadStages(string folder)
     {
         Dictionary<int, StageSource> stages = [];
-        foreach (string file in _sources.Files(folder, "*.txt"))
+        foreach (var file in _sources.Files(folder, "*.txt"))
         {
             var name = new SourceLine(file, 1, Path.GetFileNameWithoutExtension(file));
-            int floor = name.ParseCount(name.Text.Split('-')[0], most: HighestFloor);
+            var floor = name.ParseCount(name.Text.Split('-')[0], most: HighestFloor);
             if (!stages.TryAdd(floor, new StageSource(file, File.ReadAllText(file), _blocks)))
             {
                 throw name.Fault($"Floor {floor} already has a file.");
@@ -67,7 +74,7 @@ internal sealed class Tower
     private List<(StageData, StageMapData)> FloorsOf(Dictionary<int, StageSource> stages)
     {
         List<(StageData, StageMapData)> floors = [];
-        foreach (int index in Enumerable.Range(0, stages.Keys.DefaultIfEmpty(1).Max()))
+        foreach (var index in Enumerable.Range(0, stages.Keys.DefaultIfEmpty(1).Max()))
         {
             var source = stages.GetValueOrDefault(index + 1) ?? throw Missing(index + 1);
             var stage = new StageData

@@ -23,7 +23,11 @@ internal sealed class BlockTables
         foreach (var (row, block) in blocks.Rows.Zip(Blocks.DataArray))
         {
             block.BindBehaviours(Behaviours);
-            if (block.HasBehaviour(BehaviourType.Create)) blocks.IndexOf(block.Feature, row.Line);
+            if (block.HasBehaviour(BehaviourType.Create))
+            {
+                blocks.IndexOf(block.Feature, row.Line);
+            }
+
             if (!block.HasBehaviour(BehaviourType.Civilian) && !templates.Contains(block.TemplatePath))
             {
                 throw row.Line.Fault($"There is no block template '{block.TemplatePath}'.");
@@ -70,9 +74,15 @@ internal sealed class BlockTables
     private void AddNames(SourceRow row, BlockData block)
     {
         _byName[block.ID] = block;
-        if (row.Text("Symbol") is not { Length: > 0 } symbol) return;
+        if (row.Text("Symbol") is not { Length: > 0 } symbol)
+        {
+            return;
+        }
 
         Legend.CheckName(symbol, row.Line);
-        if (!_byName.TryAdd(symbol, block)) throw row.Line.Fault($"The symbol {symbol} already stands for {_byName[symbol].ID}.");
+        if (!_byName.TryAdd(symbol, block))
+        {
+            throw row.Line.Fault($"The symbol {symbol} already stands for {_byName[symbol].ID}.");
+        }
     }
 }

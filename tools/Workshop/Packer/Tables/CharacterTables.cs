@@ -13,7 +13,11 @@ internal sealed class CharacterTables
         _sources = sources;
         _icons = [.. sources.Assets.Get<IEnumerable<Sprite>>(Constant.AssetKeyDecoIcons).Select(icon => icon.Name)];
         DecorationRows = sources.Table(TableNames.CharDeco, "Type Template Icon Colors");
-        foreach (string id in Constant.DefaultCharacterDeco) DecorationRows.Require(id);
+        foreach (var id in Constant.DefaultCharacterDeco)
+        {
+            DecorationRows.Require(id);
+        }
+
         Decorations = new CharDecoDataCollection
         {
             DataArray = DecorationRows.Records(ReadDecoration),
@@ -55,7 +59,7 @@ internal sealed class CharacterTables
     };
 
     private static Color ReadColor(string word, SourceLine line) =>
-        word is ['#', .. { Length: 6 } digits] && int.TryParse(digits, NumberStyles.HexNumber, null, out int rgb)
+        word is ['#', .. { Length: 6 } digits] && int.TryParse(digits, NumberStyles.HexNumber, null, out var rgb)
             ? Color.Hex(rgb)
             : throw line.Fault($"'{word}' is not a colour of the form #RRGGBB.");
 

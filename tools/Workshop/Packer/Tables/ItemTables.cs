@@ -74,7 +74,7 @@ internal sealed class ItemTables
 
     private string NameKey(SourceRow row)
     {
-        string key = row.Text("Name");
+        var key = row.Text("Name");
         return key is "" || _texts.LocalizationDataDict.ContainsKey(key) ? key : throw row.Line.Fault($"There is no text {key}.");
     }
 }

@@ -36,7 +36,11 @@ internal sealed class ShopTables
         };
 
         var days = sources.Table(TableNames.DailyReward, "Rewards");
-        if (days.Rows.Count != DaysOfDailyReward) throw days.Fault($"There must be {DaysOfDailyReward} days.");
+        if (days.Rows.Count != DaysOfDailyReward)
+        {
+            throw days.Fault($"There must be {DaysOfDailyReward} days.");
+        }
+
         DailyRewards = new DailyRewardDataCollection
         {
             DataArray =
@@ -82,14 +86,17 @@ internal sealed class ShopTables
         var values = new JsonObject();
         foreach (var (type, id, quantity) in row.List("Rewards").Select(word => ReadReward(word, row.Line)))
         {
-            if (!values.TryAdd($"{type}#{id}", quantity)) throw row.Line.Fault($"{id} is given twice.");
+            if (!values.TryAdd($"{type}#{id}", quantity))
+            {
+                throw row.Line.Fault($"{id} is given twice.");
+            }
         }
         return values.Count > 0 ? values.ToJsonString() : throw row.Line.Fault("The row gives nothing.");
     }
 
     private (ShopRewardType Type, string ID, int Quantity) ReadReward(string word, SourceLine line)
     {
-        string[] parts = word.Split(':', 2);
+        var parts = word.Split(':', 2);
         var type = parts[0] switch
         {
             "Gold" => ShopRewardType.Gold,

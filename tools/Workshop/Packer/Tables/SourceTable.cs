@@ -13,7 +13,7 @@ internal sealed partial class SourceTable
     {
         var lines = SourceLine.ReadAll(file);
         _heading = lines.FirstOrDefault() ?? new SourceLine(file, 1, "");
-        string[] names = CellsOf(_heading);
+        var names = CellsOf(_heading);
         if (!names.Order().SequenceEqual(columns.Append("ID").Order()))
         {
             throw _heading.Fault($"The columns must be ID {string.Join(' ', columns)}.");
@@ -21,12 +21,23 @@ internal sealed partial class SourceTable
 
         foreach (var line in lines.Skip(1))
         {
-            string[] cells = CellsOf(line);
-            if (cells.Length != names.Length) throw line.Fault($"The row has {cells.Length} cells for {names.Length} columns.");
+            var cells = CellsOf(line);
+            if (cells.Length != names.Length)
+            {
+                throw line.Fault($"The row has {cells.Length} cells for {names.Length} columns.");
+            }
 
             var row = new SourceRow(line, Rows.Count, names.Zip(cells).ToDictionary());
-            if (row.ID.Length == 0) throw line.Fault("The row has no ID.");
-            if (!_byId.TryAdd(row.ID, row)) throw line.Fault($"The ID {row.ID} is already on line {_byId[row.ID].Line.Number}.");
+            if (row.ID.Length == 0)
+            {
+                throw line.Fault("The row has no ID.");
+            }
+
+            if (!_byId.TryAdd(row.ID, row))
+            {
+                throw line.Fault($"The ID {row.ID} is already on line {_byId[row.ID].Line.Number}.");
+            }
+
             Rows.Add(row);
         }
     }

@@ -14,7 +14,7 @@ internal static class TextTable
             entry =>
                 new LocalizationData { Key = entry.Key, Text = languages.Values.ToDictionary(language => language, _ => "") });
 
-        foreach (string file in sources.Files(Folder, "*.txt"))
+        foreach (var file in sources.Files(Folder, "*.txt"))
         {
             if (!languages.TryGetValue(Path.GetFileNameWithoutExtension(file), out var language))
             {
@@ -38,7 +38,11 @@ internal static class TextTable
             {
                 throw line.Fault("A text is written as KEY = text.");
             }
-            if (!keys.Add(key)) throw line.Fault($"The key {key} is used twice.");
+            if (!keys.Add(key))
+            {
+                throw line.Fault($"The key {key} is used twice.");
+            }
+
             yield return (line, key, text.Replace(@"\n", "\n"));
         }
     }
