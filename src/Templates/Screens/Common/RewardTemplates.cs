@@ -29,7 +29,9 @@ internal static class RewardTemplates
 
     public static Template Bubble { get; } = Kit.Template("UIGetRewardInfoItemPanel", root =>
     {
-        var bubble = root.Fading("Bubble").Playing(BubbleMotion);
+        var holder = root.Box("Holder");
+        holder.Add(new RaisedNearBottom(height: 120));
+        var bubble = holder.Fading("Bubble").Playing(BubbleMotion);
         root.Add(new UIGetRewardInfoItemPanel
         {
             NeedOpenSFX = false,
