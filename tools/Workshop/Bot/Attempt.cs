@@ -1,45 +1,51 @@
 namespace RicochetSpire.Workshop;
 
 /// <summary>How one game on one floor went, played with no items and no revive.</summary>
+/// <param name="LongestTurn">In seconds. A long one means that balls went round and round.</param>
 /// <param name="Fault">Why the floor is broken, if it is: it stalled, or an error was logged.</param>
-public sealed record Attempt(bool IsWon, int Turns, string? Fault = null)
+public sealed record Attempt(bool IsWon, int Turns, double LongestTurn, string? Fault = null)
 {
-    /// <summary>A player who has not won after so many turns gives up.</summary>
-    public const int MostTurns = 40;
+    /// <summary>A player who has neither won nor lost after so many turns gives up.</summary>
+    private const int MostTurns = 40;
 
     /// <summary>Few frames leave the processor to the steps, which are the same at any frame rate.</summary>
     private const float FramesPerSecond = 20;
 
-    /// <summary>Turns of an idle field after which no civilian is still on the way down.</summary>
-    private const int MostIdleTurns = 3;
-
     public static Attempt Play(Floor floor, IPlayer player, int seed)
     {
-        var turns = 0;
+        var (turns, longestTurn) = (0, 0.0);
         try
         {
             var setup = new HeadlessSetup { Seed = seed, FramesPerSecond = FramesPerSecond };
             using var game = TestGame.OnFloor(floor.Number, setup, floor.Group);
-            for (var idleTurns = 0; !game.IsOver && turns < MostTurns; turns++)
+            for (; !game.IsOver && turns < MostTurns; turns++)
             {
-                idleTurns = game.Blocks.Exists(CanDecideStage) ? 0 : idleTurns + 1;
-                if (idleTurns > MostIdleTurns)
-                {
-                    return new Attempt(IsWon: false, turns, "nothing is left that could win or lose it");
-                }
-
+                var start = Time.RealNow;
                 player.PlayTurn(game);
+                longestTurn = Math.Max(longestTurn, Time.RealNow - start);
             }
 
-            return new Attempt(game.IsWon, turns);
+            return game.IsOver || CanBotEnd(game, seed)
+                ? new Attempt(game.IsWon && turns < MostTurns, turns, longestTurn)
+                : Failed("nothing is left that could win or lose it");
         }
         catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
         {
-            return new Attempt(IsWon: false, turns, $"seed {seed}, turn {turns + 1}: {failure.Message}");
+            return Failed(failure.Message);
         }
+
+        Attempt Failed(string reason) => new(IsWon: false, turns, longestTurn, $"seed {seed}, turn {turns + 1}: {reason}");
     }
 
-    private static bool CanDecideStage(ActorObject block) => !block.IsConcealed && !block.TheData.IsTriggerObject()
-        && (!block.IsSteel || block.IsSignal || block.IsLock || block.TheData.Destructible
-            || block is { DropsEachTurn: true, IsBlockAnchor: false, DropHeight: > FieldBox.Tolerance });
+    /// <summary>Tells a player who got nowhere from a stage that has no way out.</summary>
+    public static bool CanBotEnd(TestGame game, int seed)
+    {
+        var bot = new BotPlayer(seed);
+        for (var turn = 0; !game.IsOver && turn < MostTurns; turn++)
+        {
+            bot.PlayTurn(game);
+        }
+
+        return game.IsOver;
+    }
 }

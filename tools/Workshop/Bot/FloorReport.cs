@@ -3,7 +3,7 @@ namespace RicochetSpire.Workshop;
 /// <summary>What the bot and random aim made of one floor.</summary>
 public sealed record FloorReport(Floor Floor, IReadOnlyList<Attempt> ByBot, IReadOnlyList<Attempt> ByChance)
 {
-    public const string Heading = "floor  mission           bot  random  turns to win";
+    public const string Heading = "floor  mission           bot  random  turns to win  longest turn";
 
     public float BotWinRate => WinRate(ByBot);
 
@@ -35,7 +35,9 @@ public sealed record FloorReport(Floor Floor, IReadOnlyList<Attempt> ByBot, IRea
         var turns = ByBot.Where(attempt => attempt.IsWon).Select(attempt => attempt.Turns).ToList();
         var turnsText = turns.Count == 0 ? "-" : $"{turns.Average():0.0} ({turns.Min()}-{turns.Max()})";
         var random = ByChance.Count == 0 ? "-" : Percent(RandomWinRate);
-        return $"{Floor,5}  {Floor.Mission,-15}  {Percent(BotWinRate),4}  {random,6}  {turnsText,-12}  {Fault}".TrimEnd();
+        var rates = $"{Percent(BotWinRate),4}  {random,6}";
+        var longestTurn = ByBot.Concat(ByChance).Max(attempt => attempt.LongestTurn);
+        return $"{Floor,5}  {Floor.Mission,-15}  {rates}  {turnsText,-12}  {longestTurn,10:0} s  {Fault}".TrimEnd();
     }
 
     private static IEnumerable<int> Seeds(int tries) => Enumerable.Range(1, tries);
