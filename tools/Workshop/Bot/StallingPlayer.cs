@@ -4,8 +4,7 @@ namespace RicochetSpire.Workshop;
 /// Tries to make a stage last for ever. It wastes its turns, and breaks by magic each block that is about to lose the stage,
 /// so what remains in the end is whatever does not drop.
 /// </summary>
-/// <param name="shooter">Who takes its shots; without one it lets the turns pass.</param>
-public sealed class StallingPlayer(IPlayer? shooter = null) : IPlayer
+public sealed class StallingPlayer : IPlayer
 {
     public void PlayTurn(TestGame game)
     {
@@ -17,18 +16,9 @@ public sealed class StallingPlayer(IPlayer? shooter = null) : IPlayer
         // The last of them may have won the stage.
         game.RunFor(1);
         game.RunUntilNextTurn();
-        if (game.IsOver)
-        {
-            return;
-        }
-
-        if (shooter is null)
+        if (!game.IsOver)
         {
             game.PassTurn();
-        }
-        else
-        {
-            shooter.PlayTurn(game);
         }
     }
 }
