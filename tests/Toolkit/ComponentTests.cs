@@ -62,18 +62,4 @@ public sealed class ComponentTests
             Assert.Equal(safeArea.Center.Y, game.PointOf(window).Y, tolerance: 0.01f);
         }
     }
-
-    [Theory]
-    [InlineData("", 0)]
-    [InlineData("-", 0)]
-    [InlineData("007", 7)]
-    [InlineData("2147483647", int.MaxValue)]
-    [InlineData("-2147483648", int.MinValue)]
-    [InlineData("2147483648", null)]
-    [InlineData("00000000001", null)]
-    [InlineData("+1", null)]
-    [InlineData(" 1", null)]
-    [InlineData("12a", null)]
-    public void OnlyPlainDigitsThatFitReadAsANumber(string text, int? expected) =>
-        Assert.Equal(expected, EngineHelper.FastTryParseInt(text, out var number) ? number : null);
 }

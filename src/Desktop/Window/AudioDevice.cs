@@ -14,17 +14,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const int ChunkSamples = 512 * Mixer.Channels;
 
     private readonly SDL_AudioStream* _stream;
-    private GCHandle _mixer;
+    private GCHandle<Mixer> _mixer;
 
     public AudioDevice(Mixer mixer, ILogger log)
     {
-        _mixer = GCHandle.Alloc(mixer);
+        _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         using (NativeChatter.Silence())
         {
             if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             {
-                _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+                _stream = SDL_OpenAudioDeviceStream(
+                    SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
             }
         }
 
@@ -46,7 +47,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);
-        _mixer.Free();
+        _mixer.Dispose();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -56,7 +57,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         for (var left = bytesNeeded / sizeof(float); left > 0; left -= ChunkSamples)
         {
             var count = Math.Min(left, ChunkSamples);
-            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Fill(new Span<float>(chunk, count));
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Fill(new Span<float>(chunk, count));
             SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
         }
     }

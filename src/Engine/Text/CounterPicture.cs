@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Engine.Text;
 
-/// <summary>A line of figures, set from one picture for each character, so that a new value needs no layout and no raster.</summary>
+/// <summary>
+/// A line of figures, set from one picture for each character, so that a new value needs no layout and no raster.
+/// </summary>
 internal sealed class CounterPicture(TextFormat format, FontMaterial material)
 {
     private readonly Dictionary<(char, Coats), TextPicture> _characters = [];

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace RicochetSpire.Bench;
 
-/// <summary>Skia on its own: one sprite of the size of a block, drawn many times over a background that fills the window.</summary>
+/// <summary>
+/// Skia on its own: one sprite of the size of a block, drawn many times over a background that fills the window.
+/// </summary>
 internal sealed class BareScene : IDisposable
 {
     private const int SpriteSide = 48;
@@ -24,7 +26,8 @@ internal sealed class BareScene : IDisposable
         canvas.DrawImage(_background, 0, 0, SKSamplingOptions.Default);
         for (var i = 0; i < sprites; i++)
         {
-            var (x, y) = (_places.NextSingle() * (Screen.Width - SpriteSide), _places.NextSingle() * (Screen.Height - SpriteSide));
+            var (x, y) =
+                (_places.NextSingle() * (Screen.Width - SpriteSide), _places.NextSingle() * (Screen.Height - SpriteSide));
             canvas.DrawImage(_sprite, x, y, Smooth);
         }
     }

@@ -29,7 +29,9 @@ internal static class FirstPicture
         using var data = new TemporaryFolder();
         var start = TimeProvider.System.GetTimestamp();
         using var game = new ChildProcess(
-            "dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", data.FullPath], new() { ["DISPLAY"] = screen.Display });
+            "dotnet",
+            [typeof(DesktopHost).Assembly.Location, "--data-dir", data.FullPath],
+            new() { ["DISPLAY"] = screen.Display });
         Eventually.True(() => ShowsAPicture(screen.Look()));
         return TimeProvider.System.GetElapsedTime(start);
     }

@@ -14,7 +14,12 @@ internal static class FrameCost
         var volley = new HeavyVolley(game, HeavyVolley.UsualBalls);
         volley.Begin();
         volley.Play(() => game.Step());
-        return [AgainstBare(display, game, volley), AtSpeed(1, game, volley), AtSpeed(Constant.GameSpeedUpScales[^1], game, volley)];
+        return
+        [
+            AgainstBare(display, game, volley),
+            AtSpeed(1, game, volley),
+            AtSpeed(Constant.GameSpeedUpScales[^1], game, volley),
+        ];
     }
 
     private static Figure AgainstBare(Display display, TestGame game, HeavyVolley volley)

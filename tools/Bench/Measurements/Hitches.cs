@@ -27,10 +27,7 @@ internal static class Hitches
         game.PressBack();
         yield return Opening("the settings", () => game.Open<UISettingPopup>(game.Menu.SettingBtn));
         game.PressBack();
-        yield return Opening("the stage", () =>
-        {
-            game.Continue();
-        });
+        yield return Opening("the stage", game.Continue);
         yield return Opening("the help", () => game.Open<UIHelpPopup>(game.Panel.HelpBtn));
         game.PressBack();
         yield return Opening("the pause", () => game.Press(game.Panel.GamePauseBtn));
@@ -54,7 +51,8 @@ internal static class Hitches
             open();
             game.RunFor(SecondsToLook);
             display.FrameShown = null;
-            return new Figure($"Worst frame opening {screen}", frames.Worst, LongestMilliseconds, "ms", $"median {frames.Median:0.0}");
+            return new Figure(
+                $"Worst frame opening {screen}", frames.Worst, LongestMilliseconds, "ms", $"median {frames.Median:0.0}");
         }
     }
 }

@@ -14,7 +14,9 @@ internal static class MemoryUse
     private const int Stages = 100;
     private const int TowerFloors = 120;
 
-    /// <summary>Has no factor in common with the floors, so every stretch of the run visits all chapters and no floor twice.</summary>
+    /// <summary>
+    /// Has no factor in common with the floors, so every stretch of the run visits all chapters and no floor twice.
+    /// </summary>
     private const int Stride = 37;
 
     /// <summary>Fewer and longer frames get through the same play sooner.</summary>

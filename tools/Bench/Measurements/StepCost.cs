@@ -24,7 +24,8 @@ internal static class StepCost
             new("Fixed step against the bare library", usual.Ours.Median / usual.Bare.Median, MostTimesBare, "times",
                 $"{usual.Ours.Median:0.000} ms, bare {usual.Bare.Median:0.000} ms"),
             new($"Its growth from {FewBalls} to {ManyBalls} balls", growth, bareGrowth, "times",
-                $"{few.Ours.Median:0.000} to {many.Ours.Median:0.000} ms, bare {few.Bare.Median:0.000} to {many.Bare.Median:0.000}"),
+                $"{few.Ours.Median:0.000} to {many.Ours.Median:0.000} ms, "
+                    + $"bare {few.Bare.Median:0.000} to {many.Bare.Median:0.000}"),
         ];
     }
 

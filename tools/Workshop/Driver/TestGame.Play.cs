@@ -37,10 +37,6 @@ public sealed partial class TestGame
         return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
     }
 
-    /// <summary>Shoots at the lowest object of a column.</summary>
-    public void ShootAt(int column) =>
-        ShootAt(Blocks.Where(block => CellOf(block).Column == column).OrderBy(block => block.Position.Y).First());
-
     public void ShootAt(ActorObject block) => ShootAt(block.Position);
 
     public void ShootAt(Vector2 worldPoint) => Shoot(-Maths.SignedAngle(Vector2.UnitY, worldPoint - Controller.ReturnPos));

@@ -5,11 +5,11 @@ namespace Engine.Platform;
 /// <summary>A device whose facts can be set and which remembers what it was asked to do.</summary>
 public sealed class HeadlessDevice : IDevice
 {
-    public string UniqueId { get; set; } = "headless-device";
+    public string UniqueId => "headless-device";
 
-    public string AppIdentifier { get; set; } = "headless.app";
+    public string AppIdentifier => "headless.app";
 
-    public string AppVersion { get; set; } = "1.0.0";
+    public string AppVersion => "1.0.0";
 
     public string LanguageCode { get; set; } = "en";
 

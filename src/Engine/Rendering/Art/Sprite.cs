@@ -62,7 +62,9 @@ public sealed class Sprite
 
     internal SKPicture Picture => _art.Value.Picture;
 
-    /// <summary>A coarse raster that can stand in while the right one is being made; null until the sprite is warmed up.</summary>
+    /// <summary>
+    /// A coarse raster that can stand in while the right one is being made; null until the sprite is warmed up.
+    /// </summary>
     internal Raster? Draft => _draft;
 
     /// <summary>The picture in the content's file "art/NAME.svg".</summary>

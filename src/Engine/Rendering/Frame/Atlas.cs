@@ -54,7 +54,9 @@ internal sealed class Atlas(GRRecordingContext? device, float windowScale) : IDi
         _frame++;
     }
 
-    /// <summary>Finds an image, margin included, on the sheet. One that is not there yet is put down for the next frame.</summary>
+    /// <summary>
+    /// Finds an image, margin included, on the sheet. One that is not there yet is put down for the next frame.
+    /// </summary>
     public bool TryFind(SKImage image, out SKRect place)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_places, image);

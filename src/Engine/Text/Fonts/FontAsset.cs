@@ -28,7 +28,9 @@ public sealed class FontAsset(string language, params FacePreference[] ownFaces)
 
     public string Language => language;
 
-    /// <summary>Opens the first face and lays out a line now, on any thread: the first one takes as long as several frames.</summary>
+    /// <summary>
+    /// Opens the first face and lays out a line now, on any thread: the first one takes as long as several frames.
+    /// </summary>
     public void WarmUp() => _ = new TextLayout("Level 1", new TextFormat(this, FontSize: 1, Box: Vector2.Zero));
 
     internal FontFace FaceFor(int codePoint) =>

@@ -4,8 +4,7 @@ namespace Engine.UI;
 public sealed class Toggle : Control
 {
     private bool _isOn;
-
-    public event Action<bool>? Changed;
+    private Action<bool>? _onChanged;
 
     public ToggleGroup? Group
     {
@@ -17,15 +16,15 @@ public sealed class Toggle : Control
         }
     }
 
-    /// <summary>Setting another value raises <see cref="Changed"/>, after that of the group's toggle which it replaces.</summary>
+    /// <summary>Setting another value tells the listener, after that of the group's toggle which it replaces.</summary>
     public bool IsOn
     {
         get => _isOn;
         set => Set(value, notify: true);
     }
 
-    /// <summary>Makes this the only listener of <see cref="Changed"/>.</summary>
-    public void Bind(Action<bool> onChanged) => Changed = onChanged;
+    /// <summary>Makes this the only listener.</summary>
+    public void Bind(Action<bool> onChanged) => _onChanged = onChanged;
 
     public void SetIsOnWithoutNotify(bool isOn) => Set(isOn, notify: false);
 
@@ -47,7 +46,7 @@ public sealed class Toggle : Control
         _isOn = isOn;
         if (notify)
         {
-            Changed?.Invoke(isOn);
+            _onChanged?.Invoke(isOn);
         }
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class SceneInstanceManager
     /// <summary>The whole play field, while the camera is fitted to a stage.</summary>
     public FieldBox? Field { get; private set; }
 
+    /// <summary>Above 1 while the camera is zoomed out for a wide stage.</summary>
+    public float CameraZoom => TheCamera.OrthographicSize / Constant.ReferenceCameraSize;
+
     public void ResetCameraSize()
     {
         Zoom(1);

@@ -12,8 +12,6 @@ public sealed class UISaveLoadPanel : UIPopupPanel
     private const string AskToLoadLocKey = "SETTING_12";
     private const string NothingToLoadLocKey = "SETTING_13";
 
-    private bool _isBusy;
-
     private readonly InputHold _input = new();
 
     private enum Phase
@@ -115,14 +113,9 @@ public sealed class UISaveLoadPanel : UIPopupPanel
 
     private void Show(Phase phase, string textKey)
     {
-        if (_isBusy != (phase == Phase.Busy))
-        {
-            _isBusy = !_isBusy;
-            ApplicationManager.Instance.SetPreventEmpty(_isBusy);
-        }
-
+        _input.IsHeld = phase == Phase.Busy;
         textContent.ForceKeyChange(textKey);
-        ProgressAnim.SceneObject.SetActive(_isBusy);
+        ProgressAnim.SceneObject.SetActive(phase == Phase.Busy);
         YesBtn.SceneObject.SetActive(phase == Phase.Asking);
         CloseBtn.SceneObject.SetActive(phase == Phase.Asking);
         ConfirmBtn.SceneObject.SetActive(phase == Phase.Done);

@@ -20,7 +20,7 @@ internal sealed class PartyCloseUp(Civilian civilian) : Component
             return;
         }
 
-        var zoom = SceneInstanceManager.Instance.TheCamera.OrthographicSize / Constant.ReferenceCameraSize;
+        var zoom = SceneInstanceManager.Instance.CameraZoom;
         var (rank, side) = Math.DivRem(civilian.OID, 2);
         var place = (FirstPlace + rank % PlacesEachSide * Spacing) * (side == 0 ? -zoom : zoom);
         var (figure, share) = (civilian.AnchorTrans, Time.RealDelta * Eagerness);

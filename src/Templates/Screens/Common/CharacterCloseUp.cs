@@ -9,7 +9,7 @@ internal sealed class CharacterCloseUp : Component
     {
         var scene = SceneInstanceManager.Instance;
         var character = scene.TheInCharacter;
-        var zoom = scene.TheCamera.OrthographicSize / Constant.ReferenceCameraSize;
+        var zoom = scene.CameraZoom;
         var wanted = character.TheTargetYFollowTransform.Target?.SceneObject.Find<CharacterStand>()?.CharacterSize(zoom) ?? 1;
         var size = Maths.Lerp(character.Transform.LocalScale.X, wanted, Time.RealDelta * Eagerness);
         character.Transform.LocalScale = new Vector3(size);

@@ -19,6 +19,7 @@ internal static class DailyRewardTemplate
     public static Template Template { get; } = Kit.Template(nameof(UIDailyRewardPopup), root =>
     {
         root.Add(new CanvasGroup());
+        root.Add(new SoundEventController());
         root.Playing(Motion).Dimmer(0.86f);
 
         var window = root.Fading(PopupMotion.Window);
@@ -87,7 +88,7 @@ internal static class DailyRewardTemplate
             .Key(OfToday("Flash"), Property.Scale, (BurstTime - 0.05f, 0.8f), (BurstTime + 0.05f, 2.2f), (BurstTime + 0.5f, 1))
             .Key(OfToday("Prize"), Property.Scale, popIn)
             .Key(OfToday("Amount"), Property.Scale, popIn)
-            .Event<Animator>(BurstTime, _ => SoundManager.Instance.PlaySFX(Constant.AudID_Gold2));
+            .Sound(BurstTime, Constant.AudID_Gold2);
 
         static string OfToday(string part) => $"{UIDailyRewardPopup.TodayBoxName}/{part}";
     }

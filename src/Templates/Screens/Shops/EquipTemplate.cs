@@ -42,7 +42,7 @@ internal static class EquipTemplate
     {
         var toggle = grid.Choice(group, Cell.X, Cell.Y, "ui/card_gold");
         var showcase = toggle.Body().Halo(Cell.X + 20, Color.White.WithAlpha(0.3f)).At(0, 22).Rect;
-        var shadow = showcase.Picture(sprite: null, IconSize, IconSize).Tinted(Color.Black.WithAlpha(0.35f)).At(3, -6);
+        var shadow = showcase.IconShadow(IconSize).At(3, -6);
         var icon = showcase.Picture(sprite: null, IconSize, IconSize);
         toggle.Lit().Icon("check", 44).Pin(Anchor.Bottom, 0, 42);
         return new UIEquipPopup.ContentItemAsset(toggle, icon, shadow, toggle.Rect.Icon("lock", 40).Pin(Anchor.Bottom, 0, 40));

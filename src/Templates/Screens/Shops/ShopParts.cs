@@ -15,6 +15,10 @@ internal static class ShopParts
         return button;
     }
 
+    /// <summary>Lies behind an icon, and is given the same sprite.</summary>
+    public static Image IconShadow(this UIRect parent, float size) =>
+        parent.Picture(sprite: null, size, size).Tinted(Color.Black.WithAlpha(0.35f));
+
     /// <summary>A number after a small multiplication sign.</summary>
     public static Label Quantity(this UIRect place, float size)
     {

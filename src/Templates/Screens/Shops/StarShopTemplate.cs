@@ -37,7 +37,7 @@ internal static class StarShopTemplate
         var showcase = card.Halo(150, Theme.Sky.WithAlpha(0.5f)).Pin(Anchor.Left, 78, 3).Rect;
         return new UIStarShopPopup.ListItemAsset(
             TheAnimator: card.Playing(RowMotion).SceneObject.Get<Animator>(),
-            RewardIconShadow: showcase.Picture(sprite: null, IconSize, IconSize).Tinted(Color.Black.WithAlpha(0.35f)).At(3, -5),
+            RewardIconShadow: showcase.IconShadow(IconSize).At(3, -5),
             RewardIcon: showcase.Picture(sprite: null, IconSize, IconSize),
             RewardText: card.Box("Quantity", 200, 46).At(-76, -19).Quantity(36),
             DescTextLoc: card.Caption("", 31, 300, 46).Aligned(TextAlignment.Left).At(-28, 26),

@@ -8,7 +8,7 @@ public sealed partial class ActorObject : Component, IActorGeometry
     public static readonly int kHashTriggerAppear = Animator.Hash("Appear");
     public static readonly int kHashTriggerIdle = Animator.Hash("Default");
     public static readonly int kHashTriggerHit = Animator.Hash("Hit");
-    public static readonly int kHashTriggerDestroy = Animator.Hash("Destroy");
+    public static readonly int kHashTriggerDestroy = Constant.kHashTriggerDestroy;
     public static readonly int kHashTriggerEvent1 = Animator.Hash("Event1");
     public static readonly int kHashTriggerEvent2 = Animator.Hash("Event2");
 
