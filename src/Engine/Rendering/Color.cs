@@ -26,7 +26,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Lerp(Color from, Color to, float amount)
     {
-        Vector4 mix = Vector4.Lerp(from.ToVector(), to.ToVector(), Math.Clamp(amount, 0, 1));
+        var mix = Vector4.Lerp(from.ToVector(), to.ToVector(), Math.Clamp(amount, 0, 1));
         return new Color(mix.X, mix.Y, mix.Z, mix.W);
     }
 

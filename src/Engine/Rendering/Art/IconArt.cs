@@ -20,7 +20,7 @@ internal sealed class IconArt(Sprite shape, float side, float degrees) : IArt
     private static SKPicture Record(Sprite shape, float side, float degrees)
     {
         SKRect source = shape.Picture.CullRect;
-        SKMatrix turn = SKMatrix.CreateRotationDegrees(-degrees);
+        var turn = SKMatrix.CreateRotationDegrees(-degrees);
         SKRect turned = turn.MapRect(source);
         var radius = side * OutlineShare;
         var scale = (side - 3 * radius) / MathF.Max(turned.Width, turned.Height);

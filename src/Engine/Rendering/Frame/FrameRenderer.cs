@@ -57,7 +57,7 @@ public sealed class FrameRenderer(bool isLive = false) : IDisposable
     /// <summary>Draws the game into memory, at so many pixels to a reference pixel.</summary>
     public Screenshot Capture(RunningGame game, float scale = 1)
     {
-        Vector2 size = Vector2.Round(Camera.ScreenSize * scale);
+        var size = Vector2.Round(Camera.ScreenSize * scale);
         using SKSurface surface = Rasterizer.CreateSurface((int)size.X, (int)size.Y);
         Draw(game, surface.Canvas, (int)size.X, (int)size.Y);
         return new Screenshot(surface, (int)size.X, (int)size.Y);

@@ -35,7 +35,7 @@ public sealed class Screenshot
 
     public void SavePng(string path)
     {
-        using SKImage image = SKImage.FromPixelCopy(_format, _rgba);
+        using var image = SKImage.FromPixelCopy(_format, _rgba);
         using SKData png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
     }

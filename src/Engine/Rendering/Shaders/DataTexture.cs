@@ -17,7 +17,7 @@ public sealed class DataTexture(int width, int height)
     public void Upload(ReadOnlySpan<byte> rgba)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using SKImage image = SKImage.FromPixelCopy(format, rgba);
+        using var image = SKImage.FromPixelCopy(format, rgba);
         Shader?.Dispose();
         Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
     }
