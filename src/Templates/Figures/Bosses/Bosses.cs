@@ -125,6 +125,6 @@ internal static partial class Bosses
         block.Gauge = new SpriteGauge(
             vitals.Sprite("Frame", Sprite.Named("bosses/gauge"), FieldOrder.Boss + 1),
             vitals.Sprite("Fill", Sprite.Named("bosses/gauge_fill"), FieldOrder.Boss + 2));
-        block.Numbered(new Vector2(0, GaugeHeight), scale: 1.15f);
+        block.Numbered(new Vector2(0, GaugeHeight), scale: 1.4f);
     }
 }

@@ -46,7 +46,7 @@ internal static class GamePanelTemplate
     {
         var root = canvas.Fading("GamePanel").Hidden();
         var speedUp = root.Fading("SpeedUp").Playing(SpeedUpMotion).Hidden();
-        speedUp.Icon("fast_forward", 200).At(0, -200);
+        speedUp.Icon("fast_forward", 120).Tinted(Theme.Sky).At(0, -270);
         root.Gates();
 
         var topEdge = root.Box("TopEdge");
