@@ -75,7 +75,8 @@ public sealed class DesignTests
 
     private static string? IdOf(string symbol) => Table.Find(symbol)?.ID;
 
-    private static string FamilyOf(string id) => Array.Find(Families, family => family.Split(' ').Select(IdOf).Contains(id)) ?? id;
+    private static string FamilyOf(string id) =>
+        Array.Find(Families, family => family.Split(' ').Select(IdOf).Contains(id)) ?? id;
 
     private static string? OutlineOf(StageMapData map) => new[] { Vector2.One, new(-1, 1) }.Min(mirror =>
     {

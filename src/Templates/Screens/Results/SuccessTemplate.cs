@@ -33,24 +33,9 @@ internal static class SuccessTemplate
         scene.UnderOpenSky(shade: 0.35f);
         var middle = scene.Show.Box("Middle").At(0, ResultScene.EmblemY);
         middle.Box("Light").Radiance(1500, Sunlight);
-        var party = middle.Box("Party").Hidden();
-        party.Confetti();
-        party.Shock("ui/sparkle", Theme.Gold);
-        if (GameManager.Instance.TheWorld.TheMissionType == MissionType.Boss)
-        {
-            party.Fireworks();
-        }
-
+        Party(middle);
         middle.Emblems();
-
-        var prize = middle.Box("Star");
-        var star = prize.Art("stage/big_star").Playing(IdleMotion.Bob);
-        if (isSummit)
-        {
-            star.Rect.Art("results/crown").At(66, 92).Rect.Angle = -32;
-        }
-
-        prize.Glints(380, 340, 5);
+        var star = Star(middle, isSummit);
         middle.Fading("Flash", 0).Halo(900, Color.White);
         scene.Show.Ribbon(isSummit ? "SUCCESS_SUMMIT" : "SUCCESS_TITLE", 660, 136).At(0, ResultScene.RibbonY);
 
@@ -69,6 +54,30 @@ internal static class SuccessTemplate
             StarImg = star,
         });
     });
+
+    private static void Party(UIRect middle)
+    {
+        var party = middle.Box("Party").Hidden();
+        party.Confetti();
+        party.Shock("ui/sparkle", Theme.Gold);
+        if (GameManager.Instance.TheWorld.TheMissionType == MissionType.Boss)
+        {
+            party.Fireworks();
+        }
+    }
+
+    private static Image Star(UIRect middle, bool isCrowned)
+    {
+        var prize = middle.Box("Star");
+        var star = prize.Art("stage/big_star").Playing(IdleMotion.Bob);
+        if (isCrowned)
+        {
+            star.Rect.Art("results/crown").At(66, 92).Rect.Angle = -32;
+        }
+
+        prize.Glints(380, 340, 5);
+        return star;
+    }
 
     private static AnimatorState Opening(MissionType mission) => new(
         ResultScene.Opening(Constant.MissionTypeString[(int)mission], 0, Burst, Burst + 0.4f)

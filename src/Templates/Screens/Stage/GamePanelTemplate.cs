@@ -49,11 +49,7 @@ internal static class GamePanelTemplate
         speedUp.Icon("fast_forward", 120).Tinted(Theme.Sky).At(0, -270);
         root.Gates();
 
-        var topEdge = root.Box("TopEdge");
-        topEdge.Add(new TargetYFollowTransform()).Push(fieldTop);
-        var topBar = topEdge.Box("TopBar");
-        topBar.Plate("ui/bar_top", Constant.ReferenceWidth, BarAway).At(0, BarAway / 2).Rect.Add(new HitArea());
-        var buffs = topBar.Row(6).At(0, -34);
+        var buffs = root.TopBar(fieldTop).Row(6).At(0, -34);
         var header = root.Layer("Header");
         var mission = header.MissionPill(banners, out var missionText);
 
@@ -90,6 +86,15 @@ internal static class GamePanelTemplate
             MainDoorRootRTTrans = ground.Box("Threshold").At(Scenery.DoorX, 0),
             MainDoorOriginRTTrans = ground.Box("Middle"),
         });
+    }
+
+    private static UIRect TopBar(this UIRect root, Transform fieldTop)
+    {
+        var topEdge = root.Box("TopEdge");
+        topEdge.Add(new TargetYFollowTransform()).Push(fieldTop);
+        var topBar = topEdge.Box("TopBar");
+        topBar.Plate("ui/bar_top", Constant.ReferenceWidth, BarAway).At(0, BarAway / 2).Rect.Add(new HitArea());
+        return topBar;
     }
 
     private static UIGameMainPanel.MissionInfoAsset MissionPill(this UIRect header, StageBanners banners, out LocalizeText text)
