@@ -26,7 +26,7 @@ internal sealed class Easel : HeadlessGame
     /// <summary>Checks the colour at a distance in reference pixels from the middle of the screen.</summary>
     public void AssertShows(Color expected, float x = 0, float y = 0)
     {
-        Color actual = Capture().At(Camera.ScreenSize / 2 + new Vector2(x, y));
+        var actual = Capture().At(Camera.ScreenSize / 2 + new Vector2(x, y));
         var distance = new Vector3(actual.R - expected.R, actual.G - expected.G, actual.B - expected.B).Length();
         Assert.True(distance < 0.04f, $"Expected {expected} at ({x}, {y}) but saw {actual}.");
     }

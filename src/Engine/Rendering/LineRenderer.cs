@@ -90,7 +90,7 @@ public sealed class LineRenderer : Renderer
 
     private void DrawDots(Painter painter, Sprite dot)
     {
-        Vector2 size = dot.Size * (Width / dot.Size.Y);
+        var size = dot.Size * (Width / dot.Size.Y);
         var along = (float)(Time.Now * DotSpeed % Spacing);
         for (var i = 1; i < PointCount; i++)
         {
@@ -107,10 +107,10 @@ public sealed class LineRenderer : Renderer
     /// <summary>Puts the painter on the start of the segment that ends at a point, facing along it; returns its length.</summary>
     private float StandOnSegment(Painter painter, int end)
     {
-        Vector2 from = _points[end - 1].XY();
-        Vector2 span = _points[end].XY() - from;
+        var from = _points[end - 1].XY();
+        var span = _points[end].XY() - from;
         var length = span.Length();
-        Vector2 forward = length > 0 ? span / length : Vector2.UnitX;
+        var forward = length > 0 ? span / length : Vector2.UnitX;
         painter.LocalToWorld = new Matrix3x2(forward.X, forward.Y, -forward.Y, forward.X, from.X, from.Y);
         return length;
     }

@@ -14,7 +14,7 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Draw(Painter painter)
     {
-        Matrix4x4 world = Transform.LocalToWorld;
+        var world = Transform.LocalToWorld;
         if (Facing == MeshFacing.Round)
         {
             painter.LocalToWorld = TurnedToCamera(world);
@@ -24,7 +24,7 @@ public sealed class MeshRenderer : Renderer
             return;
         }
 
-        Rect bounds = Shape.AroundPivot(Shape.Size / Camera.PixelsPerUnit);
+        var bounds = Shape.AroundPivot(Shape.Size / Camera.PixelsPerUnit);
         if (Outlined)
         {
             painter.DrawOutlined(Shape, bounds, Color, MeshOutline.Current);
@@ -40,7 +40,7 @@ public sealed class MeshRenderer : Renderer
     {
         var up = new Vector2(world.M21, world.M22);
         var width = new Vector3(world.M11, world.M12, world.M13).Length();
-        Vector2 right = new Vector2(up.Y, -up.X) * (width / MathF.Max(up.Length(), float.Epsilon));
+        var right = new Vector2(up.Y, -up.X) * (width / MathF.Max(up.Length(), float.Epsilon));
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, world.M41, world.M42);
     }
 }

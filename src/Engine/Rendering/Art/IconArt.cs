@@ -19,16 +19,16 @@ internal sealed class IconArt(Sprite shape, float side, float degrees) : IArt
 
     private static SKPicture Record(Sprite shape, float side, float degrees)
     {
-        SKRect source = shape.Picture.CullRect;
+        var source = shape.Picture.CullRect;
         var turn = SKMatrix.CreateRotationDegrees(-degrees);
-        SKRect turned = turn.MapRect(source);
+        var turned = turn.MapRect(source);
         var radius = side * OutlineShare;
         var scale = (side - 3 * radius) / MathF.Max(turned.Width, turned.Height);
-        SKMatrix fit = turn.PostConcat(SKMatrix.CreateTranslation(-turned.MidX, -turned.MidY))
+        var fit = turn.PostConcat(SKMatrix.CreateTranslation(-turned.MidX, -turned.MidY))
             .PostConcat(SKMatrix.CreateScale(scale, scale));
 
         using var recorder = new SKPictureRecorder();
-        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(side, side));
+        var canvas = recorder.BeginRecording(SKRect.Create(side, side));
         Rasterizer.StampOutlined(radius, (at, paint) =>
             canvas.DrawPicture(shape.Picture, fit.PostConcat(SKMatrix.CreateTranslation(side / 2 + at.X, side / 2 + at.Y)),
                 paint));

@@ -11,14 +11,14 @@ internal static class Rasterizer
     /// <summary>The sprite at so many device pixels to each of its own, stretched by a hair to fill whole pixels.</summary>
     public static SKImage Plain(Sprite sprite, float scale)
     {
-        SKSizeI size = PixelSize(sprite, scale);
-        using SKSurface surface = CreateSurface(size.Width, size.Height);
-        SKRect source = sprite.Picture.CullRect;
+        var size = PixelSize(sprite, scale);
+        using var surface = CreateSurface(size.Width, size.Height);
+        var source = sprite.Picture.CullRect;
         surface.Canvas.Scale(size.Width / source.Width, size.Height / source.Height);
         surface.Canvas.DrawPicture(sprite.Picture);
 
         // An image that is known to be opaque is copied instead of blended, which matters for backdrops.
-        using SKPixmap pixels = surface.PeekPixels();
+        using var pixels = surface.PeekPixels();
         var isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
         return isOpaque
             ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels())
@@ -28,9 +28,9 @@ internal static class Rasterizer
     /// <summary>The sprite over its own silhouette grown by a radius in pixels.</summary>
     public static Raster Outlined(Sprite sprite, float scale, float radius)
     {
-        using SKImage shape = Plain(sprite, scale);
+        using var shape = Plain(sprite, scale);
         var margin = (int)MathF.Ceiling(radius) + 1;
-        using SKSurface surface = CreateSurface(shape.Width + 2 * margin, shape.Height + 2 * margin);
+        using var surface = CreateSurface(shape.Width + 2 * margin, shape.Height + 2 * margin);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         StampOutlined(radius, (at, paint) => surface.Canvas.DrawImage(shape, margin + at.X, margin + at.Y, smooth, paint));
         return new Raster(surface.Snapshot(), margin);

@@ -44,7 +44,7 @@ internal sealed class DrawList
 
     private void Collect(Transform node, Scope scope)
     {
-        IReadOnlyList<Component> components = node.SceneObject.Components;
+        var components = node.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is { IsRunning: true } component and not Renderer)
@@ -73,7 +73,7 @@ internal sealed class DrawList
 
         if (component is IClipRegion region)
         {
-            Matrix3x2 toDevice = component.Transform.LocalToWorld.Flattened() * _worldToDevice;
+            var toDevice = component.Transform.LocalToWorld.Flattened() * _worldToDevice;
             scope = scope with { Clip = SKRect.Intersect(scope.Clip, SKRectI.Round(toDevice.BoundsOf(region.LocalClip))) };
         }
 
@@ -88,7 +88,7 @@ internal sealed class DrawList
             _groups.Add([]);
         }
 
-        Scope parent = group.Independent ? outer with { Group = TopLevel, ByDepth = true } : outer;
+        var parent = group.Independent ? outer with { Group = TopLevel, ByDepth = true } : outer;
         Add(parent, group.SortingLayer, group.SortingOrder, group.Transform, null, index);
         return outer with { Group = index, ByDepth = group.ByDepth };
     }
@@ -103,11 +103,11 @@ internal sealed class DrawList
 
     private void DrawGroup(int group, Painter painter)
     {
-        Span<Item> items = CollectionsMarshal.AsSpan(_groups[group]);
+        var items = CollectionsMarshal.AsSpan(_groups[group]);
         items.Sort(DrawingOrder);
-        foreach (Item item in items)
+        foreach (var item in items)
         {
-            Entry entry = _entries[item.Sequence];
+            var entry = _entries[item.Sequence];
             if (entry.Renderer is null)
             {
                 DrawGroup(entry.Members, painter);

@@ -28,7 +28,7 @@ public sealed class FrameRenderer(bool isLive = false) : IDisposable
     public static Rect Viewport(int width, int height)
     {
         var window = new Vector2(width, height);
-        Vector2 size = Camera.ScreenSize * MathF.Min(width / Camera.ScreenSize.X, height / Camera.ScreenSize.Y);
+        var size = Camera.ScreenSize * MathF.Min(width / Camera.ScreenSize.X, height / Camera.ScreenSize.Y);
         return new Rect(Vector2.Round((window - size) / 2), size);
     }
 
@@ -39,9 +39,9 @@ public sealed class FrameRenderer(bool isLive = false) : IDisposable
     public void Draw(RunningGame game, SKCanvas canvas, int width, int height)
     {
         using var current = game.MakeCurrent();
-        Rect viewport = Viewport(width, height);
+        var viewport = Viewport(width, height);
         var scale = viewport.Height / Camera.ScreenSize.Y;
-        Matrix3x2 worldToDevice = Camera.MainView * new Matrix3x2(scale, 0, 0, -scale, viewport.X, viewport.Max.Y);
+        var worldToDevice = Camera.MainView * new Matrix3x2(scale, 0, 0, -scale, viewport.X, viewport.Max.Y);
 
         if (isLive && canvas.Context is GRContext device)
         {
@@ -58,7 +58,7 @@ public sealed class FrameRenderer(bool isLive = false) : IDisposable
     public Screenshot Capture(RunningGame game, float scale = 1)
     {
         var size = Vector2.Round(Camera.ScreenSize * scale);
-        using SKSurface surface = Rasterizer.CreateSurface((int)size.X, (int)size.Y);
+        using var surface = Rasterizer.CreateSurface((int)size.X, (int)size.Y);
         Draw(game, surface.Canvas, (int)size.X, (int)size.Y);
         return new Screenshot(surface, (int)size.X, (int)size.Y);
     }

@@ -40,7 +40,7 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
     public Raster Get(Sprite sprite, float scale, float outlineRadius = 0)
     {
         var key = new Key(sprite, scale, outlineRadius);
-        CachedRaster entry = _entries.GetValueOrDefault(key) ?? Add(key, sprite);
+        var entry = _entries.GetValueOrDefault(key) ?? Add(key, sprite);
         if (usesStandIns && !entry.HasBeenDrawn)
         {
             var look = (sprite, IsOutlined: outlineRadius > 0);
@@ -70,11 +70,11 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
     public void Dispose() => Clear();
 
     private Raster? StandInFor((Sprite Sprite, bool IsOutlined) look) =>
-        _lastDrawn.TryGetValue(look, out CachedRaster? other) ? Use(other) : look.Sprite.Draft;
+        _lastDrawn.TryGetValue(look, out var other) ? Use(other) : look.Sprite.Draft;
 
     private Raster Use(CachedRaster entry)
     {
-        Raster raster = entry.Raster;
+        var raster = entry.Raster;
         (entry.LastFrame, entry.HasBeenDrawn) = (_frame, true);
         return raster;
     }
@@ -89,7 +89,7 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
     private long Bytes()
     {
         long bytes = 0;
-        foreach (CachedRaster entry in _entries.Values)
+        foreach (var entry in _entries.Values)
         {
             bytes += entry.Bytes;
         }
@@ -99,7 +99,7 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
 
     private void RemoveUnusedSince(int frame)
     {
-        foreach ((var look, CachedRaster entry) in _lastDrawn)
+        foreach ((var look, var entry) in _lastDrawn)
         {
             if (entry.LastFrame < frame)
             {
@@ -107,7 +107,7 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
             }
         }
 
-        foreach ((Key key, CachedRaster entry) in _entries)
+        foreach ((var key, var entry) in _entries)
         {
             if (entry.LastFrame < frame)
             {

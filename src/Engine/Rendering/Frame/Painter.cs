@@ -102,14 +102,14 @@ internal sealed class Painter(ImageCache images) : IDisposable
     /// <summary>Draws a sprite so that it fills a rectangle while its borders keep their size, or shrink if they must.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color color, float unitsPerPixel)
     {
-        Border border = sprite.Border;
+        var border = sprite.Border;
         if (border == default || Vector2.Distance(rect.Size / unitsPerPixel, sprite.Size) < NegligibleStretch)
         {
             DrawSprite(sprite, rect, color);
         }
         else if (Shows(rect, color))
         {
-            SKImage image = Raster(sprite, RasterScale(unitsPerPixel));
+            var image = Raster(sprite, RasterScale(unitsPerPixel));
             var columns = Slices.Of(rect.X, rect.Width, border.Left, border.Right, sprite.Size.X, unitsPerPixel, image.Width);
             var rows = Slices.Of(rect.Y, rect.Height, border.Bottom, border.Top, sprite.Size.Y, unitsPerPixel, image.Height);
             _quads.DrawSlices(image, _localToDevice, columns, rows, Tint(color), Additive);
@@ -123,7 +123,7 @@ internal sealed class Painter(ImageCache images) : IDisposable
             return;
         }
 
-        Vector2 devicePerPixel = DeviceScale * rect.Size / sprite.Size;
+        var devicePerPixel = DeviceScale * rect.Size / sprite.Size;
         var scale = RasterScale(rect.Size / sprite.Size);
         var deviceWidth = outline.WorldWidth * MathF.Abs(_worldToDevice.M11);
 
@@ -132,7 +132,7 @@ internal sealed class Painter(ImageCache images) : IDisposable
             Math.Clamp(MathF.Round(deviceWidth * scale / MathF.Max(devicePerPixel.X, devicePerPixel.Y)), 1, 4 * scale + 1);
         var (image, margin) = Images.Get(sprite, scale, radius);
         var whole = new Vector2(image.Width, image.Height);
-        Vector2 shape = whole - new Vector2(2 * margin);
+        var shape = whole - new Vector2(2 * margin);
         DrawWhole(image, Rect.Around(rect.Center, rect.Size * whole / shape), color);
     }
 
@@ -141,8 +141,8 @@ internal sealed class Painter(ImageCache images) : IDisposable
     {
         if (Shows(rect, color))
         {
-            SKImage image = Raster(sprite, RasterScale(rect.Size / sprite.Size));
-            using SKShader bound = shader.Bind(image, color);
+            var image = Raster(sprite, RasterScale(rect.Size / sprite.Size));
+            using var bound = shader.Bind(image, color);
             _quads.DrawShader(bound, image.Info.Size, _localToDevice, rect, Tint(color).Alpha, Additive);
         }
     }
@@ -176,7 +176,7 @@ internal sealed class Painter(ImageCache images) : IDisposable
 
     private float RasterScale(Vector2 unitsPerPixel)
     {
-        Vector2 needed = DeviceScale * Vector2.Abs(unitsPerPixel) / (WindowScale * Enlargement);
+        var needed = DeviceScale * Vector2.Abs(unitsPerPixel) / (WindowScale * Enlargement);
         var powerOfTwo = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(needed.X, needed.Y))));
         return WindowScale * Math.Clamp(powerOfTwo, CoarsestRaster, FinestRaster);
     }

@@ -31,10 +31,10 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
     public bool TryAdd(SKCanvas canvas, SKImage image, in Matrix3x2 toDevice, Rect rect, SKColor tint, bool additive)
     {
         var size = new Vector2(image.Width, image.Height);
-        Vector2 right = new Vector2(toDevice.M11, toDevice.M12) * (rect.Width / size.X);
-        Vector2 down = new Vector2(toDevice.M21, toDevice.M22) * (-rect.Height / size.Y);
+        var right = new Vector2(toDevice.M11, toDevice.M12) * (rect.Width / size.X);
+        var down = new Vector2(toDevice.M21, toDevice.M22) * (-rect.Height / size.Y);
         var isEven = Vector2.Distance(down, new Vector2(-right.Y, right.X)) * size.Y < 2 * Tolerance;
-        if (!isEven || right.Length() > GreatestEnlargement || !atlas.TryFind(image, out SKRect place))
+        if (!isEven || right.Length() > GreatestEnlargement || !atlas.TryFind(image, out var place))
         {
             return false;
         }
@@ -62,7 +62,7 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
         _paint.BlendMode = _isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         for (var sent = 0; sent < _count;)
         {
-            Run piece = _pieces[int.Log2(_count - sent)];
+            var piece = _pieces[int.Log2(_count - sent)];
             var length = piece.Places.Length;
             _pending.Places.AsSpan(sent, length).CopyTo(piece.Places);
             _pending.Poses.AsSpan(sent, length).CopyTo(piece.Poses);
@@ -84,7 +84,7 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
     private static SKRotationScaleMatrix PoseOf(Vector2 center, Vector2 right, Vector2 size)
     {
         var isPixelOnPixel = Vector2.Distance(right, Vector2.UnitX) * size.X < Tolerance;
-        Vector2 corner = isPixelOnPixel
+        var corner = isPixelOnPixel
             ? Vector2.Round(center - size / 2)
             : center - (right * size.X + new Vector2(-right.Y, right.X) * size.Y) / 2;
         right = isPixelOnPixel ? Vector2.UnitX : right;

@@ -69,7 +69,7 @@ internal sealed class QuadWriter : IDisposable
 
     public bool IsVisible(in Matrix3x2 toDevice, Rect rect)
     {
-        SKRect bounds = toDevice.BoundsOf(rect);
+        var bounds = toDevice.BoundsOf(rect);
         return bounds.Width > 0 && bounds.Height > 0 && bounds.IntersectsWith(_clip);
     }
 
@@ -84,7 +84,7 @@ internal sealed class QuadWriter : IDisposable
         var upright = Prepare(toDevice, tint, additive);
         _paint.IsAntialias = !upright;
         SkipBlendingIfOpaque(image, tint);
-        SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
+        var target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
         if (upright && MathF.Abs(target.Width - image.Width) < 0.6f && MathF.Abs(target.Height - image.Height) < 0.6f)
         {
             // Pixel on pixel is both the sharpest and the fastest.
@@ -103,7 +103,7 @@ internal sealed class QuadWriter : IDisposable
     public void Fill(in Matrix3x2 toDevice, Rect rect, SKColor color, bool additive)
     {
         var upright = Prepare(toDevice, SKColors.White, additive);
-        SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
+        var target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
         _paint.Color = color;
         _paint.IsAntialias = !upright || MathF.Min(target.Width, target.Height) < ThinLine;
         Canvas.DrawRect(target, _paint);
@@ -117,10 +117,10 @@ internal sealed class QuadWriter : IDisposable
         // Smoothed edges would show as seams between the slices.
         _paint.IsAntialias = false;
         SkipBlendingIfOpaque(image, tint);
-        Vector4 xs = upright ? Vector4.Round(columns.Local * toDevice.M11 + new Vector4(toDevice.M31)) : columns.Local;
-        Vector4 ys = upright ? Vector4.Round(rows.Local * toDevice.M22 + new Vector4(toDevice.M32)) : -rows.Local;
-        Vector4 us = columns.Pixels;
-        Vector4 vs = new Vector4(image.Height) - rows.Pixels;
+        var xs = upright ? Vector4.Round(columns.Local * toDevice.M11 + new Vector4(toDevice.M31)) : columns.Local;
+        var ys = upright ? Vector4.Round(rows.Local * toDevice.M22 + new Vector4(toDevice.M32)) : -rows.Local;
+        var us = columns.Pixels;
+        var vs = new Vector4(image.Height) - rows.Pixels;
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -142,8 +142,8 @@ internal sealed class QuadWriter : IDisposable
     public void DrawShader(SKShader shader, SKSizeI size, in Matrix3x2 toDevice, Rect rect, byte alpha, bool additive)
     {
         var upright = Prepare(toDevice, SKColors.White.WithAlpha(alpha), additive);
-        SKRect target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
-        using SKShader placed = shader.WithLocalMatrix(
+        var target = upright ? toDevice.BoundsOf(rect) : Mirrored(rect);
+        using var placed = shader.WithLocalMatrix(
             SKMatrix.CreateScaleTranslation(target.Width / size.Width, target.Height / size.Height, target.Left, target.Top));
         _paint.Shader = placed;
         Canvas.DrawRect(target, _paint);
@@ -218,7 +218,7 @@ internal sealed class QuadWriter : IDisposable
 
     private SKColorFilter FilterOf(uint tint)
     {
-        if (!_tints.TryGetValue(tint, out SKColorFilter? filter))
+        if (!_tints.TryGetValue(tint, out var filter))
         {
             if (_tints.Count == MaxTints)
             {
@@ -233,7 +233,7 @@ internal sealed class QuadWriter : IDisposable
 
     private void ForgetTints()
     {
-        foreach (SKColorFilter filter in _tints.Values)
+        foreach (var filter in _tints.Values)
         {
             filter.Dispose();
         }

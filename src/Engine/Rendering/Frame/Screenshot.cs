@@ -28,7 +28,7 @@ public sealed class Screenshot
     /// <summary>The colour at a screen point: reference pixels from the bottom left.</summary>
     public Color At(Vector2 screen)
     {
-        Vector2 pixel = screen * (Height / Camera.ScreenSize.Y);
+        var pixel = screen * (Height / Camera.ScreenSize.Y);
         var start = ((Height - 1 - (int)pixel.Y) * Width + (int)pixel.X) * BytesPerPixel;
         return Color.Hex(_rgba[start] << 16 | _rgba[start + 1] << 8 | _rgba[start + 2]);
     }
@@ -36,7 +36,7 @@ public sealed class Screenshot
     public void SavePng(string path)
     {
         using var image = SKImage.FromPixelCopy(_format, _rgba);
-        using SKData png = image.Encode();
+        using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
     }
 }

@@ -15,7 +15,7 @@ internal static class SkiaConversions
     public static SKRect BoundsOf(this in Matrix3x2 m, Rect rect)
     {
         var center = Vector2.Transform(rect.Center, m);
-        Vector2 reach =
+        var reach =
             (Vector2.Abs(new Vector2(m.M11, m.M12) * rect.Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * rect.Height)) / 2;
         return new SKRect(center.X - reach.X, center.Y - reach.Y, center.X + reach.X, center.Y + reach.Y);
     }

@@ -31,17 +31,17 @@ public sealed partial class ParticleEmitter
             return;
         }
 
-        Matrix3x2 space = FollowsEmitter ? painter.LocalToWorld : Matrix3x2.Identity;
+        var space = FollowsEmitter ? painter.LocalToWorld : Matrix3x2.Identity;
         var unit = FollowsEmitter ? 1 : new Vector2(painter.LocalToWorld.M11, painter.LocalToWorld.M12).Length();
-        Vector2 proportions = Sprite.Size / Sprite.Size.X * unit;
-        foreach (Particle particle in _particles)
+        var proportions = Sprite.Size / Sprite.Size.X * unit;
+        foreach (var particle in _particles)
         {
             var age = _clock - particle.Birth;
             var progress = age / particle.Life;
 
             // Eased, so that a ring or a puff does most of its growing at once.
             var growth = EndScale > 1 ? 1 - (1 - progress) * (1 - progress) : progress;
-            Vector2 size = proportions * particle.Size * float.Lerp(1, EndScale, growth);
+            var size = proportions * particle.Size * float.Lerp(1, EndScale, growth);
             painter.LocalToWorld = PoseOf(particle, age, new Vector2(0, -Gravity * unit)) * space;
             painter.DrawSprite(Sprite, Sprite.AroundPivot(size), ColorOf(particle, progress));
         }
@@ -52,12 +52,12 @@ public sealed partial class ParticleEmitter
         var speedLeft = MathF.Exp(-Drag * age);
         var coasted = Drag > 0 ? (1 - speedLeft) / Drag : age;
         var fallen = Drag > 0 ? (age - coasted) / Drag : age * age / 2;
-        Vector2 velocity = particle.Velocity * speedLeft + pull * coasted;
+        var velocity = particle.Velocity * speedLeft + pull * coasted;
         var angle = AlignsToFlight
             ? MathF.Atan2(velocity.Y, velocity.X)
             : float.DegreesToRadians(particle.Angle + particle.Spin * age);
 
-        Matrix3x2 pose = Matrix3x2.CreateScale(1, Tumbles ? MathF.Cos(2 * angle) : 1) * Matrix3x2.CreateRotation(angle);
+        var pose = Matrix3x2.CreateScale(1, Tumbles ? MathF.Cos(2 * angle) : 1) * Matrix3x2.CreateRotation(angle);
         pose.Translation = particle.Origin + particle.Velocity * coasted + pull * fallen;
         return pose;
     }
@@ -65,7 +65,7 @@ public sealed partial class ParticleEmitter
     private Color ColorOf(in Particle particle, float progress)
     {
         var fade = MathF.Min(FadeIn > 0 ? progress / FadeIn : 1, FadeOut > 0 ? (1 - progress) / FadeOut : 1);
-        Color color = Color * particle.Color;
+        var color = Color * particle.Color;
         return color.WithAlpha(color.A * MathF.Min(1, fade));
     }
 }

@@ -122,7 +122,7 @@ public sealed partial class ParticleEmitter : Renderer
     {
         for (var i = 0; i < node.Children.Count; i++)
         {
-            Transform child = node.Children[i];
+            var child = node.Children[i];
             if (child.SceneObject.Find<ParticleEmitter>() is { } emitter ? emitter.IsAlive : IsAliveBelow(child))
             {
                 return true;
@@ -167,8 +167,8 @@ public sealed partial class ParticleEmitter : Renderer
 
     private void Emit(float seconds)
     {
-        Vector2 position = Transform.Position2D;
-        Vector2 step = position - (_lastPosition ?? position);
+        var position = Transform.Position2D;
+        var step = position - (_lastPosition ?? position);
         _lastPosition = position;
         if (step.Length() > LongestTrailStep)
         {
@@ -215,20 +215,20 @@ public sealed partial class ParticleEmitter : Renderer
             return;
         }
 
-        Random random = Chance.Value;
+        var random = Chance.Value;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(random)));
         var direction = new Vector2(cos, sin);
-        Vector2 origin =
+        var origin =
             direction * Radius.Draw(random) + Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
-        Vector2 velocity = direction * Speed.Draw(random);
+        var velocity = direction * Speed.Draw(random);
         if (!FollowsEmitter)
         {
-            Matrix3x2 toWorld = Transform.LocalToWorld.Flattened();
+            var toWorld = Transform.LocalToWorld.Flattened();
             origin = position + Vector2.TransformNormal(origin, toWorld);
             velocity = Vector2.TransformNormal(velocity, toWorld);
         }
 
-        Color color = Palette.Count > 0 ? Palette[random.Next(Palette.Count)] : Color.White;
+        var color = Palette.Count > 0 ? Palette[random.Next(Palette.Count)] : Color.White;
         _particles.Add(new Particle(
             birth, Life.Draw(random), origin, velocity, Size.Draw(random), Rotation.Draw(random), Spin.Draw(random), color));
     }

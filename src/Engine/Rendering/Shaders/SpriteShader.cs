@@ -15,9 +15,9 @@ public sealed class SpriteShader(string source)
 
     internal SKShader Bind(SKImage sprite, Color tint)
     {
-        SKRuntimeEffect effect = _effect.Value;
+        var effect = _effect.Value;
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        using SKShader picture = sprite.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
+        using var picture = sprite.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
         using var uniforms = new SKRuntimeEffectUniforms(effect) { ["tint"] = new SKColorF(tint.R, tint.G, tint.B, tint.A) };
         using var children = new SKRuntimeEffectChildren(effect);
         foreach (var name in effect.Children)
