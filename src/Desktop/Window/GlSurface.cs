@@ -10,6 +10,10 @@ internal sealed unsafe class GlSurface : IFrameSurface
     /// <summary>Only rectangles are drawn and clipped to, and OpenGL in software is faster without one.</summary>
     private const int StencilBits = 0;
 
+    /// <summary>Bytes of textures that are kept for each pixel of the window: eight screens full.</summary>
+    private const long TextureBytesPerPixel = 8 * 4;
+    private const long LeastTextureBytes = 24 << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _graphics;
@@ -56,6 +60,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
         if (pixels != _pixels)
         {
             _pixels = pixels;
+            _graphics.SetResourceCacheLimit(Math.Max(LeastTextureBytes, TextureBytesPerPixel * pixels.Width * pixels.Height));
             _surface?.Dispose();
             var windowBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, windowBuffer);

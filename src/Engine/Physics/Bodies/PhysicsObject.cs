@@ -127,10 +127,6 @@ internal sealed partial class PhysicsObject : Component
             _world = world;
             world.Objects.Add(this);
             _solverBody.Join(world.Solver, Pose);
-
-            // What comes back from a pool as it left still has its shapes.
-            _shapesChanged = !_solverBody.HasShapesOf(Colliders);
-            _settingsChanged = true;
         }
 
         foreach (var collider in Colliders)

@@ -9,7 +9,6 @@ internal sealed class SolverBody
     private const float PinnedMass = 1e9f;
 
     private readonly Library.Body _body = new();
-    private readonly List<Collider> _shapeOwners = [];
     private Pose _pose;
 
     public void Join(Library.World world, Pose pose)
@@ -26,12 +25,8 @@ internal sealed class SolverBody
         _body.SetTransform(pose.Position.ToLibrary(), float.DegreesToRadians(pose.Rotation));
     }
 
-    public bool HasShapesOf(List<Collider> colliders) => _shapeOwners.SequenceEqual(colliders);
-
     public void SetShapes(List<Collider> colliders)
     {
-        _shapeOwners.Clear();
-        _shapeOwners.AddRange(colliders);
         while (_body.FixtureList.Count > 0)
         {
             _body.Remove(_body.FixtureList[^1]);
@@ -41,7 +36,8 @@ internal sealed class SolverBody
         {
             foreach (var part in collider.IsTrigger ? [] : collider.Parts)
             {
-                _body.CreateFixture(part.SolverShape).Tag = collider;
+                part.Fixture.Tag = collider;
+                _body.Add(part.Fixture);
             }
         }
     }

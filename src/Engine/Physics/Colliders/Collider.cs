@@ -8,6 +8,9 @@ namespace Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>Room that is made beforehand, so that the first ones to enter cause no garbage.</summary>
+    private const int UsualOverlaps = 8;
+
     private PhysicsObject? _host;
     private Fitting _fitting;
     private Fitting _previousFitting;
@@ -29,7 +32,7 @@ public abstract class Collider : Component
     internal ColliderIndex.Entry IndexEntry { get; set; }
 
     /// <summary>The triggers that it is inside and, for a trigger, everything inside it.</summary>
-    internal List<Collider> Overlaps { get; } = [];
+    internal List<Collider> Overlaps { get; } = new(UsualOverlaps);
 
     internal bool AwaitsTriggerCheck { get; set; }
 

@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
 using Library = nkast.Aether.Physics2D.Common;
 
 namespace Engine.Physics;
@@ -17,16 +18,18 @@ internal sealed class ConvexPart
     private const float Density = 1;
 
     private readonly Shape _exactShape;
+    private readonly Shape _solverShape;
 
     private ConvexPart(Shape exactShape, Shape solverShape, float radius)
     {
         _exactShape = exactShape;
-        SolverShape = solverShape;
+        _solverShape = solverShape;
         Outline = new Hull(new DistanceProxy(exactShape, 0), radius);
         Core = new Hull(new DistanceProxy(solverShape, 0), MathF.Max(0, radius - Skin));
     }
 
-    public Shape SolverShape { get; }
+    /// <summary>The part as the solver holds it. It is kept, so that switching a collider off and on makes no garbage.</summary>
+    public Fixture Fixture => field ??= new Fixture(_solverShape);
 
     public Hull Outline { get; }
 
@@ -74,7 +77,7 @@ internal sealed class ConvexPart
             return new Impact(hit.Fraction, origin + direction * hit.Fraction, hit.Normal.ToNumerics());
         }
 
-        return SolverShape.TestPoint(ref place, ref ray.Point1) ? Impact.AtStart(origin, direction) : null;
+        return _solverShape.TestPoint(ref place, ref ray.Point1) ? Impact.AtStart(origin, direction) : null;
     }
 
     private static Library.Vector2 CornerInset(Library.Vertices normals, int corner)

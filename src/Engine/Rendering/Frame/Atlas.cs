@@ -15,14 +15,15 @@ internal sealed class Atlas(GRRecordingContext? device, float windowScale) : IDi
 
     /// <summary>If even the images of one frame do not fit, the sheet is not to be redrawn in every frame.</summary>
     private const int FramesBetweenRepacks = 30;
-    private const int Side = 2048;
+    private const int Width = 2048;
+    private const int Height = 1024;
 
     /// <summary>In reference pixels.</summary>
     private const int LargestImageSide = 170;
 
     private readonly SKSurface _draft = device is null
-        ? Rasterizer.CreateSurface(Side, Side)
-        : SKSurface.Create(device, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        ? Rasterizer.CreateSurface(Width, Height)
+        : SKSurface.Create(device, budgeted: false, new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     private readonly Dictionary<SKImage, (SKRect Place, int LastFrame)> _places = [];
     private readonly List<SKImage> _newcomers = [];
@@ -85,12 +86,12 @@ internal sealed class Atlas(GRRecordingContext? device, float windowScale) : IDi
     {
         // One more pixel keeps smoothing from reaching into a neighbour.
         var cell = new SKSizeI(image.Width + 2 * Margin + 1, image.Height + 2 * Margin + 1);
-        if (_cursor.X + cell.Width > Side)
+        if (_cursor.X + cell.Width > Width)
         {
             (_cursor, _shelfHeight) = (new SKPointI(0, _cursor.Y + _shelfHeight), 0);
         }
 
-        if (_cursor.Y + cell.Height > Side)
+        if (_cursor.Y + cell.Height > Height)
         {
             _isFull = true;
             return;

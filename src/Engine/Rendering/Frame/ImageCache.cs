@@ -11,7 +11,7 @@ namespace Engine.Rendering;
 /// </param>
 internal sealed class ImageCache(bool usesStandIns) : IDisposable
 {
-    private const long BudgetBytes = 24 << 20;
+    private const long BudgetBytes = 16 << 20;
     private const int FramesBetweenSweeps = 120;
 
     /// <summary>More than one, so that a backdrop does not hold up the small pictures behind it.</summary>
