@@ -46,6 +46,10 @@ precompile() {
         quietly publish "$1" "${output[@]}"
 }
 
+# Becomes a program that precompile has built: become NAME ASSEMBLY ARGUMENT...
+# Left to itself, the C library keeps the memory of every large picture that was ever freed, and once more for each thread.
+become() { MALLOC_MMAP_THRESHOLD_=1048576 MALLOC_ARENA_MAX=2 exec dotnet "$bin/$1/ready/$2.dll" "${@:3}"; }
+
 # Runs a command unless it has succeeded since the sources last changed: when_changed NAME COMMAND...
 when_changed() {
     local stamp=$root/artifacts/$1.stamp

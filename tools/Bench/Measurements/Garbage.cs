@@ -32,6 +32,9 @@ internal static class Garbage
     {
         var volley = new HeavyVolley(game, HeavyVolley.UsualBalls);
         volley.Begin();
+
+        // The first ball that is back sends the knight running, which is one routine in a volley and no cost of a frame.
+        game.RunUntil(() => game.World.TheBTBallShootingParam.TriggeredFirstReturnBall);
         volley.Play(tally.Step);
     }
 
