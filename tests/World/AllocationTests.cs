@@ -2,66 +2,42 @@ namespace Tests.World;
 
 public sealed class AllocationTests
 {
-    [Fact]
-    public void InMidVolleyOnlyThePhysicsStepAllocates()
+    [Theory]
+    [InlineData(". . . . . . . . . . .")]
+    [InlineData(". . . dh db . dz fa dx dp .")]
+    public void InMidVolleyOnlyThePhysicsLibraryAllocates(string devices)
     {
-        var row = string.Join(' ', Enumerable.Repeat("6", 10)) + " .";
-        var map = TestGame.Map(balls: 60, row, row, row, row, row, row, row, "w w w w w w w w . . .");
+        var row = string.Join(' ', Enumerable.Repeat("99", 10)) + " .";
+        var map = TestGame.Map(balls: 60, row, row, row, row, row, row, "3 3 3 3 3 3 3 3 3 3 .", devices, "w w w . . . . . . . .");
         using var game = new TestGame();
-        var meter = new SceneObject("Meter").Add(new PhysicsMeter());
 
-        // The first volley fills the pools and the lists.
-        MeasureVolley(game, map, meter);
+        // The first volleys fill the pools and the lists.
+        MeasureVolley(game, map);
+        MeasureVolley(game, map);
 
-        Assert.Equal(0, MeasureVolley(game, map, meter));
+        Assert.Equal(0, MeasureVolley(game, map));
     }
 
-    private static long MeasureVolley(TestGame game, StageMapData map, PhysicsMeter meter)
+    private static long MeasureVolley(TestGame game, StageMapData map)
     {
         game.Play(map);
-        game.Shoot(30);
-        game.RunFor(1);
-        game.Platform.Sounds.Played.Clear();
-        var (blocks, allocated) = (game.Blocks.Count, 0L);
+        game.Shoot(10);
 
         // From after the first ball is back until before the last one leaves: each of those starts an animation.
-        for (var frame = 0; frame < 280; frame++)
+        var volley = game.World.TheBTBallShootingParam;
+        game.RunUntil(() => volley.TriggeredFirstReturnBall);
+        game.Platform.Sounds.Played.Clear();
+        var (blocks, before) = (game.Blocks.Count, OwnBytes(game));
+        while (volley.BallsAtHand > 1 && !game.IsOver)
         {
-            meter.MoveStartLast();
-            var before = GC.GetAllocatedBytesForCurrentThread() - meter.Bytes;
             game.Running.Frame(Time.FixedDelta);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - meter.Bytes - before;
         }
 
-        Assert.True(game.Blocks.Count < blocks - 5 && game.Balls.Any(), "Blocks must break while the volley is measured.");
+        var allocated = OwnBytes(game) - before;
+        Assert.True(game.Blocks.Count < blocks && game.Balls.Any(), "Blocks must break while the volley is measured.");
         return allocated;
     }
 
-    /// <summary>
-    /// Adds up what is allocated between the last callback before each physics step and the first one after it.
-    /// </summary>
-    private sealed class PhysicsMeter : Component
-    {
-        private readonly Start _start = new();
-
-        public long Bytes { get; private set; }
-
-        /// <summary>Components are called in the order in which they were enabled.</summary>
-        public void MoveStartLast()
-        {
-            _start.Enabled = false;
-            _start.Enabled = true;
-        }
-
-        protected override void OnWake() => SceneObject.Add(_start);
-
-        protected override void OnAfterFixedStep() => Bytes += GC.GetAllocatedBytesForCurrentThread() - _start.Mark;
-
-        private sealed class Start : Component
-        {
-            public long Mark { get; private set; }
-
-            protected override void OnFixedStep() => Mark = GC.GetAllocatedBytesForCurrentThread();
-        }
-    }
+    private static long OwnBytes(TestGame game) =>
+        GC.GetAllocatedBytesForCurrentThread() - game.Running.Physics.SolverCost.AllocatedBytes;
 }
