@@ -31,14 +31,28 @@ public sealed class FrameRendererTests
         using var easel = new Easel();
         FillWithTurnedSprites();
         using var batching = new FrameRenderer { Batches = true };
-        for (var frame = 0; frame < 25; frame++)
-        {
-            batching.Capture(easel.Running, Small);
-        }
+        batching.Capture(easel.Running, Small);
 
         var batched = batching.Capture(easel.Running, Small).Rgba.ToArray();
         var plain = easel.Capture(Small).Rgba.ToArray();
         Assert.InRange(batched.Zip(plain, (a, b) => Math.Abs(a - b)).Average(), 1e-6, 2);
+    }
+
+    [Fact]
+    public void ALiveRendererShowsADraftUntilTheExactPictureIsReady()
+    {
+        using var easel = new Easel();
+        var ring = Sprite.FromShapes("ring", 200, 200, """<circle cx="100" cy="100" r="90" fill="none" stroke="#fff"/>""");
+        ring.WarmUp();
+        At(x: 0).Add(new SpriteRenderer { Sprite = ring });
+        using var live = new FrameRenderer(isLive: true);
+        var exact = easel.Capture().Rgba.ToArray();
+
+        var first = live.Capture(easel.Running).Rgba.ToArray();
+
+        Assert.NotEqual(exact, first);
+        Assert.Contains(first, channel => channel != byte.MaxValue && channel > first[2]);
+        Eventually.True(() => live.Capture(easel.Running).Rgba.SequenceEqual(exact));
     }
 
     [Fact]

@@ -2,13 +2,15 @@ namespace Tests.World;
 
 public sealed class AllocationTests
 {
+    private const int Balls = 60;
+
     [Theory]
     [InlineData(". . . . . . . . . . .")]
     [InlineData(". . . dh db . dz fa dx dp .")]
     public void InMidVolleyOnlyThePhysicsLibraryAllocates(string devices)
     {
         var row = string.Join(' ', Enumerable.Repeat("99", 10)) + " .";
-        var map = TestGame.Map(balls: 60, row, row, row, row, row, row, "3 3 3 3 3 3 3 3 3 3 .", devices, "w w w . . . . . . . .");
+        var map = TestGame.Map(Balls, row, row, row, row, row, row, "3 3 3 3 3 3 3 3 3 3 .", devices, "w w w . . . . . . . .");
         using var game = new TestGame();
 
         // The first volleys fill the pools and the lists.
@@ -28,7 +30,7 @@ public sealed class AllocationTests
         game.RunUntil(() => volley.TriggeredFirstReturnBall);
         game.Platform.Sounds.Played.Clear();
         var (blocks, before) = (game.Blocks.Count, OwnBytes(game));
-        while (volley.BallsAtHand > 1 && !game.IsOver)
+        while (volley.BallShootingCount < Balls - 1 && !game.IsOver)
         {
             game.Running.Frame(Time.FixedDelta);
         }
