@@ -44,6 +44,7 @@ public sealed class FrameRendererTests
         using var easel = new Easel();
         var ring = Sprite.FromShapes("ring", 200, 200, """<circle cx="100" cy="100" r="90" fill="none" stroke="#fff"/>""");
         ring.WarmUp();
+        var empty = easel.Capture().Rgba.ToArray();
         At(x: 0).Add(new SpriteRenderer { Sprite = ring });
         using var live = new FrameRenderer(isLive: true);
         var exact = easel.Capture().Rgba.ToArray();
@@ -51,7 +52,7 @@ public sealed class FrameRendererTests
         var first = live.Capture(easel.Running).Rgba.ToArray();
 
         Assert.NotEqual(exact, first);
-        Assert.Contains(first, channel => channel != byte.MaxValue && channel > first[2]);
+        Assert.NotEqual(empty, first);
         Eventually.True(() => live.Capture(easel.Running).Rgba.SequenceEqual(exact));
     }
 

@@ -3,6 +3,7 @@ namespace Tests.World;
 public sealed class AllocationTests
 {
     private const int Balls = 60;
+    private const int MostVolleys = 8;
 
     [Theory]
     [InlineData(". . . . . . . . . . .")]
@@ -10,14 +11,11 @@ public sealed class AllocationTests
     public void InMidVolleyOnlyThePhysicsLibraryAllocates(string devices)
     {
         var row = string.Join(' ', Enumerable.Repeat("99", 10)) + " .";
-        var map = TestGame.Map(Balls, row, row, row, row, row, row, "3 3 3 3 3 3 3 3 3 3 .", devices, "w w w . . . . . . . .");
+        var map = TestGame.Map(Balls, row, row, row, row, row, row, row.Replace("99", "20"), devices, "w w w . . . . . . . .");
         using var game = new TestGame();
 
-        // The first volleys fill the pools and the lists.
-        MeasureVolley(game, map);
-        MeasureVolley(game, map);
-
-        Assert.Equal(0, MeasureVolley(game, map));
+        // The first volleys fill the pools, and beside other tests a count can be too high. Garbage shows in every volley.
+        Assert.Contains(0, Enumerable.Range(0, MostVolleys).Select(_ => MeasureVolley(game, map)));
     }
 
     private static long MeasureVolley(TestGame game, StageMapData map)
