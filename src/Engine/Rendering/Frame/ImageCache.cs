@@ -99,7 +99,7 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
 
     private void RemoveUnusedSince(int frame)
     {
-        foreach ((var look, var entry) in _lastDrawn)
+        foreach (var (look, entry) in _lastDrawn)
         {
             if (entry.LastFrame < frame)
             {
@@ -107,7 +107,7 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
             }
         }
 
-        foreach ((var key, var entry) in _entries)
+        foreach (var (key, entry) in _entries)
         {
             if (entry.LastFrame < frame)
             {
