@@ -36,6 +36,38 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void AShortEntryReadsEmptyALongOneIsCutAndWhatFollowsTheRecordIsIgnored()
+    {
+        var record = Documents.Decode<PackedUserData>(Hex.Bytes("""
+            81 'ThePackedUserUnifiedInventory' 91 81 02 82 'ITM001' 93 02 'ITM001' 05 'ITM002' 96 02 'ITM002' 06 07 c4 01 aa 'six'
+            c3 c3
+            """));
+
+        var items = record.ThePackedUserUnifiedInventory.UnifiedInventoryDict[UnifiedInventoryItemType.Item];
+        var (shortEntry, longEntry) = (items["ITM001"], items["ITM002"]);
+        Assert.Equal((5, 0, null), (shortEntry.Quantity, shortEntry.TimeStamp, shortEntry.ExtraData));
+        Assert.Equal((6, 7, "AA"), (longEntry.Quantity, longEntry.TimeStamp, Convert.ToHexString(longEntry.ExtraData!)));
+    }
+
+    [Fact]
+    public void KeysThatTheDevicesRecordDoesNotKnowAreReadPastAndNotWrittenBack()
+    {
+        var record = Documents.Decode<PackedLocalOnlyData>(Hex.Bytes($"84 'Mood' 81 'x' 92 01 02 {Saves.LocalOnly[3..]}"));
+
+        Assert.Equal(Hex.Bytes(Saves.LocalOnly), Documents.Encode(record));
+    }
+
+    [Theory]
+    [InlineData("81 'DataVersion' 'seven'")]
+    [InlineData("81 'ThePackedUserPersonalData' 81 'MUID' 05")]
+    [InlineData("81 'ThePackedUserPersonalData' 81 'PlayedStageList' 81 00 00")]
+    [InlineData("81 'ObtainStarRewards' 91 ff")]
+    [InlineData("81 'ThePackedUserUnifiedInventory' 91 81 00 91 95 00 'Gold' 01 00 c0")]
+    [InlineData("81 'ThePackedServiceData' 81 'TutorialCondition' 81 'Seen' 01")]
+    public void AKnownKeyWithAValueOfTheWrongTypeSpoilsTheWholeRecord(string document) =>
+        Assert.Null(Documents.TryDecode<PackedUserData>(Hex.Bytes(document)));
+
+    [Fact]
     public void NeitherGamesSaveIsTakenForTheOthers()
     {
         Assert.Null(Documents.TryDecode<PackedUserData>(Hex.Bytes(Saves.Earlier)));

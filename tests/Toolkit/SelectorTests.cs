@@ -41,6 +41,33 @@ public sealed class SelectorTests
     }
 
     [Fact]
+    public void ADrawWithOnlyOneOutcomeStillCountsAndAShortShuffleDrawsNothing()
+    {
+        using var game = new HeadlessGame(new HeadlessSetup { Seed = Seed });
+        List<int> empty = [], single = [4];
+
+        Assert.Equal(7, Selector.RandomRange(7, 8));
+        Assert.Equal(9, Selector.SelectOne([9]));
+        empty.ShuffleList();
+        single.ShuffleList();
+
+        Assert.Equal(HashOfDraw(1) / 4294967296f, Selector.RandomValue());
+        Assert.Equal((int)(HashOfDraw(3) % 1000), Selector.SelectOne([.. Enumerable.Range(0, 1000)]));
+    }
+
+    [Theory]
+    [InlineData(new float[0])]
+    [InlineData(new[] { 0f, 0f })]
+    public void WithoutAWeightToPickByNothingIsPickedAndNothingChanges(float[] weights)
+    {
+        var selector = new Selector(weights, weight => weight + 1, new XXHash(Seed));
+
+        Assert.False(selector.PickIndex(out var index));
+        Assert.Equal(-1, index);
+        Assert.Equal(weights, selector.StoredProbabilties);
+    }
+
+    [Fact]
     public void AShuffleKeepsEveryItemAndDrawsOnceForEachButTheLast()
     {
         using var game = new HeadlessGame(new HeadlessSetup { Seed = Seed });
