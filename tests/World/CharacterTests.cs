@@ -31,6 +31,21 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void BallsAddedToTheVolleyDoNotKeepItFromRunningAfterTheLastLaunch()
+    {
+        using var game = TestGame.InStage(balls: 10, FarBlock);
+        game.Shoot(20);
+        game.Step(10);
+        game.World.ReleaseExtraBall(game.Controller.CreatePos, Vector2.UnitY);
+        game.World.ReleaseExtraBall(game.Controller.CreatePos, Vector2.UnitY);
+
+        game.RunUntil(() => Character.PrevAnimID == "run");
+        game.RunUntilNextTurn();
+
+        Assert.Equal(game.Controller.ReturnPos.X, Character.Transform.Position.X, 1e-4);
+    }
+
+    [Fact]
     public void AimingInMidRunTakesEffectOnArrival()
     {
         using var game = TestGame.InStage(balls: 1, FarBlock);

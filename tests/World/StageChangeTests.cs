@@ -33,6 +33,33 @@ public sealed class StageChangeTests
         Assert.Equal((1, 3), (game.World.Turn, game.Blocks.Single().HP));
     }
 
+    [Theory]
+    [InlineData(GameItem.Hammer)]
+    [InlineData(null)]
+    public void AStageWonWithTheGoldenEyeOnLeavesTheNextItsTurnsAndItsPlainAim(GameItem? winner)
+    {
+        using var game = TestGame.InStage(balls: 30, "1");
+        game.World.ExecuteGameItem(GameItem.GoldenEye);
+        if (winner is { } item)
+        {
+            game.World.ExecuteGameItem(item);
+        }
+        else
+        {
+            game.Shoot(0);
+            game.World.ReleaseExtraBall(game.Controller.CreatePos, Vector2.UnitY);
+        }
+
+        game.RunUntil(() => game.IsWon);
+        Assert.True(game.Controller.IndicGoldenEye);
+
+        game.Play(TestGame.Map(balls: 2, "5"));
+
+        Assert.False(game.Controller.IndicGoldenEye);
+        game.PlayTurn(0);
+        Assert.Equal((1, 3), (game.World.Turn, game.Blocks.Single().HP));
+    }
+
     [Fact]
     public void AStageThatIsStillLoadingIsDroppedWhenTheWorldIsReset()
     {
@@ -80,6 +107,8 @@ public sealed class StageChangeTests
 
         game.Load(document);
 
+        var key = "Default/" + DataManager.Instance.TheStageDataCollection.DataArray[TestGame.SpareFloor - 1].Filepath;
+        Assert.Contains(game.Log.Errors, error => error.Contains($"'{key}'") && error.Contains(reason));
         Assert.Equal(1, failures);
         game.RunFor(2);
         game.Play(TestGame.Map(balls: 1, "1"));

@@ -81,6 +81,30 @@ public sealed class VolleyTests
         Assert.Equal(-85, Maths.SignedAngle(Vector2.UnitY, game.World.TheBTBallShootingParam.ShootingDir), tolerance: 0.001);
     }
 
+    [Theory]
+    [InlineData(25, -40)]
+    [InlineData(-60, 30)]
+    [InlineData(80, 80)]
+    public void AClickWithoutMovementShootsTowardTheClickWhateverWasAimedBefore(float degrees, float aimedBefore)
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        game.Drag(game.AimPoint(aimedBefore), new Vector2(400, 0));
+
+        game.Shoot(degrees);
+
+        Assert.Equal(degrees, -Maths.SignedAngle(Vector2.UnitY, game.World.TheBTBallShootingParam.ShootingDir), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void AClickOnTheLaunchPointItselfShootsStraightUp()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+
+        game.Tap(SceneInstanceManager.Instance.TheCamera.WorldToScreenPoint(game.Controller.ReturnPos));
+
+        Assert.Equal(Vector2.UnitY, game.World.TheBTBallShootingParam.ShootingDir);
+    }
+
     [Fact]
     public void DraggingBelowTheFloorCallsTheShotOff()
     {
