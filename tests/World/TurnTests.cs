@@ -5,15 +5,20 @@ public sealed class TurnTests
     private const float Uneven = 0;
 
     [Theory]
-    [InlineData(30, 11)]
-    [InlineData(70, 10)]
-    [InlineData(240, 11)]
-    [InlineData(Uneven, 15)]
-    public void AStageIsWonByTouchAtAnyFrameRateAndWidth(float framesPerSecond, int width)
+    [InlineData(30, 11, 0)]
+    [InlineData(70, 10, 0)]
+    [InlineData(240, 11, 0)]
+    [InlineData(Uneven, 15, 0)]
+    [InlineData(30, 11, 15)]
+    [InlineData(70, 10, 14)]
+    [InlineData(Uneven, 15, 20)]
+    public void AStageIsWonByTouchAtAnyFrameRateAndWidth(float framesPerSecond, int width, int clearance)
     {
         using var game = new TestGame();
         var pair = width % 2 == 0 ? "3 3" : "3 3 3";
-        game.Load(TestGame.Map(balls: 8, $"width: {width}", pair, pair.Replace('3', '2')));
+        string[] height = clearance > 0 ? [$"clearance: {clearance}"] : [];
+        game.Load(TestGame.Map(balls: 8, [$"width: {width}", .. height, pair, pair.Replace('3', '2')]));
+        Assert.Equal(clearance > 0, game.Blocks.TrueForAll(block => !block.InScreen));
         var jitter = new Random(1);
         while (!game.IsOver)
         {
