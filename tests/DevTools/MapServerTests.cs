@@ -32,6 +32,9 @@ public sealed class MapServerTests : IDisposable
         { 200, Stage.Replace("\"WorldSizeXCount\": 11", "\"WorldSizeXCount\": 0") },
         { 200, Stage.Replace("\"SenderFeatureKey\": [],", "") },
         { 200, Stage.Replace("\"BallCount\": 4", "\"BallCount\": 0") },
+        { 200, Stage.Replace("[{ \"ID\": \"DestroyAllBlock\", \"Count\": 1 }]", "null") },
+        { 200, Stage.Replace("\"StageObjectiveList\": [{ \"ID\": \"DestroyAllBlock\", \"Count\": 1 }],", "") },
+        { 200, Stage.Replace("\"TheObjectItemDatas\": [", "\"TheObjectItemDatas\": null, \"Unread\": [") },
     };
 
     private static UIDevStageControls Controls => RunningGame.Current.Scenes.FindAll<UIDevStageControls>().Single();

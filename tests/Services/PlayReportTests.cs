@@ -74,11 +74,13 @@ public sealed class PlayReportTests : IDisposable
         Assert.Contains("AccountManager.LevelSet[SendFirstUserStage0] result: True", game.Log.Infos);
     }
 
+    // The last reply is "error" enciphered: printf error | openssl enc -aes-256-cbc -K <the key in hex> -iv <32 zeros> -a -A
     [Theory]
     [InlineData(500, "", null)]
     [InlineData(200, "<html>", "cannot be deciphered")]
     [InlineData(200, "AAAA", "cannot be deciphered")]
     [InlineData(200, "", "cannot be deciphered")]
+    [InlineData(200, "/09hQ3H5P6HBw5MvsnHrNg==", null)]
     public void ABadReplyLeavesTheQueueAsItWas(int status, string body, string? error)
     {
         using var game = StartWithReports();
@@ -107,6 +109,22 @@ public sealed class PlayReportTests : IDisposable
         restarted.RunFor(3 * CheckSeconds);
         Assert.Single(_platform.Http.Calls);
 
+        _platform.Device.IsNetworkReachable = true;
+        AssertCompleteUntilItDrains(restarted);
+    }
+
+    [Fact]
+    public void AReportThatWasInFlightWhenTheGameEndedIsSentAfterTheRestart()
+    {
+        _server.Answer = _ => null;
+        using (var game = StartWithReports())
+        {
+            game.RunUntil(() => _platform.Http.Calls.Count == 1);
+            Eventually.True(() => _server.Requests.Count == 1);
+        }
+
+        _platform.Device.IsNetworkReachable = false;
+        using var restarted = Start();
         _platform.Device.IsNetworkReachable = true;
         AssertCompleteUntilItDrains(restarted);
     }
