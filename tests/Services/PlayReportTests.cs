@@ -241,5 +241,6 @@ public sealed class PlayReportTests : IDisposable
 
         Assert.Equal([1, 2, 3], ReceivedLevels);
         Assert.Empty(QueuedLevels);
+        Assert.DoesNotContain(game.Log.Infos.Concat(game.Log.Warnings).Concat(game.Log.Errors), entry => entry.Contains(Key));
     }
 }
