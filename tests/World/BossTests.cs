@@ -93,7 +93,10 @@ public sealed class BossTests
         game.PassTurn();
         Assert.True(game.IsPlayersTurn);
         Assert.All(placed, block => Assert.Contains(block, game.Blocks));
-        Assert.InRange(UserData.Instance.LastPlayRecordInfo.AllObjectDestroyCount, 0, made);
+
+        // Only the devourer's ball removers go, at the end of the turn after they came.
+        var destroyed = boss == "devourer" ? made : 0;
+        Assert.Equal(destroyed, UserData.Instance.LastPlayRecordInfo.AllObjectDestroyCount);
     }
 
     [Theory]

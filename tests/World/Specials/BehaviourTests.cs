@@ -53,6 +53,23 @@ public sealed class BehaviourTests
     }
 
     [Fact]
+    public void ASpawnersBlockGivesBackNoInputThatItNeverHeld()
+    {
+        using var game = SmallStage.With(1, "sp1");
+        var objects = game.World.TheActorObjectManager;
+
+        // A block that a boss has announced during the volley, and that is still on its way.
+        game.Shoot(0);
+        objects.Announce();
+        game.RunUntil(() => game.Blocks.Exists(block => block is { HP: 99, TheState: ActorObject.State.Ready }));
+        game.RunFor(1);
+        Assert.Equal((1, true), (objects.RealtimeObjectAppearanceCount, game.IsInputBlocked));
+
+        objects.SettleAnnouncement();
+        Assert.True(game.IsPlayersTurn);
+    }
+
+    [Fact]
     public void ABlackHoleGivesBackAsManyBallsAsItHadHitPointsForOneTurn()
     {
         using var game = SmallStage.With(6, "bh6");
@@ -159,6 +176,36 @@ public sealed class BehaviourTests
         game.RunFor(1);
 
         Assert.Equal(-90, game.Only("Mirror").TheRigid.Rotation, 0.01f);
+    }
+
+    [Fact]
+    public void ASenderThatWaitsTwiceForItsDeathStillActsOnItsReceiversOnce()
+    {
+        using var game = new TestGame();
+        TurnLinkedTwice(DataManager.Instance);
+        game.Play(TestGame.Map(1, "goal: 999", $"clearance: {SmallStage.Clearance}", "S = wt1 to=R", "R = mr", "R . S . ."));
+
+        game.ShootUp();
+        game.RunFor(2);
+
+        Assert.Equal(-90, game.Only("Mirror").TheRigid.Rotation, 0.01f);
+
+        static void TurnLinkedTwice(DataManager tables)
+        {
+            var blocks = tables.TheBlockDataCollection;
+            var turner = blocks.DataDict["BLK131"];
+            var twice = new BlockData
+            {
+                DataIndex = turner.DataIndex, ID = turner.ID, Sorting = turner.Sorting, Enable = turner.Enable,
+                TheBlockFilterType = turner.TheBlockFilterType, ThePhysicFilterType = turner.ThePhysicFilterType,
+                BehaviourID = turner.BehaviourID, BehaviourDataIndex = [.. turner.BehaviourDataIndex, .. turner.BehaviourDataIndex],
+                TriggerType = turner.TriggerType, TheAttributeType = turner.TheAttributeType, Feature = turner.Feature,
+                Destructible = turner.Destructible, TemplatePath = turner.TemplatePath, IconPath = turner.IconPath,
+                FeatureInt = turner.FeatureInt, TemplateObject = turner.TemplateObject,
+            };
+            twice.BindBehaviours(tables.TheBlockBehaviourDataCollection);
+            blocks.DataDict[turner.ID] = blocks.DataArray[turner.DataIndex] = twice;
+        }
     }
 
     [Fact]

@@ -19,6 +19,23 @@ public sealed class ItemTests
     }
 
     [Theory]
+    [InlineData(GameItem.Shake)]
+    [InlineData(GameItem.Cannon)]
+    [InlineData(GameItem.Hammer)]
+    public void AnItemThatFindsNothingToHitIsStillUsedUpAndPlayGoesOn(GameItem item)
+    {
+        using var game = SmallStage.With(1, "w steel w");
+        var slot = game.Panel.ItemAssets[(int)item + 1];
+
+        game.Press(slot.TheBtn);
+        game.RunFor(1.5f);
+        Assert.Equal(("2", 0, true), (slot.Quantity?.Text, game.World.Turn, game.IsPlayersTurn));
+        game.PlayTurn(0);
+
+        Assert.Equal(1, game.World.Turn);
+    }
+
+    [Theory]
     [InlineData(11)]
     [InlineData(12)]
     public void TheCannonClearsOneColumnOfWhatIsOnTheScreen(int width)

@@ -33,19 +33,17 @@ public sealed partial class TQWorld
         }
     }
 
+    /// <summary>Receivers act once on a sender's death, however many of its behaviours wait for it.</summary>
     private void ActOnReceivers(ActorObject sender)
     {
-        foreach (var behaviour in sender.TheData.Behaviours)
+        if (!sender.Has(EventPointType.Destroy))
         {
-            if (behaviour.TheEventPointType != EventPointType.Destroy)
-            {
-                continue;
-            }
+            return;
+        }
 
-            foreach (var receiverID in sender.SendFeatures[Constant.FeatureSenderRef])
-            {
-                TheActorObjectManager.Find(receiverID)?.ExecuteBehaviour(sender);
-            }
+        foreach (var receiverID in sender.SendFeatures[Constant.FeatureSenderRef])
+        {
+            TheActorObjectManager.Find(receiverID)?.ExecuteBehaviour(sender);
         }
     }
 

@@ -15,11 +15,21 @@ public sealed partial class ActorObject
 
     private TriggerInfo OwnTrigger => new(TheData.TriggerType, TheAttributeType: TheData.TheAttributeType);
 
-    /// <summary>A block that this one is linked to has died: this one does what the sender's behaviours say.</summary>
+    /// <summary>
+    /// A block that this one is linked to has died: this one does what the sender's behaviours say, each kind once.
+    /// </summary>
     internal void ExecuteBehaviour(ActorObject sender)
     {
+        var done = 0;
         foreach (var behaviour in sender.TheData.Behaviours)
         {
+            var kind = 1 << (int)behaviour.TheBehaviourType;
+            if ((done & kind) != 0)
+            {
+                continue;
+            }
+
+            done |= kind;
             switch (behaviour.TheBehaviourType)
             {
                 case BehaviourType.Trigger when OwnTrigger.IsLethal || OwnTrigger.IsFromDevice:
@@ -38,7 +48,7 @@ public sealed partial class ActorObject
         }
     }
 
-    private bool Has(EventPointType eventPoint, BehaviourType? type = null)
+    internal bool Has(EventPointType eventPoint, BehaviourType? type = null)
     {
         foreach (var behaviour in TheData.Behaviours)
         {
