@@ -31,15 +31,20 @@ public sealed class MissionTests
     }
 
     [Theory]
-    [InlineData(1, 70)]
-    [InlineData(2, 30)]
-    [InlineData(3, 144)]
-    [InlineData(4, 60)]
-    public void RandomPlayAmongEverythingAlwaysReachesTheNextTurnOrTheEnd(int seed, float framesPerSecond)
+    [InlineData(1, 70, MissionType.CollectKey)]
+    [InlineData(2, 30, MissionType.CollectKey)]
+    [InlineData(3, 144, MissionType.CollectKey)]
+    [InlineData(4, 60, MissionType.CollectKey)]
+    [InlineData(5, 70, MissionType.Boss)]
+    [InlineData(6, 30, MissionType.Boss)]
+    [InlineData(7, 70, MissionType.RescueCivilian)]
+    [InlineData(8, 60, MissionType.MatchAllSignal)]
+    [InlineData(9, 70, MissionType.DestroyAllBlock)]
+    public void RandomPlayAmongEverythingAlwaysReachesTheNextTurnOrTheEnd(int seed, float framesPerSecond, MissionType mission)
     {
         var random = new Random(seed);
         using var game =
-            TestGame.InStage(new HeadlessSetup { Seed = seed, FramesPerSecond = framesPerSecond }, 12, Jumble(random));
+            TestGame.InStage(new HeadlessSetup { Seed = seed, FramesPerSecond = framesPerSecond }, 12, Jumble(random, mission));
 
         for (var turn = 0; turn < 12 && !game.IsOver; turn++)
         {
@@ -56,20 +61,25 @@ public sealed class MissionTests
             game.RunUntilNextTurn();
             game.RunUntil(() => !game.IsInputBlocked, seconds: 5);
         }
+
+        Assert.Equal(0, game.World.TheActorObjectManager.RealtimeObjectAppearanceCount);
     }
 
-    /// <summary>One of every special block, strewn among plain ones.</summary>
-    private static string[] Jumble(Random random)
+    /// <summary>One of every special block and of every boss, strewn among plain ones.</summary>
+    private static string[] Jumble(Random random, MissionType mission)
     {
         const string Pieces = "lh3 lv3 lp3 lx3 bo3 li3 li3 sb5 ss5 ab5 as5 ac5 sh5 sp3 bh6 cr5 bal5 ro mi or5 or5 ob5 pr5 pb5 "
-            + "D T R F B I O G M H L dh dv dp dx db dz fa em sa sia key4 lock w bl5 tr5 o5 a5";
+            + "D T R F B I O G M H L dh dv dp dx db dz fa em sa sia si key4 lock w bl5 tr5 o5 a5 civ civ";
         string[] cells = [.. Pieces.Split(' ').Concat(Enumerable.Range(0, 99).Select(i => i % 3 == 0 ? "20" : ".")).Take(99)];
         random.Shuffle(cells);
         return
         [
-            "mission: CollectKey", "clearance: 4",
+            $"mission: {mission}", "clearance: 4",
             "D = wd3 to=G", "T = wt3 to=M", "R = wr3 to=H", "F = wf3 to=L", "B = bu to=G,L", "I = in to=O",
             "O = out", "G = ga", "M = mr", "H = 9", "L = lp30",
+            "K = mason hp=40 size=2 quantity=2 argument=5", "W = warden hp=40 size=2",
+            "Q = witch hp=40 size=2 quantity=3 argument=50", "V = devourer hp=40 size=2 quantity=2",
+            "K . . W . . Q . . V .", ". . . . . . . . . . .",
             .. cells.Chunk(11).Select(row => string.Join(' ', row)),
         ];
     }
