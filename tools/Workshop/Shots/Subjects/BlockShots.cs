@@ -42,6 +42,7 @@ internal sealed class BlockShots : IShotSubject
         ("mill", FirstHit + 0.6f, ["ro . . . . mi . . 9"]),
         ("pairing", FirstHit + 0.7f,
             ["B = bu to=G", "G = ga", "or9 ob9 . ob9 or9", "G G . G G", ". . . . .", "pr9 pr9 B pb9 pb9"]),
+        ("detonator", FirstHit + 0.25f, ["D = wd1 to=G", "G = ga", Wall, "9 9 G G G . G G G 9 9", ". . . . . D . . . . ."]),
         ("turner", FirstHit + 0.7f, ["T = wt1 to=M", "M = mr", "M . . 9 . . M", ". . . T . . ."]),
         ("revealer", FirstHit + 0.08f, ["R = wr1 to=H", "H = 9", "H H H . H H H", ". . . R . . ."]),
         ("igniter", FirstHit + 0.22f, ["F = wf1 to=L", "L = lv9", Wall, "9 L 9 9 9 F 9 9 9 L 9"]),
@@ -66,8 +67,11 @@ internal sealed class BlockShots : IShotSubject
             album.Save(game, name, after: seconds);
         }
 
+        TakeGoldenEye(album);
+        TakeShake(album);
         TakeItem(album, GameItem.Cannon);
         TakeItem(album, GameItem.Hammer);
+        TakeRevive(album);
         TakeKey(album);
     }
 
@@ -82,6 +86,33 @@ internal sealed class BlockShots : IShotSubject
         game.World.ExecuteGameItem(item);
         album.Save(game, $"{name}-ready", after: 0.27f);
         album.Save(game, $"{name}-strike", after: 0.17f);
+    }
+
+    private static void TakeGoldenEye(Album album)
+    {
+        using var game = Stage(Wall, Wall, Slit, ". . . . . . . . . . .", ". . . 9 . . . . 9 . .");
+        game.World.ExecuteGameItem(GameItem.GoldenEye);
+        game.Aim(-20);
+        album.Save(game, "golden-eye", after: 0.3f);
+    }
+
+    private static void TakeShake(Album album)
+    {
+        using var game = Stage(Wall, Wall, Wall);
+        game.World.ExecuteGameItem(GameItem.Shake);
+        album.Save(game, "shake", after: 0.1f);
+    }
+
+    /// <summary>The lasers of the revive, through the last-chance popup.</summary>
+    private static void TakeRevive(Album album)
+    {
+        var rows = string.Join('\n', Enumerable.Repeat(Wall, 4));
+        using var game = TestGame.InMenu(new PracticeTower(3, _ => $"balls: 1\nclearance: 2\n{rows}"), floorsWon: 1);
+        game.Continue();
+        game.Lose();
+        game.Press(game.Await<UIGameLastChance>().LastChanceBtn);
+        game.RunUntil(() => !game.IsOver);
+        album.Save(game, "revive", after: 0.1f);
     }
 
     private static void TakeKey(Album album)

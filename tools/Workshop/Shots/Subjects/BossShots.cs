@@ -1,6 +1,6 @@
 namespace RicochetSpire.Workshop;
 
-/// <summary>Each boss making its entrance, working its skill, and losing.</summary>
+/// <summary>Each boss making its entrance, waiting, flinching, working its skill, and losing.</summary>
 internal sealed class BossShots : IShotSubject
 {
     public void Take(Album album)
@@ -9,10 +9,13 @@ internal sealed class BossShots : IShotSubject
         var topFloor = DataManager.Instance.TheStageDataCollection.DataArray.Length;
         foreach (var name in new[] { "mason", "warden", "witch", "devourer" })
         {
-            var boss = Meet(game, name, floor: 1);
+            var boss = Meet(game, name, TestGame.SpareFloor);
             album.Save(game, $"{name}-appear", after: 0.55f);
+            album.Save(game, $"{name}-idle", after: 1.5f);
 
             game.Shoot(12);
+            game.RunUntil(() => boss.HP < boss.OrginHP, TestGame.LongestTurn);
+            album.Save(game, $"{name}-hit", after: 0.05f);
             game.RunUntil(() => boss.TheAnimator.State().ShortHash == ActorObject.kHashTriggerEvent1, TestGame.LongestTurn);
             album.Save(game, $"{name}-skill", after: 0.8f);
             game.RunUntilNextTurn();
