@@ -24,6 +24,26 @@ public sealed class BehaviourTests
         Assert.Equal((hitPointsLeft, bounces), (game.Blocks[0].HP, hasBounced));
     }
 
+    // Sides: 1 left, 2 right, 4 top, 8 bottom. The normal points from the block towards the ball.
+    [Theory]
+    [InlineData(8, 0, -1, true)]
+    [InlineData(8, 3, -4, true)]
+    [InlineData(8, 4, -3, false)]
+    [InlineData(3, 4, -3, true)]
+    [InlineData(1, 4, -3, false)]
+    [InlineData(2, 1, -1, true)]
+    [InlineData(8, 1, -1, true)]
+    [InlineData(4, 1, -1, false)]
+    [InlineData(1, 1, -1, false)]
+    [InlineData(15, 0, 0, false)]
+    public void AGuardedSideIsStruckByTheHitsThatComeMostlyFromItsSideAndByBothOfAnExactDiagonal(
+        int sides, float x, float y, bool isStruck)
+    {
+        var normal = x == 0 && y == 0 ? Vector2.Zero : Vector2.Normalize(new Vector2(x, y));
+
+        Assert.Equal(isStruck, BlockSides.IsStruck(sides, normal));
+    }
+
     [Fact]
     public void AShieldStopsEveryOtherVolley()
     {
