@@ -216,12 +216,22 @@ public sealed class BehaviourTests
             var turner = blocks.DataDict["BLK131"];
             var twice = new BlockData
             {
-                DataIndex = turner.DataIndex, ID = turner.ID, Sorting = turner.Sorting, Enable = turner.Enable,
-                TheBlockFilterType = turner.TheBlockFilterType, ThePhysicFilterType = turner.ThePhysicFilterType,
-                BehaviourID = turner.BehaviourID, BehaviourDataIndex = [.. turner.BehaviourDataIndex, .. turner.BehaviourDataIndex],
-                TriggerType = turner.TriggerType, TheAttributeType = turner.TheAttributeType, Feature = turner.Feature,
-                Destructible = turner.Destructible, TemplatePath = turner.TemplatePath, IconPath = turner.IconPath,
-                FeatureInt = turner.FeatureInt, TemplateObject = turner.TemplateObject,
+                DataIndex = turner.DataIndex,
+                ID = turner.ID,
+                Sorting = turner.Sorting,
+                Enable = turner.Enable,
+                TheBlockFilterType = turner.TheBlockFilterType,
+                ThePhysicFilterType = turner.ThePhysicFilterType,
+                BehaviourID = turner.BehaviourID,
+                BehaviourDataIndex = [.. turner.BehaviourDataIndex, .. turner.BehaviourDataIndex],
+                TriggerType = turner.TriggerType,
+                TheAttributeType = turner.TheAttributeType,
+                Feature = turner.Feature,
+                Destructible = turner.Destructible,
+                TemplatePath = turner.TemplatePath,
+                IconPath = turner.IconPath,
+                FeatureInt = turner.FeatureInt,
+                TemplateObject = turner.TemplateObject,
             };
             twice.BindBehaviours(tables.TheBlockBehaviourDataCollection);
             blocks.DataDict[turner.ID] = blocks.DataArray[turner.DataIndex] = twice;
