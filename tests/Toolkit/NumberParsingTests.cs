@@ -15,4 +15,14 @@ public sealed class NumberParsingTests
     [InlineData("12a", null)]
     public void OnlyPlainDigitsThatFitReadAsANumber(string text, int? expected) =>
         Assert.Equal(expected, EngineHelper.FastTryParseInt(text, out var number) ? number : null);
+
+    [Theory]
+    [InlineData("-12", 12)]
+    [InlineData("UITutorialRoot_001_A", 1)]
+    [InlineData("UITutorialRoot_101", 101)]
+    [InlineData("none", 0)]
+    [InlineData("", 0)]
+    [InlineData("2147483648", 0)]
+    public void AllTheDigitsOfATextReadAsOneNumberThatFitsOrElseZero(string text, int expected) =>
+        Assert.Equal(expected, EngineHelper.ConvertToInt(text));
 }

@@ -39,7 +39,7 @@ public static class Tutorials
     };
 
     /// <summary>The digits of a tutorial's name, read as one number.</summary>
-    public static int NumberOf(string name) => int.Parse(string.Concat(name.Where(char.IsAsciiDigit)));
+    public static int NumberOf(string name) => EngineHelper.ConvertToInt(name);
 
     /// <summary>Whether a phase of a tutorial asks for a shot, and so waits for a touch on the field.</summary>
     public static bool WaitsForTouch(int number, int phase) => (number, phase) is (1, 0) or (101, 2) or (102, 0);

@@ -15,6 +15,12 @@ public static class EngineHelper
             : Vector3.Transform(offset, Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees))));
     }
 
+    /// <summary>All the digits of a text read as one number, signs and letters passed over; none, or too many, read as 0.</summary>
+    public static int ConvertToInt(string input) => int.TryParse(
+        string.Concat(input.Where(char.IsAsciiDigit)), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        ? number
+        : 0;
+
     /// <summary>Reads digits with an optional minus in front, and nothing else. No digits at all read as 0.</summary>
     public static bool FastTryParseInt(ReadOnlySpan<char> input, out int result)
     {
