@@ -55,6 +55,25 @@ public sealed class SchedulingTests
     }
 
     [Fact]
+    public void TheBackKeyInAFastVolleyFallsToNormalSpeedAndPausesOnlyOnceTimeHasRunDown()
+    {
+        using var game = TestGame.InStage(balls: 200, "9999");
+        game.Shoot(30);
+        game.RunUntil(() => Time.Scale > 1);
+        var speed = Time.Scale;
+
+        game.PressBack();
+        Assert.InRange(Time.Scale, 0.5f, 1);
+        game.RunFor(0.25f);
+        Assert.Null(game.TopPopup);
+        Assert.InRange(Time.Scale, 0.01f, 0.5f);
+
+        game.RunFor(0.1f);
+        Assert.IsType<UIGamePausePanel>(game.TopPopup);
+        Assert.Equal((0, speed), (Time.Scale, Application.TimeScaleOrg));
+    }
+
+    [Fact]
     public void TheInputBlockNestsAndNeverGoesBelowZero()
     {
         using var game = TestGame.InMenu();

@@ -36,6 +36,32 @@ public sealed class PopupStackTests
     }
 
     [Fact]
+    public void EachPopupOfAFrameHoldsTheInputUntilItHasLoadedAndAnAfterActionIsForgottenByOpening()
+    {
+        using var game = new SoundGame();
+        game.Running.Assets.Catalog.Set("Popup/Plain", () => new Template("Plain", root => root.Add(new Plain())));
+        var canvas = new SceneObject("Canvas").Transform;
+        List<string> calls = [];
+        UIPopup.OpenPopup<Plain>("Plain", canvas, popup =>
+        {
+            popup.SetCloseAfterAction(() => calls.Add("before opening"));
+            popup.Open();
+        });
+        UIPopup.OpenPopup<Plain>("Plain", canvas, popup => popup.Open());
+        Assert.Equal(2, ApplicationManager.Instance.PreventEmptyCount);
+
+        game.Step();
+        Assert.Equal(0, ApplicationManager.Instance.PreventEmptyCount);
+        Assert.Equal(2, UIPopup.LastPopupStack.Count);
+        foreach (var popup in UIPopup.LastPopupStack.ToList())
+        {
+            popup.Close();
+        }
+
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void APopupThatFailsToLoadGivesTheInputBack()
     {
         using var game = new SoundGame();
