@@ -96,5 +96,48 @@ public sealed class StageSourceTests
         Assert.Contains(reason, fault.Message);
     }
 
+    /// <summary>The packer either refuses a stage or packs a map that the game can play.</summary>
+    [Fact]
+    public void ADamagedStageIsRefusedWithItsLineOrMakesAMapThatTheGameTakes()
+    {
+        var sources = new ContentSources(ContentSources.RepositoryDirectory);
+        var stages = sources.Files("stages", "*.txt", SearchOption.AllDirectories).Select(File.ReadAllText).ToList();
+        string[] odd = ["0", "-1", "2147483648", "1e9", "=", ":", "x", "size=0x0"];
+        var words = stages.SelectMany(Words).Distinct().Concat(odd).ToList();
+        var random = new Random(3);
+        var (refused, packed) = (0, 0);
+        for (var copy = 0; copy < 2000; copy++)
+        {
+            var lines = stages[random.Next(stages.Count)].Split('\n').Select(line => Words(line).ToList()).ToList();
+            for (var left = random.Next(1, 4); left > 0; left--)
+            {
+                var line = lines[random.Next(lines.Count)];
+                var at = random.Next(line.Count + 1);
+                switch (random.Next(4))
+                {
+                    case 0 when at < line.Count: line[at] = words[random.Next(words.Count)]; break;
+                    case 1 when at < line.Count: line.RemoveAt(at); break;
+                    case 2: line.Insert(at, words[random.Next(words.Count)]); break;
+                    default: lines.Insert(random.Next(lines.Count), [.. line]); break;
+                }
+            }
+
+            try
+            {
+                StageMapDocument.Checked(StageSource.ToMap(string.Join('\n', lines.Select(line => string.Join(' ', line)))));
+                packed++;
+            }
+            catch (ContentException fault)
+            {
+                Assert.Matches(@"^picture\(\d+\): error: \S", fault.Message);
+                refused++;
+            }
+        }
+
+        Assert.All([refused, packed], count => Assert.InRange(count, 200, 1800));
+
+        static string[] Words(string line) => line.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
+    }
+
     private static StageMapData Map(params string[] lines) => StageSource.ToMap($"balls: 3\n{string.Join('\n', lines)}");
 }
