@@ -129,7 +129,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheGuidePicturesEverySpecialBlockAndLeavesTheStageUntouched()
+    public void TheGuidePicturesEveryItemAndSpecialBlockAndLeavesTheStageUntouched()
     {
         using var game = TestGame.InStage(balls: 1, "9");
         var help = game.Open<UIHelpPopup>(game.Panel.HelpBtn);
@@ -142,9 +142,12 @@ public sealed class SettingsTests
                 block.TriggerType,
                 block.Feature,
                 string.Join(',', block.BehaviourDataIndex)));
+        var cards = help.SceneObject.FindAll<LocalizeText>().ToArray();
+        var items = DataManager.Instance.TheItemDataCollection.InventoryItems.Select(item => item.NameLoc);
 
         Assert.All(kinds, kind => Assert.Contains(kind, block => pictured.Contains(block.ID)));
-        Assert.All(help.SceneObject.FindAll<LocalizeText>(), text => Assert.True(text.TextInst.Text != "", text.Key));
+        Assert.Subset(cards.Select(card => card.Key).ToHashSet(), items.ToHashSet());
+        Assert.All(cards, text => Assert.True(text.TextInst.Text != "", text.Key));
         game.PressBack();
         game.RunFor(1);
         Assert.Single(game.Blocks);
