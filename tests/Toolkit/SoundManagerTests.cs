@@ -21,6 +21,26 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
+    public void SwitchingEffectsOffPausesWhatPlaysAndASilentRequestStillHoldsItsNumber()
+    {
+        using var game = new SoundGame();
+        var sounds = SoundManager.Instance;
+        sounds.PlaySFX(4);
+        sounds.EnableSFX = false;
+        Assert.True(game.Platform.Sounds.IsPaused);
+
+        game.RunFor(1);
+        sounds.PlaySFX(5);
+        sounds.EnableSFX = true;
+        Assert.False(game.Platform.Sounds.IsPaused);
+        sounds.PlaySFX(5);
+        game.RunFor(1);
+        sounds.PlaySFX(5);
+
+        Assert.Equal(["4", "5"], game.Platform.Sounds.Played);
+    }
+
+    [Fact]
     public void SwitchedOffEffectsStaySilentAfterAVisitToTheBackground()
     {
         using var game = new SoundGame();
