@@ -48,6 +48,14 @@ public sealed class StageMapFormatTests
         Assert.Equal(5, StageMapDocument.Decode(Hex.Bytes($"{header} {Block}")).BallCount);
 
     [Fact]
+    public void ElementsBeyondAnObjectsLastAreSkipped()
+    {
+        var longer = OneObject.Replace("dc0012", "dc0014").Replace("'BLK001' 63 '{}'", "'BLK001' 63 '{}' c3 'extra'");
+
+        Assert.Equal(Hex.Bytes(OneObject), Documents.Encode(StageMapDocument.Decode(Hex.Bytes(longer))));
+    }
+
+    [Fact]
     public void ShortRecordsAndShortOrLongVectorsAreRead()
     {
         var placed = Documents.Decode<StageMapObjectData>(Hex.Bytes("9b 01 00 00 c0 91 ca3f800000 93 01 02 'z' 90 90 00 00 c0"));
