@@ -114,6 +114,24 @@ public sealed class PlayReportTests : IDisposable
     }
 
     [Fact]
+    public void QueuedReportsGoOutOneCheckApart()
+    {
+        using var game = StartWithReports();
+        var (send, sentAt) = (_platform.Http.Answer, new List<DateTimeOffset>());
+        _platform.Http.Answer = call =>
+        {
+            sentAt.Add(game.Clock.GetUtcNow());
+            return send(call);
+        };
+
+        AssertCompleteUntilItDrains(game);
+        Assert.Equal(3, sentAt.Count);
+        // The game's frames add up the wait, which may end a hair before five seconds of the clock.
+        var check = TimeSpan.FromSeconds(CheckSeconds - 0.001);
+        Assert.All(sentAt.Zip(sentAt.Skip(1)), pair => Assert.True(pair.Second - pair.First >= check));
+    }
+
+    [Fact]
     public void AReportThatWasInFlightWhenTheGameEndedIsSentAfterTheRestart()
     {
         _server.Answer = _ => null;
