@@ -57,14 +57,33 @@ public sealed class BounceTests
     {
         using var game = TestGame.InStage(
             balls: 1, "clearance: 4", "width: 21", "A = a hp=9999", string.Join(' ', Enumerable.Repeat("A", 21)));
-        var (underside, random) = (game.CellCentre(0, 4).Y - Constant.RefGridHalfSize, new Random(3));
+        var underside = game.CellCentre(0, 4).Y - Constant.RefGridHalfSize;
+
+        AssertMirrored(game, -Vector2.UnitY, 85, random => new Vector2(random.NextSingle(), underside - 0.25f));
+    }
+
+    [Fact]
+    public void AColumnOfBlocksIsOneFlatFaceAtEveryAngle()
+    {
+        using var game = TestGame.InStage(
+            balls: 1, ["clearance: 3", "A = a hp=9999", .. Enumerable.Repeat("A . . . . . . . . . .", 9)]);
+        var face = game.Blocks[0].Position.X + Constant.RefGridHalfSize;
+        var (low, high) = (game.Blocks.Min(block => block.Position.Y) + 0.5f, game.Blocks.Max(block => block.Position.Y) - 0.5f);
+
+        AssertMirrored(game, Vector2.UnitX, 60, random => new Vector2(face + 0.25f, float.Lerp(low, high, random.NextSingle())));
+    }
+
+    /// <summary>Balls that fly at random angles against a face leave it as from a mirror: by the face's normal.</summary>
+    private static void AssertMirrored(TestGame game, Vector2 normal, float widestAngle, Func<Random, Vector2> start)
+    {
+        var random = new Random(3);
         for (var round = 0; round < 20; round++)
         {
             game.Shoot(0);
-            var angles = Enumerable.Range(0, 50).Select(_ => (random.NextSingle() - 0.5f) * 170).ToList();
+            var angles = Enumerable.Range(0, 50).Select(_ => (random.NextSingle() - 0.5f) * 2 * widestAngle).ToList();
             foreach (var angle in angles)
             {
-                game.World.ReleaseExtraBall(new Vector2(random.NextSingle(), underside - 0.25f), Vector2.UnitY.Rotated(angle));
+                game.World.ReleaseExtraBall(start(random), (-normal).Rotated(angle));
             }
 
             var balls = game.Balls.ToList();
@@ -73,7 +92,7 @@ public sealed class BounceTests
 
             foreach (var (ball, angle) in balls.Zip(angles))
             {
-                Assert.Equal(-angle, Maths.SignedAngle(-Vector2.UnitY, ball.TheRigid.Velocity), tolerance: 0.06);
+                Assert.Equal(-angle, Maths.SignedAngle(normal, ball.TheRigid.Velocity), tolerance: 0.06);
             }
 
             game.World.GatherBalls();
