@@ -27,6 +27,9 @@ public sealed class TQSpriteText : Component
 
     public float BaseScale { get; init; } = 1;
 
+    /// <summary>Drawn behind the text while there is any, so that it stays legible over whatever passes behind it.</summary>
+    public Renderer? Backing { get; init; }
+
     /// <summary>Keeps the text upright on something that turns.</summary>
     public bool NeedHoldRotation { get; set; }
 
@@ -74,6 +77,7 @@ public sealed class TQSpriteText : Component
 
         PosAnchorTrans.LocalPosition = (-extent / 2 / kRefPixelPerUnit).WithZ(0);
         TriggerScale = 1;
+        Backing?.Enabled = Enabled && _length > 0;
     }
 
     public void SetAlpha(float alpha)
@@ -102,6 +106,8 @@ public sealed class TQSpriteText : Component
         {
             TheSpriteRenderers[i].Enabled = isOn;
         }
+
+        Backing?.Enabled = isOn && _length > 0;
     }
 
     private readonly record struct TQSpriteInfo(CharacterInfo TheCharacterInfo, Sprite TheSprite);

@@ -13,6 +13,8 @@ internal static partial class Knight
     private const string Open = "open", Happy = "happy", Keen = "keen", Afraid = "afraid", Sad = "sad";
     private const string Sparkles = "Sparkles", Sweat = "Sweat", Dust = "Dust";
 
+    private static readonly Vector2 BallCountBadge = new(0.8f, 0.52f);
+
     public static InCharacter Build(SceneObject root)
     {
         root.Transform.Position = new Vector3(0, 0, MenuDepth);
@@ -29,7 +31,8 @@ internal static partial class Knight
         var hips = body.Bone(Hips, y: 12);
         var head = AddTorsoAndHead(hips);
 
-        var ballCount = root.Digits(new Vector2(0, BallCountHeight), scale: 1.3f);
+        // Blocks that come down to the knight pass behind the count, so it wears a badge to stay legible.
+        var ballCount = root.Digits(new Vector2(0, BallCountHeight), scale: 1.3f, badge: BallCountBadge);
         ballCount.SceneObject.SetActive(false);
         return root.Add(new InCharacter
         {
