@@ -19,6 +19,24 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void OnlyTheKeyBallOpensTheLockAndAnyOtherRingsOnIt()
+    {
+        // The first ball of each volley breaks what stands in its way, and lets the second through.
+        using var game = TestGame.InStage(2, "mission: CollectKey", "clearance: 6", ". lock .", ". a2 .", ". key1 .");
+        var theLock = game.Only("Lock");
+        game.ShootUp();
+        Assert.True(theLock.IsSolid);
+        game.Platform.Sounds.Played.Clear();
+
+        game.ShootUp();
+        Assert.Contains("iron", game.Platform.Sounds.Played);
+        Assert.Equal((false, false), (theLock.IsDestroying, game.IsOver));
+        game.ShootUp();
+
+        Assert.True(game.IsWon);
+    }
+
+    [Fact]
     public void SignalsWinOnlyWhenAVolleyLeavesThemAllAlike()
     {
         using var game = TestGame.InStage(1, "mission: MatchAllSignal", "clearance: 6", "G = sia signal=Green", "G . si . G");
