@@ -27,6 +27,24 @@ public sealed class LaserTests
         }
     }
 
+    // A block's laser waits six fixed steps and then destroys; a device's strikes at once, for one damage.
+    [Theory]
+    [InlineData(ActorTrigger.TypeBlockLaserH, "9 9 9 9 9", ". . . . .")]
+    [InlineData(ActorTrigger.TypeLaserH, "8 8 8 8 8", "8 8 8 8 8")]
+    public void ALaserStrikesWhenItsKindSays(int type, string beforeTheSixthStep, string afterwards)
+    {
+        using var game = SmallStage.With(1, "9 9 9 9 9");
+        var row = game.Blocks;
+        game.RunFor(1);
+
+        game.World.TheActorTriggerManager.CreateActorTrigger(row[2].Position, new TriggerInfo(type));
+        game.Step(Constant.TriggerDelayFrame - 1);
+        Assert.Equal(beforeTheSixthStep, row.Picture());
+        game.Step();
+
+        Assert.Equal(afterwards, row.Picture());
+    }
+
     [Fact]
     public void LaserBlocksSetEachOtherOffOnceAndSpareSteelButNotGates()
     {
