@@ -82,6 +82,7 @@ public sealed class MapServerTests : IDisposable
         game.PressBack();
         game.RunUntilMenu();
         Assert.Equal(floorsOpened, UserData.Instance.Personal.OpenedStageIndex);
+        Assert.Equal(11, Controls.ProtoLevelInput.Level);
     }
 
     [Theory]

@@ -34,14 +34,12 @@ public sealed class UIDevStageControls : Component
         WebLoadBtn.Bind(() => WebLoadLevel(ProtoLevelInput.Level));
     }
 
-    protected override void OnEnabled()
-    {
-        ProtoLevelInput.Level = TowerProgress.NextStageNumber;
-        DevStageToggle.Show(Sheet.IsActive);
-    }
+    protected override void OnEnabled() => DevStageToggle.Show(Sheet.IsActive);
 
+    // From then on the field keeps the level that was played or fetched last, so that a stage can be tried again and again.
     protected override void OnFirstFrame()
     {
+        ProtoLevelInput.Level = TowerProgress.NextStageNumber;
         if (Constant.EditorServerURL is not "")
         {
             ReloadUserNames();
