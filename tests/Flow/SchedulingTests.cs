@@ -89,6 +89,20 @@ public sealed class SchedulingTests
     }
 
     [Fact]
+    public void AQuitQuestionClosedWhileTimeStillRunsDownLeavesTheMenuRunning()
+    {
+        using var game = TestGame.InMenu();
+        game.PressBack();
+        var question = game.Await<UIQuitPopup>();
+        Assert.InRange(Time.Scale, 0.01f, 0.99f);
+
+        game.Tap(question.NoBtn);
+        game.RunFor(1);
+
+        Assert.Equal((1, null), (Time.Scale, game.TopPopup));
+    }
+
+    [Fact]
     public void AQuitQuestionThatFailsToLoadLeavesTheMenuRunning()
     {
         using var game = TestGame.InMenu();
