@@ -112,7 +112,7 @@ internal static partial class MainShopTemplate
     /// <summary>The tilted tag on a card's corner.</summary>
     private static UIRect Belt(UIRect card, out Label text)
     {
-        var belt = card.Capsule("ui/capsule", 92, 40).Tinted(Theme.Coral).Pin(Anchor.TopLeft, 40, -14).Rect;
+        var belt = card.Capsule("ui/capsule", 92, 40).Tinted(Theme.Coral).Pin(Anchor.TopLeft, 30, -2).Rect;
         belt.Playing(IdleMotion.Pulse).LocalRotation = Maths.Turn(12);
         text = belt.Text("", Theme.SmallSize, 76, 34);
         return belt;
