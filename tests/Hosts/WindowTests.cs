@@ -16,27 +16,11 @@ public sealed class WindowTests : IDisposable
     [InlineData(false, new[] { "No OpenGL", NoAudio })]
     public void TheMouseStartsTheFirstStageInAResizedWindowAndShoots(bool hasOpenGl, string[] complaints)
     {
-        var continueButton = SaveAReturningPlayer();
+        var continueButton = DesktopGame.SaveAReturningPlayer(_folder);
         using var screen = DesktopGame.OpenScreen(hasOpenGl);
         using var game = DesktopGame.Start(screen.Display, "--data-dir", _folder.FullPath);
 
-        // 900 x 640 holds the screen at half size, between bars of 270.
-        screen.Do("search --sync --onlyvisible --name Spire windowmove 0 0 windowsize --sync 900 640");
-        var click = new Vector2(270 + continueButton.X / 2, (Camera.ScreenSize.Y - continueButton.Y) / 2);
-        Eventually.True(() =>
-        {
-            screen.Do($"mousemove {click.X:0} {click.Y:0} click 1");
-            return TextOf(FileAnalytics.FileName).Contains("GameStart");
-        });
-
-        // The items are on the bottom bar exactly while the stage waits for a shot.
-        Eventually.True(() => ShowsTheAdItem(screen.Look()));
-        Eventually.True(() =>
-        {
-            screen.Do("mousemove 450 400 mousedown 1 mousemove 480 350 mouseup 1");
-            return !ShowsTheAdItem(screen.Look());
-        });
-
+        DesktopGame.ContinueAndShoot(screen, _folder, continueButton);
         Eventually.True(() => ColoursIn(screen.Look(), 270..630) > 1000);
         Assert.Equal(1, ColoursIn(screen.Look(), 0..270));
         Assert.Equal(0, game.Terminate());
@@ -87,24 +71,5 @@ public sealed class WindowTests : IDisposable
 
     private static int ColoursIn(int[][] rows, Range columns) => rows[..640].SelectMany(row => row[columns]).Distinct().Count();
 
-    /// <summary>Its button is the only mint thing down there.</summary>
-    private static bool ShowsTheAdItem(int[][] rows) => rows[575..630].SelectMany(row => row[270..360])
-        .Any(pixel => (pixel >> 16, pixel >> 8 & 0xFF, pixel & 0xFF) is ( < 120, > 200, < 200));
-
     private string TextOf(string name) => File.Exists(_folder.PathOf(name)) ? File.ReadAllText(_folder.PathOf(name)) : "";
-
-    /// <returns>Where this player's menu has its continue button.</returns>
-    private Vector2 SaveAReturningPlayer()
-    {
-        var today = new DateTimeOffset(DateTime.Now.Ticks, TimeSpan.Zero);
-        using var game = TestGame.Launch(setup: new HeadlessSetup { StartTime = today }, prepare: TestGame.MakeReturningPlayer);
-        game.RunUntilMenu();
-        game.RunFor(1);
-        foreach (var (name, bytes) in game.Platform.Files.Contents)
-        {
-            File.WriteAllBytes(_folder.PathOf(name), bytes);
-        }
-
-        return game.PointOf(game.Menu.ContinueStageBtn);
-    }
 }
