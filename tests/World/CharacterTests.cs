@@ -45,6 +45,23 @@ public sealed class CharacterTests
         Assert.Equal(game.Controller.ReturnPos.X, Character.Transform.Position.X, 1e-4);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TheBallCountStaysWhollyOnTheFieldWhenTheKnightStandsByAWall(int side)
+    {
+        using var game = TestGame.InStage(balls: 1, FarBlock);
+        var field = game.Field;
+        Character.Transform.Position2D = Character.Transform.Position2D with { X = side * field.Max.X };
+
+        game.Step();
+
+        var badge = Assert.IsType<SpriteRenderer>(Character.TQLeftBallText.Backing);
+        var (centre, halfWidth) = (badge.Transform.Position.X, badge.Size.X / 2 * badge.Transform.Scale.X);
+        Assert.InRange(centre - halfWidth, field.Min.X, field.Max.X);
+        Assert.InRange(centre + halfWidth, field.Min.X, field.Max.X);
+    }
+
     [Fact]
     public void AimingInMidRunTakesEffectOnArrival()
     {

@@ -8,6 +8,9 @@ internal static partial class Knight
     private const float MenuDepth = 3;
     private const float BallCountHeight = 1.57f;
 
+    /// <summary>Half the width of the ball count's badge, as the count is shown when it has two or three characters.</summary>
+    private const float BallCountHalfWidth = 0.5f;
+
     private const string Body = "Body", Hips = "Hips", Neck = "Neck", Cape = "Cape", Shadow = "Shadow";
     private const string LeftHand = "LeftHand", RightHand = "RightHand", LeftLeg = "LeftLeg", RightLeg = "RightLeg";
     private const string Open = "open", Happy = "happy", Keen = "keen", Afraid = "afraid", Sad = "sad";
@@ -33,6 +36,7 @@ internal static partial class Knight
 
         // Blocks that come down to the knight pass behind the count, so it wears a badge to stay legible.
         var ballCount = root.Digits(new Vector2(0, BallCountHeight), scale: 1.3f, badge: BallCountBadge);
+        ballCount.Transform.Parent!.SceneObject.Add(new KeptInField(BallCountHalfWidth));
         ballCount.SceneObject.SetActive(false);
         return root.Add(new InCharacter
         {
