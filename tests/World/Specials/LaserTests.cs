@@ -45,6 +45,24 @@ public sealed class LaserTests
         Assert.Equal(afterwards, row.Picture());
     }
 
+    // A beam that kills ends its hit there: a signal, which it cannot kill, does not go on to count it as a blow.
+    [Theory]
+    [InlineData(ActorTrigger.TypeBlockLaserH, 0)]
+    [InlineData(ActorTrigger.TypeLaserH, 1)]
+    public void OnlyABeamThatDoesNotKillMovesASignalOn(int type, int steps)
+    {
+        using var game = SmallStage.With(1, "9 si 9");
+        var signal = Assert.Single(game.Blocks, block => block.IsSignal);
+        game.RunFor(1);
+        var before = signal.TheBlockSignalType;
+
+        game.World.TheActorTriggerManager.CreateActorTrigger(signal.Position, new TriggerInfo(type));
+        game.RunFor(1);
+
+        Assert.Equal((int)before + steps, (int)signal.TheBlockSignalType);
+        Assert.False(signal.IsDestroying);
+    }
+
     [Fact]
     public void LaserBlocksSetEachOtherOffOnceAndSpareSteelButNotGates()
     {

@@ -9,7 +9,8 @@ internal sealed class KeptInField(float halfWidth) : Component
     protected override void OnAfterFrame()
     {
         Transform.LocalPosition = Transform.LocalPosition with { X = 0 };
-        if (SceneInstanceManager.Instance.Field is { } field)
+        // The figure may stand in a scene of its own, which has no field.
+        if (SceneInstanceManager.IsInstanceValid && SceneInstanceManager.Instance.Field is { } field)
         {
             var (position, margin) = (Transform.Position2D, halfWidth * Transform.Scale.X);
             Transform.Position2D = position with { X = Math.Clamp(position.X, field.Min.X + margin, field.Max.X - margin) };
