@@ -25,14 +25,29 @@ public sealed class SoakTests
         ["Routines pile up"] = _ => OnEveryPopup(() => Application.WhileCall(_ => true, null)),
         ["Listeners of"] = game => OnEveryPopup(() => game.Controller.AddEventOnAllBallReady(() => { })),
         ["Remains of"] = _ => UIPopup.OnPopupOpened += new List<UIPopup>().Add,
+        ["A popup is open twice"] = _ => UIPopup.OnPopupOpened += popup =>
+        {
+            if (popup is UISettingPopup && UIPopup.LastPopupStack.Count(open => open is UISettingPopup) == 1)
+            {
+                UIPopup.OpenOverlayPopup<UISettingPopup>();
+            }
+        },
+        ["The character is not on show"] = _ => OnEveryPopup(Later(() => Character.OnChangeViewPos(CharacterView.Game))),
+        ["The ball count is not shown"] = game =>
+            game.Controller.AddEventOnAllBallReady(Later(() => Character.TQLeftBallText.SceneObject.SetActive(false))),
+        ["The menu is not all there"] = game => AfterEveryPopup(() => game.Menu.MidGroupRTTrans.SceneObject.SetActive(false)),
+        ["The camera is still fitted to a stage"] = _ =>
+            AfterEveryPopup(() => SceneInstanceManager.Instance.TheCamera.OrthographicSize *= 1.5f),
+        ["The character is hidden, or still on show"] = _ => AfterEveryPopup(() => Character.SetVisible(false)),
     };
 
     public static TheoryData<string> Verdicts => [.. Faults.Keys];
 
     private static ApplicationManager Application => ApplicationManager.Instance;
 
-    private static TargetYFollowTransform Follow =>
-        SceneInstanceManager.Instance.TheInCharacter.TheTargetYFollowTransform;
+    private static InCharacter Character => SceneInstanceManager.Instance.TheInCharacter;
+
+    private static TargetYFollowTransform Follow => Character.TheTargetYFollowTransform;
 
     [Fact]
     public void RandomPlayersGetAroundAndBreakNothing()
@@ -75,4 +90,10 @@ public sealed class SoakTests
     }
 
     private static void OnEveryPopup(Action fault) => UIPopup.OnPopupOpened += _ => fault();
+
+    /// <summary>Strikes once a popup has closed, in the next frame, when the screen under it has been shown again.</summary>
+    private static void AfterEveryPopup(Action fault) => UIPopup.OnPopupClosed += _ => Later(fault)();
+
+    /// <summary>In the next frame, after what the game itself does at that moment.</summary>
+    private static Action Later(Action fault) => () => Application.DelayRealtimeCall(0, fault);
 }
