@@ -20,6 +20,9 @@ public sealed class CrashTests : IDisposable
 
     private string SavePath => _folder.PathOf(UserData.kRawDataPath);
 
+    /// <summary>Where the new save is written before it takes the old one's place.</summary>
+    private string TemporaryPath => SavePath + ".tmp";
+
     public void Dispose()
     {
         _screen.Dispose();
@@ -33,24 +36,27 @@ public sealed class CrashTests : IDisposable
     public void AKillLeavesTheOldSaveOrTheNew(int kills)
     {
         var random = new Random(kills);
-        var newOnes = 0;
+        var (newOnes, midway) = (0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
             File.WriteAllBytes(SavePath, _oldSave);
+            File.Delete(TemporaryPath);
 
             // From microseconds, while the bytes are written, to a fifth of a second, when they are in place.
             KillAfterSavingBegins(TimeSpan.FromMicroseconds(20 * Math.Pow(10, 4 * random.NextDouble())));
             newOnes += LoadsAsNew() ? 1 : 0;
+            midway += File.Exists(TemporaryPath) ? 1 : 0;
         }
 
-        TestContext.Current.TestOutputHelper?.WriteLine($"{kills - newOnes} kills left the old save, and {newOnes} the new.");
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"{kills - newOnes} kills left the old save, and {newOnes} the new; {midway} struck while the new was being written.");
     }
 
     [Fact]
     public void AFullDiskKeepsTheOldSaveAndTheNewIsWrittenAtExitOnceThereIsRoom()
     {
         File.WriteAllBytes(SavePath, _oldSave);
-        var fullDisk = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        var fullDisk = File.CreateSymbolicLink(TemporaryPath, "/dev/full");
         var log = _folder.PathOf(GameLog.FileName);
         using var game = Start();
 
@@ -59,6 +65,28 @@ public sealed class CrashTests : IDisposable
 
         fullDisk.Delete();
         Assert.Equal(0, game.Terminate());
+        Assert.True(LoadsAsNew());
+    }
+
+    /// <summary>Nothing can be written, the log included, and the save is cut short by the end of the disk.</summary>
+    [Fact]
+    public void AFilledFileSystemKeepsTheOldSaveUntilThereIsRoom()
+    {
+        using var disk = new SmallDisk(_folder.FullPath, megabytes: 3 * BallastBytes >> 20);
+        File.WriteAllBytes(SavePath, _oldSave);
+        disk.Fill();
+        using (var full = Start())
+        {
+            Eventually.True(() => File.Exists(TemporaryPath));
+            Assert.Equal(0, full.Terminate());
+        }
+
+        Assert.False(LoadsAsNew());
+
+        disk.Empty();
+        using var roomy = Start();
+        Eventually.True(LoadsAsNew);
+        Assert.Equal(0, roomy.Terminate());
         Assert.True(LoadsAsNew());
     }
 
