@@ -28,12 +28,13 @@ internal static class FrameCost
         var (ours, bare, sprites) = (new Timings(), new Timings(), 0);
         PlayUntilFull(ours, volley, () =>
         {
-            ours.Add(Timings.Of(() => game.Step()));
-            bare.Add(Timings.Of(() => display.Show(canvas => scene.Draw(canvas, display.Renderer.PictureCount))));
+            ours.Measure(() => game.Step());
+            bare.Measure(() => display.Show(canvas => scene.Draw(canvas, display.Renderer.PictureCount)));
             sprites += display.Renderer.PictureCount;
         });
         return new Figure("Frame against a bare Skia loop", ours.Median / bare.Median, MostTimesBare, "times",
-            $"{ours.Median:0.0} ms, bare {bare.Median:0.0} ms, {sprites / ours.Count} sprites");
+            $"{ours.Median:0.0} ms, bare {bare.Median:0.0} ms, {sprites / ours.Count} sprites; processors "
+                + $"{ours.ProcessorMilliseconds:0.0} ms, bare {bare.ProcessorMilliseconds:0.0}");
     }
 
     private static Figure AtSpeed(float speed, TestGame game, HeavyVolley volley)
@@ -42,10 +43,10 @@ internal static class FrameCost
         PlayUntilFull(frames, volley, () =>
         {
             Time.Scale = speed;
-            frames.Add(Timings.Of(() => game.Step()));
+            frames.Measure(() => game.Step());
         });
         return new Figure($"99th-percentile frame at speed {speed}", frames.Percentile(99), FrameMilliseconds, "ms",
-            $"median {frames.Median:0.0}, worst {frames.Worst:0.0}");
+            $"median {frames.Median:0.0}, worst {frames.Worst:0.0}; processors {frames.ProcessorMilliseconds:0.0} ms a frame");
     }
 
     private static void PlayUntilFull(Timings timings, HeavyVolley volley, Action runFrame)
