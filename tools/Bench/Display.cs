@@ -10,8 +10,9 @@ internal sealed class Display : IDisposable
     private readonly FramePacer _pacer = new(Constant.TargetFrameRate);
     private readonly Action _drawGame;
     private Task? _warmUp;
+    private TimeSpan _drawing;
 
-    public Display() => _drawGame = () => _window.Show(RunningGame.Current, Renderer);
+    public Display() => _drawGame = () => _drawing = Timings.Of(() => _window.Show(RunningGame.Current, Renderer));
 
     /// <summary>A game made from this shows all its frames.</summary>
     public HeadlessSetup Setup => new() { RunFrame = RunFrame };
@@ -21,8 +22,10 @@ internal sealed class Display : IDisposable
     /// <summary>Whether frames keep to the game's rate, as they do for a player, or follow each other at once.</summary>
     public bool IsPaced { get; init; }
 
-    /// <summary>Told how long each frame took, from its input to its picture being in the window.</summary>
-    public Action<TimeSpan>? FrameShown { get; set; }
+    /// <summary>
+    /// Told how long each frame took, from its input to its picture being in the window, and how much of that went into drawing it.
+    /// </summary>
+    public Action<TimeSpan, TimeSpan>? FrameShown { get; set; }
 
     public void Show(Action<SKCanvas> draw)
     {
@@ -46,6 +49,6 @@ internal sealed class Display : IDisposable
 
         var start = TimeProvider.System.GetTimestamp();
         game.Frame(seconds, _drawGame);
-        FrameShown?.Invoke(TimeProvider.System.GetElapsedTime(start));
+        FrameShown?.Invoke(TimeProvider.System.GetElapsedTime(start), _drawing);
     }
 }

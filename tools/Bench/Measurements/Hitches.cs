@@ -46,13 +46,17 @@ internal static class Hitches
 
         Figure Opening(string screen, Action open)
         {
-            var frames = new Timings();
-            display.FrameShown = frames.Add;
+            var (frames, besidesDrawing) = (new Timings(), new Timings());
+            display.FrameShown = (frame, drawing) =>
+            {
+                frames.Add(frame);
+                besidesDrawing.Add(frame - drawing);
+            };
             open();
             game.RunFor(SecondsToLook);
             display.FrameShown = null;
-            return new Figure(
-                $"Worst frame opening {screen}", frames.Worst, LongestMilliseconds, "ms", $"median {frames.Median:0.0}");
+            return new Figure($"Worst frame opening {screen}", frames.Worst, LongestMilliseconds, "ms",
+                $"median {frames.Median:0.0}; besides drawing, at worst {besidesDrawing.Worst:0.0}");
         }
     }
 }
