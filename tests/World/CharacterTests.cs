@@ -4,6 +4,9 @@ public sealed class CharacterTests
 {
     private const string FarBlock = "99 . . . . . . . . . .";
 
+    /// <summary>As the knight is drawn on a stage, with a shot and a weapon.</summary>
+    private const float KnightHalfWidth = 0.55f;
+
     private static InCharacter Character => SceneInstanceManager.Instance.TheInCharacter;
 
     private static IEnumerable<string> Worn => Character.DecoPartInfoArr.Select(slot => slot.DataID);
@@ -48,7 +51,7 @@ public sealed class CharacterTests
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
-    public void TheBallCountStaysWhollyOnTheFieldWhenTheKnightStandsByAWall(int side)
+    public void TheKnightAndItsBallCountStayWhollyOnTheFieldWhenItStandsByAWall(int side)
     {
         using var game = TestGame.InStage(balls: 1, FarBlock);
         var field = game.Field;
@@ -60,6 +63,7 @@ public sealed class CharacterTests
         var (centre, halfWidth) = (badge.Transform.Position.X, badge.Size.X / 2 * badge.Transform.Scale.X);
         Assert.InRange(centre - halfWidth, field.Min.X, field.Max.X);
         Assert.InRange(centre + halfWidth, field.Min.X, field.Max.X);
+        Assert.InRange(Character.AnchorTrans.Position.X, field.Min.X + KnightHalfWidth, field.Max.X - KnightHalfWidth);
     }
 
     [Fact]

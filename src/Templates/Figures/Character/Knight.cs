@@ -8,6 +8,9 @@ internal static partial class Knight
     private const float MenuDepth = 3;
     private const float BallCountHeight = 1.57f;
 
+    /// <summary>Half the width of the knight, shot and weapon included, in the units of its anchor.</summary>
+    private const float HalfWidth = 0.48f;
+
     /// <summary>Half the width of the ball count's badge, as the count is shown when it has two or three characters.</summary>
     private const float BallCountHalfWidth = 0.5f;
 
@@ -23,6 +26,7 @@ internal static partial class Knight
         root.Transform.Position = new Vector3(0, 0, MenuDepth);
         root.Add(new SortingGroup { SortingLayer = SortingLayer.UI });
         var anchor = root.Transform.Bone("Anchor");
+        anchor.SceneObject.Add(new KeptInField(HalfWidth));
         var figure = anchor.Bone("Figure");
         figure.LocalScale = new Vector3(ArtScale);
         figure.Bone(Shadow, z: 60).Mark("knight/shadow");
