@@ -119,6 +119,18 @@ public sealed class ResultTests
         Assert.Equal((1, 0, false), (User.Personal.OpenedStageIndex, User.Service.SkipFloorList.Count, User.GameReviveUsed));
     }
 
+    /// <summary>A save from another device may lack the mark of a first launch, which sends the player to the first floor.</summary>
+    [Fact]
+    public void WinningAFloorBelowTheTopKeepsTheFloorsAbove()
+    {
+        using var game = TestGame.InMenu(EasyTower(), floorsWon: 5);
+        game.Load(2);
+        game.RunUntilFirstTurn();
+        game.Win();
+
+        Assert.Equal(5, User.Personal.OpenedStageIndex);
+    }
+
     [Fact]
     public void ASkippedFloorWaitsInTheMenuUntilItIsWon()
     {

@@ -14,6 +14,10 @@ public static class TowerProgress
 
     public static bool HasFloor(int stageIndex) => stageIndex >= 0 && stageIndex < Floors.Length;
 
+    /// <summary>Opens the floors up to the one after this one, from 1. A floor below the top, played again, closes none.</summary>
+    public static void OpenUpTo(int stageNumber) =>
+        UserData.Instance.Personal.OpenedStageIndex = Math.Max(OpenedStageIndex, stageNumber);
+
     /// <summary>Whether the floor was won, and not merely skipped.</summary>
     public static bool IsCleared(int stageIndex) =>
         stageIndex < OpenedStageIndex && !UserData.Instance.Service.SkipFloorList.Contains(stageIndex);

@@ -79,7 +79,7 @@ public sealed partial class GameManager
         // A stage from the map server may have a number beyond the tower, and must not open all of it.
         if (!user.Service.SkipFloorList.Remove(StageIndex) && TowerProgress.HasFloor(StageIndex))
         {
-            user.Personal.OpenedStageIndex = TheWorld.StageNumber;
+            TowerProgress.OpenUpTo(TheWorld.StageNumber);
         }
 
         user.PropertyChanged();

@@ -67,7 +67,7 @@ public sealed class UIGameResultFailure : UIResultPopup
     private static void SkipFloor(int stageNumber)
     {
         GameEndReport.SendSkip(stageNumber);
-        UserData.Instance.Personal.OpenedStageIndex = stageNumber;
+        TowerProgress.OpenUpTo(stageNumber);
         SkipFloorList.Add(stageNumber - 1);
         UserData.Instance.PropertyChanged();
     }
