@@ -4,6 +4,9 @@ namespace RicochetSpire.Templates;
 internal sealed class Lesson(UIRect root)
 {
     private const float HandSize = 124;
+    private const float SpeechHeight = 160;
+    private const float HintedSpeechHeight = 200;
+    private const float WordsX = 70;
 
     /// <summary>From the middle of the hand's picture to its fingertip.</summary>
     private static readonly Vector2 Fingertip = new(-12, 54);
@@ -58,7 +61,10 @@ internal sealed class Lesson(UIRect root)
     {
         var phase = TapPhase();
         var isAbove = y > 0;
-        TapHint(Speech(phase, key, isAbove ? y - 290 : y + 370).Playing(SpeechMotion)).At(0, -104);
+
+        // The hint stays on the card: over the field, blocks would shine through it.
+        var speech = Speech(phase, key, isAbove ? y - 290 : y + 370, HintedSpeechHeight).Playing(SpeechMotion);
+        TapHint(speech).At(WordsX, -HintedSpeechHeight / 2 + 30);
         var pointer = phase.Box("Pointer").At(x, y).Playing(Nudge);
         pointer.Angle = isAbove ? 0 : 180;
         Hand(pointer);
@@ -104,11 +110,11 @@ internal sealed class Lesson(UIRect root)
 
     private static void Hand(UIRect pointer) => pointer.Box("Hand").Icon("hand", HandSize).At(-Fingertip.X, -Fingertip.Y);
 
-    private static UIRect Speech(UIRect parent, string key, float y)
+    private static UIRect Speech(UIRect parent, string key, float y, float height = SpeechHeight)
     {
-        var speech = parent.Plate("ui/card", 640, 160).At(0, y).Rect;
+        var speech = parent.Plate("ui/card", 640, height).At(0, y).Rect;
         speech.Art("tutorial/guide").Pin(Anchor.Left, 82, 6).Playing(IdleMotion.Bob);
-        Words(speech, key, 450, 124).At(70, 3);
+        Words(speech, key, 450, 124).At(WordsX, 3 + (height - SpeechHeight) / 2);
         return speech;
     }
 
