@@ -44,11 +44,7 @@ public sealed class TQSpriteText : Component
         }
     } = 1;
 
-    private Dictionary<int, TQSpriteInfo> Glyphs => TheTQSpriteDict.Value ??= TheFont.Characters
-        .Where(character => !char.IsWhiteSpace((char)character.CodePoint))
-        .ToDictionary(
-            character => character.CodePoint,
-            character => new TQSpriteInfo(character, SceneInstanceManager.Instance.NumTextSpriteDict[$"{character.CodePoint}"]));
+    private Dictionary<int, TQSpriteInfo> Glyphs => TheTQSpriteDict.Value ??= FindGlyphs();
 
     /// <summary>Shows the first four characters of an ASCII text.</summary>
     public void SetText(ReadOnlySpan<byte> text)
@@ -110,5 +106,22 @@ public sealed class TQSpriteText : Component
         Backing?.Enabled = isOn && _length > 0;
     }
 
-    private readonly record struct TQSpriteInfo(CharacterInfo TheCharacterInfo, Sprite TheSprite);
+    // A loop rather than a query over characters, which is compiled when the first stage opens, in its first frame.
+    private Dictionary<int, TQSpriteInfo> FindGlyphs()
+    {
+        var glyphs = new Dictionary<int, TQSpriteInfo>();
+        var characters = TheFont.Characters;
+        for (var i = 0; i < characters.Count; i++)
+        {
+            if (!char.IsWhiteSpace((char)characters[i].CodePoint))
+            {
+                var sprite = SceneInstanceManager.Instance.NumTextSpriteDict[$"{characters[i].CodePoint}"];
+                glyphs.Add(characters[i].CodePoint, new TQSpriteInfo(characters[i], sprite));
+            }
+        }
+
+        return glyphs;
+    }
+
+    private sealed record TQSpriteInfo(CharacterInfo TheCharacterInfo, Sprite TheSprite);
 }

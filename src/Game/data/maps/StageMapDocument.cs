@@ -92,7 +92,7 @@ public static class StageMapDocument
             return "has an empty entry";
         }
 
-        if (objects.DistinctBy(placed => placed.DataObjectID).Count() < objects.Count)
+        if (!AreNumbersUnique(objects))
         {
             return "uses an object's number twice";
         }
@@ -103,6 +103,21 @@ public static class StageMapDocument
         }
 
         return objects.Any(HasBrokenLink) ? "has a link that points nowhere" : null;
+    }
+
+    // A loop rather than a query keyed by numbers, which is compiled when the first stage opens, in its first frame.
+    private static bool AreNumbersUnique(List<StageMapObjectData> objects)
+    {
+        var numbers = new HashSet<int>();
+        foreach (var placed in objects)
+        {
+            if (!numbers.Add(placed.DataObjectID))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool HasBrokenLink(StageMapObjectData placed) =>

@@ -1,13 +1,21 @@
 namespace RicochetSpire.World;
 
 /// <summary>The ids of the objects that one object is linked to, by feature key.</summary>
-public sealed class FeatureLinks(IEnumerable<string> keys, IEnumerable<int> values)
+public sealed class FeatureLinks
 {
     public static readonly FeatureLinks None = new([], []);
 
-    private readonly Dictionary<string, int[]> _ids = keys.Zip(values)
-        .GroupBy(link => link.First, link => link.Second)
-        .ToDictionary(links => links.Key, links => links.ToArray());
+    private readonly Dictionary<string, int[]> _ids = [];
+
+    // A loop rather than a query over pairs of texts and numbers, which is compiled when the first stage opens, in its first frame.
+    public FeatureLinks(IReadOnlyList<string> keys, IReadOnlyList<int> values)
+    {
+        var count = Math.Min(keys.Count, values.Count);
+        for (var i = 0; i < count; i++)
+        {
+            _ids[keys[i]] = _ids.TryGetValue(keys[i], out var ids) ? [.. ids, values[i]] : [values[i]];
+        }
+    }
 
     /// <summary>The ids under a key, in the map's order; none when the object lacks the feature.</summary>
     public int[] this[string key] => _ids.GetValueOrDefault(key, []);

@@ -21,7 +21,8 @@ public sealed partial class TQWorld
         (MinHP, MaxHP) = (int.MaxValue, 0);
         var onScreen = Blocks.OfType<ActorObject>().Where(block => block.InScreen).ToList();
         onScreen.ForEach(block => OnNotifyHPChanged(block.HP));
-        IsAllBlockHPMatching = onScreen.Where(block => block.TheData.Destructible).DistinctBy(block => block.HP).Count() <= 1;
+        var destructible = onScreen.Where(block => block.TheData.Destructible).ToList();
+        IsAllBlockHPMatching = destructible.TrueForAll(block => block.HP == destructible[0].HP);
         onScreen.ForEach(block => block.OnChangeHPColor());
     }
 }

@@ -118,7 +118,12 @@ public sealed partial class ActorObject
 
     private void InitView()
     {
-        _initialAlphas = [.. AllSRenderers.Select(sprite => sprite.Alpha)];
+        _initialAlphas = new float[AllSRenderers.Count];
+        for (var i = 0; i < _initialAlphas.Length; i++)
+        {
+            _initialAlphas[i] = AllSRenderers[i].Alpha;
+        }
+
         var scale = Transform.LocalScale;
         HPTQText?.Transform.Parent?.LocalScale /= scale;
         HPTQText?.NeedHoldRotation = true;

@@ -121,11 +121,18 @@ public sealed partial class ActorObject : Component, IActorGeometry
         Transform.Angle = _record.Rotation;
         _originPosition = Position;
 
-        var corners = MeshVertices.Select(vertex => (vertex * scale).Rotated(_record.Rotation)).ToList();
-        _localFootprint = new FieldBox(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        GeometryNormals =
-            [.. MeshVertices.Select((vertex, i) => OutwardNormal(MeshVertices[(i + 1) % MeshVertices.Length] - vertex))];
+        // Loops rather than queries: a query over vectors is compiled when the first stage opens, in its first frame.
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        GeometryNormals = new Vector2[MeshVertices.Length];
+        for (var i = 0; i < MeshVertices.Length; i++)
+        {
+            var vertex = MeshVertices[i];
+            var corner = (vertex * scale).Rotated(_record.Rotation);
+            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
+            var edge = MeshVertices[(i + 1) % MeshVertices.Length] - vertex;
+            GeometryNormals[i] = new Vector2(edge.Y * scale.Y, -edge.X * scale.X).Normalized();
+        }
 
-        Vector2 OutwardNormal(Vector2 edge) => new Vector2(edge.Y * scale.Y, -edge.X * scale.X).Normalized();
+        _localFootprint = new FieldBox(low, high);
     }
 }
