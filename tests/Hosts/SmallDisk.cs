@@ -11,7 +11,10 @@ internal sealed class SmallDisk : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root may mount a file system.");
         _path = path;
-        Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m", "tmpfs", path);
+
+        // Root in a container may still be refused the mount.
+        using var mount = new ChildProcess("mount", ["-t", "tmpfs", "-o", $"size={megabytes}m", "tmpfs", path]);
+        Assert.SkipWhen(mount.WaitForExit() != 0, $"This machine may not mount a file system: {string.Join(' ', mount.Errors)}");
     }
 
     private string FillerPath => Path.Combine(_path, FillerName);
