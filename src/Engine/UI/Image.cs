@@ -22,6 +22,10 @@ public sealed class Image : Graphic
         {
             painter.DrawSprite(Sprite, Engine.Rect.Around(bounds.Center, Sprite.Size * MathF.Min(scale.X, scale.Y)), Color);
         }
+        else if (Mode == ImageMode.Stretched)
+        {
+            painter.DrawStretched(Sprite, bounds, Color);
+        }
         else
         {
             painter.DrawSliced(Sprite, bounds, Color, Mode == ImageMode.SlicedToHeight ? scale.Y : 1);

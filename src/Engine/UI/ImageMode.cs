@@ -11,4 +11,10 @@ public enum ImageMode
 
     /// <summary>As large as fits without distortion, in the middle.</summary>
     Fit,
+
+    /// <summary>
+    /// Fills the rectangle from one raster at the sprite's own size, however large it is shown: for soft light, which has no
+    /// detail to lose, and would otherwise make a raster larger than the screen.
+    /// </summary>
+    Stretched,
 }

@@ -60,16 +60,20 @@ public static partial class Kit
         parent.Box("Capsule", width, height).Add(new Image { Sprite = Sprite.Named(art), Mode = ImageMode.SlicedToHeight });
 
     /// <summary>A soft round light.</summary>
-    public static Image Halo(this UIRect parent, float size, Color color) => parent.Picture("ui/halo", size, size).Tinted(color);
+    public static Image Halo(this UIRect parent, float size, Color color) => parent.Light("ui/halo", size, color);
 
     /// <summary>Light behind a prize: slowly turning rays in a halo.</summary>
     public static UIRect Radiance(this UIRect parent, float size, Color color)
     {
         var radiance = parent.Box("Radiance", size, size);
-        radiance.Picture("ui/rays", size, size).Tinted(color).Playing(IdleMotion.Spin);
+        radiance.Light("ui/rays", size, color).Playing(IdleMotion.Spin);
         radiance.Halo(size * 0.7f, color);
         return radiance;
     }
+
+    /// <summary>A soft square picture, which looks the same from a raster of its own size, however large it is.</summary>
+    private static Image Light(this UIRect parent, string art, float size, Color color) => parent.Box("Picture", size, size)
+        .Add(new Image { Sprite = Sprite.Named(art), Mode = ImageMode.Stretched, Color = color });
 
     /// <summary>Lines up what is added to it from left to right, and closes the gap of whatever is hidden.</summary>
     public static UIRect Row(this UIRect parent, float spacing, float height = 0) =>
