@@ -5,13 +5,13 @@ namespace Tests.Text;
 public sealed class LabelTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
+    private readonly UIRect _canvas;
     private readonly Label _label;
 
     public LabelTests()
     {
-        var rect = UIRect.Create("Label", Canvas.Create("Canvas", _game.Running.Scenes.Persistent, depth: 0).Rect);
-        rect.Size = new Vector2(400, 100);
-        _label = rect.SceneObject.Add(new Label { FontSize = 60 });
+        _canvas = Canvas.Create("Canvas", _game.Running.Scenes.Persistent, depth: 0).Rect;
+        _label = AddLabel(_canvas);
     }
 
     public void Dispose() => _game.Dispose();
@@ -66,10 +66,44 @@ public sealed class LabelTests : IDisposable
         Assert.Equal("1,240", _label.Text);
     }
 
-    /// <summary>The screen columns in which the label's box shows a colour; there must be some.</summary>
-    private List<int> ColumnsOf(Color color)
+    [Fact]
+    public void ALiveFrameLeavesLabelsBeyondItsShareToLaterFramesAndAChangedOneShowsItsLastTextMeanwhile()
     {
-        var shot = _game.Capture();
+        using var live = new FrameRenderer(isLive: true);
+        var crowd = UIRect.Create("Crowd", _canvas);
+        for (var i = 0; i < 300; i++)
+        {
+            var member = UIRect.Create("Member", crowd);
+            (member.Size, member.AnchoredPosition) = (new Vector2(600, 60), new Vector2(0, 150 + i % 12 * 30));
+            member.SceneObject.Add(new Label { FontSize = 40, Text = $"Label number {i} of the crowd" });
+        }
+
+        crowd.SceneObject.SetActive(false);
+        var late = AddLabel(_canvas);
+        late.Text = "HH";
+        var lateBefore = ColumnsOf(Color.White);
+        Eventually.True(() => live.Capture(_game.Running).Rgba.SequenceEqual(_game.Capture().Rgba));
+
+        crowd.SceneObject.SetActive(true);
+        late.Text = "H";
+
+        Assert.Equal(lateBefore, ColumnsOf(Color.White, live));
+        var exact = _game.Capture().Rgba.ToArray();
+        Eventually.True(() => live.Capture(_game.Running).Rgba.SequenceEqual(exact));
+        Assert.True(ColumnsOf(Color.White, live).Count < lateBefore.Count);
+    }
+
+    private static Label AddLabel(UIRect canvas)
+    {
+        var rect = UIRect.Create("Label", canvas);
+        rect.Size = new Vector2(400, 100);
+        return rect.SceneObject.Add(new Label { FontSize = 60 });
+    }
+
+    /// <summary>The screen columns in which the label's box shows a colour; there must be some.</summary>
+    private List<int> ColumnsOf(Color color, FrameRenderer? renderer = null)
+    {
+        var shot = renderer?.Capture(_game.Running) ?? _game.Capture();
         var columns = Enumerable.Range(0, shot.Width)
             .Where(x => Enumerable.Range(590, 100).Any(y => shot.At(new(x, y)) == color));
         Assert.NotEmpty(columns);

@@ -16,6 +16,9 @@ public sealed class Label : Graphic
     private int _bufferedLength;
     private string? _text = "";
     private TextPicture? _picture;
+
+    /// <summary>The picture last drawn, which stays up while the raster of a new text is being made.</summary>
+    private TextPicture? _shown;
     private CounterPicture? _counter;
 
     public string Text
@@ -95,9 +98,17 @@ public sealed class Label : Graphic
         {
             Counter.Draw(painter, Characters, Rect.Bounds, Color);
         }
-        else if (!Characters.IsEmpty)
+        else if (Characters.IsEmpty)
         {
-            Picture.Draw(painter, Rect.Bounds, Color, VisibleCharacters);
+            _shown = null;
+        }
+        else if (Picture.Draw(painter, Rect.Bounds, Color, VisibleCharacters))
+        {
+            _shown = Picture;
+        }
+        else
+        {
+            _shown?.Draw(painter, Rect.Bounds, Color, VisibleCharacters);
         }
     }
 }

@@ -28,28 +28,37 @@ internal sealed class TextPicture(string text, TextFormat format, FontMaterial m
 
     public override int GetHashCode() => _hash;
 
-    /// <summary>Draws the first characters of the text into a box, in reference pixels with y up.</summary>
-    public void Draw(Painter painter, Rect box, Color color, int visibleCharacters)
+    /// <summary>
+    /// Draws the first characters of the text into a box, in reference pixels with y up. False while its raster is being made,
+    /// when nothing is drawn.
+    /// </summary>
+    public bool Draw(Painter painter, Rect box, Color color, int visibleCharacters)
     {
         // A label that grows from nothing is drawn from its full-size raster all the way.
         var scale = MathF.Max(painter.RasterScale(1), painter.WindowScale);
         var extent = ExtentAt(scale);
         if (!painter.IsVisible(InBox(extent, box)))
         {
-            return;
+            return true;
         }
 
-        var image = painter.Images.GetOrAdd(this, scale, static (picture, scale) => picture.Rasterize(scale));
+        if (painter.Images.Find(this, scale, static (picture, scale) => picture.Rasterize(scale)) is not { } image)
+        {
+            return false;
+        }
+
         if (visibleCharacters >= Layout.CharacterCount)
         {
             painter.DrawImage(image, InBox(extent, box), color);
-            return;
+            return true;
         }
 
         for (var line = 0; line < Layout.Lines.Count; line++)
         {
             painter.DrawImagePart(image, InBox(extent, box), InBox(Revealed(line, visibleCharacters, extent), box), color);
         }
+
+        return true;
     }
 
     private static Rect InBox(SKRect area, Rect box) => new(box.X + area.Left, box.Max.Y - area.Bottom, area.Width, area.Height);

@@ -13,6 +13,9 @@ internal sealed class CachedRaster(Func<Raster> rasterize) : IDisposable
     /// <summary>Whether asking for <see cref="Raster"/> takes no time.</summary>
     public bool IsReady => _raster.IsValueCreated || _order is { IsCompleted: true };
 
+    /// <summary>Whether it has been ordered in the background and is not made yet.</summary>
+    public bool IsOrdered => _order is { IsCompleted: false };
+
     public int Bytes => _raster.IsValueCreated ? Raster.Image.Info.BytesSize : 0;
 
     public int LastFrame { get; set; }

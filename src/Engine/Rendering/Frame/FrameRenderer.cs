@@ -7,8 +7,9 @@ namespace Engine.Rendering;
 /// as the game is shown, and use it from one thread at a time.
 /// </summary>
 /// <param name="isLive">
-/// For frames that someone is waiting for: a sprite may be blurred for a moment while its raster is made in the background, and
-/// the first frames prepare the graphics device for the later ones. Otherwise every frame is exact.
+/// For frames that someone is waiting for: a sprite may be blurred for a moment while its raster is made in the background, a
+/// window full of new labels may fill in over a few frames, and the first frames prepare the graphics device for the later
+/// ones. Otherwise every frame is exact.
 /// </param>
 public sealed class FrameRenderer(bool isLive = false) : IDisposable
 {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -7,7 +8,8 @@ namespace Engine.Rendering;
 /// outgrows its budget.
 /// </summary>
 /// <param name="usesStandIns">
-/// Whether a sprite's new raster is made in the background while another one of that sprite, if there is any, is drawn.
+/// Whether a sprite's new raster is made in the background while another one of that sprite, if there is any, is drawn; and
+/// whether new labels beyond a frame's share are left to the background.
 /// </param>
 internal sealed class ImageCache(bool usesStandIns) : IDisposable
 {
@@ -17,23 +19,44 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
     /// <summary>More than one, so that a backdrop does not hold up the small pictures behind it.</summary>
     private const int BackgroundWorkers = 2;
 
+    /// <summary>A window full of new labels would take several frames to rasterise at once.</summary>
+    private static readonly TimeSpan RasterizingShareOfFrame = TimeSpan.FromMilliseconds(5);
+
     private readonly Dictionary<Key, CachedRaster> _entries = [];
     private readonly Dictionary<(Sprite, bool IsOutlined), CachedRaster> _lastDrawn = [];
     private readonly TaskFactory _background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundWorkers).ConcurrentScheduler);
 
     private int _frame;
+    private TimeSpan _rasterizingTime;
 
     public int Count => _entries.Count;
 
     /// <summary>
     /// The picture of a source (compared by its own equality) at a scale. <paramref name="rasterize"/> makes it the first time;
-    /// pass a static lambda, so that a hit allocates nothing.
+    /// pass a static lambda, so that a hit allocates nothing. With stand-ins, a frame makes new pictures itself only until it
+    /// has spent its share of time on them, and orders the rest in the background: until one is made, this is null.
     /// </summary>
-    public SKImage GetOrAdd<T>(T source, float scale, Func<T, float, SKImage> rasterize) where T : class
+    public SKImage? Find<T>(T source, float scale, Func<T, float, SKImage> rasterize) where T : class
     {
         var key = new Key(source, scale);
-        return Use(_entries.GetValueOrDefault(key) ?? Add(key, rasterize)).Image;
+        var entry = _entries.GetValueOrDefault(key) ?? Add(key, rasterize);
+        if (!usesStandIns || entry.IsReady)
+        {
+            return Use(entry).Image;
+        }
+
+        if (entry.IsOrdered || _rasterizingTime >= RasterizingShareOfFrame)
+        {
+            entry.LastFrame = _frame;
+            entry.MakeOn(_background);
+            return null;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        var image = Use(entry).Image;
+        _rasterizingTime += Stopwatch.GetElapsedTime(start);
+        return image;
     }
 
     /// <param name="outlineRadius">In pixels of the raster; 0 for no outline.</param>
@@ -59,6 +82,7 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
 
     public void EndFrame()
     {
+        _rasterizingTime = TimeSpan.Zero;
         if (++_frame % FramesBetweenSweeps == 0 && Bytes() > BudgetBytes)
         {
             RemoveUnusedSince(_frame - FramesBetweenSweeps);
