@@ -31,6 +31,8 @@ public sealed partial class GameManager
             return;
         }
 
+        // The stage is built in one frame: a collection there would have to move all of it. One now leaves it room.
+        GC.Collect(0);
         var stage = TowerProgress.Floors[levelInt - 1];
         var key = Constant.StageKeyPrefixes[user.ABTestingIndex] + stage.Filepath;
         _mapLoader = new KeyedAsset<byte[]>();
@@ -51,6 +53,30 @@ public sealed partial class GameManager
         Character.TQLeftBallText.SceneObject.SetActive(false);
         FixedFrame = 0;
         CreatePos = ReturnPos = ReturnPos with { X = 0 };
+    }
+
+    /// <summary>
+    /// Reads the first floor's map in the background, and throws it away: the reader is then made before a stage is opened, in
+    /// whose frame making it would take longer than the rest of the reading. A map that cannot be read is reported when opened.
+    /// </summary>
+    public static void WarmUpMapReader()
+    {
+        if (!TowerProgress.HasFloor(0))
+        {
+            return;
+        }
+
+        var (catalog, key) = (RunningGame.Current.Assets.Catalog, Constant.StageKeyPrefixes[0] + TowerProgress.Floors[0].Filepath);
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                Playable(StageMapDocument.Decode(catalog.Get<byte[]>(key)));
+            }
+            catch (Exception failure) when (failure is InvalidDataException or IOException)
+            {
+            }
+        });
     }
 
     private static StageMapData ReadMap(AssetHandle<byte[]> handle) =>

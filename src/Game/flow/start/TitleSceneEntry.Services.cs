@@ -16,6 +16,8 @@ public sealed partial class TitleSceneEntry
         {
             throw new InvalidDataException($"The {(DataManager.IsLoaded ? "sounds" : "tables")} cannot be read.");
         }
+
+        GameManager.WarmUpMapReader();
     }
 
     /// <summary>Opens the save and starts the platform's services, one to a frame.</summary>

@@ -91,6 +91,9 @@ public sealed partial class TitleSceneEntry : Component
         EnqueueUnload(startScene);
         mainScene.Activate();
 
+        // What the start-up read and threw away is collected behind the logo, rather than while the first stage is built.
+        GC.Collect();
+
         // The first screen comes up while the logo still fades; the back key would stop time with the logo in front.
         ApplicationManager.Instance.SetPreventEmpty(true);
         logo.SetTrigger(Constant.kHashTriggerOpen);
