@@ -22,7 +22,9 @@ public sealed class PopupStackTests
         using var game = new SoundGame();
         game.Running.Assets.Catalog.Set("Popup/Plain", () => new Template("Plain", root => root.Add(new Plain())));
         UIPopup.OpenPopup<Plain>("Plain", new SceneObject("Canvas").Transform, popup => popup.Open());
+        game.Step();
         Assert.Equal(1, ApplicationManager.Instance.PreventEmptyCount);
+        Assert.Empty(UIPopup.LastPopupStack);
         game.Step();
         Assert.Equal(0, ApplicationManager.Instance.PreventEmptyCount);
 
@@ -50,6 +52,7 @@ public sealed class PopupStackTests
         UIPopup.OpenPopup<Plain>("Plain", canvas, popup => popup.Open());
         Assert.Equal(2, ApplicationManager.Instance.PreventEmptyCount);
 
+        game.Step();
         game.Step();
         Assert.Equal(0, ApplicationManager.Instance.PreventEmptyCount);
         Assert.Equal(2, UIPopup.LastPopupStack.Count);

@@ -22,6 +22,10 @@ public sealed class AssetSystem
     public AssetHandle<SceneObject> Instantiate(string key, Transform? parent) =>
         Request(() => Catalog.Get<Template>(key).Instantiate(parent), static instance => instance.Destroy());
 
+    /// <summary>Builds the object without waking it: it wakes when it is activated.</summary>
+    public AssetHandle<SceneObject> InstantiateInactive(string key, Transform parent) =>
+        Request(() => Catalog.Get<Template>(key).InstantiateInactive(parent), static instance => instance.Destroy());
+
     /// <summary>Loads a scene beside the others, without activating it.</summary>
     public AssetHandle<Scene> LoadScene(string key) =>
         Request(() => Catalog.Get<SceneTemplate>(key).Load(), static scene => scene.Unload());

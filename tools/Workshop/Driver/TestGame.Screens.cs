@@ -115,10 +115,12 @@ public sealed partial class TestGame
     /// <summary>Leaves whatever is on screen at once and enters a floor, without the walk through the menu.</summary>
     private void JumpTo(int floor)
     {
-        // A result popup that was asked for in the last frame is still on its way, and closing one popup may ask for another.
+        // A result popup that was asked for in the last frame is still on its way, which takes two frames, and closing one
+        // popup may ask for another.
         do
         {
             TopPopup?.CloseImmediately();
+            Step();
             Step();
         }
         while (TopPopup is not null);

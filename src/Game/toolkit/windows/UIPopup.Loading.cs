@@ -32,11 +32,20 @@ public abstract partial class UIPopup
         var application = ApplicationManager.Instance;
         var loader = new KeyedInstance();
         application.SetPreventEmpty(true);
-        loader.LoadAsync(KeyPrefix + popupName, parent, OnLoaded, OnFailed);
+        loader.LoadAsync(KeyPrefix + popupName, parent, OnBuilt, OnFailed, isAwake: false);
 
-        void OnLoaded(SceneObject instance)
+        // Built in one frame and woken in the next, which makes its pictures: both in one frame would hold it up.
+        void OnBuilt(SceneObject instance) => RunningGame.Current.MainThread.Post(() => Wake(instance));
+
+        void Wake(SceneObject instance)
         {
             application.SetPreventEmpty(false);
+            if (instance.IsDestroyed)
+            {
+                return;
+            }
+
+            instance.SetActive(true);
             var popup = instance.Get<T>();
             popup.InitInternal(loader);
             init(popup);
