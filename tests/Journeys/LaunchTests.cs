@@ -19,6 +19,7 @@ public sealed class LaunchTests
             Assert.DoesNotContain(game.Running.Scenes.Loaded, scene => scene.Name is "Start" or "CITitle");
 
             game.RunUntilFirstTurn();
+            Assert.Equal(game.Blocks.Count, game.Controller.ObjectTrans.Children.Count);
             var success = game.Win();
             Assert.Equal((300, 0), (User.Gold.Quantity, User.Star.Quantity));
             Assert.Equal(

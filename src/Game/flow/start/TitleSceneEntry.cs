@@ -90,6 +90,7 @@ public sealed partial class TitleSceneEntry : Component
         StartRoutine(etorUnload());
         EnqueueUnload(startScene);
         mainScene.Activate();
+        StartRoutine(GameManager.Instance.TheWorld.TheActorObjectManager.WarmUp());
 
         // What the start-up read and threw away is collected behind the logo, rather than while the first stage is built.
         GC.Collect();

@@ -26,6 +26,22 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     /// <summary>From an object's id to its slot.</summary>
     private Dictionary<int, int> ActorObjectDict { get; } = [];
 
+    /// <summary>
+    /// Builds one block of each template out of sight, one to a frame, and takes each away at once: the first stage then finds
+    /// the code that builds blocks ready, instead of making it in the frame that it opens in.
+    /// </summary>
+    internal IEnumerator<Wait> WarmUp()
+    {
+        var outOfSight = new Vector3(0, -4 * Constant.ReferenceCameraSize, 0);
+        var templates = DataManager.Instance.TheBlockDataCollection.DataDict.Values
+            .Select(data => data.TemplateObject).OfType<Template>().Distinct().ToList();
+        foreach (var template in templates)
+        {
+            template.Instantiate(controller.ObjectTrans, outOfSight).Destroy();
+            yield return Wait.NextFrame;
+        }
+    }
+
     /// <summary>Empties the registry for the next stage.</summary>
     public void Init()
     {
