@@ -8,6 +8,7 @@ window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libx
 bin=$root/artifacts/bin
 
 # Installs those of the Debian packages that are missing. Where it may not, it prints the line that does, and fails.
+# $without, when set, says in that line what their absence means.
 install_packages() {
     command -v dpkg-query >/dev/null || return 0
     local package missing=() as_root=()
@@ -23,7 +24,7 @@ install_packages() {
         "${apt[@]}" update >/dev/null || true
         "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null </dev/null && return 0
     fi
-    echo "Some packages are missing: sudo apt-get install ${missing[*]}" >&2
+    echo "Some packages are missing${without:+, so $without}: sudo apt-get install ${missing[*]}" >&2
     return 1
 }
 

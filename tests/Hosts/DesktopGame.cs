@@ -8,6 +8,11 @@ internal static class DesktopGame
     public static VirtualScreen OpenScreen(bool hasOpenGl)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+
+        // Under CI the window must be tried, so a missing program fails the test there rather than skipping it.
+        var missing = VirtualScreen.MissingPrograms();
+        Assert.SkipWhen(missing.Count > 0 && Environment.GetEnvironmentVariable("CI") != "true",
+            $"There is no {string.Join(" or ", missing)} to open the real window on.");
         return new VirtualScreen(hasOpenGl);
     }
 

@@ -68,6 +68,21 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void ARewardBoughtAfterALaterOneIsSavedInItsPlace()
+    {
+        using var game = new TestGame();
+        var obtained = UserData.Instance.ThePackedUserData.ObtainStarRewards;
+        obtained.Add(3);
+        UserData.Instance.Grant(ShopRewardType.Star, "", 10);
+        var shop = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
+
+        game.Press(shop.TabAssetItems[0].BuyBtn);
+
+        Assert.Equal([0, 3], obtained);
+        Assert.Equal([1, 2, 4, 5], Shown(shop));
+    }
+
+    [Fact]
     public void StoredDrawsThatAreNotOfThePoolAreDrawnAgain()
     {
         using var game = new TestGame();

@@ -25,6 +25,10 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    /// <summary>The programs that a virtual screen needs and this machine lacks: the X server and the tool that drives it.</summary>
+    public static IReadOnlyList<string> MissingPrograms() =>
+        [.. new[] { "Xvfb", "xdotool" }.Where(program => !IsOnPath(program))];
+
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Do(string commands)
     {
@@ -46,6 +50,10 @@ internal sealed class VirtualScreen : IDisposable
 
         return [.. colours.ToArray().Chunk(_size.Width)];
     }
+
+    private static bool IsOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     public void Dispose()
     {
