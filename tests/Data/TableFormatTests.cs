@@ -26,6 +26,39 @@ public sealed class TableFormatTests
         Assert.Equal(("f", 65535, "G", MissionType.Boss), (stage.Filepath, stage.RewardGold, stage.BGID, stage.TheMissionType));
     }
 
+    // An entry of -1 stands for none: a list of only that still counts as listing behaviours, and visits none.
+    [Theory]
+    [InlineData(new int[0], false, "")]
+    [InlineData(new[] { -1 }, true, "")]
+    [InlineData(new[] { 1, -1, 0, 1 }, true, "Hit Shield, Destroy Trigger, Hit Shield")]
+    public void ABlockVisitsItsBehavioursInOrderPastTheEntriesThatStandForNone(int[] indices, bool exists, string visited)
+    {
+        var behaviours = new BlockBehaviourDataCollection
+        {
+            DataArray =
+            [
+                new BlockBehaviourData { TheEventPointType = EventPointType.Destroy, TheBehaviourType = BehaviourType.Trigger },
+                new BlockBehaviourData { TheEventPointType = EventPointType.Hit, TheBehaviourType = BehaviourType.Shield },
+            ],
+        };
+        var block = new BlockData { BehaviourDataIndex = indices };
+        block.BindBehaviours(behaviours);
+        var (byType, byEventPoint) = (new List<string>(), new List<string>());
+
+        block.BehaviourTypeSwitchEach((type, behaviour) => Visit(byType, behaviour.TheEventPointType, type));
+        block.BehaviourEventPointSwitchEach((eventPoint, behaviour) => Visit(byEventPoint, eventPoint, behaviour.TheBehaviourType));
+
+        Assert.Equal(exists, block.IsBehaviourExist());
+        Assert.Equal((visited, visited), (string.Join(", ", byType), string.Join(", ", byEventPoint)));
+
+        // What the visitor answers does not end the visit.
+        static bool Visit(List<string> visits, EventPointType eventPoint, BehaviourType type)
+        {
+            visits.Add($"{eventPoint} {type}");
+            return false;
+        }
+    }
+
     [Fact]
     public void TheCharactersAndTheShopsTablesHaveTheirLayouts()
     {

@@ -102,6 +102,53 @@ public sealed class BehaviourTests
         Assert.Equal(6, game.World.TheBTBallShootingParam.BallsAtHand);
     }
 
+    // Broken by the hammer, outside any volley: its balls belong to the turn, which waits for them.
+    [Fact]
+    public void ABlackHoleBrokenBetweenVolleysReleasesItsBallsAndThePlayerWaitsForThem()
+    {
+        using var game = SmallStage.With(1, "bh6");
+        game.RunFor(1);
+
+        game.World.ExecuteGameItem(GameItem.Hammer);
+        game.RunUntil(() => game.Blocks.Count == 0);
+        Assert.Equal(6, game.Balls.Count());
+        game.RunUntil(() => game.IsPlayersTurn, seconds: 30);
+
+        Assert.Empty(game.Balls);
+        Assert.Equal((0, 1), (game.World.Turn, game.World.TheBTBallShootingParam.BallsAtHand));
+    }
+
+    // Two blocks in one cell would be a plainly wrong field.
+    [Fact]
+    public void ASpawnerWhoseCellBelowIsTakenMakesNothing()
+    {
+        using var game = SmallStage.With(1, "sp1", "5");
+        var spawner = game.Only("Spawner");
+        game.RunFor(1);
+
+        spawner.OnCollideHit(null, ActorType.Trigger, new TriggerInfo(ActorTrigger.TypeBlockLaserH));
+        game.RunFor(1);
+
+        Assert.Equal([1, 5], game.Blocks.Select(block => block.HP).Order());
+    }
+
+    // Turns that ran side by side, each to its own end, would leave the block askew.
+    [Fact]
+    public void ATurnStartedDuringAnotherIsAddedToItSoThatTheBlockEndsSquare()
+    {
+        using var game = SmallStage.With(1, "mr");
+        var mirror = game.Only("Mirror");
+        var turner = DataManager.Instance.TheBlockDataCollection.DataDict["BLK131"];
+        game.RunFor(1);
+
+        mirror.ExecuteBehaviour(turner);
+        game.Step(20);
+        mirror.ExecuteBehaviour(turner);
+        game.RunFor(4);
+
+        Assert.Equal(-180, mirror.TheRigid.Rotation, 0.01f);
+    }
+
     [Fact]
     public void ACrateRestsOnItsBlockAndBreaksOnTheFloorOnceThatIsGone()
     {
@@ -199,16 +246,17 @@ public sealed class BehaviourTests
     }
 
     [Fact]
-    public void ASenderThatWaitsTwiceForItsDeathStillActsOnItsReceiversOnce()
+    public void ASenderThatWaitsTwiceForItsDeathActsOnItsReceiversTwiceWithAllOfItsBehaviours()
     {
         using var game = new TestGame();
         TurnLinkedTwice(DataManager.Instance);
         game.Play(TestGame.Map(1, "goal: 999", $"clearance: {SmallStage.Clearance}", "S = wt1 to=R", "R = mr", "R . S . ."));
 
         game.ShootUp();
-        game.RunFor(2);
+        game.RunFor(6);
 
-        Assert.Equal(-90, game.Only("Mirror").TheRigid.Rotation, 0.01f);
+        // Two waits, each running both of its turns.
+        Assert.Equal(-360, game.Only("Mirror").TheRigid.Rotation, 0.01f);
 
         static void TurnLinkedTwice(DataManager tables)
         {

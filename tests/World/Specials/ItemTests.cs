@@ -38,7 +38,7 @@ public sealed class ItemTests
     [Theory]
     [InlineData(11)]
     [InlineData(12)]
-    public void TheCannonClearsOneColumnOfWhatIsOnTheScreen(int width)
+    public void TheCannonClearsOneWholeColumnAboveTheScreenToo(int width)
     {
         using var game =
             SmallStage.With(1, [$"width: {width}", .. Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(99, width)), 12)]);
@@ -49,7 +49,7 @@ public sealed class ItemTests
 
         var column = Assert.Single(onScreen.Where(each => each.Block.IsDestroying).Select(each => each.Column).Distinct());
         Assert.All(onScreen.Where(each => each.Column == column), each => Assert.True(each.Block.IsDestroying));
-        Assert.Equal(12 * width - onScreen.Count / width, game.Blocks.Count);
+        Assert.Equal(12 * width - 12, game.Blocks.Count);
     }
 
     [Fact]

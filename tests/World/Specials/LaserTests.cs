@@ -1,3 +1,6 @@
+using Engine.Physics;
+using Net.Quillon.Randomize;
+
 namespace Tests.World;
 
 public sealed class LaserTests
@@ -37,7 +40,7 @@ public sealed class LaserTests
         var row = game.Blocks;
         game.RunFor(1);
 
-        game.World.TheActorTriggerManager.CreateActorTrigger(row[2].Position, new TriggerInfo(type));
+        game.World.TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, row[2].Position, new TriggerInfo(type));
         game.Step(Constant.TriggerDelayFrame - 1);
         Assert.Equal(beforeTheSixthStep, row.Picture());
         game.Step();
@@ -56,7 +59,7 @@ public sealed class LaserTests
         game.RunFor(1);
         var before = signal.TheBlockSignalType;
 
-        game.World.TheActorTriggerManager.CreateActorTrigger(signal.Position, new TriggerInfo(type));
+        game.World.TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, signal.Position, new TriggerInfo(type));
         game.RunFor(1);
 
         Assert.Equal((int)before + steps, (int)signal.TheBlockSignalType);
@@ -95,5 +98,96 @@ public sealed class LaserTests
         // Each ball passes through on its way up and again on its way down.
         Assert.Equal([5, 5, 5, 5, 5, 9, 9, 9], game.Blocks.Where(block => !block.IsSteel).Select(block => block.HP).Order());
         Assert.Equal(9, game.Blocks.Count);
+    }
+
+    [Fact]
+    public void ABeamReachesBlocksAboveTheScreen()
+    {
+        using var game = SmallStage.With(1, ["5", .. Enumerable.Repeat(".", 20), "lv1"]);
+        var high = game.Blocks.Single(block => block.HP == 5);
+        Assert.False(high.InScreen);
+
+        game.ShootUp();
+
+        Assert.True(high.IsDestroying);
+    }
+
+    // A signal that a second collider of its own makes enter twice moves on twice.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void ATriggerHitsABlockOnceForEachOfItsCollidersThatEnter(bool hasSecondCollider, int steps)
+    {
+        using var game = SmallStage.With(1, "9 si 9");
+        var signal = Assert.Single(game.Blocks, block => block.IsSignal);
+        game.RunFor(1);
+        if (hasSecondCollider)
+        {
+            signal.SceneObject.Add(new CircleCollider { Radius = 0.1f, IsTrigger = true });
+            game.Step();
+        }
+
+        var before = signal.TheBlockSignalType;
+
+        game.World.TheActorTriggerManager.CreateActorTrigger(
+            ActorType.Object, signal.Position + new Vector2(0, 2 * Constant.RefGridSize), new TriggerInfo(ActorTrigger.TypeLaserV));
+        game.RunFor(1);
+
+        Assert.Equal(((int)before + steps) % 3, (int)signal.TheBlockSignalType);
+    }
+
+    // A red beam spares blue blocks, unless the block that fired it was one without behaviours.
+    [Theory]
+    [InlineData("BLK101", ". 9")]
+    [InlineData("BLK001", ". .")]
+    [InlineData(null, ". .")]
+    public void ABeamSparesAnotherColourOnlyIfABlockWithBehavioursMadeIt(string? maker, string left)
+    {
+        using var game = SmallStage.With(1, "pr9 . pb9");
+        var blocks = game.InReadingOrder();
+        game.RunFor(1);
+        var index = maker is null ? TriggerInfo.NoBlockData : DataManager.Instance.TheBlockDataCollection.DataDict[maker].DataIndex;
+
+        var beam = new TriggerInfo(ActorTrigger.TypeBlockLaserH, TheAttributeType: AttributeType.Red, BlockDataIndex: index);
+        game.World.TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, blocks[0].Position, beam);
+        game.RunFor(1);
+
+        Assert.Equal(left, blocks.Picture());
+    }
+
+    [Fact]
+    public void ATriggerActsUntilItsAnimationEndsAndThenWaitsInItsPool()
+    {
+        using var game = SmallStage.With(1, "9 9 9");
+        game.RunFor(1);
+
+        var trigger = game.World.TheActorTriggerManager.CreateActorTrigger(
+            ActorType.Trigger, game.Blocks[0].Position, new TriggerInfo(ActorTrigger.TypeBlockLaserH));
+        Assert.Equal((ActorTrigger.State.Action, ActorType.Trigger), (trigger.TheState, trigger.OwnerType));
+        game.RunFor(3);
+
+        Assert.Equal(ActorTrigger.State.Ready, trigger.TheState);
+        Assert.False(trigger.SceneObject.IsActive);
+    }
+
+    // The lines flicker on a source of their own: how many frames are drawn must not change the stage's random draws.
+    [Fact]
+    public void DrawingLightningLeavesTheGamesRandomSequenceAlone()
+    {
+        Assert.Equal(NextRandomAfterASecond(drawsLightning: false), NextRandomAfterASecond(drawsLightning: true));
+
+        static float NextRandomAfterASecond(bool drawsLightning)
+        {
+            using var game = SmallStage.With(1, "9 9 9");
+            game.RunFor(1);
+            if (drawsLightning)
+            {
+                var line = SceneInstanceManager.Instance.LightningLinePool.Spawn(Vector3.Zero).Get<LightningLineEffect>();
+                line.Init(Vector2.Zero, new Vector2(0, 5), 0.5f, static _ => { }, 0.85f);
+            }
+
+            game.RunFor(1);
+            return Selector.RandomValue();
+        }
     }
 }

@@ -38,6 +38,27 @@ public sealed class BlockData : DataRecord
     /// <summary>Whether balls pass through the block instead of bouncing off it.</summary>
     public bool IsTriggerObject() => ThePhysicFilterType is PhysicFilterType.Device or PhysicFilterType.DeviceItem;
 
+    /// <summary>Whether the record lists behaviours at all, even if each entry stands for none.</summary>
+    public bool IsBehaviourExist() => BehaviourDataIndex.Length > 0;
+
+    /// <summary>Calls the visitor with the type of each behaviour, in order; what it returns does not stop the visit.</summary>
+    public void BehaviourTypeSwitchEach(Func<BehaviourType, BlockBehaviourData, bool> visitor)
+    {
+        foreach (var behaviour in Behaviours)
+        {
+            visitor(behaviour.TheBehaviourType, behaviour);
+        }
+    }
+
+    /// <summary>Calls the visitor with the moment of each behaviour, in order; what it returns does not stop the visit.</summary>
+    public void BehaviourEventPointSwitchEach(Func<EventPointType, BlockBehaviourData, bool> visitor)
+    {
+        foreach (var behaviour in Behaviours)
+        {
+            visitor(behaviour.TheEventPointType, behaviour);
+        }
+    }
+
     public bool HasBehaviour(BehaviourType type)
     {
         foreach (var behaviour in Behaviours)

@@ -150,8 +150,12 @@ public sealed partial class GameManager : Component, IMessageService
         Scene.WarningRenderer.Transform.Position2D = CharacterPos + new Vector2(0, Constant.RefGridHalfSize);
     }
 
-    private ActorObject? CreateIn(RandomCells cells, string blockID, int hp) =>
-        cells.FindFree(TheWorld, Scene.TheTQInScreen.Area) is { } cell
-            ? TheWorld.TheActorObjectManager.CreateRealtime(blockID, hp, cell)
-            : null;
+    private ActorObject? CreateIn(RandomCells cells, string blockID, int hp)
+    {
+        var objects = TheWorld.TheActorObjectManager;
+        return cells.FindFree(TheWorld, Scene.TheTQInScreen.Area) is { } cell
+            && objects.CreateRealtime(blockID, hp, cell, sorting: 0, rot: 0) is >= 0 and var index
+                ? objects.AllActorObjects[index]
+                : null;
+    }
 }

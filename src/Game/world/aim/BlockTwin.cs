@@ -5,6 +5,8 @@ public sealed class BlockTwin(ActorObject block, Body body) : Component, IActorG
 {
     public ActorObject Original => block;
 
+    public Vector2[] GeometryVertices => block.GeometryVertices;
+
     public Vector2[] GeometryNormals => block.GeometryNormals;
 
     public static BlockTwin Create(ActorObject block, Scene scene)

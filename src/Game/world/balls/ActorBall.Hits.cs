@@ -65,7 +65,7 @@ public sealed partial class ActorBall : ITriggerEnterListener
         }
 
         // The hit comes first: the balls that a dying black hole releases must join the volley before its last ball is back.
-        block.OnCollideHit(this);
+        block.OnCollideHit(this, ActorType.Ball, default);
         if (IsSwallowedBy(block))
         {
             SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);

@@ -3,6 +3,12 @@ namespace RicochetSpire.World;
 /// <summary>The world's registry of the objects on the field.</summary>
 public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 {
+    private readonly Dictionary<int, int> _actorObjectDict = [];
+
+    /// <summary>
+    /// Destroyed objects until they are flushed: also those still playing their destroy animation when the stage ends,
+    /// which are neither on the field nor parked.
+    /// </summary>
     private readonly List<ActorObject> _destroyed = [];
     private readonly List<ActorObject> _willDestroyList = [];
     private int _lastObjectID = -1;
@@ -23,8 +29,8 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     /// <summary>The blocks that bosses have announced and that have yet to appear. The player waits for them.</summary>
     public int RealtimeObjectAppearanceCount { get; private set; }
 
-    /// <summary>From an object's id to its slot.</summary>
-    private Dictionary<int, int> ActorObjectDict { get; } = [];
+    /// <summary>From an object's id to its slot. A destroyed object's id stays until the object is flushed.</summary>
+    public IReadOnlyDictionary<int, int> ActorObjectDict => _actorObjectDict;
 
     /// <summary>
     /// Builds one block of each template out of sight, one to a frame, and takes each away at once: the first stage then finds
@@ -49,7 +55,7 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
         _destroyed.ForEach(block => block.SceneObject.Destroy());
         AllActorObjects.Clear();
         ResetFeaturesObjectsThisTurn();
-        ActorObjectDict.Clear();
+        _actorObjectDict.Clear();
         _destroyed.Clear();
         _willDestroyList.Clear();
         _lastObjectID = -1;
@@ -61,7 +67,7 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 
     /// <summary>The object of that id, unless it has been destroyed.</summary>
     public ActorObject? Find(int objectID) =>
-        ActorObjectDict.TryGetValue(objectID, out var index) ? AllActorObjects[index] : null;
+        _actorObjectDict.TryGetValue(objectID, out var index) ? AllActorObjects[index] : null;
 
     public bool AnyIn(ActorObject.State state) => FirstIn(state) is not null;
 
@@ -81,23 +87,29 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     public bool IsCellFree(Vector2 centre) =>
         !AllActorObjects.Exists(block => block?.Footprint.Overlaps(FieldBox.Cell(centre)) == true);
 
-    /// <summary>Creates a block during play; none when the block table has no such record.</summary>
-    public ActorObject? CreateRealtime(string brushID, int hp, Vector2 position)
+    /// <summary>Creates a block during play. Returns its slot, or -1 when the block table has no such record.</summary>
+    /// <param name="sorting">Its drawing order among the objects.</param>
+    /// <param name="rot">Its rotation, in degrees.</param>
+    public int CreateRealtime(string brushID, int hp, Vector2 pos, int sorting, float rot)
     {
         if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(brushID, out var data))
         {
-            return null;
+            return -1;
         }
 
         _realtimeObjectCount++;
         var record = new StageMapObjectData
         {
             DataObjectID = _lastObjectID + _realtimeObjectCount,
+            Position = pos,
             SortedViewIndex = _realtimeObjectCount,
             Scale = Vector2.One,
+            Rotation = rot,
+            Sorting = sorting,
+            BrushID = brushID,
             HealthPoint = hp,
         };
-        return Create(record, data, position, isCreatedRealTime: true);
+        return Create(record, data, pos, isCreatedRealTime: true);
     }
 
     internal void CreateInstance(StageMapObjectData record, BlockData data)
@@ -107,37 +119,26 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
         Create(record, data, position, isCreatedRealTime: false);
     }
 
-    /// <summary>Hides the objects that the death of another one reveals.</summary>
+    /// <summary>The map's objects have all been created; nothing is left to do for them.</summary>
     internal void OnEndCreation()
     {
-        foreach (var block in AllActorObjects.OfType<ActorObject>())
-        {
-            var senders = block.RecieveFeatures[Constant.FeatureRecieverRef].Select(Find);
-            if (senders.Any(sender => sender?.TheData.HasBehaviour(BehaviourType.Transform) == true))
-            {
-                block.Conceal();
-            }
-        }
-
-        // So that no list has to grow in the middle of a volley.
-        _destroyed.EnsureCapacity(AllActorObjects.Count);
-        _willDestroyList.EnsureCapacity(AllActorObjects.Count);
     }
 
+    /// <summary>Tells the world first, while the object still stands in its slot.</summary>
     internal void DestroyInstance(ActorObject block)
     {
-        AllActorObjects[ActorObjectDict[block.ObjectID]] = null;
-        _destroyed.Add(block);
-        LastDestroyFrameCount = controller.FixedFrame;
+        _onDestroy?.Invoke(block);
         if (block.SendFeatures[Constant.FeatureCollectKeyKey] is [var lockID, ..])
         {
             FeaturesObjectsThisTurn[Constant.FeatureCollectKeyKey].Add(lockID);
         }
 
-        _onDestroy?.Invoke(block);
+        AllActorObjects[_actorObjectDict[block.ObjectID]] = null;
+        _destroyed.Add(block);
+        LastDestroyFrameCount = controller.FixedFrame;
     }
 
-    /// <summary>Removes every standing object at once. Nothing bursts, fires or counts as destroyed.</summary>
+    /// <summary>Removes every standing object at once, and the parked ones. Nothing bursts, fires or counts as destroyed.</summary>
     internal void DestroyAll()
     {
         for (var i = 0; i < AllActorObjects.Count; i++)
@@ -145,6 +146,8 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
             AllActorObjects[i]?.Vanish();
             AllActorObjects[i] = null;
         }
+
+        FlushDestroy();
     }
 
     internal void ResetFeaturesObjectsThisTurn()
@@ -164,8 +167,10 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 
     internal void FlushDestroy()
     {
-        foreach (var block in _willDestroyList)
+        for (var i = _willDestroyList.Count - 1; i >= 0; i--)
         {
+            var block = _willDestroyList[i];
+            _actorObjectDict.Remove(block.ObjectID);
             _destroyed.Remove(block);
             block.SceneObject.Destroy();
         }
@@ -175,32 +180,63 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 
     internal void Announce()
     {
-        RealtimeObjectAppearanceCount++;
         world.Scope.HoldInput();
+        SetRealtimeObjectAppearanceCount(reset: false, accCount: 1, decCount: 0);
     }
 
     internal void SettleAnnouncement()
     {
         world.Scope.ReleaseInput();
-        if (--RealtimeObjectAppearanceCount == 0)
+        SetRealtimeObjectAppearanceCount(reset: false, accCount: 0, decCount: 1);
+    }
+
+    /// <summary>
+    /// Set back to none, or added to, or taken from; the player's turn is looked at again once the last one has come.
+    /// </summary>
+    internal void SetRealtimeObjectAppearanceCount(bool reset, int accCount, int decCount)
+    {
+        if (reset)
         {
-            controller.UpdateReadyPressTouch();
+            RealtimeObjectAppearanceCount = 0;
+        }
+        else if (accCount > 0)
+        {
+            RealtimeObjectAppearanceCount += accCount;
+        }
+        else if (decCount > 0)
+        {
+            var before = RealtimeObjectAppearanceCount;
+            RealtimeObjectAppearanceCount = Math.Max(0, before - decCount);
+            if (before > 0 && RealtimeObjectAppearanceCount == 0)
+            {
+                controller.UpdateReadyPressTouch();
+            }
         }
     }
 
     internal void WithdrawAnnouncements() => AllActorObjects.ForEach(block => block?.WithdrawAnnouncements());
 
-    private ActorObject? Create(StageMapObjectData record, BlockData data, Vector2 position, bool isCreatedRealTime)
+    private int Create(StageMapObjectData record, BlockData data, Vector2 position, bool isCreatedRealTime)
     {
         // A missing template was logged when the tables were loaded.
         if (data.TemplateObject?.Instantiate(controller.ObjectTrans, position.WithZ(0)).Get<ActorObject>() is not { } block)
         {
-            return null;
+            return -1;
         }
 
-        ActorObjectDict[record.DataObjectID] = AllActorObjects.Count;
+        var index = AllActorObjects.Count;
+        _actorObjectDict[record.DataObjectID] = index;
         AllActorObjects.Add(block);
+
+        // So that no list has to grow in the middle of a volley.
+        _destroyed.EnsureCapacity(AllActorObjects.Count);
+        _willDestroyList.EnsureCapacity(AllActorObjects.Count);
+        if (isCreatedRealTime)
+        {
+            block.SetAppearanceAxisInfo(Entrance.DuringPlayAxisMethod, Entrance.DuringPlayPeriod, Entrance.DuringPlayScale);
+        }
+
         block.Init(record, data, isCreatedRealTime);
-        return block;
+        return index;
     }
 }

@@ -6,11 +6,19 @@ namespace RicochetSpire.World;
 /// <param name="AppearanceScale">How many times further from the centre than its place the object starts.</param>
 public readonly record struct Entrance(Vector3 Axis, float AppearancePeriod, float AppearanceScale)
 {
+    /// <summary>A method of the stage's axis: below 0 takes the axis that the stage drew; any other, none.</summary>
+    public const int StageAxisMethod = -1;
+
+    public const int DuringPlayAxisMethod = 6;
+    public const float DuringPlayPeriod = 0.6f;
+    public const float DuringPlayScale = 3;
+    public const float StageScale = 4;
+
     private const float FullTurn = 360;
 
-    public static Entrance DuringPlay => new(Vector3.Zero, AppearancePeriod: 0.6f, AppearanceScale: 3);
-
-    public static Entrance OfStage(Vector3 axis) => new(axis, Constant.ObjectAppearancePeriod, AppearanceScale: 4);
+    /// <summary>The entrance of an object whose axis is chosen by that method.</summary>
+    public static Entrance Of(int axisMethod, float period, float scale, Vector3 stageAxis) =>
+        new(axisMethod < 0 ? stageAxis : Vector3.Zero, period, scale);
 
     /// <summary>Where an object bound for a place is, from progress 0 to 1.</summary>
     public Vector3 PositionAt(Vector2 place, float progress)

@@ -21,18 +21,30 @@ public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
     public const int TypeHitLightning = 301;
     public const int TypeLink = 401;
 
+    public static readonly int kHashTriggerDefault = Animator.Hash("Default");
+    public static readonly int kHashStateDefault = Animator.Hash("Base Layer.Default");
+    public static readonly int kHashTriggerAction = Animator.Hash("Action");
+    public static readonly int kHashStateAction = Animator.Hash("Base Layer.Action");
+
     /// <summary>For how many fixed frames the collider of a device's laser or of an item is live.</summary>
     private const int LiveFrames = 2;
 
-    private const int Never = int.MaxValue;
+    /// <summary>The frame of an item's window until its animation opens it.</summary>
+    private const int NotYetOpen = 9999999;
+
+    /// <summary>The frame of a window that has closed.</summary>
+    private const int Closed = 999999;
+
     private const float LightningDuration = 0.3f;
+    private const float LightningLengthThreshold = 0.85f;
 
-    private static readonly int kHashTriggerAction = Animator.Hash("Action");
+    private int _actionStartedInFrame;
 
-    private readonly HashSet<ActorObject> _alreadyHit = [];
-    private int _liveFrom;
-    private int _liveUntil;
-    private int _startedInFrame;
+    public enum State
+    {
+        Ready = 0,
+        Action = 1,
+    }
 
     /// <summary>The lightning has neither a body nor an animation.</summary>
     public Body? TheRigid { get; init; }
@@ -42,95 +54,163 @@ public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
     /// <summary>The part that stands on the floor wherever the trigger is: the cannon's carriage.</summary>
     public Transform? FloorPart { get; init; }
 
+    public State TheState { get; private set; }
+
     public TriggerInfo TheTriggerInfo { get; private set; }
+
+    /// <summary>What made the trigger: a block, a device or an item.</summary>
+    public ActorType OwnerType { get; private set; }
+
+    public BTActionParam TheBTActionParam { get; } = new();
 
     private static int FixedFrame => GameManager.Instance.FixedFrame;
 
     private static TQWorld World => GameManager.Instance.TheWorld;
 
-    public void OnAnimEvtTriggerOnCollider() => SetLive(FixedFrame, FixedFrame + LiveFrames);
+    public void OnAnimEvtTriggerOnCollider()
+    {
+        SetSimulated(true);
+        TheBTActionParam.NoChainStartFrame = FixedFrame;
+    }
 
     public void OnAnimEvtTriggerOffCollider()
     {
         // At a low frame rate both events can fall into one frame; the strike must still land.
-        if (_liveFrom < FixedFrame)
+        if (TheBTActionParam.NoChainStartFrame < FixedFrame)
         {
-            SetLive(Never, Never);
+            SetSimulated(false);
         }
     }
 
     public void OnTriggerEntered(Collider other)
     {
-        // Where the beams of a cross meet, a block is hit once.
-        if (other.SceneObject.Find<ActorObject>() is { } block && _alreadyHit.Add(block))
+        if (other.SceneObject.Layer == Constant.LayerObject && other.SceneObject.Find<ActorObject>() is { } block)
         {
-            block.OnCollideHit(TheTriggerInfo);
+            block.OnCollideHit(null, OwnerType, TheTriggerInfo);
         }
+    }
+
+    public void OnSpawned()
+    {
+        Enabled = true;
+        SetSimulated(false);
     }
 
     public void OnDespawned()
     {
-        SetLive(Never, Never);
-        _alreadyHit.Clear();
+        Enabled = false;
+        SetSimulated(false);
     }
 
-    internal void Init(in TriggerInfo info)
+    internal void Init(ActorType ownerType, in TriggerInfo info)
     {
+        OwnerType = ownerType;
         TheTriggerInfo = info;
+        SetSimulated(!(info.IsDelayed || info.IsItem));
         FloorPart?.Position2D = FloorPart.Position2D with { Y = GameManager.Instance.CharacterPos.Y };
-        if (info.TriggerTypeInt == TypeHitLightning)
-        {
-            StrikeTargets();
-            Destroy();
-        }
-        else
-        {
-            actEnterActionState();
-        }
+        actEnterActionState();
     }
 
-    protected override void OnFixedStep() => SetLive(_liveFrom, _liveUntil);
-
-    protected override void OnFrame()
+    /// <summary>Destroys what it stands for and goes back to its pool.</summary>
+    public void Destroy()
     {
-        if (Time.FrameCount > _startedInFrame && TheAnimator?.State(0).ShortHash != kHashTriggerAction)
+        TheState = State.Ready;
+        SetSimulated(false);
+        World.TheActorTriggerManager.DestroyActorTrigger(this);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (TheState == State.Action)
         {
-            Destroy();
+            BT_ActionState();
         }
     }
 
     private void actEnterActionState()
     {
-        // An item's collider waits for the event of its animation.
-        var start = TheTriggerInfo.IsItem ? Never : FixedFrame + (TheTriggerInfo.IsDelayed ? Constant.TriggerDelayFrame : 0);
-        SetLive(start, TheTriggerInfo.IsLethal ? Never : start + LiveFrames);
+        var param = TheBTActionParam;
+        param.StartFrame = FixedFrame;
+        param.NoChainStartFrame = TheTriggerInfo.IsItem ? NotYetOpen : FixedFrame;
+        param.State = 0;
+        if (TheTriggerInfo.TriggerTypeInt == TypeHitLightning)
+        {
+            StrikeTargets();
+            Destroy();
+            return;
+        }
+
         TheAnimator?.SetTrigger(kHashTriggerAction);
-        _startedInFrame = Time.FrameCount;
+        _actionStartedInFrame = Time.FrameCount;
+        TheState = State.Action;
     }
 
-    private void SetLive(int from, int until)
+    private void BT_ActionState()
     {
-        (_liveFrom, _liveUntil) = (from, until);
-        TheRigid?.Simulated = from <= FixedFrame && FixedFrame < until;
+        var param = TheBTActionParam;
+        if (TheTriggerInfo.IsDelayed)
+        {
+            if (param.State == 0 && FixedFrame - param.StartFrame >= Constant.TriggerDelayFrame)
+            {
+                SetSimulated(true);
+                param.State = 1;
+            }
+        }
+        else if (FixedFrame - param.NoChainStartFrame >= LiveFrames)
+        {
+            param.NoChainStartFrame = Closed;
+            SetSimulated(false);
+        }
     }
 
-    private void Destroy() => World.TheActorTriggerManager.DestroyActorTrigger(this);
+    /// <summary>Lives exactly as long as the "Action" animation, from the frame after it was started.</summary>
+    protected override void OnFrame()
+    {
+        if (TheState == State.Action && Time.FrameCount > _actionStartedInFrame
+            && TheAnimator?.GetNameHashImmediatly() != kHashStateAction)
+        {
+            Destroy();
+        }
+    }
+
+    private void SetSimulated(bool isOn) => TheRigid?.Simulated = isOn;
 
     private void StrikeTargets()
     {
         var from = Transform.Position2D;
         for (var i = 0; i < TheTriggerInfo.LinkTarget?.Count; i++)
         {
-            if (World.TheActorObjectManager.Find(TheTriggerInfo.LinkTarget[i]) is not { } target)
+            if (World.TheActorObjectManager.Find(TheTriggerInfo.LinkTarget[i]) is not { IsDestroying: false } target)
             {
                 continue;
             }
 
             var pool = SceneInstanceManager.Instance.LightningLinePool;
             var to = target.Position + (target.Position - from).Normalized() * Constant.RefGridHalfSize;
-            pool.Spawn(Vector3.Zero).Get<LightningLineEffect>().Init(from, to, LightningDuration);
-            target.OnCollideHit(TheTriggerInfo);
+            var line = pool.Spawn(Vector3.Zero).Get<LightningLineEffect>();
+            line.Init(from, to, LightningDuration, ReturnLine, LightningLengthThreshold);
+            if (target.TheState is not (ActorObject.State.FeedBuffReady or ActorObject.State.FeedBuffGet))
+            {
+                target.OnCollideHit(null, OwnerType, TheTriggerInfo);
+            }
+
             SoundManager.Instance.PlaySFX(Constant.AudID_Thunder);
         }
+    }
+
+    private static void ReturnLine(LightningLineEffect line) =>
+        SceneInstanceManager.Instance.LightningLinePool.Despawn(line.SceneObject);
+
+    /// <summary>When the collider of the running action is live.</summary>
+    public sealed class BTActionParam
+    {
+        /// <summary>The fixed frame at which a two-step window opened.</summary>
+        public int NoChainStartFrame { get; set; }
+
+        /// <summary>The fixed frame at which the action began.</summary>
+        public int StartFrame { get; set; }
+
+        /// <summary>0 until a delayed collider has gone live, then 1.</summary>
+        public int State { get; set; }
     }
 }

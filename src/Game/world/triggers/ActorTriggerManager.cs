@@ -21,8 +21,12 @@ public sealed class ActorTriggerManager(SceneInstanceManager scene)
         [ActorTrigger.TypeLink] = scene.TriggerLinkPool,
     };
 
-    public void CreateActorTrigger(Vector2 position, in TriggerInfo info) =>
-        PoolerDict[info.TriggerTypeInt].Spawn(position.WithZ(0)).Get<ActorTrigger>().Init(info);
+    public ActorTrigger CreateActorTrigger(ActorType ownerType, Vector2 worldPos, in TriggerInfo info)
+    {
+        var trigger = PoolerDict[info.TriggerTypeInt].Spawn(worldPos.WithZ(0)).Get<ActorTrigger>();
+        trigger.Init(ownerType, info);
+        return trigger;
+    }
 
     public void DestroyActorTrigger(ActorTrigger trigger) =>
         PoolerDict[trigger.TheTriggerInfo.TriggerTypeInt].Despawn(trigger.SceneObject);

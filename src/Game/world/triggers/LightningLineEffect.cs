@@ -3,12 +3,13 @@ namespace RicochetSpire.World;
 /// <summary>A jagged line between two points that is drawn anew every frame, and so flickers, until its time is up.</summary>
 public sealed class LightningLineEffect : Component
 {
-    /// <summary>This close to the target the line goes straight to it.</summary>
-    private const float LengthThreshold = 0.85f;
-
     private Vector2 _fromPoint;
     private Vector2 _targetPoint;
-    private double _endTime;
+    private float _elapsed;
+    private float _duration;
+
+    /// <summary>This close to the target the line goes straight to it.</summary>
+    private float _lengthThredshold;
 
     public required LineRenderer TheLineRenderer { get; init; }
 
@@ -21,22 +22,33 @@ public sealed class LightningLineEffect : Component
     /// <summary>How far a stroke strays from the way to the target; well below 1, or the line never arrives.</summary>
     public float Inaccuracy { get; init; } = 0.5f;
 
-    public void Init(Vector2 fromPoint, Vector2 targetPoint, float duration)
+    /// <summary>Called with the line when its time is up.</summary>
+    public Action<LightningLineEffect>? DestroyAction { get; set; }
+
+    public void Init(
+        Vector2 fromPoint, Vector2 targetPoint, float duration, Action<LightningLineEffect> destroyAction, float lengthThreshold)
     {
-        (_fromPoint, _targetPoint, _endTime) = (fromPoint, targetPoint, Time.Now + duration);
+        (_fromPoint, _targetPoint, _duration, _lengthThredshold) = (fromPoint, targetPoint, duration, lengthThreshold);
+        DestroyAction = destroyAction;
+        _elapsed = 0;
         Redraw();
     }
 
+    protected override void OnEnabled() => _elapsed = 0;
+
     protected override void OnFrame()
     {
-        if (Time.Now > _endTime)
+        if (_elapsed > _duration)
         {
-            SceneInstanceManager.Instance.LightningLinePool.Despawn(SceneObject);
+            TheLineRenderer.PointCount = 1;
+            var onDone = DestroyAction;
+            DestroyAction = null;
+            onDone?.Invoke(this);
+            return;
         }
-        else
-        {
-            Redraw();
-        }
+
+        Redraw();
+        _elapsed += Time.Delta;
     }
 
     private void Redraw()
@@ -46,7 +58,7 @@ public sealed class LightningLineEffect : Component
         TheLineRenderer.PointCount = 0;
         var point = _fromPoint;
         Append(point);
-        while (Vector2.Distance(point, _targetPoint) > LengthThreshold)
+        while (Vector2.Distance(point, _targetPoint) > _lengthThredshold)
         {
             var stray = (new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One) * Inaccuracy;
             var direction = ((_targetPoint - point).Normalized() + stray).Normalized();

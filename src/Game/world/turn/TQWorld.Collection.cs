@@ -63,7 +63,9 @@ public sealed partial class TQWorld
             case CollectPhase.FeedingKeys:
                 FeedNextKey();
                 break;
-            case CollectPhase.Finishing when !TheActorObjectManager.AnyIn(ActorObject.State.FeedBuffGet):
+            // A black hole that broke after the volley has let out balls that belong to this turn.
+            case CollectPhase.Finishing when !TheActorObjectManager.AnyIn(ActorObject.State.FeedBuffGet)
+                && !TheBTBallShootingParam.IsAnyBallOut:
                 _needIgnoreTurn = false;
                 actEnterAllBallReadyState();
                 break;
@@ -72,10 +74,11 @@ public sealed partial class TQWorld
 
     private void StartDrop()
     {
+        // By their slots in the registry.
         var removers = GetWorldProperty(Constant.WorldPropertyBoss04Block).IntList;
-        foreach (var id in removers)
+        foreach (var index in removers)
         {
-            TheActorObjectManager.Find(id)?.Destroy(needCheckBuffCreation: true);
+            Blocks[index]?.Destroy(needCheckBuffCreation: true);
         }
 
         removers.Clear();

@@ -33,19 +33,33 @@ public sealed partial class TQWorld
         }
     }
 
-    /// <summary>Receivers act once on a sender's death, however many of its behaviours wait for it.</summary>
+    /// <summary>Receivers act on a sender's death once for each of its behaviours that waits for it.</summary>
     private void ActOnReceivers(ActorObject sender)
     {
-        if (!sender.Has(EventPointType.Destroy))
+        // Most blocks wait for nothing, and their deaths make no garbage.
+        if (sender.Has(EventPointType.Destroy))
         {
-            return;
-        }
-
-        foreach (var receiverID in sender.SendFeatures[Constant.FeatureSenderRef])
-        {
-            TheActorObjectManager.Find(receiverID)?.ExecuteBehaviour(sender);
+            VisitReceivers(sender);
         }
     }
+
+    private void VisitReceivers(ActorObject sender) =>
+        sender.TheData.BehaviourEventPointSwitchEach((eventPoint, _) => ActOnReceivers(sender, eventPoint));
+
+    private bool ActOnReceivers(ActorObject sender, EventPointType eventPoint)
+    {
+        if (eventPoint == EventPointType.Destroy)
+        {
+            foreach (var receiverID in sender.SendFeatures[Constant.FeatureSenderRef])
+            {
+                TheActorObjectManager.Find(receiverID)?.ExecuteBehaviour(sender.TheData);
+            }
+        }
+
+        return true;
+    }
+
+    private void MarkIfMissionMet() => CheckSuccessObjective();
 
     private IEnumerator<Wait> etorDestroyAnimation(ActorObject block)
     {
@@ -77,6 +91,11 @@ public sealed partial class TQWorld
         if (decidesMission)
         {
             WinIfMissionMet();
+        }
+        else if (TheMissionType == MissionType.Boss)
+        {
+            // Once a boss has gone, any destruction marks the stage as decided.
+            Scope.DelayCall(0, MarkIfMissionMet);
         }
     }
 }

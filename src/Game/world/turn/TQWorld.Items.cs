@@ -109,7 +109,7 @@ public sealed partial class TQWorld
     }
 
     private void FireItemTrigger(int triggerType, Vector2 position) =>
-        TheActorTriggerManager.CreateActorTrigger(position, new TriggerInfo(triggerType));
+        TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, position, new TriggerInfo(triggerType, BlockDataIndex: 0));
 
     /// <summary>The lower edge of the lowest row that holds such a block; of any block's row if none does.</summary>
     private float? LowestRow(Func<ActorObject, bool> counts)

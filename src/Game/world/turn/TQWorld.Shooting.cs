@@ -33,14 +33,13 @@ public sealed partial class TQWorld
         }
     }
 
-    /// <summary>Adds a ball to the running volley. Outside one there is nothing for it to join, and none is made.</summary>
+    /// <summary>
+    /// Adds a ball to this turn's volley, also outside the shooting: the turn does not start again until it is back.
+    /// </summary>
     public void ReleaseExtraBall(Vector2 position, Vector2 direction)
     {
-        if (TheState == State.BallShooting)
-        {
-            TheBTBallShootingParam.ExtraBallCount++;
-            TheBallManager.CreateActorBall(position, direction);
-        }
+        TheBTBallShootingParam.ExtraBallCount++;
+        TheBallManager.CreateActorBall(position, direction);
     }
 
     private void OnMsg_ShootingMessage(ShootingMessage message)

@@ -13,40 +13,31 @@ public sealed partial class ActorObject
 
     private bool HasShield => TheData.HasBehaviour(BehaviourType.Shield);
 
-    private TriggerInfo OwnTrigger => new(TheData.TriggerType, TheAttributeType: TheData.TheAttributeType);
+    private TriggerInfo OwnTrigger =>
+        new(TheData.TriggerType, TheAttributeType: TheData.TheAttributeType, BlockDataIndex: TheData.DataIndex);
 
-    /// <summary>
-    /// A block that this one is linked to has died: this one does what the sender's behaviours say, each kind once.
-    /// </summary>
-    internal void ExecuteBehaviour(ActorObject sender)
+    /// <summary>A block that this one is linked to has died: this one does what each of the sender's behaviours says.</summary>
+    internal void ExecuteBehaviour(BlockData sender) => sender.BehaviourTypeSwitchEach((type, _) =>
     {
-        var done = 0;
-        foreach (var behaviour in sender.TheData.Behaviours)
+        switch (type)
         {
-            var kind = 1 << (int)behaviour.TheBehaviourType;
-            if ((done & kind) != 0)
-            {
-                continue;
-            }
-
-            done |= kind;
-            switch (behaviour.TheBehaviourType)
-            {
-                case BehaviourType.Trigger when OwnTrigger.IsLethal || OwnTrigger.IsFromDevice:
-                    World.TheActorTriggerManager.CreateActorTrigger(Position, OwnTrigger);
-                    break;
-                case BehaviourType.Destroy:
-                    onHPZero();
-                    break;
-                case BehaviourType.Rotate when !IsDestroying:
-                    StartQuarterTurn();
-                    break;
-                case BehaviourType.Transform:
-                    Reveal();
-                    break;
-            }
+            // A receiver that fires nothing has no trigger to make.
+            case BehaviourType.Trigger when OwnTrigger.IsLethal || OwnTrigger.IsFromDevice:
+                World.TheActorTriggerManager.CreateActorTrigger(ActorType.Object, Position, OwnTrigger);
+                break;
+            case BehaviourType.Destroy:
+                onHPZero();
+                break;
+            case BehaviourType.Rotate when !IsDestroying:
+                StartQuarterTurn();
+                break;
+            case BehaviourType.Transform:
+                Reveal();
+                break;
         }
-    }
+
+        return true;
+    });
 
     internal bool Has(EventPointType eventPoint, BehaviourType? type = null)
     {
@@ -122,7 +113,7 @@ public sealed partial class ActorObject
         var cell = _originPosition - new Vector2(0, Constant.RefGridSize);
         if (!IsDestroying && World.TheActorObjectManager.IsCellFree(cell))
         {
-            World.TheActorObjectManager.CreateRealtime(TheData.Feature, SpawnedHP, cell);
+            World.TheActorObjectManager.CreateRealtime(TheData.Feature, SpawnedHP, cell, sorting: 0, rot: 0);
         }
     }
 

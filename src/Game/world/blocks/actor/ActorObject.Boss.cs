@@ -105,9 +105,20 @@ public sealed partial class ActorObject
 
     private void CreateAnnouncedBlocks()
     {
+        if (_announcements == 0)
+        {
+            return;
+        }
+
+        var isRemover = BossSkill == BehaviourType.BOSS04;
+        var removers = World.GetWorldProperty(Constant.WorldPropertyBoss04Block).IntList;
+        if (isRemover)
+        {
+            removers.Clear();
+        }
+
         for (var left = _announcements; left > 0; left--)
         {
-            var isRemover = BossSkill == BehaviourType.BOSS04;
             var block = isRemover
                 ? GameManager.Instance.CreateRandomBallRemoveBlock()
                 : GameManager.Instance.CreateRandomBlock(BlockPropArg);
@@ -120,7 +131,7 @@ public sealed partial class ActorObject
             block._announcements++;
             if (isRemover)
             {
-                World.GetWorldProperty(Constant.WorldPropertyBoss04Block).IntList.Add(block.ObjectID);
+                removers.Add(World.TheActorObjectManager.ActorObjectDict[block.ObjectID]);
             }
         }
 

@@ -20,19 +20,26 @@ public sealed partial class ActorObject
 
     public int OrginHP => _record.HealthPoint;
 
+    /// <summary>-1 until the object is set up.</summary>
     public int HP
     {
         get;
         private set
         {
-            field = Math.Max(0, value);
+            value = Math.Max(0, value);
+            if (value == field)
+            {
+                return;
+            }
+
+            field = value;
             OnChangeHPColor();
             TheSpriteGauge?.Refresh(OrginHP > 0 ? (float)field / OrginHP : 0);
             Span<byte> digits = stackalloc byte[LongestNumber];
             field.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
             HPTQText?.SetText(digits[..length]);
         }
-    }
+    } = -1;
 
     public BlockSignalType TheBlockSignalType
     {
@@ -51,39 +58,83 @@ public sealed partial class ActorObject
     /// <summary>It goes without the common burst.</summary>
     public bool NeedImmediatlyDestroy { get; private set; }
 
-    /// <summary>A ball has bounced off the object.</summary>
-    public void OnCollideHit(ActorBall ball)
+    /// <summary>A ball has bounced off the object, or a laser, a lightning, a link or an item has touched it.</summary>
+    /// <param name="ball">None for a trigger.</param>
+    /// <param name="type">What made the hit.</param>
+    /// <param name="record">The trigger's; a ball passes an empty one.</param>
+    public void OnCollideHit(ActorBall? ball, ActorType type, in TriggerInfo record)
     {
-        if (IsDestroying || checkTriggerHitBuffBall(ball))
+        if (IsDestroying || (ball is null ? IsHandledByTrigger(record) : IsHandledByBall(ball)))
         {
             return;
+        }
+
+        if (ball is not null)
+        {
+            SoundManager.Instance.PlaySFX(IsSteel ? Constant.AudID_Iron : Constant.AudID_Hit);
+        }
+
+        OnDamage(1);
+    }
+
+    /// <summary>
+    /// Whether the ball's hit ends here: the key ball has opened the lock, or the ball has struck a protected side.
+    /// </summary>
+    private bool IsHandledByBall(ActorBall ball)
+    {
+        if (checkTriggerHitBuffBall(ball))
+        {
+            return true;
         }
 
         var isProtected = Has(EventPointType.Hit, BehaviourType.Protect) && BlockSides.IsStruck(FeatureInt, ball.LastCollNormal);
-        SoundManager.Instance.PlaySFX(isProtected || IsSteel ? Constant.AudID_Iron : Constant.AudID_Hit);
-        if (!isProtected)
+        if (isProtected)
         {
-            OnDamage(1);
+            SoundManager.Instance.PlaySFX(Constant.AudID_Iron);
         }
+
+        return isProtected;
     }
 
-    /// <summary>A laser, a lightning, a link or an item has touched the object.</summary>
-    public void OnCollideHit(in TriggerInfo trigger)
+    /// <summary>Whether the trigger's hit ends here, having done what its kind does, rather than as a blow.</summary>
+    private bool IsHandledByTrigger(in TriggerInfo record)
     {
-        var isOwnerless = trigger.OwnerObjectID == TriggerInfo.NoOwner;
-        if (IsDestroying || !InScreen || (isOwnerless ? OwnTrigger.IsFromDevice : trigger.OwnerObjectID == ObjectID))
+        if (record.OwnerObjectID < 0)
         {
-            return;
+            // An item's or a dying block's: a device takes nothing from it.
+            return record.TriggerTypeInt < 0 || OwnTrigger.IsFromDevice || onTriggerHit(record);
         }
 
-        if (!trigger.IsLethal)
+        // A device never hits itself; what fires triggers of its own takes another's as a blow.
+        return record.OwnerObjectID == ObjectID || (TheData.TriggerType < 0 && onTriggerHitWithObject(record));
+    }
+
+    /// <summary>A beam that destroys: it spares the objects of another colour, unless a block without behaviours made it.</summary>
+    private bool onTriggerHit(in TriggerInfo record)
+    {
+        if (!record.IsLethal)
         {
-            OnDamage(1);
+            return false;
         }
-        else if (trigger.TheAttributeType == AttributeType.None || trigger.TheAttributeType == TheData.TheAttributeType)
+
+        var blocks = DataManager.Instance.TheBlockDataCollection.DataArray;
+        var isPlain = record.BlockDataIndex < 0 || !blocks[record.BlockDataIndex].IsBehaviourExist();
+        if (isPlain
+            || record.TheAttributeType is not (AttributeType.Red or AttributeType.Blue or AttributeType.Link)
+            || record.TheAttributeType == TheData.TheAttributeType)
         {
             onHPZero();
         }
+
+        return true;
+    }
+
+    private bool onTriggerHitWithObject(in TriggerInfo record)
+    {
+        var registry = World.TheActorObjectManager;
+        return registry.ActorObjectDict.TryGetValue(record.OwnerObjectID, out var index)
+            && index < registry.AllActorObjects.Count
+            && onTriggerHit(record);
     }
 
     public void OnDamage(int damage)
@@ -128,7 +179,11 @@ public sealed partial class ActorObject
         }
 
         LeavePlay();
-        NeedImmediatlyDestroy = IsSteel || !InScreen || IsConcealed;
+        if (IsSteel || !InScreen || IsConcealed)
+        {
+            NotifyNeedImmediatlyDestroy();
+        }
+
         if (IsSteel && InScreen && !IsConcealed)
         {
             Scene.PlayEffect(IronDestroyEffect, Position);
@@ -156,6 +211,9 @@ public sealed partial class ActorObject
         ReturnKeyIcon();
     }
 
+    /// <summary>It will go without the common burst.</summary>
+    public void NotifyNeedImmediatlyDestroy() => NeedImmediatlyDestroy = true;
+
     private void UpdateViewBlockSignal() => BlockSignalSRender?.Color = SignalColors[(int)TheBlockSignalType];
 
     private void onHPZero()
@@ -169,7 +227,7 @@ public sealed partial class ActorObject
         HP = 0;
         if (firesTrigger && OwnTrigger.IsLethal)
         {
-            World.TheActorTriggerManager.CreateActorTrigger(Position, OwnTrigger);
+            World.TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, Position, OwnTrigger);
         }
 
         if (TheData.HasBehaviour(BehaviourType.BlackHole))

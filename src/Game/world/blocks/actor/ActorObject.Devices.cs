@@ -51,7 +51,7 @@ public sealed partial class ActorObject
         }
 
         var trigger = OwnTrigger with { OwnerObjectID = ObjectID, LinkTarget = _lightningTargets };
-        World.TheActorTriggerManager.CreateActorTrigger(Position, trigger);
+        World.TheActorTriggerManager.CreateActorTrigger(ActorType.Object, Position, trigger);
     }
 
     private void PickLightningTargets()

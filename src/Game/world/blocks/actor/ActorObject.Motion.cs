@@ -40,14 +40,24 @@ public sealed partial class ActorObject
         var start = Time.Now + Constant.ObjectAppearanceTotalDelay + Constant.ObjectAppearanceDelay * _record.SortedViewIndex;
         yield return Wait.Seconds((float)(start - Time.Now));
 
+        // What a sender's death reveals stays unseen when it arrives.
+        IsConcealed |= IsTransformReceiver;
         SetViewEnable(true);
         var hasSounded = false;
-        for (float progress; (progress = (float)(Time.Now - start) / entrance.AppearancePeriod) < 1;)
+        while (true)
         {
+            var progress = (float)(Time.Now - start) / entrance.AppearancePeriod;
+
+            // Also in a frame that reaches the end.
             if (!hasSounded && progress >= LandingSoundProgress)
             {
                 hasSounded = true;
                 SoundManager.Instance.PlaySFX(Constant.AudID_Down);
+            }
+
+            if (progress >= 1)
+            {
+                break;
             }
 
             Transform.Position = entrance.PositionAt(_originPosition, progress);

@@ -44,8 +44,38 @@ public sealed partial class ActorObject
     /// <summary>The colour of a block that does not take one from its hit points.</summary>
     public Color? OwnColor { get; init; }
 
-    /// <summary>It blinks because it is about to reach the floor.</summary>
-    public bool IsViolated { get; set; }
+    public ViewState TheViewState { get; private set; }
+
+    /// <summary>It blinks because it is about to reach the floor. Set back, it shows as it did.</summary>
+    public bool IsViolated
+    {
+        get => TheViewState == ViewState.Warning;
+        set
+        {
+            TheViewState = value ? ViewState.Warning : ViewState.None;
+            if (!value)
+            {
+                SetOpacity(1);
+            }
+        }
+    }
+
+    /// <summary>Some block that reveals what it is linked to waits for this one's turn to be seen.</summary>
+    private bool IsTransformReceiver
+    {
+        get
+        {
+            foreach (var senderID in RecieveFeatures[Constant.FeatureRecieverRef])
+            {
+                if (World.TheActorObjectManager.Find(senderID)?.TheData.HasBehaviour(BehaviourType.Transform) == true)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public void Reveal()
     {
@@ -60,8 +90,6 @@ public sealed partial class ActorObject
         TheAnimator.SetTrigger(kHashTriggerAppear);
     }
 
-    internal void Conceal() => IsConcealed = true;
-
     internal void SetInScreen()
     {
         if (InScreen)
@@ -74,7 +102,6 @@ public sealed partial class ActorObject
         if (TheState != State.Appearance)
         {
             SetViewEnable(true);
-            TheAnimator.SetTrigger(kHashTriggerAppear);
         }
 
         OnChangeHPColor();
@@ -212,7 +239,6 @@ public sealed partial class ActorObject
         if (IsViolated)
         {
             IsViolated = false;
-            SetOpacity(1);
         }
     }
 

@@ -17,11 +17,16 @@ public sealed partial class ActorObject : Component, IActorGeometry
     private FieldBox _localFootprint;
     private Vector2 _originPosition;
 
+    /// <summary>Only None, Appearance, Ready, Dropdown, FeedBuffReady and FeedBuffGet are ever entered.</summary>
     public enum State
     {
         None = 0,
         Appearance = 1,
         Ready = 2,
+        ItemPop = 3,
+        Hit = 4,
+        Destroy = 5,
+        Dynamic = 6,
         Dropdown = 7,
 
         /// <summary>A broken key block whose key is falling to the floor, or lies there.</summary>
@@ -29,6 +34,18 @@ public sealed partial class ActorObject : Component, IActorGeometry
 
         /// <summary>The key is flying to the character.</summary>
         FeedBuffGet = 9,
+        Undo = 10,
+        ExtraBall = 11,
+        AbsorbExtraBall = 12,
+        BlackHole = 13,
+    }
+
+    public enum ViewState
+    {
+        None = 0,
+
+        /// <summary>It blinks because it is about to reach the floor.</summary>
+        Warning = 1,
     }
 
     public required Transform ViewTrans { get; init; }
@@ -42,7 +59,23 @@ public sealed partial class ActorObject : Component, IActorGeometry
     /// <summary>The outline, anticlockwise. A round object gives the square around it.</summary>
     public required Vector2[] MeshVertices { get; init; }
 
-    public Vector2[] GeometryNormals { get; private set; } = [];
+    /// <summary>The outward normal of each edge of <see cref="MeshVertices"/>, in the object's own space.</summary>
+    public Vector2[] MeshNormals { get; private set; } = [];
+
+    public Vector2[] GeometryVertices => MeshVertices;
+
+    public Vector2[] GeometryNormals => MeshNormals;
+
+    /// <summary>The objects just below that hold this one up, as the world's anchor search found them.</summary>
+    public List<ActorObject> AnchorParentList { get; } = [];
+
+    /// <summary>-1 flies in about the stage's axis; any other method, straight.</summary>
+    public int AppearanceAxisMethod { get; private set; } = Entrance.StageAxisMethod;
+
+    /// <summary>In seconds.</summary>
+    public float AppearancePeriod { get; private set; } = Constant.ObjectAppearancePeriod;
+
+    public float AppearanceScale { get; private set; } = Entrance.StageScale;
 
     public BlockData TheData { get; private set; } = new();
 
@@ -105,7 +138,7 @@ public sealed partial class ActorObject : Component, IActorGeometry
         InitView();
         TheBlockSignalType = _properties.BlockSignalType;
         HP = OrginHP;
-        actAppearanceState(isCreatedRealTime ? Entrance.DuringPlay : Entrance.OfStage(World.AppearanceAxis));
+        actAppearanceState(Entrance.Of(AppearanceAxisMethod, AppearancePeriod, AppearanceScale, World.AppearanceAxis));
 
         // Not left to the screen volume: the object is on its way in before the physics could report it.
         if (Scene.TheTQInScreen.Area.Overlaps(Footprint))
@@ -113,6 +146,16 @@ public sealed partial class ActorObject : Component, IActorGeometry
             SetInScreen();
         }
     }
+
+    /// <summary>Changes the way in which the object flies in; before it does.</summary>
+    public void SetAppearanceAxisInfo(int method, float period, float scale) =>
+        (AppearanceAxisMethod, AppearancePeriod, AppearanceScale) = (method, period, scale);
+
+    public void ResetAnchorParentList() => AnchorParentList.Clear();
+
+    /// <summary>Counts the blocks that bosses have announced: set back to none, or added to, or taken from.</summary>
+    public static void SetRealtimeObjectAppearanceCount(bool reset, int accCount, int decCount) =>
+        World.TheActorObjectManager.SetRealtimeObjectAppearanceCount(reset, accCount, decCount);
 
     private void InitTransform()
     {
@@ -123,14 +166,14 @@ public sealed partial class ActorObject : Component, IActorGeometry
 
         // Loops rather than queries: a query over vectors is compiled when the first stage opens, in its first frame.
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        GeometryNormals = new Vector2[MeshVertices.Length];
+        MeshNormals = new Vector2[MeshVertices.Length];
         for (var i = 0; i < MeshVertices.Length; i++)
         {
             var vertex = MeshVertices[i];
             var corner = (vertex * scale).Rotated(_record.Rotation);
             (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
             var edge = MeshVertices[(i + 1) % MeshVertices.Length] - vertex;
-            GeometryNormals[i] = new Vector2(edge.Y * scale.Y, -edge.X * scale.X).Normalized();
+            MeshNormals[i] = new Vector2(edge.Y * scale.Y, -edge.X * scale.X).Normalized();
         }
 
         _localFootprint = new FieldBox(low, high);

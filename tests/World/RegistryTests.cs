@@ -1,0 +1,145 @@
+using Engine.Animation;
+
+namespace Tests.World;
+
+public sealed class RegistryTests
+{
+    [Fact]
+    public void TheWorldHearsOfADestructionWhileTheObjectStillStandsInItsSlot()
+    {
+        using var game = SmallStage.With(1, "9 . 9");
+        var objects = game.World.TheActorObjectManager;
+        var block = game.Blocks[0];
+        var heldItsSlot = false;
+        objects.AddEventOnDestroy(destroyed => heldItsSlot = objects.AllActorObjects.Contains(destroyed));
+
+        block.Destroy(needCheckBuffCreation: false);
+
+        Assert.True(heldItsSlot);
+        Assert.DoesNotContain(block, objects.AllActorObjects);
+    }
+
+    [Fact]
+    public void AnIdStaysUntilItsObjectIsFlushedAndTheStageEndingFlushesToo()
+    {
+        using var game = SmallStage.With(1, "9 . 9");
+        var objects = game.World.TheActorObjectManager;
+        var (first, second) = (game.Blocks[0], game.Blocks[1]);
+
+        first.Destroy(needCheckBuffCreation: false);
+        game.RunFor(0.5f);
+        Assert.True(objects.ActorObjectDict.ContainsKey(first.ObjectID));
+        objects.FlushDestroy();
+        Assert.False(objects.ActorObjectDict.ContainsKey(first.ObjectID));
+        Assert.True(first.SceneObject.IsDestroyed);
+
+        second.Destroy(needCheckBuffCreation: false);
+        game.RunFor(0.5f);
+        objects.DestroyAll();
+        Assert.True(second.SceneObject.IsDestroyed);
+    }
+
+    // Mill has two colliders. Listed once for each, it would stay listed after its destruction, a target for the lightning.
+    [Fact]
+    public void AnObjectOfTwoCollidersIsListedOnceInTheScreenAndNotAtAllOnceDestroyed()
+    {
+        using var game = SmallStage.With(1, "mi");
+        var mill = game.Only("Mill");
+        var screen = SceneInstanceManager.Instance.TheTQInScreen;
+        Assert.Equal(2, mill.AttachedColliders.Count);
+
+        Assert.Single(screen.ObjectList, mill);
+        mill.Destroy(needCheckBuffCreation: false);
+        Assert.DoesNotContain(mill, screen.ObjectList);
+    }
+
+    [Fact]
+    public void ABlockMadeDuringPlayTakesTheNextIdItsSortingAndRotationAndFliesInStraight()
+    {
+        using var game = SmallStage.With(1, "9");
+        var objects = game.World.TheActorObjectManager;
+        var mapID = game.Blocks[0].ObjectID;
+
+        var index = objects.CreateRealtime("BLK002", 7, game.CellCentre(2, 8), sorting: 3, rot: 90);
+        var made = objects.AllActorObjects[index]!;
+
+        Assert.Equal((mapID + 1, 7, 90f), (made.ObjectID, made.HP, made.Transform.Angle));
+        Assert.Equal((Entrance.DuringPlayAxisMethod, Entrance.DuringPlayPeriod), (made.AppearanceAxisMethod, made.AppearancePeriod));
+        Assert.Equal(-1, objects.CreateRealtime("NONE", 7, Vector2.Zero, sorting: 0, rot: 0));
+    }
+
+    // Reset, added to, taken from: the player's turn is looked at again only when the count comes down to nothing.
+    [Theory]
+    [InlineData(2, false, 0, 1, 1)]
+    [InlineData(2, false, 0, 5, 0)]
+    [InlineData(2, false, 3, 1, 5)]
+    [InlineData(2, true, 3, 1, 0)]
+    [InlineData(0, false, 0, 1, 0)]
+    public void TheCountOfAnnouncedBlocksFollowsItsRule(int start, bool reset, int acc, int dec, int count)
+    {
+        using var game = SmallStage.With(1, "9");
+        var objects = game.World.TheActorObjectManager;
+        ActorObject.SetRealtimeObjectAppearanceCount(reset: false, accCount: start, decCount: 0);
+
+        ActorObject.SetRealtimeObjectAppearanceCount(reset, acc, dec);
+
+        Assert.Equal(count, objects.RealtimeObjectAppearanceCount);
+    }
+
+    [Fact]
+    public void ABlockThatStopsViolatingLooksAsItDidBefore()
+    {
+        using var game = SmallStage.With(1, "9");
+        var block = game.Blocks[0];
+        var alphas = block.AllSRenderers.Select(sprite => sprite.Alpha).ToList();
+
+        block.IsViolated = true;
+        game.RunFor(0.3f);
+        Assert.Equal(ActorObject.ViewState.Warning, block.TheViewState);
+        Assert.NotEqual(alphas, block.AllSRenderers.Select(sprite => sprite.Alpha));
+        block.IsViolated = false;
+        game.RunFor(0.3f);
+
+        Assert.Equal(ActorObject.ViewState.None, block.TheViewState);
+        Assert.Equal(alphas, block.AllSRenderers.Select(sprite => sprite.Alpha));
+    }
+
+    [Fact]
+    public void ABlockThatDropsIntoViewIsShownWithoutAppearingAgain()
+    {
+        using var game = SmallStage.With(1, ["9", .. Enumerable.Repeat(".", 14)]);
+        var block = game.Blocks[0];
+        Assert.False(block.InScreen);
+        var appear = Animator.Hash("Appear");
+        var hasAppeared = false;
+
+        while (!block.InScreen)
+        {
+            game.PassTurn();
+        }
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            hasAppeared |= block.TheAnimator.State().ShortHash == appear;
+            game.Step();
+        }
+
+        Assert.False(hasAppeared);
+        Assert.True(block.AllSRenderers.All(sprite => sprite.Enabled));
+    }
+
+    // At 12 frames a second a block made during play goes from short of 95 % of its flight to past its end in one frame.
+    [Fact]
+    public void ABlockLandsWithItsSoundAlsoInAFrameThatJumpsPastTheEnd()
+    {
+        using var game = SmallStage.With(1, "9");
+        game.RunFor(1);
+        game.FramesPerSecond = 12;
+        game.Platform.Sounds.Played.Clear();
+
+        game.World.TheActorObjectManager.CreateRealtime("BLK001", 5, game.CellCentre(2, 8), sorting: 0, rot: 0);
+        game.RunFor(1.5f);
+
+        Assert.Equal(1, game.Platform.Sounds.Played.Count(sound => sound == "down"));
+    }
+}
