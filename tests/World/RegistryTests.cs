@@ -54,7 +54,7 @@ public sealed class RegistryTests
     }
 
     [Fact]
-    public void ABlockMadeDuringPlayTakesTheNextIdItsSortingAndRotationAndFliesInStraight()
+    public void ABlockMadeDuringPlayIsSetUpAFrameLaterWithTheNextIdItsRotationAndAStraightFlight()
     {
         using var game = SmallStage.With(1, "9");
         var objects = game.World.TheActorObjectManager;
@@ -62,6 +62,8 @@ public sealed class RegistryTests
 
         var index = objects.CreateRealtime("BLK002", 7, game.CellCentre(2, 8), sorting: 3, rot: 90);
         var made = objects.AllActorObjects[index]!;
+        Assert.Equal(-1, made.HP);
+        game.Step();
 
         Assert.Equal((mapID + 1, 7, 90f), (made.ObjectID, made.HP, made.Transform.Angle));
         Assert.Equal((Entrance.DuringPlayAxisMethod, Entrance.DuringPlayPeriod), (made.AppearanceAxisMethod, made.AppearancePeriod));

@@ -18,6 +18,7 @@ public sealed class TurnTests
         var pair = width % 2 == 0 ? "3 3" : "3 3 3";
         string[] height = clearance > 0 ? [$"clearance: {clearance}"] : [];
         game.Load(TestGame.Map(balls: 8, [$"width: {width}", .. height, pair, pair.Replace('3', '2')]));
+        game.Step();
         Assert.Equal(clearance > 0, game.Blocks.TrueForAll(block => !block.InScreen));
         var jitter = new Random(1);
         while (!game.IsOver)

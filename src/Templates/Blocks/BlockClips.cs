@@ -10,7 +10,7 @@ public static class BlockClips
 
     public static AnimatorState Default { get; } = new("Default");
 
-    /// <summary>Landing, or dropping into view. "Default" is triggered a frame later, and must not cut it short.</summary>
+    /// <summary>Landing. "Default" is triggered a frame later, and must not cut it short.</summary>
     public static AnimatorState Appear { get; } =
         new(new Clip("Appear", 0.22f).Key("View", Property.Scale, (0, 1.22f), (0.22f, 1, Ease.OutBack)))
         {

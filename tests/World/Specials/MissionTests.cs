@@ -11,6 +11,7 @@ public sealed class MissionTests
 
         game.ShootUp();
         Assert.True(theLock.IsSolid && marker.IsActive);
+        Assert.Equal([Constant.BuffIndexCollectKey], game.World.BuffCreationQueue);
         game.ShootAt(theLock);
         game.RunUntil(() => game.IsOver);
 

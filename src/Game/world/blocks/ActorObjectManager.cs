@@ -231,12 +231,18 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
         // So that no list has to grow in the middle of a volley.
         _destroyed.EnsureCapacity(AllActorObjects.Count);
         _willDestroyList.EnsureCapacity(AllActorObjects.Count);
-        if (isCreatedRealTime)
+        // Unseen and untouched until it is set up, a frame later.
+        block.SetViewEnable(false);
+        block.SetInteractive(false);
+        world.Scope.DelayCall(0, () =>
         {
-            block.SetAppearanceAxisInfo(Entrance.DuringPlayAxisMethod, Entrance.DuringPlayPeriod, Entrance.DuringPlayScale);
-        }
+            if (isCreatedRealTime)
+            {
+                block.SetAppearanceAxisInfo(Entrance.DuringPlayAxisMethod, Entrance.DuringPlayPeriod, Entrance.DuringPlayScale);
+            }
 
-        block.Init(record, data, isCreatedRealTime);
+            block.Init(record, data, isCreatedRealTime);
+        });
         return index;
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class TQWorld
             return;
         }
 
-        if (TheActorObjectManager.AnyIn(ActorObject.State.Appearance))
+        // Also for a block that is yet to be set up.
+        if (Blocks.Exists(static block => block is { Enabled: true } && block.TheState != ActorObject.State.Ready))
         {
             return;
         }

@@ -74,6 +74,9 @@ public sealed partial class TQWorld : IMessageService
 
     public CivilianManager TheCivilianManager { get; }
 
+    /// <summary>The buffs that broken blocks have dropped this stage, each once: the key.</summary>
+    public List<int> BuffCreationQueue { get; } = [];
+
     private List<ActorObject?> Blocks => TheActorObjectManager.AllActorObjects;
 
     /// <summary>Starts a stage on a map that <see cref="StageMapCheck"/> has passed.</summary>
@@ -108,6 +111,7 @@ public sealed partial class TQWorld : IMessageService
         _aimSimulation.Clear();
         _scene.TheTQInScreen.ObjectList.Clear();
         _worldPropertyDict.Clear();
+        BuffCreationQueue.Clear();
         TheBTBallShootingParam = new Volley(0);
         _needIgnoreTurn = false;
         _controller.SetIndicGoldenEye(false);

@@ -92,7 +92,7 @@ public sealed partial class ActorObject : IContactListener, ITriggerEnterListene
         UpdateEnableCollider();
     }
 
-    private void SetInteractive(bool isOn) => TheRigid.Simulated = isOn && !IsConcealed;
+    internal void SetInteractive(bool isOn) => TheRigid.Simulated = isOn && !IsConcealed;
 
     private void UpdateEnableCollider()
     {

@@ -131,7 +131,8 @@ public sealed partial class ActorObject
             block._announcements++;
             if (isRemover)
             {
-                removers.Add(World.TheActorObjectManager.ActorObjectDict[block.ObjectID]);
+                // Set up only in the next frame, the block has no id yet.
+                removers.Add(World.TheActorObjectManager.AllActorObjects.LastIndexOf(block));
             }
         }
 

@@ -31,6 +31,11 @@ public sealed partial class ActorObject
 
         if (_keyIcon is null)
         {
+            if (!World.BuffCreationQueue.Contains(Constant.BuffIndexCollectKey))
+            {
+                World.BuffCreationQueue.Add(Constant.BuffIndexCollectKey);
+            }
+
             SoundManager.Instance.PlaySFX(Constant.AudID_Key);
             actFeedBuffReadyState();
         }

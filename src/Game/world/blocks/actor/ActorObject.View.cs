@@ -178,7 +178,7 @@ public sealed partial class ActorObject
         }
     }
 
-    private void SetViewEnable(bool isOn)
+    internal void SetViewEnable(bool isOn)
     {
         var isSeen = isOn && InScreen && !IsConcealed;
         foreach (var sprite in AllSRenderers)
