@@ -104,7 +104,7 @@ public sealed class PauseTests
         game.PressBack();
         game.Await<UIGamePausePanel>();
 
-        game.World.ForceReturnBall(game.Balls.Single());
+        game.World.ForceReturnBall(game.Balls.Single(), isPreventCollect: false);
 
         Assert.Equal((TQWorld.State.CollectBall, 0), (game.World.TheState, Time.Scale));
     }

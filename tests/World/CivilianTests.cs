@@ -22,6 +22,33 @@ public sealed class CivilianTests
         Assert.Equal((Civilian.State.Wander, 0), (civilian.TheState, game.World.MissionCount));
     }
 
+    [Fact]
+    public void AMapThatIsPlayedAgainKeepsItsCivilians()
+    {
+        using var game = new TestGame();
+        var map = TestGame.Map(balls: 1, Rescue, "clearance: 5", ". civ . . . . . . . . .", "9 9 9 9 . . . . . . .");
+
+        for (var play = 0; play < 2; play++)
+        {
+            game.World.Init(
+                map.TheObjectItemDatas, map.StageObjectiveType, map.StageObjectiveList, map.BallCount, TestGame.SpareFloor,
+                map.WorldSizeXCount, 1, 1);
+            Assert.Single(game.World.TheCivilianManager.AllCivilian);
+        }
+    }
+
+    [Fact]
+    public void TheyRunAtTheRunsOwnSpeed()
+    {
+        using var game = TestGame.InStage(balls: 1, Rescue, "clearance: 5", ". civ . . . . . . . . .", "9 9 9 9 . . . . . . .");
+        var civilian = Assert.Single(game.World.TheCivilianManager.AllCivilian);
+        civilian.TheAnimator.SetFloat(InCharacter.kHashFloatRunSpeed, 0);
+
+        game.RunUntil(() => civilian.TheState == Civilian.State.Wander);
+
+        Assert.Equal(1, civilian.TheAnimator.GetFloat(InCharacter.kHashFloatRunSpeed));
+    }
+
     [Theory]
     [InlineData(70)]
     [InlineData(30)]

@@ -94,6 +94,51 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void AWarnedBlockLosesTheStageEvenWhenTheMissionWasMetDuringTheDrop()
+    {
+        using var game = TestGame.InStage(balls: 1, "goal: 2", "clearance: 3", "99");
+        game.PassTurn();
+        game.PassTurn();
+        Assert.True(game.World.IsWarningDisplay);
+
+        game.Shoot(0);
+        game.World.GatherBalls();
+        game.RunUntil(() => game.World.TheState == TQWorld.State.CollectBall);
+        game.World.AddMissionObjective(MissionType.DestroyAllBlock);
+        game.World.AddMissionObjective(MissionType.DestroyAllBlock);
+        game.RunUntilNextTurn();
+
+        Assert.True(game.IsLost);
+    }
+
+    [Fact]
+    public void TheTintIsTakenOnTheFrameAfterTheStageBegins()
+    {
+        using var game = new TestGame();
+        game.Load(TestGame.Map(balls: 1, "3 . 3"));
+        game.RunUntil(() => game.World.TheState == TQWorld.State.StageAppearance);
+        Assert.False(game.World.IsAllBlockHPMatching);
+
+        game.Step();
+
+        Assert.True(game.World.IsAllBlockHPMatching);
+    }
+
+    [Fact]
+    public void AnAnchorAboveTheScreenHoldsNothingUp()
+    {
+        using var game = TestGame.InStage(balls: 1, "clearance: 14", "5", "a5");
+        var (upper, anchor) = (game.Blocks[0], game.Blocks[1]);
+        Assert.False(anchor.InScreen);
+        var start = game.CellOf(upper).Row;
+
+        game.PassTurn();
+
+        Assert.Equal(start - 1, game.CellOf(upper).Row);
+        Assert.Empty(upper.AnchorParentList);
+    }
+
+    [Fact]
     public void BlocksPileUpOnAnAnchorAndTheirNeighboursPass()
     {
         using var game = TestGame.InStage(balls: 1, "clearance: 8", "bl5 5", "5 .", ". .", "a5 .", "width: 10");
@@ -105,6 +150,8 @@ public sealed class TurnTests
 
         Assert.Equal([(4, 10), (5, 8), (4, 9), (4, 8)], game.Blocks.Select(game.CellOf));
         Assert.All(game.Blocks, block => AssertOnGrid(game, block));
+        var (top, middle, anchor) = (game.Blocks[0], game.Blocks[2], game.Blocks[3]);
+        Assert.Equal((middle, anchor), (Assert.Single(top.AnchorParentList), Assert.Single(middle.AnchorParentList)));
     }
 
     [Fact]

@@ -41,6 +41,49 @@ public sealed class VolleyTests
     }
 
     [Fact]
+    public void ABallTakenOutBeforeTheLastLaunchDoesNotEndTheVolley()
+    {
+        using var game = TestGame.InStage(balls: 10, "9 . . . . . . . . . .");
+        game.Shoot(10);
+        var volley = game.World.TheBTBallShootingParam;
+        game.RunUntil(() => volley.BallShootingCount == 1);
+
+        game.World.ForceReturnBall(game.Balls.Single(), isPreventCollect: false);
+        game.Step();
+        Assert.Equal(TQWorld.State.BallShooting, game.World.TheState);
+
+        game.RunUntilNextTurn();
+        Assert.Equal((10, 10), (volley.BallShootingCount, volley.ReturnBallCount));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void AfterAGatheredVolleyTheCharacterHoldsEveryBallAgain(int launched)
+    {
+        using var game = TestGame.InStage(balls: 30, "99 . .");
+        game.Shoot(5);
+        game.RunUntil(() => game.World.TheBTBallShootingParam.BallShootingCount == launched);
+
+        game.World.GatherBalls();
+        game.RunUntilNextTurn();
+
+        Assert.Equal(30, game.World.TheBTBallShootingParam.BallsAtHand);
+    }
+
+    [Fact]
+    public void AMessageOfAnotherKindIsLoggedAndIgnored()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        game.ExpectError(nameof(AllBallReadyMessage));
+
+        game.World.SendMessage(new AllBallReadyMessage());
+
+        Assert.Contains(nameof(AllBallReadyMessage), game.Log.Errors);
+        Assert.True(game.IsPlayersTurn);
+    }
+
+    [Fact]
     public void GatheringDoesNotUndoTheEndOfAStage()
     {
         using var game = TestGame.InStage(balls: 1, "1");

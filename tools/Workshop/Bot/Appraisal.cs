@@ -41,7 +41,7 @@ internal sealed class Appraisal(TestGame game)
 
     private float DangerOf(ActorObject block)
     {
-        var isComingDown = block is { DropsEachTurn: true, IsBlockAnchor: false, DropHeight: > FieldBox.Tolerance };
+        var isComingDown = block is { DropsEachTurn: true, IsBlockAnchor: false, AnchorParentList: [] };
         var rows = (int)MathF.Round((block.Footprint.Min.Y - game.Field.Min.Y) / Constant.RefGridSize);
         return isComingDown && rows < Danger.Length ? Danger[Math.Max(0, rows)] : 0;
     }

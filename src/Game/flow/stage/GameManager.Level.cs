@@ -119,7 +119,15 @@ public sealed partial class GameManager
 
         Scene.SetCameraSizeWith(map.WorldSizeXCount);
         ResetCreatePoint();
-        TheWorld.Init(map, levelInt);
+        TheWorld.Init(
+            map.TheObjectItemDatas,
+            map.StageObjectiveType,
+            map.StageObjectiveList,
+            map.BallCount,
+            levelInt,
+            map.WorldSizeXCount,
+            (float)Constant.WorldXSizeDefault / map.WorldSizeXCount,
+            (float)Constant.WorldXSizeDefault / map.GridSizeXCount);
 
         Scene.ShowBackdropOf(levelInt - 1);
         Scene.StandBackdropOn(Scene.TheUIGameMainPanel.BottomBGRootRTTrans, 1 / TheWorld.WorldScale);

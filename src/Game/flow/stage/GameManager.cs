@@ -12,8 +12,8 @@ public sealed partial class GameManager : Component, IMessageService
 
     private static readonly GameLocal<GameManager?> Registered = new();
 
-    // Boxed once, since it is sent for every ball.
-    private static readonly IMessage BallReturned = new ReturnBallReachedMessage();
+    // Boxed once for each ball and way back, since one is sent for every ball of every volley.
+    private readonly Dictionary<(ActorBall, bool), IMessage> _ballReturnedMessages = [];
 
     private Action? _onAllBallReady;
 
@@ -73,19 +73,19 @@ public sealed partial class GameManager : Component, IMessageService
 
     public void SendMessage(IMessage message)
     {
-        switch (message)
+        switch (MessageName.Of(message))
         {
-            case AllBallReadyMessage:
+            case nameof(AllBallReadyMessage):
                 OnMsg_AllBallReadyMessage();
                 break;
-            case ShootingFinishReadyMessage:
+            case nameof(ShootingFinishReadyMessage):
                 Character.OnReturnBallFinish();
                 break;
-            case CheckGameOverAfterMessage result:
+            case nameof(CheckGameOverAfterMessage) when message is CheckGameOverAfterMessage result:
                 OnMsg_CheckGameOverAfterMessage(result.IsSuccess);
                 break;
             default:
-                Log.Error(message.GetType().Name);
+                Log.Error(MessageName.Of(message));
                 break;
         }
     }
@@ -105,7 +105,16 @@ public sealed partial class GameManager : Component, IMessageService
         Character.OnReturnBallFirst(CreatePos.X, ReturnPos.X);
     }
 
-    public void OnBallReturn() => TheWorld.SendMessage(BallReturned);
+    public void OnBallReturn(ActorBall aActorBall, bool isPreventCollect)
+    {
+        var key = (aActorBall, isPreventCollect);
+        if (!_ballReturnedMessages.TryGetValue(key, out var message))
+        {
+            _ballReturnedMessages[key] = message = new ReturnBallReachedMessage(aActorBall, isPreventCollect);
+        }
+
+        TheWorld.SendMessage(message);
+    }
 
     /// <summary>Creates a plain block in a free cell of the upper field; none when no cell turns up.</summary>
     public ActorObject? CreateRandomBlock(int newHP) => CreateIn(RandomCells.ForPlainBlock, PlainBlockID, newHP);

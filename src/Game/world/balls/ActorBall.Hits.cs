@@ -18,7 +18,7 @@ public sealed partial class ActorBall : ITriggerEnterListener
     {
         SceneInstanceManager.Instance.PlayEffect(RemoveEffect, Position);
         SoundManager.Instance.PlaySFX(Constant.AudID_Remove);
-        World.ForceReturnBall(this);
+        World.ForceReturnBall(this, isPreventCollect: false);
     }
 
     internal void WarpTo(Vector2 exit)
@@ -69,7 +69,7 @@ public sealed partial class ActorBall : ITriggerEnterListener
         if (IsSwallowedBy(block))
         {
             SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
-            World.ForceReturnBall(this);
+            World.ForceReturnBall(this, isPreventCollect: true);
         }
     }
 }

@@ -131,6 +131,6 @@ public sealed partial class ActorBall : Component, IPooled
         }
 
         TheRigid.Position = _moveTargetPoint;
-        World.ForceReturnBall(this);
+        World.ForceReturnBall(this, isPreventCollect: false);
     }
 }

@@ -181,6 +181,7 @@ public sealed partial class Civilian : Component
     {
         TheRigid.Velocity = new Vector2(sign * kWalkSpeed, 0);
         Face(sign < 0 ? InCharacter.FacingLeft : InCharacter.FacingRight);
+        TheAnimator.SetFloat(InCharacter.kHashFloatRunSpeed, 1);
         Keep(kHashTriggerRun);
     }
 

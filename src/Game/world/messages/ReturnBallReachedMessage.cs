@@ -1,4 +1,4 @@
 namespace RicochetSpire.World;
 
-/// <summary>One more ball has come back or was taken out of play.</summary>
-public readonly record struct ReturnBallReachedMessage : IWorldMessage;
+/// <summary>One more ball has come back or was taken out of play. The world counts it, whichever ball it is.</summary>
+public readonly record struct ReturnBallReachedMessage(ActorBall TheBall, bool PreventCollect) : IWorldMessage;

@@ -3,7 +3,12 @@ namespace RicochetSpire.World;
 // The range of hit points on the screen, by which the blocks are tinted.
 public sealed partial class TQWorld
 {
-    public int MinHP { get; private set; }
+    /// <summary>The least hit points before any block has been counted.</summary>
+    private const int NoMinHP = 9999;
+
+    private uint _spriteParameterIndex;
+
+    public int MinHP { get; private set; } = NoMinHP;
 
     public int MaxHP { get; private set; }
 
@@ -16,9 +21,12 @@ public sealed partial class TQWorld
         MaxHP = Math.Max(MaxHP, curHP);
     }
 
+    /// <summary>Gives each sprite of the stage its own index, in the order in which the blocks are made.</summary>
+    public uint AccGetSpriteParameterIndex() => _spriteParameterIndex++;
+
     private void ValidateBlockColor()
     {
-        (MinHP, MaxHP) = (int.MaxValue, 0);
+        (MinHP, MaxHP) = (NoMinHP, 0);
         var onScreen = Blocks.OfType<ActorObject>().Where(block => block.InScreen).ToList();
         onScreen.ForEach(block => OnNotifyHPChanged(block.HP));
         var destructible = onScreen.Where(block => block.TheData.Destructible).ToList();

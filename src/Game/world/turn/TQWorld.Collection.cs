@@ -21,7 +21,8 @@ public sealed partial class TQWorld
     /// <summary>The volley is over, and with it any raised game speed.</summary>
     public event Action? CollectionBegan;
 
-    private void ChangeEnterCollectBallState(bool needIgnoreTurn)
+    /// <summary>Ends the turn now; with needIgnoreTurn the blocks stay where they are and the turn is not counted.</summary>
+    public void ChangeEnterCollectBallState(bool needIgnoreTurn)
     {
         _needIgnoreTurn = needIgnoreTurn;
         actEnterCollectBallState();
@@ -74,6 +75,13 @@ public sealed partial class TQWorld
 
     private void StartDrop()
     {
+        for (var i = 0; i < Blocks.Count; i++)
+        {
+            Blocks[i]?.ResetAnchorParentList();
+        }
+
+        SearchAnchorObject();
+
         // By their slots in the registry.
         var removers = GetWorldProperty(Constant.WorldPropertyBoss04Block).IntList;
         foreach (var index in removers)
@@ -87,7 +95,6 @@ public sealed partial class TQWorld
             return;
         }
 
-        AnchorChains.SearchAnchorObject(Blocks);
         for (var i = 0; i < Blocks.Count; i++)
         {
             if (Blocks[i] is { TheState: ActorObject.State.Ready, DropsEachTurn: true } block)

@@ -62,11 +62,11 @@ public sealed partial class TQWorld
         }
     }
 
-    private void InitMission(StageMapData map)
+    private void InitMission(MissionType missionType, List<StageMapObjective> stageObjectiveList)
     {
-        TheMissionType = map.StageObjectiveType;
+        TheMissionType = missionType;
         ThePackedProperty = new PackedProperty { MissionObjectiveDict = { [MissionName] = new MissionObjectiveItem() } };
-        map.StageObjectiveList.ForEach(objective => ThePackedProperty.StageObjectiveDict.Add(objective.ID, objective));
+        stageObjectiveList.ForEach(objective => ThePackedProperty.StageObjectiveDict.Add(objective.ID, objective));
         _isWinUnderWay = false;
     }
 

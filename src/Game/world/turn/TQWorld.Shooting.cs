@@ -24,12 +24,13 @@ public sealed partial class TQWorld
     }
 
     /// <summary>Takes a ball out of play where it is. It counts as back, once.</summary>
-    public void ForceReturnBall(ActorBall ball)
+    /// <param name="isPreventCollect">Goes with the ball's report; the world counts the ball either way.</param>
+    public void ForceReturnBall(ActorBall ball, bool isPreventCollect)
     {
         if (ball.IsInPlay)
         {
             ball.Destroy();
-            _controller.OnBallReturn();
+            _controller.OnBallReturn(ball, isPreventCollect);
         }
     }
 

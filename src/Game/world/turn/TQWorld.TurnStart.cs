@@ -16,7 +16,9 @@ public sealed partial class TQWorld
     {
         Turn = 0;
         _firstFrameState = true;
-        ValidateBlockColor();
+
+        // The blocks are tinted once they have all been made and have found out whether they are on the screen.
+        Scope.DelayCall(0, ValidateBlockColor);
         TheState = State.StageAppearance;
     }
 
@@ -53,12 +55,15 @@ public sealed partial class TQWorld
         _controller.SetIndicGoldenEye(false);
         if (CheckGameOver())
         {
-            // A mission that was met while the blocks dropped still counts.
-            EndStage(isSuccess: CheckSuccessObjective());
+            EndStage(isSuccess: false);
             return;
         }
 
-        ValidateBlockColor();
+        if (Turn >= 1)
+        {
+            ValidateBlockColor();
+        }
+
         CheckViolateWarning(needCheckAllObject: true);
         if (TheActorObjectManager.FeaturesObjectsThisTurn[Constant.FeatureCollectKeyKey] is [var lockID])
         {

@@ -53,7 +53,13 @@ public sealed partial class TQWorld : IMessageService
     public int GridCount { get; private set; } = Constant.WorldXSizeDefault;
 
     /// <summary>How large the field is drawn: 1 at the default width, less for a wider one.</summary>
-    public float WorldScale => (float)Constant.WorldXSizeDefault / GridCount;
+    public float WorldScale { get; private set; } = 1;
+
+    /// <summary>As <see cref="WorldScale"/>, by the width of the block grid.</summary>
+    public float GridScale { get; private set; } = 1;
+
+    /// <summary>The side of a cell in world units.</summary>
+    public float GridSize { get; private set; } = Constant.RefGridSize;
 
     /// <summary>How many times the blocks have dropped in this stage.</summary>
     public int Turn { get; private set; }
@@ -79,19 +85,47 @@ public sealed partial class TQWorld : IMessageService
 
     private List<ActorObject?> Blocks => TheActorObjectManager.AllActorObjects;
 
-    /// <summary>Starts a stage on a map that <see cref="StageMapCheck"/> has passed.</summary>
-    public void Init(StageMapData map, int stageNumber)
+    /// <summary>Starts a stage on the records of a map that <see cref="StageMapCheck"/> has passed.</summary>
+    public void Init(
+        List<StageMapObjectData> objectItemDatas,
+        MissionType missionType,
+        List<StageMapObjective> stageObjectiveList,
+        int ballCount,
+        int stageNumber,
+        int gridCount,
+        float worldScale,
+        float gridScale)
     {
+        (IsAllBlockHPMatching, MinHP, MaxHP) = (false, NoMinHP, 0);
         ResetAllActorObject();
-        StageNumber = stageNumber;
-        GridCount = map.WorldSizeXCount;
-        TotalObjectCount = map.TheObjectItemDatas.Count;
-        AppearanceAxis = DrawAppearanceAxis();
-        TheBallManager.Init(map.BallCount);
-        InitMission(map);
-        foreach (var record in map.TheObjectItemDatas)
+        (WorldScale, GridScale, Turn, StageNumber) = (worldScale, gridScale, 0, stageNumber);
+        (GridSize, GridCount, TotalObjectCount) = (Constant.RefGridSize, gridCount, objectItemDatas.Count);
+        _spriteParameterIndex = 0;
+        TheBallManager.Init(ballCount);
+        InitMission(missionType, stageObjectiveList);
+
+        // The map's own list is left whole: a stage that is played again is made from it again.
+        var blocks = new List<(StageMapObjectData Record, BlockData Data)>(objectItemDatas.Count);
+        foreach (var record in objectItemDatas)
         {
-            Place(record);
+            if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(record.BrushID, out var data))
+            {
+                Log.Error(UnknownBrushError);
+            }
+            else if (data.HasBehaviour(BehaviourType.Civilian))
+            {
+                TheCivilianManager.CreateCivilian(record.Position - new Vector2(0, CivilianFeetDrop));
+            }
+            else
+            {
+                blocks.Add((record, data));
+            }
+        }
+
+        AppearanceAxis = DrawAppearanceAxis();
+        foreach (var (record, data) in blocks)
+        {
+            TheActorObjectManager.CreateInstance(record, data);
         }
 
         TheActorObjectManager.OnEndCreation();
@@ -135,16 +169,16 @@ public sealed partial class TQWorld : IMessageService
 
     public void SendMessage(IMessage message)
     {
-        switch (message)
+        switch (MessageName.Of(message))
         {
-            case ShootingMessage shot:
+            case nameof(ShootingMessage) when message is ShootingMessage shot:
                 OnMsg_ShootingMessage(shot);
                 break;
-            case ReturnBallReachedMessage:
+            case nameof(ReturnBallReachedMessage):
                 OnMsg_ReturnBallReachedMessage();
                 break;
             default:
-                Log.Error(message.GetType().Name);
+                Log.Error(MessageName.Of(message));
                 break;
         }
     }
@@ -158,22 +192,6 @@ public sealed partial class TQWorld : IMessageService
     /// <summary>The running stage's property of that name, which is made when it is first asked for.</summary>
     public WorldProperty GetWorldProperty(string key) =>
         _worldPropertyDict.TryGetValue(key, out var property) ? property : _worldPropertyDict[key] = new WorldProperty();
-
-    private void Place(StageMapObjectData record)
-    {
-        if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(record.BrushID, out var data))
-        {
-            Log.Error(UnknownBrushError);
-        }
-        else if (data.HasBehaviour(BehaviourType.Civilian))
-        {
-            TheCivilianManager.CreateCivilian(record.Position - new Vector2(0, CivilianFeetDrop));
-        }
-        else
-        {
-            TheActorObjectManager.CreateInstance(record, data);
-        }
-    }
 
     private void RecordFirstPlay()
     {

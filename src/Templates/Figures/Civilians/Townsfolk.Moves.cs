@@ -4,12 +4,15 @@ namespace RicochetSpire.Templates;
 internal static partial class Townsfolk
 {
     private const string BasicState = "basic";
+    private const string RunSpeedParameter = "RunSpeed";
     private const float Fade = 0.08f;
 
     private static AnimatorController Controller => field ??= new(
         AnimatorLayer.Base(
         [
-            .. new[] { Fidget(), Run(), Fall() }.Select(clip => new AnimatorState(clip) { Fade = Fade }),
+            new AnimatorState(Fidget()) { Fade = Fade },
+            new AnimatorState(Run()) { Fade = Fade, SpeedParameter = RunSpeedParameter },
+            new AnimatorState(Fall()) { Fade = Fade },
             .. new[] { Hop(), Twirl(), Wave() }.Select(clip => new AnimatorState(clip) { Fade = Fade, Next = BasicState }),
         ]),
         new AnimatorLayer(
@@ -18,7 +21,7 @@ internal static partial class Townsfolk
             new AnimatorState(new Clip(Glad, 0).Hold(Glad, Property.Active, 1)) { Triggers = ["win1", "win2", "win3"] }),
         Rig.FacingLayer)
     {
-        Floats = [Rig.Facing],
+        Floats = [new(RunSpeedParameter, 1), Rig.Facing],
     };
 
     private static Pose Standing => new();

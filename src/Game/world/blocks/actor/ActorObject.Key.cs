@@ -112,7 +112,7 @@ public sealed partial class ActorObject
         SoundManager.Instance.PlaySFX(Constant.AudID_Key);
         Scene.HideLockMarker();
         World.AddMissionObjective(MissionType.CollectKey);
-        World.ForceReturnBall(ball);
+        World.ForceReturnBall(ball, isPreventCollect: false);
         World.GatherBalls();
         Destroy(needCheckBuffCreation: true);
         return true;

@@ -8,10 +8,8 @@ public sealed partial class ActorObject
     /// <summary>How far past its next drop a block looks for the floor, so that touching it counts.</summary>
     private const float WarningMargin = 0.05f;
 
+    private readonly CastHit[] _dropHitCache = new CastHit[8];
     private Routine? _motion;
-
-    /// <summary>How far the next drop goes: a row, or less above an anchor.</summary>
-    public float DropHeight { get; internal set; } = Constant.RefGridSize;
 
     internal void ChangeDropdownState()
     {
@@ -92,13 +90,14 @@ public sealed partial class ActorObject
 
         // A block that comes in from above shows itself once it stands in the field.
         SetInteractive(InScreen);
-        var fall = new Fall(Position.Y, Position.Y - DropHeight, Constant.ObjectDropdownGravityY);
+        var dropHeight = DropHeight();
+        var fall = new Fall(Position.Y, Position.Y - dropHeight, Constant.ObjectDropdownGravityY);
         while (FallOn(fall))
         {
             yield return Wait.NextFrame;
         }
 
-        if (!IsConcealed && Footprint.Min.Y - DropHeight - WarningMargin < GameManager.Instance.CharacterPos.Y)
+        if (!IsConcealed && Footprint.Min.Y - dropHeight - WarningMargin < GameManager.Instance.CharacterPos.Y)
         {
             World.AddViolatedWarning(this);
         }
@@ -106,6 +105,27 @@ public sealed partial class ActorObject
         SetInteractive(true);
         AnnounceSkill();
         actReadyState();
+    }
+
+    /// <summary>A row, or as far as the nearest of its anchor parents.</summary>
+    private float DropHeight()
+    {
+        var height = World.GridSize;
+        if (AnchorParentList.Count == 0)
+        {
+            return height;
+        }
+
+        var count = TheRigid.Cast(-Vector2.UnitY, height, SceneInstanceManager.ObjectToObjectCFilter, _dropHitCache);
+        for (var i = 0; i < count; i++)
+        {
+            if (_dropHitCache[i].Collider.SceneObject.Find<ActorObject>() is { } below && AnchorParentList.Contains(below))
+            {
+                return _dropHitCache[i].Distance;
+            }
+        }
+
+        return height;
     }
 
     /// <summary>Falls for one frame; false once it has landed.</summary>
