@@ -62,6 +62,19 @@ public sealed class StageMapFormatTests
 
         Assert.Equal((new(1, 0), new(1, 2), 0), (placed.Position, placed.GridPosRelative, placed.HealthPoint));
         Assert.Empty(placed.SenderFeatureKey);
+        Assert.Null(placed.HashValue);
+    }
+
+    [Fact]
+    public void PropertiesThatAreNilStayNoneAndAreWrittenAsNil()
+    {
+        var withoutProperties = OneObject.Replace("63 '{}'", "63 c0");
+
+        var map = StageMapDocument.Decode(Hex.Bytes(withoutProperties));
+
+        Assert.Null(Assert.Single(map.TheObjectItemDatas).HashValue);
+        Assert.Equal(Hex.Bytes(withoutProperties), Documents.Encode(map));
+        Assert.Equal("{}", new StageMapObjectData().HashValue);
     }
 
     [Theory]

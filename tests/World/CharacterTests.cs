@@ -114,6 +114,32 @@ public sealed class CharacterTests
         Assert.True(weapon?.IsDestroyed);
     }
 
+    [Fact]
+    public void EveryHelmetIsNamedAsTheHeadPartAndTheOtherPartsKeepTheirNames()
+    {
+        using var game = new TestGame();
+        game.Step();
+
+        Character.CreateParts([3, 10, 20], onComplete: null);
+        game.Step(3);
+
+        var names = Character.DecoPartInfoArr.Select(slot => slot.DecoPartInst?.SceneObject.Name).ToList();
+        Assert.Equal(DecoPartInfo.HeadPartName, names[0]);
+        Assert.DoesNotContain(DecoPartInfo.HeadPartName, names.Skip(1));
+    }
+
+    [Fact]
+    public void TheLastAnimationIsForgottenOnRequest()
+    {
+        using var game = new TestGame();
+        Character.SetAnimationWithID("idle");
+        Assert.Equal("idle", Character.PrevAnimID);
+
+        Character.ResetPrevAnimID();
+
+        Assert.Equal("", Character.PrevAnimID);
+    }
+
     [Theory]
     [InlineData(CharacterDecoType.Head, "head", -1)]
     [InlineData(CharacterDecoType.Shot, "left", 1)]

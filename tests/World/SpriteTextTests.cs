@@ -17,9 +17,39 @@ public sealed class SpriteTextTests
         digits.SetText(Encoding.ASCII.GetBytes(text));
         digits.TriggerScale = 2;
 
-        var names = digits.TheSpriteRenderers.Where(slot => slot.Sprite is not null).Select(slot => slot.Sprite?.Name);
-        Assert.Equal(text[..shown].Select(character => $"{(int)character}"), names);
+        var names = digits.TheSpriteRenderers.Select(slot => slot.Sprite?.Name);
+        var blanks = Enumerable.Repeat("blank_transparent", TQSpriteText.kPlaceCount - shown);
+        Assert.Equal(text[..shown].Select(character => $"{(int)character}").Concat(blanks), names);
         Assert.Equal(2 * scale, digits.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void SpacesAndTabsAreBlankCharactersThatTakeTheirRoom()
+    {
+        using var game = new TestGame();
+        var digits = new SceneObject("Number").Digits(Vector2.Zero, scale: 1);
+
+        digits.SetText("1 \t1"u8);
+
+        Assert.Equal(["49", "blank_transparent", "blank_transparent", "49"], digits.TheSpriteRenderers.Select(slot => slot.Sprite?.Name));
+        var x = digits.TheSpriteRenderers.Select(slot => slot.Transform.LocalPosition.X).ToList();
+        var (space, tab) = (TQSpriteText.TQSpriteInfoCH32!.Value, TQSpriteText.TQSpriteInfoCH9!.Value);
+        var tabBeyondSpace = (tab.TheCharacterInfo.Advance - space.TheCharacterInfo.Advance) / 100;
+        Assert.Equal(tabBeyondSpace, x[3] - x[2] - (x[2] - x[1]), tolerance: 0.0001);
+        Assert.True(tabBeyondSpace > 0);
+    }
+
+    [Fact]
+    public void AColourIsGivenToEverySlot()
+    {
+        using var game = new TestGame();
+        var digits = new SceneObject("Number").Digits(Vector2.Zero, scale: 1);
+        digits.SetText("12"u8);
+
+        digits.SetColor(new Color(1, 0, 0, 0.5f));
+        digits.SetAlpha(1);
+
+        Assert.All(digits.TheSpriteRenderers, slot => Assert.Equal(new Color(1, 0, 0, 1), slot.Color));
     }
 
     [Fact]

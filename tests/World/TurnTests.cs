@@ -167,6 +167,18 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void EverySpriteOfAStageHasItsOwnIndexInTheOrderInWhichTheBlocksAreMade()
+    {
+        using var game = TestGame.InStage(balls: 1, "1 . 2 . 3");
+        game.Play(TestGame.Map(balls: 1, "1 . steel . 3", "a5 . . . ."));
+
+        var indices = game.Blocks.SelectMany(block => block.AllSRenderers.Select(sprite => sprite.RenderingLayerMask)).ToList();
+
+        Assert.Equal(Enumerable.Range(0, indices.Count).Select(index => (uint)index), indices);
+        Assert.All(game.Blocks, block => Assert.Equal(new int[block.AllSRenderers.Count], block.AllSRenderers.ParameterIndexArr));
+    }
+
+    [Fact]
     public void BlocksAreTintedFromTheWeakestToTheToughest()
     {
         using var game = TestGame.InStage(balls: 1, "1 4 7 9 10");

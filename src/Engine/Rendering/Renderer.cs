@@ -13,6 +13,9 @@ public abstract class Renderer : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>Tells this renderer's per-object drawing values apart from those of the others; 0 for none.</summary>
+    public uint RenderingLayerMask { get; set; }
+
     /// <summary>Adds light to what lies behind instead of covering it.</summary>
     public bool Additive { get; set; }
 

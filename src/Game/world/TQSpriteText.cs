@@ -7,10 +7,15 @@ public sealed class TQSpriteText : Component
 
     private const float kRefPixelPerUnit = 100;
 
+    /// <summary>The sprite of the space and the tab, and of every slot that the text does not reach.</summary>
+    private const string BlankSpriteName = "blank_transparent";
+
     /// <summary>By the length of the text: a short one is shown larger.</summary>
     private static readonly float[] LengthFactors = [1, 1, 0.9f, 0.8f, 0.7f];
 
     private static readonly GameLocal<Dictionary<int, TQSpriteInfo>?> TheTQSpriteDict = new();
+    private static readonly GameLocal<TQSpriteInfo?> Space = new();
+    private static readonly GameLocal<TQSpriteInfo?> Tab = new();
 
     private int _length;
 
@@ -44,21 +49,28 @@ public sealed class TQSpriteText : Component
         }
     } = 1;
 
+    /// <summary>The space, once the first text has been shown.</summary>
+    public static TQSpriteInfo? TQSpriteInfoCH32 => Space.Value;
+
+    /// <summary>The tab, once the first text has been shown.</summary>
+    public static TQSpriteInfo? TQSpriteInfoCH9 => Tab.Value;
+
     private Dictionary<int, TQSpriteInfo> Glyphs => TheTQSpriteDict.Value ??= FindGlyphs();
 
     /// <summary>Shows the first four characters of an ASCII text.</summary>
     public void SetText(ReadOnlySpan<byte> text)
     {
         _length = Math.Min(text.Length, kPlaceCount);
+        var glyphs = Glyphs;
         var extent = Vector2.Zero;
         for (var i = 0; i < kPlaceCount; i++)
         {
             var slot = TheSpriteRenderers[i];
             if (i >= _length)
             {
-                slot.Sprite = null;
+                slot.Sprite = Space.Value?.TheSprite;
             }
-            else if (Glyphs.TryGetValue(text[i], out var glyph))
+            else if (glyphs.TryGetValue(text[i], out var glyph))
             {
                 slot.Sprite = glyph.TheSprite;
                 slot.Transform.LocalPosition = new Vector3(extent.X / kRefPixelPerUnit, 0, 0);
@@ -74,6 +86,14 @@ public sealed class TQSpriteText : Component
         PosAnchorTrans.LocalPosition = (-extent / 2 / kRefPixelPerUnit).WithZ(0);
         TriggerScale = 1;
         Backing?.Enabled = Enabled && _length > 0;
+    }
+
+    public void SetColor(Color color)
+    {
+        for (var i = 0; i < kPlaceCount; i++)
+        {
+            TheSpriteRenderers[i].Color = color;
+        }
     }
 
     public void SetAlpha(float alpha)
@@ -110,18 +130,27 @@ public sealed class TQSpriteText : Component
     private Dictionary<int, TQSpriteInfo> FindGlyphs()
     {
         var glyphs = new Dictionary<int, TQSpriteInfo>();
+        var sprites = SceneInstanceManager.Instance.NumTextSpriteDict;
         var characters = TheFont.Characters;
         for (var i = 0; i < characters.Count; i++)
         {
-            if (!char.IsWhiteSpace((char)characters[i].CodePoint))
+            var character = characters[i];
+            var isBlank = character.CodePoint is ' ' or '\t';
+            var glyph = new TQSpriteInfo(character, sprites[isBlank ? BlankSpriteName : $"{character.CodePoint}"]);
+            glyphs.Add(character.CodePoint, glyph);
+            if (character.CodePoint == ' ')
             {
-                var sprite = SceneInstanceManager.Instance.NumTextSpriteDict[$"{characters[i].CodePoint}"];
-                glyphs.Add(characters[i].CodePoint, new TQSpriteInfo(characters[i], sprite));
+                Space.Value = glyph;
+            }
+            else if (character.CodePoint == '\t')
+            {
+                Tab.Value = glyph;
             }
         }
 
         return glyphs;
     }
 
-    private sealed record TQSpriteInfo(CharacterInfo TheCharacterInfo, Sprite TheSprite);
+    /// <summary>A character of the font, and the sprite that shows it.</summary>
+    public readonly record struct TQSpriteInfo(CharacterInfo TheCharacterInfo, Sprite TheSprite);
 }

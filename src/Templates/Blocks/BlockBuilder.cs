@@ -115,7 +115,7 @@ public sealed class BlockBuilder
             TheSoundEventController = Root.Add(new SoundEventController()),
             AttachedColliders = [.. Root.FindAll<Collider>()],
             MeshVertices = Shape.Outline,
-            AllSRenderers = [.. ownSprites],
+            AllSRenderers = new SpriteRendererSet { SprRenderers = [.. ownSprites] },
             AllFrameSRenderers = _frames,
             HitOrgFrameSRenderer = _flash,
             OwnColor = _ownColor,

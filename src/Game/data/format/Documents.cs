@@ -9,7 +9,15 @@ public static class Documents
     // Saves come back from the cloud and any file may be damaged, so no length or depth in a document is trusted.
     private static readonly MessagePackSerializerOptions Options = MessagePackSerializerOptions.Standard
         .WithSecurity(MessagePackSecurity.UntrustedData)
-        .WithResolver(CompositeResolver.Create([new Vector2Formatter(), new ColorFormatter()], [StandardResolver.Instance]));
+        .WithResolver(CompositeResolver.Create(
+            [
+                new Vector2Formatter(),
+                new ColorFormatter(),
+                new StageMapDataFormatter(),
+                new StageMapObjectiveFormatter(),
+                new StageMapObjectDataFormatter(),
+            ],
+            [StandardResolver.Instance]));
 
     public static byte[] Encode<T>(T record) => MessagePackSerializer.Serialize(record, Options);
 

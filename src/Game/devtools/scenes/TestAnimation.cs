@@ -84,6 +84,10 @@ public sealed class TestAnimation : TestScene
             .ToArray();
         indices[(int)deco.TheCharacterDecoType] = deco.DataIndex;
         var firstAnimation = Tables.TheCharAnimDataCollection.DataArray[0];
-        TheInCharacter.CreateParts(indices, () => TheInCharacter.SetAnimationWithID(firstAnimation.ID));
+        TheInCharacter.CreateParts(indices, () =>
+        {
+            TheInCharacter.ResetPrevAnimID();
+            TheInCharacter.SetAnimationWithID(firstAnimation.ID);
+        });
     }
 }

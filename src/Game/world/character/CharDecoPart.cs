@@ -14,7 +14,7 @@ public sealed class CharDecoPart : Component
     public required IReadOnlyList<MeshRenderer> MeshRenderers { get; init; }
 
     /// <summary>The pose of each mesh: first on an ordinary attach point, then when put away.</summary>
-    public required IReadOnlyList<IReadOnlyList<TransformInfo>> ApplyTransformArr { get; init; }
+    public required IReadOnlyList<TransformInfoArr> ApplyTransformArr { get; init; }
 
     public DecoBackMode BackMode { get; init; }
 
@@ -43,7 +43,7 @@ public sealed class CharDecoPart : Component
         Transform.ResetLocalPose();
         for (var i = 0; i < MeshRenderers.Count; i++)
         {
-            ApplyTransformArr[isPutAway ? 1 : 0][i].ApplyTo(MeshRenderers[i].Transform);
+            ApplyTransformArr[isPutAway ? 1 : 0].TransformInfoInst[i].ApplyTo(MeshRenderers[i].Transform);
         }
     }
 

@@ -3,6 +3,9 @@ namespace RicochetSpire.World;
 /// <summary>One of the character's three slots, and the decoration that is in it or on its way.</summary>
 public sealed class DecoPartInfo
 {
+    /// <summary>What the object of a head part is called, in whichever helmet.</summary>
+    public const string HeadPartName = "Dummy_002";
+
     private readonly KeyedInstance _loader = new();
 
     /// <summary>The ID of the decoration's record; empty for none.</summary>
@@ -14,7 +17,7 @@ public sealed class DecoPartInfo
     internal bool IsSettled => DataID == "" || DecoPartInst is not null;
 
     /// <summary>Replaces the part unless it is the same one; only a real load calls back.</summary>
-    internal void Load(CharDecoData? record, Transform parent, Action onLoaded)
+    internal void Load(CharDecoData? record, bool isHead, Transform parent, Action onLoaded)
     {
         if (DataID == (record?.ID ?? ""))
         {
@@ -28,6 +31,11 @@ public sealed class DecoPartInfo
             _loader.LoadAsync(record.TemplatePath, parent, instance =>
             {
                 DecoPartInst = instance.Get<CharDecoPart>();
+                if (isHead)
+                {
+                    instance.Name = HeadPartName;
+                }
+
                 DecoPartInst.Paint(record.MeshColors);
                 onLoaded();
             });

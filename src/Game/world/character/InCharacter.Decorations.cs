@@ -41,7 +41,8 @@ public sealed partial class InCharacter
         (_onPartsCreated, _partsOwed) = (onComplete, null);
         for (var slot = 0; slot < _decoPartInfos.Length; slot++)
         {
-            _decoPartInfos[slot].Load(partDataIndices[slot] < 0 ? null : table[partDataIndices[slot]], Transform, OnPartLoaded);
+            var record = partDataIndices[slot] < 0 ? null : table[partDataIndices[slot]];
+            _decoPartInfos[slot].Load(record, slot == (int)CharacterDecoType.Head, Transform, OnPartLoaded);
         }
 
         FinishIfLoaded();

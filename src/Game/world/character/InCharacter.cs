@@ -32,8 +32,8 @@ public sealed partial class InCharacter : Component
 
     public CharacterView OpenViewMethod { get; private set; }
 
-    /// <summary>The animation that was asked for last.</summary>
-    public string PrevAnimID => _animation?.ID ?? "";
+    /// <summary>The animation that was asked for last; empty after <see cref="ResetPrevAnimID"/>.</summary>
+    public string PrevAnimID { get; private set; } = "";
 
     /// <summary>Puts on the player's decorations and idles.</summary>
     public void Init()
@@ -49,6 +49,7 @@ public sealed partial class InCharacter : Component
     {
         AbandonShow();
         var record = _animation = DataManager.Instance.TheCharAnimDataCollection.DataDict[animID];
+        PrevAnimID = animID;
         TheAnimator.SetTrigger(record.TriggerHash);
         ChangeParts();
         _crtSetNextAnimation?.Stop();
@@ -57,6 +58,9 @@ public sealed partial class InCharacter : Component
             : ApplicationManager.Instance.WhileCall(
                 _ => TheAnimator.GetNameHashImmediatly() == record.StateHash, completeAction, skipOneFrame: true);
     }
+
+    /// <summary>Forgets the animation last asked for.</summary>
+    public void ResetPrevAnimID() => PrevAnimID = "";
 
     /// <summary>Faces the player and plays one of the cheers, then idles on the spot.</summary>
     public void Cheer() => Enter(State.Custom, Selector.SelectOne(sWinAnimIDs) ?? sWinAnimIDs[0], FacingFront, StandFacingFront);

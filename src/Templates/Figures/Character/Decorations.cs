@@ -51,7 +51,7 @@ internal static class Decorations
     {
         // The layer counts once the part has been dropped and sorts by itself.
         MeshRenderers = [root.Child("Shape").Add(new MeshRenderer { Shape = Shape(name), SortingLayer = SortingLayer.UI })],
-        ApplyTransformArr = [[Upright], [backMode == DecoBackMode.Pelvis ? Holstered : Upright]],
+        ApplyTransformArr = [new([Upright]), new([backMode == DecoBackMode.Pelvis ? Holstered : Upright])],
         BackMode = backMode,
         TheRigid = root.Add(new FreeBody()),
     });

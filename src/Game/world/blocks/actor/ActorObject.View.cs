@@ -12,7 +12,7 @@ public sealed partial class ActorObject
     private bool _hasPulseBegun;
 
     /// <summary>Every sprite but the digits and the flash.</summary>
-    public required IReadOnlyList<SpriteRenderer> AllSRenderers { get; init; }
+    public required SpriteRendererSet AllSRenderers { get; init; }
 
     /// <summary>The sprites that take the tint of the hit points. The first swells and fades on a hit.</summary>
     public IReadOnlyList<SpriteRenderer> AllFrameSRenderers { get; init; } = [];
@@ -150,6 +150,8 @@ public sealed partial class ActorObject
         {
             _initialAlphas[i] = AllSRenderers[i].Alpha;
         }
+
+        AllSRenderers.InitSprRenderers(World.AccGetSpriteParameterIndex);
 
         var scale = Transform.LocalScale;
         HPTQText?.Transform.Parent?.LocalScale /= scale;
