@@ -4,6 +4,27 @@ public sealed class FieldTests
 {
     private static Camera Camera => SceneInstanceManager.Instance.TheCamera;
 
+    // Left, right, top and floor: each edge's normal stands on it and points away from the side's centre.
+    [Fact]
+    public void TheSidesOfTheFieldGiveTheirOutlinesAndOnlyTheFloorTakesTheBallsBack()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        var sides = game.Controller.Bounds.Select(box => box.SceneObject.Get<ActorBounds>()).ToList();
+
+        Assert.Equal([false, false, false, true], sides.Select(side => side.IsReturnBounds));
+        Assert.All(sides, side =>
+        {
+            var (corners, normals) = (side.GeometryVertices, side.GeometryNormals);
+            var centre = corners.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / corners.Length;
+            Assert.All(Enumerable.Range(0, corners.Length), k =>
+            {
+                var edge = corners[(k + 1) % corners.Length] - corners[k];
+                Assert.Equal(0, Vector2.Dot(edge, normals[k]), tolerance: 1e-4);
+                Assert.True(Vector2.Dot(corners[k] - centre, normals[k]) > 0);
+            });
+        });
+    }
+
     [Theory]
     [InlineData(11, 14, 8.52f)]
     [InlineData(10, 12, 8.2f)]

@@ -39,7 +39,9 @@ internal static partial class MainScene
         bound.Layer = isFloor ? Constant.LayerBoundsReturn : Constant.LayerBounds;
         var isUpright = side is DPadDirection.Left or DPadDirection.Right;
         var size = isUpright ? new Vector2(Constant.BoundHeight, BoundLength) : new Vector2(BoundLength, Constant.BoundHeight);
-        return bound.Add(new BoxCollider { Size = size, IsTrigger = isFloor });
+        var box = bound.Add(new BoxCollider { Size = size, IsTrigger = isFloor });
+        bound.Add(ActorBounds.Of(box, isReturnBounds: isFloor));
+        return box;
     }
 
     private static TQInScreen ScreenVolume(SceneObject stage)
