@@ -146,6 +146,23 @@ public sealed class BossTests
         Assert.True(game.IsWon);
     }
 
+    // The boss is still playing its fall when the block goes: the stage counts as decided from that block on.
+    [Fact]
+    public void OnceTheBossHasGoneAnyDestructionMarksTheStageAsDecided()
+    {
+        using var game = Facing("mason hp=99", "9 . . . . . . . . . 9");
+        var playRecord = UserData.Instance.LastPlayRecordInfo;
+        var block = game.Blocks.First(block => !block.IsBossType);
+
+        BossOf(game).Destroy(needCheckBuffCreation: false);
+        game.Step(2);
+        Assert.False(playRecord.IsGameOverState);
+        block.Destroy(needCheckBuffCreation: false);
+        game.Step(2);
+
+        Assert.True(playRecord.IsGameOverState);
+    }
+
     private static string[] Stage(string boss, string rowBelow) =>
         ["mission: Boss", $"B = {boss} size=2", BossRow, EmptyRow, rowBelow];
 
