@@ -41,6 +41,23 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
+    public void AnAdLeftOpenWhenTheGameEndsIsGoneAtTheNextLaunch()
+    {
+        var setup = new HeadlessSetup { Platform = new HeadlessPlatform { Ads = { Outcome = AdOutcome.StaysOpen } } };
+        using (var first = new TestGame(setup))
+        {
+            first.RunUntil(() => Slot.IsShowable, seconds: 0.1f);
+            Assert.True(RewardedAds.Show(_answers.Add));
+            first.Step();
+        }
+
+        using var second = new TestGame(setup);
+        second.RunUntil(() => Slot.IsShowable, seconds: 0.1f);
+        Assert.Throws<InvalidOperationException>(() => setup.Platform.Ads.Close(rewarded: true));
+        Assert.Empty(_answers);
+    }
+
+    [Fact]
     public void OnlyCountedAdsThatWereShownReachTheMilestones()
     {
         using var game = new TestGame();

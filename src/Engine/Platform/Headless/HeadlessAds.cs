@@ -12,7 +12,12 @@ public sealed class HeadlessAds : IAdNetwork
 
     public int ShownCount { get; private set; }
 
-    public void Initialize(Action<IReadOnlyList<AdAdapterStatus>> onComplete) => onComplete([new("Headless", IsReady: true)]);
+    /// <summary>Starts the network for a new run of the game. An ad that the last run left open closed with it.</summary>
+    public void Initialize(Action<IReadOnlyList<AdAdapterStatus>> onComplete)
+    {
+        _showing = null;
+        onComplete([new("Headless", IsReady: true)]);
+    }
 
     public void LoadRewarded(string unitId, IRewardedAdListener listener)
     {
