@@ -92,6 +92,28 @@ public sealed class SaveLoadingTests
     }
 
     [Theory]
+    [InlineData("c0", "nil")]
+    [InlineData("81 'DataVersion' 'seven'", "fixstr")]
+    public void ADevicesRecordThatCannotBeDecodedIsLoggedWithWhyFromTheSaveThatIsLoading(string document, string reason)
+    {
+        using var game = DataGame.WithFile("lod", Hex.Bytes(document));
+        game.ExpectError("'lod' cannot be read");
+        var loggedBy = new List<bool>();
+        game.Log.Logged += (_, text) =>
+        {
+            if (text.Contains("'lod'"))
+            {
+                loggedBy.Add(!UserData.IsInstanceNull);
+            }
+        };
+
+        Assert.Empty(Save.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue);
+        var error = Assert.Single(game.Log.Errors);
+        Assert.Contains(reason, error);
+        Assert.Equal([true], loggedBy);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("c0")]
     [InlineData("93 01 02 03")]

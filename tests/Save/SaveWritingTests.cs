@@ -27,17 +27,16 @@ public sealed class SaveWritingTests
     }
 
     [Fact]
-    public void ASaveThatCannotBeKeptIsNotOverwritten()
+    public void ADamagedSaveThatCannotBeKeptIsStillReplacedAfterTheFirstFrame()
     {
-        var game = DataGame.WithFile("upd", [1, 2, 3]);
+        using var game = DataGame.WithFile("upd", [1, 2, 3]);
         game.Files.Unwritable.Add("updbroken");
-        using (game)
-        {
-            UserData.Instance.PropertyChanged();
-            game.Step();
-        }
 
-        Assert.Equal([1, 2, 3], game.Files.Contents["upd"]);
+        Assert.Equal(300, UserData.Instance.Gold.Quantity);
+        game.Step();
+
+        Assert.Equal(UserData.Instance.GetThePackedUserData(), game.Files.Contents["upd"]);
+        Assert.Contains(game.Log.Warnings, entry => entry.Contains("could not be kept as 'updbroken'"));
     }
 
     [Fact]
@@ -52,7 +51,7 @@ public sealed class SaveWritingTests
             game.Files.Unwritable.Clear();
             game.Step(5);
             Assert.DoesNotContain("upd", game.Files.Writes);
-            Assert.Single(game.Log.Infos, entry => entry.Contains("could not be written"));
+            Assert.Single(game.Log.Warnings, entry => entry.Contains("could not be written"));
         }
 
         Assert.Equal(9, Documents.Decode<PackedUserData>(game.Files.Contents["upd"]).ThePackedUserPersonalData.OpenedStageIndex);

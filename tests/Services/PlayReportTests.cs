@@ -211,6 +211,38 @@ public sealed class PlayReportTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutTheSettingsTheQueueKeepsTheNewestThousandReportsWithOneWarning(bool isStored)
+    {
+        (_platform.Settings.WebApiUrl, _platform.Settings.WebApiKey) = ("", "");
+        var earlier = Enumerable.Range(1, 1_500).ToList();
+        if (isStored)
+        {
+            var stored = SaveDefaults.CreateDefaultLocalOnlyData();
+            stored.TheWebAPIRequestQueue.TheQueue = new(earlier.Select(level => new PackedWebAPIRequestQueueItem
+            {
+                URL = NetworkHelper.API_LevelSet, Method = "POST", BodyJsonString = $$"""{"level":{{level}}}""",
+            }));
+            _platform.Files.Contents["lod"] = Documents.Encode(stored);
+        }
+
+        using var game = Start();
+        foreach (var level in isStored ? [] : earlier)
+        {
+            AccountManager.Instance.LevelSet(new PlayReport { Level = level });
+        }
+
+        AccountManager.Instance.LevelSet(new PlayReport { Level = 1_501 });
+        game.Step();
+
+        Assert.Equal(Enumerable.Range(502, 1_000), QueuedLevels);
+        var written = Documents.Decode<PackedLocalOnlyData>(_platform.Files.Contents["lod"]).TheWebAPIRequestQueue.TheQueue;
+        Assert.Equal(QueuedLevels, written.Select(item => LevelOf(item.BodyJsonString)));
+        Assert.Single(game.Log.Warnings, entry => entry.Contains("newest 1000"));
+    }
+
     private static (int, string) Enciphered(string reply) => (200, NetworkHelper.AES_encrypt(reply, Key));
 
     private static int LevelOf(string json) => (int?)JsonNode.Parse(json)?["level"] ?? -1;

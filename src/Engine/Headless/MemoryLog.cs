@@ -8,6 +8,9 @@ public sealed class MemoryLog : ILogger
 {
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> _entries = new();
 
+    /// <summary>Told of each entry as it is written, on the thread that writes it.</summary>
+    public event Action<LogLevel, string>? Logged;
+
     public IEnumerable<string> Infos => At(LogLevel.Information);
 
     public IEnumerable<string> Warnings => At(LogLevel.Warning);
@@ -19,8 +22,12 @@ public sealed class MemoryLog : ILogger
     public bool IsEnabled(LogLevel logLevel) => true;
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        _entries.Enqueue((logLevel, formatter(state, exception)));
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        var text = formatter(state, exception);
+        _entries.Enqueue((logLevel, text));
+        Logged?.Invoke(logLevel, text);
+    }
 
     private IEnumerable<string> At(LogLevel level) => _entries.Where(entry => entry.Level == level).Select(entry => entry.Text);
 }

@@ -3,7 +3,6 @@ namespace RicochetSpire.Save;
 /// <summary>One file of the save: whether it is behind its record, and writing it when it is.</summary>
 internal sealed class SaveFile(string name)
 {
-    private string? _keepAs;
     private bool _hasLastWriteFailed;
 
     public bool IsDirty { get; set; }
@@ -11,20 +10,43 @@ internal sealed class SaveFile(string name)
     private static IDataFiles Files => RunningGame.Current.Platform.Files;
 
     /// <summary>The file's bytes: null when there is no such file, and none when it is there but cannot be read.</summary>
-    public byte[]? Read()
+    /// <param name="failure">Why the file could not be read, or null when it could.</param>
+    public byte[]? Read(out string? failure)
     {
+        failure = null;
         try
         {
             return Files.Read(name);
         }
-        catch (IOException)
+        catch (IOException error)
         {
+            failure = error.Message;
             return [];
         }
     }
 
-    /// <summary>Has the present file moved aside before it is first replaced. While that fails, it is not replaced.</summary>
-    public void KeepPresentFileAs(string otherName) => _keepAs = otherName;
+    /// <summary>
+    /// Keeps the present file under another name before its record replaces it: a copy of the bytes that were read, or the
+    /// file itself when it could not be read. A failure is only logged, and the file is replaced all the same.
+    /// </summary>
+    public void KeepPresentFileAs(string otherName, byte[]? bytesRead)
+    {
+        try
+        {
+            if (bytesRead is null)
+            {
+                Files.Rename(name, otherName);
+            }
+            else
+            {
+                Files.Write(otherName, bytesRead);
+            }
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The save file '{name}' could not be kept as '{otherName}': {error.Message}");
+        }
+    }
 
     public void WriteIfDirty<T>(T record)
     {
@@ -37,14 +59,13 @@ internal sealed class SaveFile(string name)
         IsDirty = false;
         try
         {
-            MovePresentFileAside();
             Files.Write(name, Documents.Encode(record));
             _hasLastWriteFailed = false;
         }
         catch (IOException error)
         {
             _hasLastWriteFailed = true;
-            Log.Info($"The save file '{name}' could not be written: {error.Message}");
+            Log.Warning($"The save file '{name}' could not be written: {error.Message}");
         }
     }
 
@@ -52,16 +73,5 @@ internal sealed class SaveFile(string name)
     {
         IsDirty |= _hasLastWriteFailed;
         WriteIfDirty(record);
-    }
-
-    private void MovePresentFileAside()
-    {
-        if (_keepAs is null)
-        {
-            return;
-        }
-
-        Files.Rename(name, _keepAs);
-        _keepAs = null;
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class UserData
 
     private PackedUserData LoadPlayerRecord()
     {
-        var bytes = _playerFile.Read();
+        var bytes = _playerFile.Read(out var failure);
         var stored = bytes is null ? null : Documents.TryDecode<PackedUserData>(bytes);
         if (stored is { DataVersion: not ForeignDataVersion })
         {
@@ -40,10 +40,10 @@ public sealed partial class UserData
 
         if (bytes is not null)
         {
-            _playerFile.KeepPresentFileAs(kBrokenRawDataPath);
+            _playerFile.KeepPresentFileAs(kBrokenRawDataPath, failure is null ? bytes : null);
         }
 
-        var earlier = stored is null ? new SaveFile(kSorrelLegacyRawDataPath).Read() : bytes;
+        var earlier = stored is null ? new SaveFile(kSorrelLegacyRawDataPath).Read(out _) : bytes;
         return (earlier is null ? null : SorrelMigration.TryMigrate(earlier)) ?? SaveDefaults.CreateDefaultData();
     }
 
@@ -58,8 +58,8 @@ public sealed partial class UserData
 
     private PackedLocalOnlyData LoadLocalOnlyRawData()
     {
-        var bytes = _localOnlyFile.Read();
-        var stored = bytes is null ? null : Documents.TryDecode<PackedLocalOnlyData>(bytes);
+        var bytes = _localOnlyFile.Read(out var failure);
+        var stored = bytes is null || failure is not null ? null : TryDecodeLocalOnlyData(bytes, out failure);
         if (stored?.DataVersion != Constant.SaveDataVersion)
         {
             DirtyLocalOnlyData();
@@ -67,9 +67,9 @@ public sealed partial class UserData
 
         if (stored is null)
         {
-            if (bytes is not null)
+            if (failure is not null)
             {
-                Log.Error($"The file '{kRawLocalOnlyDataPath}' cannot be read, and is started afresh.");
+                Log.Error($"The file '{kRawLocalOnlyDataPath}' cannot be read, and is started afresh: {failure}");
             }
 
             return SaveDefaults.CreateDefaultLocalOnlyData();
@@ -77,6 +77,25 @@ public sealed partial class UserData
 
         var requests = stored.TheWebAPIRequestQueue;
         requests.TheQueue = new(requests.TheQueue.Where(request => request is not null));
+        if (NetworkHelper.DropOldestRequests(requests.TheQueue))
+        {
+            DirtyLocalOnlyData();
+        }
+
         return stored;
+    }
+
+    private static PackedLocalOnlyData? TryDecodeLocalOnlyData(byte[] bytes, out string? failure)
+    {
+        failure = null;
+        try
+        {
+            return Documents.Decode<PackedLocalOnlyData>(bytes);
+        }
+        catch (InvalidDataException error)
+        {
+            failure = error.GetBaseException().Message;
+            return null;
+        }
     }
 }

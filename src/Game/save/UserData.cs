@@ -16,6 +16,8 @@ public sealed partial class UserData
 
     private UserData()
     {
+        // Whatever the loading reaches finds the save that is being loaded, not a second one.
+        Current.Value = this;
         Install(LoadPlayerRecord());
         ThePackedLocalOnlyData = LoadLocalOnlyRawData();
         RunningGame.Current.Exiting += WriteAtExit;
@@ -74,7 +76,7 @@ public sealed partial class UserData
 
     private static UserData Create()
     {
-        var created = Current.Value = new UserData();
+        var created = new UserData();
         NetworkHelper.Init();
         DataLoaded.Value?.Invoke();
         return created;

@@ -13,11 +13,16 @@ public sealed partial class NetworkHelper : Component
 
     public const string API_LevelSet = "LevelSet_KZP";
 
+    /// <summary>How many requests the queue keeps, so that it cannot grow for ever where none can be sent.</summary>
+    public const int MostQueuedRequests = 1_000;
+
     private const string APIROOT = "/api3/";
     private const string ContentType = "application/jsonquillon";
     private const float CheckSeconds = 5;
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
+
+    private static readonly GameLocal<bool> HasDroppedRequests = new();
 
     private bool _isSendingRequestQueueState;
 
@@ -36,7 +41,32 @@ public sealed partial class NetworkHelper : Component
     public static void RequestAddQueue(string url, string method, string bodyJsonString, Action<string>? onComplete)
     {
         Requests.Enqueue(new() { URL = url, Method = method, BodyJsonString = bodyJsonString, OnCompleteAction = onComplete });
+        DropOldestRequests(Requests);
         UserData.Instance.DirtyLocalOnlyData();
+    }
+
+    /// <summary>Keeps only the newest requests of a queue that has grown too long, with one warning in a run.</summary>
+    /// <returns>Whether any was dropped.</returns>
+    public static bool DropOldestRequests(Queue<PackedWebAPIRequestQueueItem> requests)
+    {
+        var excess = requests.Count - MostQueuedRequests;
+        if (excess <= 0)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < excess; i++)
+        {
+            requests.Dequeue();
+        }
+
+        if (!HasDroppedRequests.Value)
+        {
+            HasDroppedRequests.Value = true;
+            Log.Warning($"The web API's queue keeps only the newest {MostQueuedRequests} requests; older ones are dropped.");
+        }
+
+        return true;
     }
 
     public static bool IsInternetConnection() => Platform.Device.IsNetworkReachable;
@@ -101,7 +131,8 @@ public sealed partial class NetworkHelper : Component
     private void OnReply(PackedWebAPIRequestQueueItem request, string reply)
     {
         _isSendingRequestQueueState = false;
-        if (reply != ErrorReply)
+        // The request may have been dropped from a full queue while it was out.
+        if (reply != ErrorReply && Requests.TryPeek(out var front) && front == request)
         {
             Requests.Dequeue();
             UserData.Instance.DirtyLocalOnlyData();
