@@ -37,7 +37,24 @@ public sealed class RewardedAdTests
         Assert.Equal([false], _answers);
 
         game.Platform.Ads.HasAds = true;
-        game.RunUntil(() => Slot.IsShowable, seconds: 0.1f);
+        game.RunUntil(() => Slot.IsShowable, seconds: 1.1f);
+    }
+
+    [Fact]
+    public void AFailedLoadIsTriedAgainAfterAWaitThatDoublesUpToAMinuteAndIsShortAgainAfterALoad()
+    {
+        using var game = new TestGame();
+        var ads = game.Platform.Ads;
+        foreach (var gaps in new[] { new double[] { 1, 2, 4, 8, 16, 32, 60, 60 }, [1, 2] })
+        {
+            game.RunUntil(() => Slot.IsShowable, seconds: 61);
+            ads.HasAds = false;
+            Assert.True(RewardedAds.Show(_answers.Add));
+            var loads = ads.LoadCount;
+            game.RunUntil(() => ads.LoadCount > loads, seconds: 0.1f);
+            Assert.Equal(gaps, SecondsBetweenLoads(game, gaps.Length));
+            ads.HasAds = true;
+        }
     }
 
     [Fact]
@@ -98,6 +115,21 @@ public sealed class RewardedAdTests
         StepUntil(game, () => !slot.IsShowing);
         Assert.Equal([isRewarded], _answers);
         Assert.True(Time.Now > stoppedAt.Now);
+    }
+
+    /// <summary>The real time from each load to the next, to the frame.</summary>
+    private static List<double> SecondsBetweenLoads(TestGame game, int loads)
+    {
+        var (gaps, last) = (new List<double>(), Time.RealNow);
+        for (var load = 0; load < loads; load++)
+        {
+            var count = game.Platform.Ads.LoadCount;
+            game.RunUntil(() => game.Platform.Ads.LoadCount > count, seconds: 61);
+            gaps.Add(Math.Round(Time.RealNow - last, 1));
+            last = Time.RealNow;
+        }
+
+        return gaps;
     }
 
     private static void StepUntil(TestGame game, Func<bool> otherThreadHasReported) => Eventually.True(() =>

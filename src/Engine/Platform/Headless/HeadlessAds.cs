@@ -12,6 +12,8 @@ public sealed class HeadlessAds : IAdNetwork
 
     public int ShownCount { get; private set; }
 
+    public int LoadCount { get; private set; }
+
     /// <summary>Starts the network for a new run of the game. An ad that the last run left open closed with it.</summary>
     public void Initialize(Action<IReadOnlyList<AdAdapterStatus>> onComplete)
     {
@@ -21,6 +23,7 @@ public sealed class HeadlessAds : IAdNetwork
 
     public void LoadRewarded(string unitId, IRewardedAdListener listener)
     {
+        LoadCount++;
         if (HasAds)
         {
             listener.OnLoaded(new Ad(this, listener));

@@ -6,6 +6,13 @@ namespace Net.Quillon.Service;
 /// </summary>
 public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADManager manager) : IRewardedAdListener
 {
+    /// <summary>How long a slot waits to ask again after its first failed load. Each failure after it doubles the wait.</summary>
+    private const float FirstRetrySeconds = 1;
+
+    private const float LongestRetrySeconds = 60;
+
+    private float _retrySeconds = FirstRetrySeconds;
+
     public bool IsShowable => TheRewardedAd is not null;
 
     /// <summary>True from <see cref="Show"/> until the closing has been answered.</summary>
@@ -38,12 +45,15 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
     {
         manager.SetUnload();
         TheRewardedAd = ad;
+        _retrySeconds = FirstRetrySeconds;
     });
 
+    // A network with nothing to give is not asked again in every frame.
     void IRewardedAdListener.OnFailedToLoad() => Post(() =>
     {
         manager.SetUnload();
-        QueueForLoading();
+        manager.StartRoutine(QueueForLoadingAfter(_retrySeconds));
+        _retrySeconds = Math.Min(2 * _retrySeconds, LongestRetrySeconds);
     });
 
     // Not posted: the game may have no frames while the ad is up.
@@ -65,6 +75,12 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
     private void Post(Action action) => manager.SceneObject.Game.MainThread.Post(action);
 
     private void QueueForLoading() => manager.RewardVideoAdLoadQueue.Enqueue(structID);
+
+    private IEnumerator<Wait> QueueForLoadingAfter(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        QueueForLoading();
+    }
 
     private void Close()
     {
