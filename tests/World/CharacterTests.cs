@@ -163,6 +163,24 @@ public sealed class CharacterTests
         AssertWears(indices);
     }
 
+    [Fact]
+    public void ADecorationThatFailsToLoadLeavesItsSlotEmptyAndTheShowGoesOn()
+    {
+        using var game = new TestGame();
+        game.Step();
+        var key = DataManager.Instance.TheCharDecoDataCollection.DataArray[1].TemplatePath;
+        game.Running.Assets.Catalog.Set(key, () => throw new IOException("The part is gone."));
+        game.ExpectError($"'{key}'");
+
+        Character.ActionGetDecoDirector(CharacterDecoType.Head, [1, 10, 20]);
+        foreach (var animation in new[] { "new_head", "new_head_1", "idle" })
+        {
+            game.RunUntil(() => Character.PrevAnimID == animation, seconds: 2);
+        }
+
+        Assert.Equal(["", "CHD011", "CHD021"], Worn);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.45f)]

@@ -16,7 +16,10 @@ public sealed class DecoPartInfo
     /// <summary>It holds what it should: a part, or nothing.</summary>
     internal bool IsSettled => DataID == "" || DecoPartInst is not null;
 
-    /// <summary>Replaces the part unless it is the same one; only a real load calls back.</summary>
+    /// <summary>
+    /// Replaces the part unless it is the same one; only a real load calls back. A part that fails to load leaves the slot
+    /// empty, so that whatever waits for it goes on.
+    /// </summary>
     internal void Load(CharDecoData? record, bool isHead, Transform parent, Action onLoaded)
     {
         if (DataID == (record?.ID ?? ""))
@@ -37,6 +40,11 @@ public sealed class DecoPartInfo
                 }
 
                 DecoPartInst.Paint(record.MeshColors);
+                onLoaded();
+            },
+            onFailed: () =>
+            {
+                DataID = "";
                 onLoaded();
             });
         }
