@@ -6,6 +6,8 @@ namespace Tests.Hosts;
 
 public sealed class StorageTests : IDisposable
 {
+    private const string Tracer = "/usr/bin/strace";
+
     private readonly TemporaryFolder _folder = new();
     private readonly DataDirectory _directory;
     private readonly MemoryLog _log = new();
@@ -27,6 +29,36 @@ public sealed class StorageTests : IDisposable
 
         Assert.Throws<IOException>(() => _directory.Write("upd", [3]));
         Assert.Equal([1, 2], _directory.Read("upd"));
+    }
+
+    [Fact]
+    public void AReplacedFileIsRenamedAndThenItsFolderIsSynced()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists(Tracer), "Only Linux has strace to watch the calls.");
+        var traced = _folder.PathOf("calls");
+        using (var tracer = new ChildProcess(
+            Tracer, ["-f", "-y", "-e", "trace=rename,renameat,renameat2,fsync", "-o", traced, "-p", $"{Environment.ProcessId}"]))
+        {
+            Eventually.True(() => tracer.Errors.Any(line => line.Contains("attached")));
+            _directory.Write("upd", [1, 2]);
+            tracer.Terminate();
+        }
+
+        var calls = File.ReadAllLines(traced).Where(line => line.Contains(_folder.FullPath)).ToList();
+        var renamed = calls.FindIndex(line => line.Contains("rename") && line.Contains("upd.tmp"));
+        Assert.InRange(renamed, 0, calls.Count);
+        Assert.Contains(calls[renamed..], line => line.Contains("fsync(") && line.Contains($"<{_folder.FullPath}>"));
+    }
+
+    [Fact]
+    public void PreferencesThatCannotBeWrittenStayForTheRunWithAWarning()
+    {
+        var preferences = new FilePreferences(_directory, _log);
+        Directory.CreateDirectory(_folder.PathOf("prefs.json.tmp"));
+        preferences.SetInt("IsBGM", 1);
+
+        Assert.Equal(1, preferences.GetInt("IsBGM", 0));
+        Assert.Contains("prefs.json cannot be written", Assert.Single(_log.Warnings));
     }
 
     [Fact]

@@ -55,11 +55,13 @@ public sealed class WindowTests : IDisposable
 
         Eventually.True(() => ColoursIn(screen.Look(), ..) > 1000);
         Assert.Equal(0, game.Terminate());
+        var errors = game.Errors.ToList();
         Assert.Collection(
-            game.Errors,
-            line => Assert.Contains("cannot be written", line),
+            errors[..3],
+            line => Assert.Contains("cannot be written, so nothing is saved", line),
             line => Assert.Contains("is not a JSON object", line),
             line => Assert.StartsWith(NoAudio, line));
+        Assert.All(errors[3..], line => Assert.Matches("^(prefs.json cannot|The save file '(upd|lod)' could not) be written", line));
     }
 
     private static void AssertRefuses(int exitCode, string reason, params string[] arguments)

@@ -13,5 +13,6 @@ internal static class AtomicFile
         }
 
         File.Move(temporary, path, overwrite: true);
+        FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
     }
 }

@@ -30,7 +30,7 @@ internal sealed class JsonFile<T>(IDataFiles files, string name, ILogger log) wh
         }
         catch (IOException exception)
         {
-            log.LogInformation("{Name} cannot be written: {Reason}", name, exception.Message);
+            log.LogWarning("{Name} cannot be written: {Reason}", name, exception.Message);
         }
     }
 }
