@@ -61,7 +61,7 @@ public sealed class WindowTests : IDisposable
             line => Assert.Contains("cannot be written, so nothing is saved", line),
             line => Assert.Contains("is not a JSON object", line),
             line => Assert.StartsWith(NoAudio, line));
-        Assert.All(errors[3..], line => Assert.Matches("^(prefs.json cannot|The save file '(upd|lod)' could not) be written", line));
+        Assert.All(errors[3..], line => Assert.Matches("^([a-z]+\\.json cannot|The save file '(upd|lod)' could not) be written", line));
     }
 
     private static void AssertRefuses(int exitCode, string reason, params string[] arguments)

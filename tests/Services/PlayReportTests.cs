@@ -223,7 +223,9 @@ public sealed class PlayReportTests : IDisposable
             var stored = SaveDefaults.CreateDefaultLocalOnlyData();
             stored.TheWebAPIRequestQueue.TheQueue = new(earlier.Select(level => new PackedWebAPIRequestQueueItem
             {
-                URL = NetworkHelper.API_LevelSet, Method = "POST", BodyJsonString = $$"""{"level":{{level}}}""",
+                URL = NetworkHelper.API_LevelSet,
+                Method = "POST",
+                BodyJsonString = $$"""{"level":{{level}}}""",
             }));
             _platform.Files.Contents["lod"] = Documents.Encode(stored);
         }
