@@ -18,13 +18,13 @@ public sealed partial class SceneStateManager
     private static void WalkOut(int stageNumber)
     {
         var panel = Scene.TheUIGameMainPanel;
+        Character.TQLeftBallText.SceneObject.SetActive(true);
         Character.SetVisible(true);
         Character.PrepareTowardDoorState(panel.MainDoorRootRTTrans.Position);
         Character.ChangeTowardDoorState(panel.MainDoorOriginRTTrans, () =>
         {
             Character.ChangeIdleState();
             CharacterDepth.BringToFront();
-            Stage.ShowPlayControls(true);
             checkTutorial(stageNumber);
         });
     }
