@@ -58,6 +58,34 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void TheKnightSlumpsOnTheFailuresGroundOnlyWhenTheLastChanceRunsOut()
+    {
+        using var game = TestGame.InMenu(HopelessTower, floorsWon: 1);
+        var character = SceneInstanceManager.Instance.TheInCharacter;
+        game.Continue();
+        game.Lose();
+        game.Press(game.Await<UIGameLastChance>().LastChanceBtn);
+        game.RunFor(2);
+        var follow = (character.TheTargetYFollowTransform.Target, character.TheTargetYFollowTransform.Depth);
+        game.Lose();
+        character.Transform.Position2D = new Vector2(1.5f, character.Transform.Position.Y);
+        var failure = game.Await<UIGameResultFailure>();
+        game.RunFor(1);
+        Assert.NotEqual("down", character.PrevAnimID);
+        Assert.Equal(1.5f, character.Transform.Position.X);
+        Assert.Equal(follow, (character.TheTargetYFollowTransform.Target, character.TheTargetYFollowTransform.Depth));
+
+        game.Press(failure.MainBtn);
+        game.RunUntilMenu();
+        game.Continue();
+        game.Lose();
+        failure = game.Await<UIGameResultFailure>();
+        game.RunFor(1);
+        Assert.Equal("down", character.PrevAnimID);
+        Assert.Same(failure.BottomBGRootRTTrans, character.TheTargetYFollowTransform.Target);
+    }
+
+    [Fact]
     public void AReviveThatClearsTheFieldWinsTheStage()
     {
         using var game = TestGame.InMenu(new PracticeTower(3, _ => "balls: 1\nclearance: 2\n999"), floorsWon: 1);

@@ -8,6 +8,7 @@ public sealed class UIGameLastChance : UIResultPopup
 
     private const float SmallestCountScale = 0.8f;
     private const float LargestCountScale = 1.2f;
+    private const float SlumpDelay = 0.3f;
 
     private static readonly int kHashTriggerCount = Animator.Hash("Count");
 
@@ -110,10 +111,21 @@ public sealed class UIGameLastChance : UIResultPopup
         }
     });
 
+    private static IEnumerator<Wait> etorSlump()
+    {
+        yield return Wait.Seconds(SlumpDelay);
+        Character.SetAnimationWithID("down");
+    }
+
     private void GiveUp()
     {
         BeginClosing();
-        OpenGamePopup<UIGameResultFailure>(failure => failure.Open(directOpen: false));
+        OpenGamePopup<UIGameResultFailure>(failure =>
+        {
+            failure.Open(directOpen: false);
+            Character.TheTargetYFollowTransform.Exchange(failure.BottomBGRootRTTrans);
+            failure.StartRoutine(etorSlump());
+        });
         RemoveAfter(Constant.kHashTriggerClose);
     }
 

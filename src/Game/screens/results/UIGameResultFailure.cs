@@ -3,10 +3,11 @@ namespace RicochetSpire.Screens;
 /// <summary>The stage is lost: try again, go to the main menu, or skip the floor for an ad.</summary>
 public sealed class UIGameResultFailure : UIResultPopup
 {
-    private const float SlumpDelay = 0.3f;
-
     /// <summary>The opening in which the ground is up already.</summary>
     private static readonly int kHashTriggerTakeOver = Animator.Hash("TakeOver");
+
+    /// <summary>Opened by the end of the stage itself: the character stayed on the stage's floor.</summary>
+    private bool _needDirectOpen;
 
     public required Button RetryBtn { get; init; }
 
@@ -27,7 +28,8 @@ public sealed class UIGameResultFailure : UIResultPopup
 
     public override void OnCreate()
     {
-        RetryBtn.Bind(() => Leave(() => SceneStateManager.RequestGame(World.StageNumber)));
+        RetryBtn.Bind(() => Leave(() =>
+            SceneStateManager.RequestGame(World.StageNumber, stringValue: SceneChangeStateMessage.RetryValue)));
         MainBtn.Bind(() => Close());
         SkipFloorBtn.Bind(OnClickSkipFloorBtn);
     }
@@ -36,32 +38,20 @@ public sealed class UIGameResultFailure : UIResultPopup
     public void Open(bool directOpen)
     {
         Open();
+        _needDirectOpen = directOpen;
         SkipFloorBtn.Interactable = CanSkip;
         SkipFloorCountText.Text = $"{SkipFloorList.Count}/{Constant.AppStartSkipFloorCount}";
         SoundManager.Instance.PlaySFX(Constant.AudID_Fail);
-        if (directOpen)
+        if (!directOpen)
         {
-            TakeCharacter(BottomBGRootRTTrans);
-        }
-        else
-        {
-            Character.TheTargetYFollowTransform.Exchange(BottomBGRootRTTrans);
             RootAnimator?.SetTrigger(kHashTriggerTakeOver);
         }
-
-        StartRoutine(etorSlump());
     }
 
     public override bool Close()
     {
         Leave(SceneStateManager.RequestMain);
         return true;
-    }
-
-    private static IEnumerator<Wait> etorSlump()
-    {
-        yield return Wait.Seconds(SlumpDelay);
-        Character.SetAnimationWithID("down");
     }
 
     private static void SkipFloor(int stageNumber)
@@ -88,7 +78,11 @@ public sealed class UIGameResultFailure : UIResultPopup
     {
         if (BeginClosing())
         {
-            Character.TheTargetYFollowTransform.Pop();
+            if (!_needDirectOpen)
+            {
+                Character.TheTargetYFollowTransform.Pop();
+            }
+
             Remove();
             next();
         }
