@@ -17,6 +17,34 @@ public sealed class PopupStackTests
     }
 
     [Fact]
+    public void TheOpenPopupOfAClassIsTheOneNearestTheTopOfExactlyThatClass()
+    {
+        using var game = new SoundGame();
+        var (lowest, derived, highest) = (OpenPanel(), OpenDerived(), OpenPanel());
+        Assert.Same(highest, UIPopup.GetOpendedPopup<Panel>());
+
+        highest.Close();
+        Assert.Same(lowest, UIPopup.GetOpendedPopup<Panel>());
+        Assert.Same(derived, UIPopup.GetOpendedPopup<DerivedPanel>());
+        Assert.Null(UIPopup.GetOpendedPopup<UIPopupPanel>());
+    }
+
+    [Fact]
+    public void ATutorialTakesTheThirdPlaceInTheLastCanvas()
+    {
+        using var game = new TestGame();
+        var canvas = SceneInstanceManager.Instance.LastCanvas.SafeRoot();
+        var others = Enumerable.Range(0, 3).Select(i => new SceneObject($"Other{i}")).ToList();
+        others.ForEach(other => other.Transform.SetParent(canvas));
+
+        UIPopup.OpenTutorialPopup(Tutorials.Items, tutorial => tutorial.Open());
+        var opened = game.Await<UITutorialPopup>();
+
+        Assert.Equal(2, opened.Transform.SiblingIndex);
+        Assert.Equal(["Other0", "Other1", Tutorials.Items, "Other2"], canvas.Children.Select(child => child.SceneObject.Name));
+    }
+
+    [Fact]
     public void ACreatedPopupBlocksInputWhileItLoadsAndIsDestroyedBeforeItsAfterAction()
     {
         using var game = new SoundGame();
@@ -83,7 +111,16 @@ public sealed class PopupStackTests
         return panel;
     }
 
+    private static DerivedPanel OpenDerived()
+    {
+        var panel = new SceneObject("Derived").Add(new DerivedPanel());
+        panel.Open();
+        return panel;
+    }
+
     private sealed class Plain : UIPopup;
 
-    private sealed class Panel : UIPopupPanel;
+    private class Panel : UIPopupPanel;
+
+    private sealed class DerivedPanel : Panel;
 }

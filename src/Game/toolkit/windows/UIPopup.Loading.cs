@@ -5,6 +5,8 @@ public abstract partial class UIPopup
 {
     public const string KeyPrefix = "Popup/";
 
+    private const int TutorialSiblingIndex = 2;
+
     private static SceneInstanceManager MainScene => SceneInstanceManager.Instance;
 
     /// <summary>Creates an overlay popup that needs no arguments, and opens it.</summary>
@@ -19,9 +21,13 @@ public abstract partial class UIPopup
     public static void OpenOverlayPopup<T>(Action<T> init, Action? onFailed = null)
         where T : UIPopup => OpenPopup(typeof(T).Name, MainScene.OverlayCanvas.SafeRoot(), init, onFailed);
 
-    /// <summary>Creates a tutorial, in front of everything else.</summary>
+    /// <summary>Creates a tutorial in the last canvas, third among its children.</summary>
     public static void OpenTutorialPopup(string popupName, Action<UITutorialPopup> init) =>
-        OpenPopup(popupName, MainScene.LastCanvas.SafeRoot(), init);
+        OpenPopup<UITutorialPopup>(popupName, MainScene.LastCanvas.SafeRoot(), tutorial =>
+        {
+            tutorial.Transform.SiblingIndex = TutorialSiblingIndex;
+            init(tutorial);
+        });
 
     /// <summary>
     /// Creates the popup of a name under a parent, with input blocked meanwhile. Opening it is up to <paramref name="init"/>.

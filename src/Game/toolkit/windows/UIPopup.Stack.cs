@@ -23,6 +23,10 @@ public abstract partial class UIPopup
     /// <summary>The open popups from the top down: the first is the one opened last.</summary>
     public static IReadOnlyList<UIPopup> LastPopupStack => Stack.Value;
 
+    /// <summary>The popup nearest the top whose class is exactly <typeparamref name="T"/>; those derived from it do not count.</summary>
+    public static T? GetOpendedPopup<T>()
+        where T : UIPopup => (T?)Stack.Value.FirstOrDefault(popup => popup.GetType() == typeof(T));
+
     /// <summary>Drops the entries on top whose object was destroyed without being closed.</summary>
     public static void CheckNull()
     {
