@@ -3,7 +3,13 @@ namespace RicochetSpire.Flow;
 /// <summary>Asks for the main menu or for a stage.</summary>
 public sealed record SceneChangeStateMessage : ISceneMessage
 {
+    /// <summary>What the failure popup says when it plays the same stage again.</summary>
+    public const string RetryValue = "isRetry";
+
     public SceneState TheSceneState { get; init; }
+
+    /// <summary>Says why the state is entered; nothing depends on it.</summary>
+    public string StringValue { get; init; } = "";
 
     /// <summary>For a stage, its number from 1.</summary>
     public int IntValue { get; init; }

@@ -23,13 +23,15 @@ public sealed partial class SceneStateManager : Component, IMessageService
 
     public static void RequestMain() => Instance.SendMessage(new SceneChangeStateMessage { TheSceneState = SceneState.Main });
 
-    public static void RequestGame(int stageNumber, bool isFirstGameUser = false) => Instance.SendMessage(
-        new SceneChangeStateMessage
-        {
-            TheSceneState = SceneState.Game,
-            IntValue = stageNumber,
-            IsFirstGameUser = isFirstGameUser,
-        });
+    public static void RequestGame(int stageNumber, bool isFirstGameUser = false, string stringValue = "") =>
+        Instance.SendMessage(
+            new SceneChangeStateMessage
+            {
+                TheSceneState = SceneState.Game,
+                StringValue = stringValue,
+                IntValue = stageNumber,
+                IsFirstGameUser = isFirstGameUser,
+            });
 
     public void SendMessage(IMessage message)
     {
