@@ -78,7 +78,6 @@ public sealed class MainShopTests
         var shop = game.Open<UIMainShopPopup>(slot.TheBtn);
 
         game.Press(shop.TabToggles[ShopCategory.Ball]);
-        game.Press(shop.StarCurrency.Btn);
         Assert.Equal(ShopCategory.Item, shop.LastCategory);
 
         var row = Products.At(Products.ItemIndices).Index().First(offer => offer.Item.TheCostType == ShopCostType.Gold).Index;
@@ -89,6 +88,24 @@ public sealed class MainShopTests
         Assert.Null(game.TopPopup);
         Assert.Equal("1", slot.Quantity?.Text);
         Assert.False(game.Menu.IsRunning);
+    }
+
+    [Fact]
+    public void TheStarCounterInAStageLeavesForTheStarShopAndItsCloseGoesBackToTheStage()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        UserData.Instance.Add(UnifiedInventoryItemType.Item, "ITM001", -Constant.AppStartItemCount);
+        var shop = game.Open<UIMainShopPopup>(game.Panel.ItemAssets[1].TheBtn);
+
+        var starShop = game.Open<UIStarShopPopup>(shop.StarCurrency.Btn);
+        Assert.Equal([starShop], UIPopup.LastPopupStack);
+        game.PressBack();
+        game.RunFor(1);
+
+        Assert.Null(game.TopPopup);
+        Assert.False(game.Menu.IsRunning);
+        Assert.Equal(CharacterView.Game, SceneInstanceManager.Instance.TheInCharacter.OpenViewMethod);
+        Assert.True(game.IsPlayersTurn);
     }
 
     [Fact]

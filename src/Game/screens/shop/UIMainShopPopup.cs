@@ -52,8 +52,8 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
         Open();
         Menu.Close();
 
-        // Neither the ball nor the character can be changed in the middle of a stage.
-        TabToggles[ShopCategory.Ball].Interactable = StarCurrency.Btn.Interactable = !IsInStage;
+        // The ball cannot be changed in the middle of a stage.
+        TabToggles[ShopCategory.Ball].Interactable = !IsInStage;
         CharacterDepth.MakeWayInStage();
         TabToggles[openMethod].Reselect();
     }
