@@ -17,6 +17,10 @@ public sealed class OverlapTests
         Assert.Equal(SceneState.Main, game.State);
     }
 
+    /// <summary>
+    /// Were the menu usable during the closing clip, the star shop would open again, and the end of the old one's clip would
+    /// then take the knight out of the new one's view and drop it to the menu's floor behind it.
+    /// </summary>
     [Fact]
     public void NothingOpensBehindAPopupThatIsStillLeaving()
     {

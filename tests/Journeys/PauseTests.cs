@@ -66,10 +66,11 @@ public sealed class PauseTests
         Assert.Equal((1, false), (Time.Scale, game.IsInputBlocked));
     }
 
+    /// <summary>The lesson that waits for the first shot moves on as if the shot had been made: group B's then praises it.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void LeavingThroughThePausePanelTakesAWaitingTutorialAway(int group)
+    [InlineData(0, null)]
+    [InlineData(1, 3)]
+    public void LeavingThroughThePausePanelMovesAWaitingTutorialOn(int group, int? phaseLeft)
     {
         using var game = TestGame.Launch(EasyTower(), group: group);
         game.RunUntilFirstTurn();
@@ -80,7 +81,22 @@ public sealed class PauseTests
         game.RunFor(1);
 
         Assert.Equal((SceneState.Main, true, 1f), (game.State, User.IsBGM, Time.Scale));
-        Assert.Null(game.Controller.LastUITutorialPopup);
+        Assert.Equal(phaseLeft, game.Controller.LastUITutorialPopup?.PhaseIndex);
+        Assert.Empty(game.Balls);
+    }
+
+    [Fact]
+    public void AWaitingTutorialThatNoRuleMovesOnIsLeftAsItIs()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        UIPopup.OpenTutorialPopup(Tutorials.Bounce, tutorial => tutorial.Open());
+        var bounce = game.Await<UITutorialPopup>();
+        SceneInstanceManager.Instance.TheUIGamePausePanel.OpenAfterRamp(0.1f);
+        game.Press(game.Await<UIGamePausePanel>().MenuBtn);
+        game.RunFor(1);
+
+        Assert.Equal((SceneState.Main, 0), (game.State, bounce.PhaseIndex));
+        Assert.Same(bounce, game.Controller.LastUITutorialPopup);
     }
 
     [Fact]

@@ -62,14 +62,24 @@ public sealed class UIGamePausePanel : UIPopupPanel
 
     protected override void OnDisabled() => GameManager.Instance.TheWorld.Scope.SetPaused(false);
 
+    /// <summary>Whether a tutorial that waits for a shot moves on when the player leaves for the menu.</summary>
+    private static bool AdvancesOnLeaving(int number, int phase, bool isGroupA) => isGroupA
+        ? (number, phase) is (1, 0)
+        : (number, phase) is (1, 0) or (102, 0) or (101, 2);
+
     private void OnClickMenuBtn()
     {
         Close();
-
-        // A tutorial that waits for a touch, or a help page, would otherwise follow the player into the menu.
-        foreach (var popup in LastPopupStack.ToArray())
+        foreach (var ball in SceneInstanceManager.Instance.BallPool.Spawned.ToArray())
         {
-            popup.CloseImmediately();
+            ball.Get<ActorBall>().Destroy();
+        }
+
+        var stage = GameManager.Instance;
+        if (stage.LastUITutorialPopup is { } tutorial
+            && AdvancesOnLeaving(stage.LastUITutorialPopupNumber, tutorial.PhaseIndex, UserData.Instance.IsABTestingA))
+        {
+            tutorial.OnClickNextBtn();
         }
 
         SceneInstanceManager.Instance.TheUIGameMainPanel.ResetGameSpeed();
