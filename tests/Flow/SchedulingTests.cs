@@ -11,7 +11,7 @@ public sealed class SchedulingTests
         List<string> calls = [];
         Time.Scale = 0;
         Application.DelayCall(0, () => calls.Add("scaled"));
-        Application.StartRoutine(ApplicationManager.etorFixedCountCall(1, () => calls.Add("fixed")));
+        Application.FixedCountCall(1, () => calls.Add("fixed"));
         Application.DelayRealtimeCall(0.5f, () => calls.Add("real"));
 
         game.RunFor(1);
@@ -31,10 +31,55 @@ public sealed class SchedulingTests
         using var game = new HeadlessGame();
         var calledAfter = -1;
 
-        Application.StartRoutine(ApplicationManager.etorFixedCountCall(count, () => calledAfter = Time.FrameCount, skipOne));
+        Application.FixedCountCall(count, () => calledAfter = Time.FrameCount, skipOne);
         game.RunFor(1);
 
         Assert.Equal(steps, calledAfter);
+    }
+
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.25f)]
+    [InlineData(true, 0)]
+    public void APeriodReportsItsShareOnceAFrameAndEndsInTheFrameThatReachesIt(bool skipOne, float period)
+    {
+        using var game = new HeadlessGame();
+        List<(int Frame, float Share)> shares = [];
+        var (start, endedIn) = (Time.FrameCount, -1);
+
+        Application.PerioCall(
+            period, share => shares.Add((Time.FrameCount - start, share)), () => endedIn = Time.FrameCount - start, skipOne);
+        game.RunFor(1);
+
+        var frames = (int)MathF.Round(period / Time.Delta);
+        var firstFrame = skipOne ? 1 : 0;
+        Assert.Equal(firstFrame + frames, endedIn);
+        if (period > 0)
+        {
+            Assert.Equal(Enumerable.Range(0, endedIn), shares.Select(share => share.Frame));
+            var expected = Enumerable.Range(0, frames).Select(frame => frame * Time.Delta / period);
+            float[] opening = skipOne ? [0] : [];
+            Assert.Equal(opening.Concat(expected), shares.Select(share => share.Share), new ShareComparer());
+        }
+        else
+        {
+            Assert.Equal((0, 0f), shares[0]);
+        }
+    }
+
+    [Fact]
+    public void TheServicesCallsOutliveTheStageThatAskedForThem()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        List<string> calls = [];
+        Application.PerioCall(0.5f, _ => { }, () => calls.Add("period"));
+        Application.FixedCountCall(60, () => calls.Add("fixed"));
+        SceneStateManager.RequestMain();
+
+        game.RunUntilMenu();
+        game.RunFor(1);
+
+        Assert.Equal(["period", "fixed"], calls);
     }
 
     [Theory]
@@ -113,5 +158,12 @@ public sealed class SchedulingTests
         game.RunFor(1);
 
         Assert.Equal((1, false), (Time.Scale, game.IsInputBlocked));
+    }
+
+    private sealed class ShareComparer : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-4f;
+
+        public int GetHashCode(float obj) => 0;
     }
 }

@@ -46,10 +46,39 @@ public sealed partial class ApplicationManager
         action?.Invoke();
     }
 
+    /// <summary>
+    /// Calls <paramref name="periodFunc"/> once a frame with the share of the period gone by, never with 1, then the end
+    /// action in the first frame that reaches the end of the period.
+    /// </summary>
+    public static IEnumerator<Wait> etorPerioCall(float period, Action<float> periodFunc, Action? endAction, bool skipOneFrame)
+    {
+        if (skipOneFrame)
+        {
+            periodFunc(0);
+            yield return Wait.NextFrame;
+        }
+
+        for (var elapsed = 0f; elapsed / period < 1; elapsed += Time.Delta)
+        {
+            periodFunc(elapsed / period);
+            yield return Wait.NextFrame;
+        }
+
+        endAction?.Invoke();
+    }
+
     /// <summary>Calls after seconds of scaled time, on the next frame at the earliest.</summary>
     public Routine DelayCall(float delay, Action? action) => StartRoutine(etorDelayCall(delay, action));
 
     public Routine DelayRealtimeCall(float delay, Action? action) => StartRoutine(After(Wait.RealSeconds(delay), action));
+
+    /// <inheritdoc cref="etorFixedCountCall"/>
+    public Routine FixedCountCall(int count, Action? action, bool skipOneFrame = false) =>
+        StartRoutine(etorFixedCountCall(count, action, skipOneFrame));
+
+    /// <inheritdoc cref="etorPerioCall"/>
+    public Routine PerioCall(float period, Action<float> periodFunc, Action? endAction, bool skipOneFrame = false) =>
+        StartRoutine(etorPerioCall(period, periodFunc, endAction, skipOneFrame));
 
     /// <summary>Asks the condition once a frame, with the seconds since it was first asked, until it says no.</summary>
     public Routine WhileCall(Func<float, bool> condition, Action? endAction, bool realtime = false, bool skipOneFrame = false) =>
