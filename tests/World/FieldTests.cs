@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Tests.World;
 
 public sealed class FieldTests
@@ -57,5 +59,21 @@ public sealed class FieldTests
         Assert.InRange(places.Min(), -0.1f, -0.02f);
         Assert.InRange(places.Max(), 0.02f, 0.1f);
         Assert.Equal(0, places[^1]);
+    }
+
+    [Fact]
+    public void TheScreensColliderCoversTheCamerasViewAndTheReturnFilterSeesOnlyTheFloor()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        var registry = SceneInstanceManager.Instance;
+        Span<CastHit> hits = new CastHit[8];
+
+        Assert.Equal(new Vector2(7.2f, 12.8f), registry.InScreenCollider.Size);
+        var count = PhysicsWorld.Main.Raycast(
+            Vector2.Zero, -Vector2.UnitY, 100, SceneInstanceManager.ObjectToReturnCFilter, hits);
+        Assert.Equal(1, count);
+        Assert.Same(game.Controller.Bounds[(int)DPadDirection.Down].SceneObject, hits[0].Collider.SceneObject);
+        Assert.Equal(0, PhysicsWorld.Main.Raycast(
+            Vector2.Zero, Vector2.UnitX, 100, SceneInstanceManager.ObjectToReturnCFilter, hits));
     }
 }

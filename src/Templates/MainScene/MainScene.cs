@@ -42,6 +42,7 @@ internal static partial class MainScene
             OverlayCanvas = SafeCanvas("OverlayCanvas", scene, OverlayDepth),
             LastCanvas = SafeCanvas("LastCanvas", scene, LastDepth),
             NumTextSprites = DigitFont.Sprites,
+            InScreenCollider = registry.Child("CameraView").Add(new BoxCollider { IsTrigger = true }),
 
             TheInCharacter = Knight.Build(new SceneObject("Character", scene)),
             EquipBottomPointRTTrans = UIRect.Create("EquipBottomPoint", panels),

@@ -25,6 +25,9 @@ public sealed partial class SceneInstanceManager : Component
 
     public required IReadOnlyList<Sprite> NumTextSprites { get; init; }
 
+    /// <summary>The whole view of the camera at its default size.</summary>
+    public required BoxCollider InScreenCollider { get; init; }
+
     /// <summary>The sprites of the digit text, by name.</summary>
     public Dictionary<string, Sprite> NumTextSpriteDict => field ??= NumTextSprites.ToDictionary(sprite => sprite.Name);
 
@@ -40,6 +43,13 @@ public sealed partial class SceneInstanceManager : Component
     protected override void OnWake()
     {
         Registered.Value ??= this;
+
+        // Opened on its own, the scene has had no start-up to start the services.
+        if (!TitleSceneEntry.IsLaunch)
+        {
+            ApplicationManager.Initialize();
+        }
+
         CurrencyTextManager.AssginInventoryFunc = type => UserData.Instance.GetInventoryItemByFunc(type);
         var application = ApplicationManager.Instance;
         var halfView = application.PreferUIResolution / Camera.PixelsPerUnit / 2;
@@ -50,6 +60,9 @@ public sealed partial class SceneInstanceManager : Component
 
     protected override void OnFirstFrame()
     {
+        var application = ApplicationManager.Instance;
+        InScreenCollider.Size = new Vector2(application.CameraHalfSizeX, application.CameraHalfSizeY) * 2;
+
         // Opened on its own, the scene has no start-up to choose its first screen.
         if (!TitleSceneEntry.IsLaunch)
         {
