@@ -52,6 +52,7 @@ public sealed partial class SceneStateManager
     private void EnterGame(int stageNumber, bool isFirstGameUser)
     {
         TheState = SceneState.Game;
+        Scene.TheUIMainMenuPanel.Setup();
         PlayMusic(Constant.BGMID_Game);
         UserData.Instance.LastPlayRecordInfo.LastGameSuccess = false;
         _input.IsHeld = true;

@@ -46,6 +46,7 @@ public sealed partial class SceneStateManager
     private void EnterMain()
     {
         TheState = SceneState.Main;
+        Scene.TheUIMainMenuPanel.Setup();
         PlayMusic(Constant.BGMID_Main);
         if (_isFirstMainState)
         {

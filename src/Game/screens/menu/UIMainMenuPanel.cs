@@ -9,6 +9,8 @@ public sealed partial class UIMainMenuPanel : UIPanel
 
     private static readonly int kHashTriggerShowAgain = Animator.Hash("ShowAgain");
 
+    private bool _isSetup;
+
     public required UINavigationAsset TheUINavigationAsset { get; init; }
 
     public required CurrencyTextManager TheCurrencyTextManager { get; init; }
@@ -68,6 +70,19 @@ public sealed partial class UIMainMenuPanel : UIPanel
         base.Open();
         UpdateInfos();
         TheUINavigationAsset.UpdateNavigation(mayClimb: true);
+    }
+
+    /// <summary>
+    /// The one-time set-up of the layout, once a run. The template lays the menu out whole, so the set-up leaves it as it is.
+    /// </summary>
+    public void Setup()
+    {
+        if (_isSetup)
+        {
+            return;
+        }
+
+        _isSetup = true;
     }
 
     /// <summary>Comes back from behind a popup that hid the menu or its tower, without climbing again.</summary>
