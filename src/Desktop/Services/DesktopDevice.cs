@@ -33,6 +33,8 @@ internal sealed unsafe class DesktopDevice : IDevice
 
     public float Dpi => UnscaledDpi * SDL_GetWindowDisplayScale(_window.Handle);
 
+    public (int Width, int Height) ScreenPixels => (_window.PixelSize.Width, _window.PixelSize.Height);
+
     public Rect SafeArea => _window.SafeArea;
 
     // The loopback interface counts: a server on this machine can be reached without any other.

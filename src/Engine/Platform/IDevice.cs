@@ -18,6 +18,9 @@ public interface IDevice
 
     float Dpi { get; }
 
+    /// <summary>The width and height of the screen that the game is drawn on, in pixels.</summary>
+    (int Width, int Height) ScreenPixels { get; }
+
     /// <summary>The part of the game's screen that no notch or system bar covers, in screen pixels.</summary>
     Rect SafeArea { get; }
 

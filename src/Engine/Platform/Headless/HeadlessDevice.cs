@@ -17,6 +17,8 @@ public sealed class HeadlessDevice : IDevice
 
     public float Dpi => 96;
 
+    public (int Width, int Height) ScreenPixels { get; set; } = ((int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y);
+
     public Rect SafeArea { get; set; } = new(Vector2.Zero, Camera.ScreenSize);
 
     public bool IsNetworkReachable { get; set; } = true;

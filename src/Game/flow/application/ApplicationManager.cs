@@ -44,7 +44,8 @@ public sealed partial class ApplicationManager : Component
     protected override void OnWake()
     {
         Time.FixedDelta = Constant.FixedDeltaTime;
-        Log.Info($"WIDTH:{Constant.ReferenceWidth}, HEIGHT:{Constant.ReferenceHeight}, DPI:{Device.Dpi}");
+        var (width, height) = Device.ScreenPixels;
+        Log.Info($"WIDTH:{width}, HEIGHT:{height}, DPI:{Device.Dpi}");
     }
 
     protected override void OnFrame()
