@@ -1,5 +1,6 @@
 using RicochetSpire.Desktop;
 using RicochetSpire.DevTools;
+using static Tests.Journeys.Journey;
 using Tests.Hosts;
 
 namespace Tests.DevTools;
@@ -37,7 +38,9 @@ public sealed class MapServerTests : IDisposable
         { 200, Stage.Replace("\"TheObjectItemDatas\": [", "\"TheObjectItemDatas\": null, \"Unread\": [") },
     };
 
-    private static UIDevStageControls Controls => RunningGame.Current.Scenes.FindAll<UIDevStageControls>().Single();
+    private static UIMainMenuPanel Menu => SceneInstanceManager.Instance.TheUIMainMenuPanel;
+
+    private static DigitField LevelInput => Menu.ProtoLevelInput ?? throw new InvalidOperationException("No developer's menu.");
 
     public void Dispose() => _server.Dispose();
 
@@ -45,7 +48,8 @@ public sealed class MapServerTests : IDisposable
     public void APlayerSeesNoneOfIt()
     {
         using var game = TestGame.InMenu(prepare: _ => RunningGame.Current.Platform.Settings.MapServerUrl = _server.Url);
-        Assert.Empty(game.Running.Scenes.FindAll<LevelStepper>());
+        Assert.Null(game.Menu.ProtoLevelInput);
+        Assert.Empty(game.Running.Scenes.FindAll<UIPrototypePanel>());
         Assert.Empty(game.Platform.Http.Calls);
     }
 
@@ -56,8 +60,8 @@ public sealed class MapServerTests : IDisposable
     {
         using var game = InDevMenu(group);
         Assert.Equal(new("POST /userlist", "Application/json", "\"\""), Assert.Single(_server.Requests));
-        Assert.Equal(["00.Release", "00.Release_B", "a/b c?", "zoe"], Controls.UserDrop.Options);
-        Assert.Equal(chosen, Controls.UserDrop.Chosen);
+        Assert.Equal(["00.Release", "00.Release_B", "a/b c?", "zoe"], Menu.UserDrop?.Options);
+        Assert.Equal(chosen, Menu.UserDrop?.Chosen);
     }
 
     [Theory]
@@ -67,22 +71,24 @@ public sealed class MapServerTests : IDisposable
     public void AServedStageIsPlayedToItsEnd(string dataID, int stageNumber, int floorsOpened)
     {
         using var game = InDevMenu();
-        game.Press(Controls.UserDrop);
+        game.Press(Menu.UserDrop!);
         game.Step();
-        game.Press(Controls.UserDrop.RowParent.SceneObject.FindAll<Button>().ElementAt(2));
-        game.Press(Controls.ProtoLevelInput.Next10Btn);
+        game.Press(Menu.UserDrop!.RowParent.SceneObject.FindAll<Button>().ElementAt(2));
+        game.Press(Menu.ProtoNext10Btn!);
         Fetch(game, 200, Stage.Replace("\"7\"", $"\"{dataID}\""));
         Assert.Equal(new("POST /load/a%2Fb%20c%3F/normal/11", "Application/json", "{}"), _server.Requests.Last());
 
         game.RunUntilFirstTurn();
         Assert.Equal(stageNumber, game.World.StageNumber);
+        Assert.Equal("Floor 11", game.Panel.StageTextLoc.Shown());
+        Assert.Equal(10, UserData.Instance.Personal.LastPlayedStageIndex);
         game.Shoot(0);
         game.Await<UIGameResultSuccess>();
         game.RunFor(5);
         game.PressBack();
         game.RunUntilMenu();
         Assert.Equal(floorsOpened, UserData.Instance.Personal.OpenedStageIndex);
-        Assert.Equal(11, Controls.ProtoLevelInput.Level);
+        Assert.Equal("11", LevelInput.Text);
     }
 
     [Theory]
@@ -99,10 +105,11 @@ public sealed class MapServerTests : IDisposable
     {
         using var game = InDevMenu();
         _server.Answer = _ => null;
-        game.Press(Controls.WebLoadBtn);
+        game.Press(Menu.DevWebLoadBtn!);
         game.RunFor(14.9f);
         Assert.True(game.Controller.IsLevelRequesting);
         Assert.False(game.CanReach(game.Menu.ContinueStageBtn));
+        Assert.False(game.IsInputBlocked);
 
         game.RunFor(0.2f);
         AwaitReply(game);
@@ -113,14 +120,13 @@ public sealed class MapServerTests : IDisposable
     public void TheLevelIsTypedOrSteppedWithinItsRange()
     {
         using var game = InDevMenu();
-        var stepper = Controls.ProtoLevelInput;
         foreach (var (keys, button, level) in new[]
         {
-            ("", stepper.NextBtn, "2"), ("", stepper.Next10Btn, "11"), ("", stepper.PrevBtn, "1"),
-            ("25", stepper.Prev10Btn, "15"), ("9999x47", stepper.Next10Btn, "99999"),
+            ("", Menu.ProtoNextBtn!, "2"), ("", Menu.ProtoNext10Btn!, "11"), ("", Menu.ProtoPrevBtn!, "1"),
+            ("25", Menu.ProtoPrev10Btn!, "15"), ("9999x47", Menu.ProtoNext10Btn!, "99999"),
         })
         {
-            game.Press(stepper.LevelInput);
+            game.Press(LevelInput);
             foreach (var key in "\b\b\b\b\b" + keys)
             {
                 game.Running.Input.Type(key);
@@ -128,11 +134,11 @@ public sealed class MapServerTests : IDisposable
             }
 
             game.Press(button);
-            Assert.Equal(level, stepper.LevelInput.Text);
+            Assert.Equal(level, LevelInput.Text);
         }
 
         game.ExpectError("no stage 99999");
-        game.Press(Controls.ContinueBtn);
+        game.Press(Menu.DevContinueBtn!);
         game.RunUntilMenu();
     }
 
@@ -170,7 +176,7 @@ public sealed class MapServerTests : IDisposable
     private void Fetch(TestGame game, int status, string body)
     {
         _server.Answer = _ => (status, body);
-        game.Press(Controls.WebLoadBtn);
+        game.Press(Menu.DevWebLoadBtn!);
         AwaitReply(game);
     }
 }

@@ -3,7 +3,7 @@ using TiltbrookMapData;
 
 namespace RicochetSpire.Flow;
 
-// Asking the level designers' map server. Touches are ignored until it has answered.
+// Asking the level designers' map server. Touches on the screens are ignored until it has answered; the back key is not.
 public sealed partial class GameManager
 {
     private const string MapServerFailedLocKey = "DEV_MAP_SERVER_FAILED";
@@ -16,6 +16,9 @@ public sealed partial class GameManager
     public Dictionary<string, JsonElement> SelectUserHTable { get; private set; } = [];
 
     /// <summary>Calls back once <see cref="SelectUserHTable"/> is new, and not at all when that failed.</summary>
+    /// <summary>The ray caster of the screens' canvas, which is off while the map server is asked.</summary>
+    public required RayCaster TheGraphicRaycaster { get; init; }
+
     public void ReloadUserNames(string userName, Action onReloaded) => Request("/userlist", userName, ReadUsers, users =>
     {
         if (users is not null)
@@ -33,12 +36,12 @@ public sealed partial class GameManager
     /// Sends one request and reads the reply with <paramref name="read"/>. When any of that fails, the developer is told and
     /// <paramref name="onComplete"/> is given null.
     /// </summary>
-    private static void Request<T>(string rest, object jsonObject, Func<ResponseData, T> read, Action<T?> onComplete)
+    private void Request<T>(string rest, object jsonObject, Func<ResponseData, T> read, Action<T?> onComplete)
         where T : class
     {
         var body = JsonSerializer.Serialize(jsonObject, MapServerJson);
         var call = new HttpCall("POST", Constant.EditorServerURL + rest, "Application/json", body, MapServerTimeout);
-        ApplicationManager.Instance.SetPreventEmpty(true);
+        TheGraphicRaycaster.Enabled = false;
         RunningGame.Current.Platform.Http.Send(call).Then(text => Complete(Read(text)), reason => Complete(Fail(reason)));
 
         T? Read(string text)
@@ -64,8 +67,8 @@ public sealed partial class GameManager
 
         void Complete(T? result)
         {
-            ApplicationManager.Instance.SetPreventEmpty(false);
             onComplete(result);
+            TheGraphicRaycaster.Enabled = true;
         }
     }
 }

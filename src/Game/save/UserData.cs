@@ -53,6 +53,9 @@ public sealed partial class UserData
     /// <summary>Whether the revive has been used since the player last left the main menu. It is not stored.</summary>
     public bool GameReviveUsed { get; private set; }
 
+    /// <summary>The stages begun in this run.</summary>
+    public int GamePlayCount { get; set; }
+
     public static int GetHashInt(string text) => (int)new XXHash(0).GetHash(Encoding.UTF8.GetBytes(text));
 
     public void InitPlayRecordInfo() => LastPlayRecordInfo = new PlayRecordInfo();

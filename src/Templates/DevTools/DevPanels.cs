@@ -25,22 +25,25 @@ public static class DevPanels
         var sheet = root.Layer("Sheet");
         var prototype = sheet.Card("Prototype", 236).At(20, 50);
         var stages = sheet.Card("Stages", 316).At(20, 340);
-        var controls = root.Add(new UIDevStageControls
-        {
-            DevStageToggle = toggle,
-            Sheet = sheet.SceneObject,
-            ProtoLevelInput = stages.Stepper().At(0, 54),
-            ContinueBtn = stages.TextButton("Play", Theme.Secondary, 200).At(-108, -102),
-            WebLoadBtn = stages.TextButton("Fetch", Theme.Primary, 200).At(108, -102),
-            ReloadUsersBtn = stages.IconButton("retry", Theme.Secondary, 68, 64).At(174, -24),
-            UserDrop = stages.DropDown(338).At(-39, -24),
-        });
+        var level = stages.Stepper().At(0, 54);
+        menu.DevStageToggle = toggle;
+        menu.DevSheet = sheet.SceneObject;
+        (menu.ProtoLevelInput, menu.ProtoPrev10Btn, menu.ProtoPrevBtn, menu.ProtoNextBtn, menu.ProtoNext10Btn) = level;
+        menu.DevContinueBtn = stages.TextButton("Play", Theme.Secondary, 200).At(-108, -102);
+        menu.DevWebLoadBtn = stages.TextButton("Fetch", Theme.Primary, 200).At(108, -102);
+        menu.DevReloadUsersBtn = stages.IconButton("retry", Theme.Secondary, 68, 64).At(174, -24);
+        menu.UserDrop = stages.DropDown(338).At(-39, -24);
+
+        var prototypeLevel = prototype.Stepper().At(0, 14);
         prototype.Add(new UIPrototypePanel
         {
-            LevelInput = prototype.Stepper().At(0, 14),
+            LevelInput = prototypeLevel.Field,
+            Prev10Btn = prototypeLevel.Prev10,
+            PrevBtn = prototypeLevel.Prev,
+            NextBtn = prototypeLevel.Next,
+            Next10Btn = prototypeLevel.Next10,
             FullScreenBtn = prototype.TextButton("Full screen", Theme.Secondary, 200).At(-108, -62),
             WebLoadBtn = prototype.TextButton("Fetch", Theme.Primary, 200).At(108, -62),
-            MenuControls = controls,
         });
     }
 
@@ -52,16 +55,27 @@ public static class DevPanels
         return card;
     }
 
-    private static LevelStepper Stepper(this UIRect parent)
+    /// <summary>A level field between the buttons that step it by ten and by one.</summary>
+    private static StepperRow Stepper(this UIRect parent)
     {
         var row = parent.Row(spacing: 4, height: 64);
-        return row.Add(new LevelStepper
+        var prev10 = row.TextButton("-10", Theme.Secondary, 72);
+        var prev = row.TextButton("-1", Theme.Secondary, 66);
+        var field = row.DigitField(130, maxLength: $"{LevelField.MaxLevel}".Length);
+        var next = row.TextButton("+1", Theme.Secondary, 66);
+        var next10 = row.TextButton("+10", Theme.Secondary, 72);
+        return new StepperRow(row, field, prev10, prev, next, next10);
+    }
+
+    private sealed record StepperRow(UIRect Row, DigitField Field, Button Prev10, Button Prev, Button Next, Button Next10)
+    {
+        public StepperRow At(float x, float y)
         {
-            Prev10Btn = row.TextButton("-10", Theme.Secondary, 72),
-            PrevBtn = row.TextButton("-1", Theme.Secondary, 66),
-            LevelInput = row.DigitField(130, maxLength: $"{LevelStepper.MaxLevel}".Length),
-            NextBtn = row.TextButton("+1", Theme.Secondary, 66),
-            Next10Btn = row.TextButton("+10", Theme.Secondary, 72),
-        });
+            Row.At(x, y);
+            return this;
+        }
+
+        public void Deconstruct(out DigitField field, out Button prev10, out Button prev, out Button next, out Button next10) =>
+            (field, prev10, prev, next, next10) = (Field, Prev10, Prev, Next, Next10);
     }
 }

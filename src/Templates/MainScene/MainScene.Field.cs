@@ -18,7 +18,7 @@ internal static partial class MainScene
             Constant.LayerObject, Constant.LayerObject, Constant.LayerBounds, Constant.LayerBoundsReturn, Constant.LayerInScreen);
     }
 
-    private static void AddStageController(SceneObject stage, Canvas touch)
+    private static void AddStageController(SceneObject stage, Canvas touch, RayCaster screens)
     {
         var touchArea = UIRect.Create("TouchArea", touch.Rect)
             .Fill(top: GamePanelTemplate.TopBarHeight, bottom: GamePanelTemplate.BottomBarHeight).SceneObject;
@@ -29,6 +29,7 @@ internal static partial class MainScene
             Bounds = [.. Enum.GetValues<DPadDirection>().Select(side => Bound(stage, side))],
             TheBallDragController = touchArea.Add(new BallDragController()),
             TheAimIndicator = AimLines(stage.Child("Aim")),
+            TheGraphicRaycaster = screens,
         });
     }
 

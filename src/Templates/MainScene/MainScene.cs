@@ -26,7 +26,8 @@ internal static partial class MainScene
         var stage = new SceneObject(nameof(GameManager), scene);
 
         var touch = TouchableCanvas("TouchCanvas", scene, TouchDepth);
-        var panels = SafeCanvas("PanelCanvas", scene, PanelsDepth).SafeRoot();
+        var panelCanvas = SafeCanvas("PanelCanvas", scene, PanelsDepth);
+        var panels = panelCanvas.SafeRoot();
         var upperSide = UIRect.Create("UpperSideRoot", panels);
         var lowerSide = UIRect.Create("LowerSideRoot", panels);
         var pools = new SceneObject("Pools", scene);
@@ -34,7 +35,7 @@ internal static partial class MainScene
         var banners = new StageBanners(panels);
         var notices = Canvas.Create("NoticeCanvas", scene, NoticesDepth, SortingLayer.UIOver).Rect;
         new SceneObject(nameof(CharacterCloseUp), scene).Add(new CharacterCloseUp());
-        AddStageController(stage, touch);
+        AddStageController(stage, touch, panelCanvas.SceneObject.Get<RayCaster>());
         registry.Add(new SceneInstanceManager
         {
             TheCamera = camera,

@@ -14,13 +14,15 @@ public sealed partial class GameManager
     /// <summary>Loads a stage of the player's group by its number, from 1, and starts it.</summary>
     public void LoadLevel(int levelInt)
     {
+        ShowInDevField(levelInt);
         var user = UserData.Instance;
+        user.GamePlayCount++;
         user.InitPlayRecordInfo();
         ResetWorld();
 
-        if (_servedStage is var (number, served) && number == levelInt)
+        if (_servedStage is var (servedLevel, served) && servedLevel == levelInt)
         {
-            StartLevel(served, levelInt);
+            StartLevel(served, levelInt, ServedNumber(served));
             return;
         }
 
@@ -101,7 +103,7 @@ public sealed partial class GameManager
         }
 
         ReleaseMap();
-        StartLevel(map, levelInt);
+        StartLevel(map, levelInt, levelInt);
     }
 
     private void ReleaseMap()
@@ -110,7 +112,9 @@ public sealed partial class GameManager
         _mapLoader = null;
     }
 
-    private void StartLevel(StageMapData map, int levelInt)
+    /// <param name="levelInt">The number of the floor that was asked for, which is shown, saved and dressed.</param>
+    /// <param name="stageNumber">The number by which the world counts the stage.</param>
+    private void StartLevel(StageMapData map, int levelInt, int stageNumber)
     {
         var user = UserData.Instance;
         user.Personal.LastPlayedStageIndex = levelInt - 1;
@@ -124,7 +128,7 @@ public sealed partial class GameManager
             map.StageObjectiveType,
             map.StageObjectiveList,
             map.BallCount,
-            levelInt,
+            stageNumber,
             map.WorldSizeXCount,
             (float)Constant.WorldXSizeDefault / map.WorldSizeXCount,
             (float)Constant.WorldXSizeDefault / map.GridSizeXCount);

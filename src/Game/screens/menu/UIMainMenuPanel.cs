@@ -62,6 +62,7 @@ public sealed partial class UIMainMenuPanel : UIPanel
         SettingBtn.Bind(OnClickSettingBtn);
         ShareBtn.Bind(OnClickShareBtn);
         FreeGoldBtn.Bind(OnClickFreeGoldBtn);
+        BindDevControls();
         base.OnCreate();
     }
 
@@ -102,7 +103,11 @@ public sealed partial class UIMainMenuPanel : UIPanel
     public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) =>
         TheCurrencyTextManager.GetRewardTargetPos(rewardType);
 
-    protected override void OnEnabled() => TheCurrencyTextManager.Init(this);
+    protected override void OnEnabled()
+    {
+        TheCurrencyTextManager.Init(this);
+        ShowDevSheetState();
+    }
 
     protected override void OnDisabled() => TheCurrencyTextManager.DeInit(this);
 
