@@ -112,15 +112,16 @@ public sealed class LaunchTests
         }
     }
 
+    /// <summary>The save is opened once the tables are read, before the sounds and the main scene are known to be sound.</summary>
     [Theory]
-    [InlineData(TitleSceneEntry.WarmUpKey)]
-    [InlineData(TitleSceneEntry.LogoSceneKey)]
-    [InlineData(TitleSceneEntry.MainSceneKey)]
-    [InlineData(Constant.AssetKeyDataManager)]
-    [InlineData(Constant.AssetKeySoundManager)]
-    [InlineData("GameData/Ball")]
-    [InlineData("GameData/StageB")]
-    public void DamagedContentEndsTheStartWithAMessageAndLeavesTheSaveAlone(string key)
+    [InlineData(TitleSceneEntry.WarmUpKey, false)]
+    [InlineData(TitleSceneEntry.LogoSceneKey, false)]
+    [InlineData(Constant.AssetKeyDataManager, false)]
+    [InlineData("GameData/Ball", false)]
+    [InlineData("GameData/StageB", false)]
+    [InlineData(Constant.AssetKeySoundManager, true)]
+    [InlineData(TitleSceneEntry.MainSceneKey, true)]
+    public void DamagedContentEndsTheStartWithAMessage(string key, bool isSaveOpened)
     {
         var assets = GameAssets.Create();
         assets.Set(key, () => new byte[] { 1, 2, 3 });
@@ -133,7 +134,7 @@ public sealed class LaunchTests
 
         Assert.Equal(1, game.Platform.Device.ExitCode);
         Assert.Contains("missing or damaged", game.Platform.Device.ExitMessage);
-        Assert.Empty(game.Platform.Files.Writes);
+        Assert.Equal(isSaveOpened, game.Platform.Files.Writes.Count > 0);
     }
 
     [Theory]

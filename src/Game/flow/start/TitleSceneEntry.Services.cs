@@ -2,28 +2,39 @@ namespace RicochetSpire.Flow;
 
 public sealed partial class TitleSceneEntry
 {
-    /// <summary>Starts the application and waits for the tables and the sounds.</summary>
+    /// <summary>Starts the application, waits for the tables, opens the save, and waits for the sounds.</summary>
     /// <exception cref="InvalidDataException">The tables or the sounds cannot be read.</exception>
     private static IEnumerable<Wait> LoadContent()
     {
         ApplicationManager.Initialize();
-        while (!DataManager.TemplateAsset.IsLoadCompleted || !(SoundManager.IsLoaded || SoundManager.HasLoadFailed))
+        while (!DataManager.TemplateAsset.IsLoadCompleted)
         {
             yield return Wait.NextFrame;
         }
 
-        if (!DataManager.IsLoaded || !SoundManager.IsLoaded)
+        if (!DataManager.IsLoaded)
         {
-            throw new InvalidDataException($"The {(DataManager.IsLoaded ? "sounds" : "tables")} cannot be read.");
+            throw new InvalidDataException("The tables cannot be read.");
+        }
+
+        AnalyticsManager.StampVersion();
+        while (!(SoundManager.IsLoaded || SoundManager.HasLoadFailed))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (!SoundManager.IsLoaded)
+        {
+            throw new InvalidDataException("The sounds cannot be read.");
         }
 
         GameManager.WarmUpMapReader();
     }
 
-    /// <summary>Opens the save and starts the platform's services, one to a frame.</summary>
+    /// <summary>Starts the platform's services, one to a frame.</summary>
     private static IEnumerable<Wait> StartServices()
     {
-        Action[] steps = [AnalyticsManager.StampVersion, CloudSaveManager.Init, StartOffers, ApplySettings];
+        Action[] steps = [CloudSaveManager.Init, StartOffers, ApplySettings];
         foreach (var step in steps)
         {
             step();

@@ -2,7 +2,7 @@ namespace RicochetSpire.Flow;
 
 /// <summary>
 /// The start-up, spread over frames behind the logo: content, services, the main scene, and at last the first screen.
-/// Content that cannot be read ends the run with a message, before the save has been opened.
+/// Content that cannot be read ends the run with a message.
 /// </summary>
 public sealed partial class TitleSceneEntry : Component
 {
@@ -73,7 +73,7 @@ public sealed partial class TitleSceneEntry : Component
         Loaded(logoScene).Activate();
         var logo = FindLogo(Loaded(logoScene));
 
-        // The main scene is built, though not yet woken, before the save is opened, so that it too fails in time.
+        // The main scene is built, though not yet woken, while the tables, the save and the sounds are read.
         var mainLoad = Assets.LoadScene(MainSceneKey);
         foreach (var wait in LoadContent().Append(Wait.NextFrame))
         {
