@@ -28,11 +28,16 @@ internal static class GameEndReport
         LogEvents(world.StageNumber, facts.Where(fact => fact.Applies).Select(fact => fact.Key));
     }
 
-    /// <summary>A first launch is reported as the win of a stage 0.</summary>
+    /// <summary>A first launch is reported as the win of a stage 0, to the first service before the second.</summary>
     public static void SendFirstLaunch()
     {
+        const string Key = "StageTotal_First";
         AccountManager.Instance.LevelSet(new PlayReport { Success = true });
-        LogEvents(0, "StageTotal_First");
+        var parameters = ApplicationManager.AnalyticsLogDict;
+        parameters.Clear();
+        parameters[Key] = "0";
+        AnalyticsManager.LogEvent(EventName, parameters);
+        ApplicationManager.Instance.MetricsLogEvent($"{EventName}_{Key}", "Stage", "0");
     }
 
     public static void SendSkip(int stageNumber) => LogEvents(stageNumber, "SkipPassUse");
