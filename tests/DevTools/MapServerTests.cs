@@ -1,7 +1,7 @@
 using RicochetSpire.Desktop;
 using RicochetSpire.DevTools;
-using static Tests.Journeys.Journey;
 using Tests.Hosts;
+using static Tests.Journeys.Journey;
 
 namespace Tests.DevTools;
 
