@@ -13,7 +13,7 @@ public sealed partial class TranslationTests
         ["ja"] = ["OK"],
         ["fr"] = ["OK", "Missions", "Signal", "Rotor", "Laser"],
         ["pt"] = ["OK", "Item", "Rotor", "Laser"],
-        ["de"] = ["OK", "Shop", "Items", "Item", "Gold", "Support", "Hammer", "Block", "Signal", "Rotor", "Laser"],
+        ["de"] = ["OK", "Shop", "Gold", "Support", "Hammer", "Block", "Signal", "Rotor", "Laser"],
         ["es"] = ["No", "Rotor"],
         ["it"] = ["OK", "No", "Privacy", "Laser"],
         ["id"] = ["Item", "Detonator", "Laser"],

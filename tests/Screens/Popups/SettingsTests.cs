@@ -42,6 +42,18 @@ public sealed class SettingsTests
         }
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, false)]
+    [InlineData(SystemLanguage.Arabic, true)]
+    [InlineData(SystemLanguage.Persian, true)]
+    public void ThePlayerIdComesAfterItsCaptionInTheOrderOfReading(SystemLanguage language, bool readsFromTheRight)
+    {
+        using var game = TestGame.InMenu(prepare: user => user.LastLanguage = language);
+        var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+        var caption = settings.SceneObject.FindAll<LocalizeText>().Single(text => text.Key == "SETTING_PLAYER_ID").TextInst;
+        Assert.Equal(readsFromTheRight, caption.Rect.WorldCenter.X > settings.UserIDText.Rect.WorldCenter.X);
+    }
+
     [Fact]
     public void AGameSavedToTheCloudArrivesWholeOnAnotherDevice()
     {

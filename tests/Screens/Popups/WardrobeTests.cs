@@ -142,6 +142,26 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void HeldDecorationsLieAcrossTheirCellsAndHeadsStandWithTheirShadowsOffsetByKind()
+    {
+        using var game = new TestGame();
+        var equip = game.Open<UIEquipPopup>(game.Menu.EquipBtn);
+        foreach (var (tab, angle, shadow) in new[] { (0, 45f, new Vector2(0, -8)), (1, 45f, new(0, -8)), (2, 0f, new(5, -5)) })
+        {
+            game.Press(equip.TabAssetItems[tab].TheToggle);
+            var cell = equip.TabContentItemAssets[1];
+            var icon = cell.IconImg.Sprite!;
+            Assert.All([cell.IconImg, cell.IconShadowImg], image =>
+            {
+                Assert.Same(icon, image.Sprite);
+                Assert.Equal(icon.Size, image.Rect.Size);
+                Assert.Equal(angle, image.Rect.Angle, 0.01f);
+            });
+            Assert.Equal(shadow, cell.IconShadowImg.Rect.AnchoredPosition);
+        }
+    }
+
+    [Fact]
     public void GoingRoundAllThreeShopsLeavesTheMenuAsItWas()
     {
         using var game = new TestGame();

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>A mesh shape fitted into a square, with the outline that it has on a rig.</summary>
-internal sealed class IconArt(Sprite shape, float side, float degrees) : IArt
+internal sealed class IconArt(Sprite shape, float side) : IArt
 {
     private const float OutlineShare = 0.02f;
 
-    private readonly Lazy<SKPicture> _picture = new(() => Record(shape, side, degrees));
+    private readonly Lazy<SKPicture> _picture = new(() => Record(shape, side));
 
     public Vector2 Size => new(side);
 
@@ -17,14 +17,12 @@ internal sealed class IconArt(Sprite shape, float side, float degrees) : IArt
 
     public SKPicture Picture => _picture.Value;
 
-    private static SKPicture Record(Sprite shape, float side, float degrees)
+    private static SKPicture Record(Sprite shape, float side)
     {
         var source = shape.Picture.CullRect;
-        var turn = SKMatrix.CreateRotationDegrees(-degrees);
-        var turned = turn.MapRect(source);
         var radius = side * OutlineShare;
-        var scale = (side - 3 * radius) / MathF.Max(turned.Width, turned.Height);
-        var fit = turn.PostConcat(SKMatrix.CreateTranslation(-turned.MidX, -turned.MidY))
+        var scale = (side - 3 * radius) / MathF.Max(source.Width, source.Height);
+        var fit = SKMatrix.CreateTranslation(-source.MidX, -source.MidY)
             .PostConcat(SKMatrix.CreateScale(scale, scale));
 
         using var recorder = new SKPictureRecorder();

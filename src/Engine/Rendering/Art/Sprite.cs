@@ -77,8 +77,8 @@ public sealed class Sprite
     public static Sprite FromShapes(string name, float width, float height, string shapes) =>
         FromSvg(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes}</svg>""");
 
-    /// <summary>A square icon of this mesh shape: turned anticlockwise by some degrees, as large as fits, and outlined.</summary>
-    public Sprite ToIcon(string name, float side, float degrees) => new(name, () => new IconArt(this, side, degrees));
+    /// <summary>A square icon of this mesh shape: upright, as large as fits, and outlined.</summary>
+    public Sprite ToIcon(string name, float side) => new(name, () => new IconArt(this, side));
 
     /// <summary>Every picture in the current game's content.</summary>
     public static IEnumerable<Sprite> AllNamed()

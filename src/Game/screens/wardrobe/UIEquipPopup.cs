@@ -5,6 +5,11 @@ namespace RicochetSpire.Screens;
 /// </summary>
 public sealed class UIEquipPopup : UICharacterPopup
 {
+    /// <summary>Shots and weapons lie across their cells; heads stand upright.</summary>
+    private const float HeldIconAngle = 45;
+
+    private static readonly Vector2 HeldShadowOffset = new(0, -8), HeadShadowOffset = new(5, -5);
+
     /// <summary>The first is the one shown on opening.</summary>
     public required TabAsset[] TabAssetItems { get; init; }
 
@@ -45,7 +50,15 @@ public sealed class UIEquipPopup : UICharacterPopup
     private static void ShowCell(ContentItemAsset cell, CharDecoData decoration)
     {
         var isOwned = UserData.Instance.Owns(UnifiedInventoryItemType.CharDeco, decoration.ID);
-        cell.IconImg.Sprite = cell.IconShadowImg.Sprite = decoration.IconSprite;
+        var isHeld = decoration.TheCharacterDecoType != CharacterDecoType.Head;
+        foreach (var image in (ReadOnlySpan<Image>)[cell.IconImg, cell.IconShadowImg])
+        {
+            image.Sprite = decoration.IconSprite;
+            image.Rect.Size = decoration.IconSprite?.Size ?? Vector2.Zero;
+            image.Rect.Angle = isHeld ? HeldIconAngle : 0;
+        }
+
+        cell.IconShadowImg.Rect.AnchoredPosition = isHeld ? HeldShadowOffset : HeadShadowOffset;
         cell.TheToggle.Interactable = isOwned;
         cell.LockImg.Enabled = !isOwned;
     }

@@ -8,7 +8,6 @@ namespace RicochetSpire.Templates;
 internal static class Decorations
 {
     private const float IconSide = 128;
-    private const float HeldIconTilt = -35;
 
     private static readonly string[] Heads =
         ["plume", "horns", "wizard", "propeller", "pirate", "bunny", "top_hat", "samurai", "wings", "crown"];
@@ -25,19 +24,19 @@ internal static class Decorations
     private static readonly TransformInfo Upright = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
     private static readonly TransformInfo Holstered = new(Vector3.Zero, Maths.Turn(-140), new Vector3(0.7f));
 
-    private static readonly (string Name, float IconTilt, DecoBackMode BackMode)[] All =
+    private static readonly (string Name, DecoBackMode BackMode)[] All =
     [
-        .. Heads.Select(head => ($"head_{head}", 0f, DecoBackMode.None)),
-        .. Shots.Select(shot => ($"shot_{shot}", HeldIconTilt, BackModeOf(shot))),
-        .. Weapons.Select(weapon => ($"weapon_{weapon}", HeldIconTilt, DecoBackMode.Back)),
+        .. Heads.Select(head => ($"head_{head}", DecoBackMode.None)),
+        .. Shots.Select(shot => ($"shot_{shot}", BackModeOf(shot))),
+        .. Weapons.Select(weapon => ($"weapon_{weapon}", DecoBackMode.Back)),
     ];
 
-    public static Sprite[] Icons { get; } = [.. All.Select(part => Shape(part.Name).ToIcon(part.Name, IconSide, part.IconTilt))];
+    public static Sprite[] Icons { get; } = [.. All.Select(part => Shape(part.Name).ToIcon(part.Name, IconSide))];
 
     public static void Register(AssetCatalog catalog)
     {
         catalog.Set(Constant.AssetKeyDecoIcons, () => Icons);
-        foreach (var (name, _, backMode) in All)
+        foreach (var (name, backMode) in All)
         {
             catalog.Set($"Deco/{name}", () => new Template(name, root => Build(root, name, backMode)));
         }

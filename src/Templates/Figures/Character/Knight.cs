@@ -6,7 +6,11 @@ internal static partial class Knight
     /// <summary>The art is drawn a little larger than the knight is at scale 1.</summary>
     private const float ArtScale = 0.92f;
     private const float MenuDepth = 3;
-    private const float BallCountHeight = 1.57f;
+    /// <summary>
+    /// The ball count lies on the floor line at the knight's feet, below the numbers of the blocks in the lowest row, since a
+    /// block's number must stay legible wherever it comes down. Only a block under the knight itself could be behind it.
+    /// </summary>
+    private const float BallCountHeight = -0.12f;
 
     /// <summary>Half the width of the knight, shot and weapon included, in the units of its anchor.</summary>
     private const float HalfWidth = 0.48f;
@@ -38,7 +42,7 @@ internal static partial class Knight
         var hips = body.Bone(Hips, y: 12);
         var head = AddTorsoAndHead(hips);
 
-        // Blocks that come down to the knight pass behind the count, so it wears a badge to stay legible.
+        // The count wears a badge to stay legible on the floor line.
         var ballCount = root.Digits(new Vector2(0, BallCountHeight), scale: 1.3f, badge: BallCountBadge);
         ballCount.Transform.Parent!.SceneObject.Add(new KeptInField(BallCountHalfWidth));
         ballCount.SceneObject.SetActive(false);

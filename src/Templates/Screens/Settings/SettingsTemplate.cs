@@ -43,7 +43,9 @@ internal static class SettingsTemplate
         var language = LanguageButton(column, out var languageName);
         var (cloud, help, more) = (ButtonRow(column), ButtonRow(column), ButtonRow(column));
         var id = window.Capsule("ui/pill", 440, 48).Pin(Anchor.Bottom, 0, 128).Rect;
-        id.Paragraph("SETTING_PLAYER_ID", Theme.SmallSize, 200, 40).Tinted(Theme.Muted).At(-100, 0);
+        var idCaption = id.Paragraph("SETTING_PLAYER_ID", Theme.SmallSize, 200, 40).Tinted(Theme.Muted);
+        var idValue = id.Paragraph("", Theme.SmallSize, 200, 40);
+        id.Add(new ReadingOrderPair { Caption = idCaption, Value = idValue.TextInst.Rect, Offset = 100 });
         root.Add(new UISettingPopup
         {
             AllLanguageNames = LanguageNames,
@@ -58,7 +60,7 @@ internal static class SettingsTemplate
             HelpBtn = help.Button("help", "HELP_TITLE", Theme.Secondary, RowWidth, ButtonHeight),
             CSBtn = more.Button("mail", "SUPPORT_TITLE", Theme.Secondary, HalfWidth, ButtonHeight),
             AgreementBtn = more.Button("shield", "SETTING_PRIVACY", Theme.Secondary, HalfWidth, ButtonHeight),
-            UserIDText = id.Paragraph("", Theme.SmallSize, 200, 40).At(100, 0).TextInst,
+            UserIDText = idValue.TextInst,
             VersionText = window.Paragraph("", 20, RowWidth, 60).Tinted(Theme.Edge).Pin(Anchor.Bottom, 0, 66).TextInst,
             TheUILanguageSettingPanel = LanguagePanel(root.Layer("Languages").Hidden()),
             TheUISaveLoadPanel = CloudPanel(root.Layer("Cloud").Hidden()),

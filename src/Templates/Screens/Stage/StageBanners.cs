@@ -40,7 +40,7 @@ internal sealed class StageBanners
         chapter.Radiance(620, Theme.Gold.WithAlpha(0.5f));
         chapter.Shock("ui/sparkle", Theme.Gold);
         chapter.Art("results/crown").Named("Crown").At(0, 104);
-        ChapterFloorsText = chapter.Capsule("ui/pill_gold", 340, 58).Named("Floors").At(0, -74).Rect.Caption("", 28, 300, 46);
+        ChapterFloorsText = chapter.Capsule("ui/pill_gold", 420, 72).Named("Floors").At(0, -82).Rect.Caption("", Theme.HeadingSize, 380, 58);
         ChapterText = chapter.Fading("Title").Capsule("ui/ribbon", 600, 128).Rect.Caption("", 56, 420, 90).At(0, 10);
         chapterRoot.Add(new SoundEventController());
         Chapter = chapterRoot.Add(new Animator(ChapterMotion));

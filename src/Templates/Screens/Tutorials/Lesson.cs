@@ -56,6 +56,26 @@ internal sealed class Lesson(UIRect root)
         return this;
     }
 
+    /// <summary>A window that shows each of the items that are kept in stock, with what it does.</summary>
+    public Lesson Items(string titleKey)
+    {
+        const float RowPitch = 104;
+        var phase = TapPhase().Playing(CardMotion);
+        phase.Dimmer();
+        var window = phase.Window(titleKey, 600, 580).At(0, 60);
+        foreach (var (row, item) in DataManager.Instance.TheItemDataCollection.InventoryItems.Index())
+        {
+            var entry = window.Box(item.ID, 540, RowPitch - 8).At(0, 140 - row * RowPitch);
+            entry.Plate("ui/well", 88, 88).Pin(Anchor.Left, 44, 0).Rect.Picture(item.IconSprite, 68, 68);
+            entry.Caption(item.NameLoc, Theme.BodySize, 420, 38).Aligned(TextAlignment.Start).At(52, 22);
+            var text = entry.Paragraph($"{item.NameLoc}_TEXT", Theme.SmallSize, 420, 56).Aligned(TextAlignment.Start);
+            text.Tinted(Theme.Muted).At(52, -20).TextInst.VerticalAlignment = VerticalAlignment.Top;
+        }
+
+        TapHint(window).At(0, -246);
+        return this;
+    }
+
     /// <summary>A remark, with a hand that points at a spot of the screen.</summary>
     public Lesson Point(string key, float x, float y)
     {

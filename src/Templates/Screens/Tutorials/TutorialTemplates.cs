@@ -15,6 +15,7 @@ public static class TutorialTemplates
             .Remark("TUTORIAL_PRAISE")),
         Lesson.Named(Tutorials.Bounce, lesson => lesson.Aim("TUTORIAL_BOUNCE", picture: "bounce")),
         Lesson.Named(Tutorials.Items, lesson => lesson
+            .Items("SHOP_ITEMS")
             .Point("TUTORIAL_ITEMS", GamePanelTemplate.ItemPitch, ItemsTop)
             .Point("TUTORIAL_AD_ITEM", -2 * GamePanelTemplate.ItemPitch, ItemsTop)),
         Lesson.Named(Tutorials.Boss, lesson => lesson.Card("boss", "TUTORIAL_BOSS")),
