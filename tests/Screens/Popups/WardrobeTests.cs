@@ -162,6 +162,21 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void TheQuitPortraitShowsTheHelmetThatTheKnightWears()
+    {
+        using var game = new TestGame();
+        Assert.Equal("portrait_head_plume", QuitPortrait(game));
+
+        UserData.Instance.Grant(ShopRewardType.Deco, "CHD002", 1);
+        var equip = game.Open<UIEquipPopup>(game.Menu.EquipBtn);
+        game.Press(equip.TabAssetItems[2].TheToggle);
+        game.Press(equip.TabContentItemAssets[1].TheToggle);
+        game.PressBack();
+        game.RunFor(4);
+        Assert.Equal("portrait_head_horns", QuitPortrait(game));
+    }
+
+    [Fact]
     public void GoingRoundAllThreeShopsLeavesTheMenuAsItWas()
     {
         using var game = new TestGame();
@@ -184,6 +199,16 @@ public sealed class WardrobeTests
         Assert.Null(game.TopPopup);
         Assert.Equal((depth, place), (Character.TheTargetYFollowTransform.Depth, Character.Transform.Position));
         Assert.True(game.Menu.MidGroupRTTrans.SceneObject.IsActiveInHierarchy && game.CanReach(game.Menu.ContinueStageBtn));
+    }
+
+    private static string? QuitPortrait(TestGame game)
+    {
+        game.PressBack();
+        var portrait = game.Await<UIQuitPopup>().SceneObject.FindAll<Image>().Single(image => image.SceneObject.Name == "Portrait");
+        var name = portrait.Sprite?.Name;
+        game.PressBack();
+        game.RunFor(1);
+        return name;
     }
 
     private static int[] Shown(UIStarShopPopup shop) => [.. shop.Offers.Select(offer => offer.Reward.DataIndex)];

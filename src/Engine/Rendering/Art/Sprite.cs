@@ -78,7 +78,11 @@ public sealed class Sprite
         FromSvg(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes}</svg>""");
 
     /// <summary>A square icon of this mesh shape: upright, as large as fits, and outlined.</summary>
-    public Sprite ToIcon(string name, float side) => new(name, () => new IconArt(this, side));
+    public Sprite ToIcon(string name, float side) => Icon(name, side, [(this, Vector2.Zero)]);
+
+    /// <summary>A square icon of mesh shapes put together, each at its offset, as large as fits, and outlined.</summary>
+    public static Sprite Icon(string name, float side, IReadOnlyList<(Sprite Shape, Vector2 Offset)> layers) =>
+        new(name, () => new IconArt(layers, side));
 
     /// <summary>Every picture in the current game's content.</summary>
     public static IEnumerable<Sprite> AllNamed()

@@ -8,6 +8,7 @@ namespace RicochetSpire.Templates;
 internal static class Decorations
 {
     private const float IconSide = 128;
+    private const float PortraitSide = 160;
 
     private static readonly string[] Heads =
         ["plume", "horns", "wizard", "propeller", "pirate", "bunny", "top_hat", "samurai", "wings", "crown"];
@@ -31,6 +32,13 @@ internal static class Decorations
         .. Weapons.Select(weapon => ($"weapon_{weapon}", DecoBackMode.Back)),
     ];
 
+    /// <summary>The knight's head under each helmet, by the helmet's icon, drawn from the same shapes as the figure.</summary>
+    private static readonly Dictionary<string, Sprite> Portraits = Heads.Select(head => $"head_{head}").ToDictionary(
+        helmet => helmet,
+        helmet => Sprite.Icon($"portrait_{helmet}", PortraitSide, Knight.Face(Shape(helmet))));
+
+    private static readonly Sprite BarePortrait = Sprite.Icon("portrait", PortraitSide, Knight.Face(helmet: null));
+
     public static Sprite[] Icons { get; } = [.. All.Select(part => Shape(part.Name).ToIcon(part.Name, IconSide))];
 
     public static void Register(AssetCatalog catalog)
@@ -40,6 +48,13 @@ internal static class Decorations
         {
             catalog.Set($"Deco/{name}", () => new Template(name, root => Build(root, name, backMode)));
         }
+    }
+
+    /// <summary>The knight's head as it is now, under its helmet if it wears one.</summary>
+    public static Sprite WornPortrait()
+    {
+        var worn = SceneInstanceManager.Instance.TheInCharacter.DecoPartInfoArr[(int)CharacterDecoType.Head].DataID;
+        return worn.Length == 0 ? BarePortrait : Portraits[DataManager.Instance.TheCharDecoDataCollection.DataDict[worn].IconPath];
     }
 
     private static Sprite Shape(string name) => Sprite.Named($"decorations/{name}");

@@ -25,6 +25,18 @@ internal static partial class Knight
 
     private static readonly Vector2 BallCountBadge = new(0.8f, 0.52f);
 
+    /// <summary>Where the visor and the eyes sit on the head, in the units of its art.</summary>
+    private static readonly Vector2 VisorPlace = new(0, -3);
+
+    /// <summary>The shapes of the head, under a helmet if one is given, from the back to the front, each at its place.</summary>
+    public static (Sprite Shape, Vector2 Offset)[] Face(Sprite? helmet) =>
+    [
+        (Sprite.Named("knight/head"), Vector2.Zero),
+        (Sprite.Named("knight/visor"), VisorPlace),
+        (Sprite.Named($"knight/eyes_{Open}"), VisorPlace),
+        .. helmet is null ? [] : new[] { (helmet, Vector2.Zero) },
+    ];
+
     public static InCharacter Build(SceneObject root)
     {
         root.Transform.Position = new Vector3(0, 0, MenuDepth);
@@ -64,7 +76,7 @@ internal static partial class Knight
         hips.Bone("Torso", z: -3).Mesh("knight/torso").Bone("Core", y: 15.5f, z: -9).Mark("knight/core");
 
         var head = hips.Bone(Neck, y: 31, z: -7).Bone("Head", y: 20).Mesh("knight/head");
-        var eyes = head.Bone("Visor", y: -3, z: -13).Mark("knight/visor").Bone(Rig.Eyes, z: -1);
+        var eyes = head.Bone("Visor", VisorPlace.X, VisorPlace.Y, -13).Mark("knight/visor").Bone(Rig.Eyes, z: -1);
         foreach (var mood in new[] { Open, Happy, Keen, Afraid, Sad })
         {
             eyes.Bone(mood).Mark($"knight/eyes_{mood}").Hidden();

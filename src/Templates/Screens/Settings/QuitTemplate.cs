@@ -7,7 +7,7 @@ internal static class QuitTemplate
     {
         var window = root.Dialog("QUIT_TITLE", 600, 500);
         window.Halo(260, Theme.Sky.WithAlpha(0.4f)).At(0, 100);
-        window.Icon("helmet", 140).At(0, 104).Playing(IdleMotion.Wiggle);
+        window.Portrait(150).At(0, 104).Playing(IdleMotion.Wiggle);
         window.Paragraph("QUIT_TEXT", Theme.BodySize, 520, 110).At(0, -28);
 
         var answers = window.Row(24).At(0, -154);

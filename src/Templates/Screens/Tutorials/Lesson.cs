@@ -4,12 +4,21 @@ namespace RicochetSpire.Templates;
 internal sealed class Lesson(UIRect root)
 {
     private const float HandSize = 124;
+    private const float GuideSize = 104;
     private const float SpeechHeight = 160;
     private const float HintedSpeechHeight = 200;
     private const float WordsX = 70;
 
     /// <summary>From the middle of the hand's picture to its fingertip.</summary>
     private static readonly Vector2 Fingertip = new(-12, 54);
+
+    /// <summary>Where the knight's head is in the pictures that show it, and how large.</summary>
+    private static readonly Dictionary<string, (Vector2 At, float Size)> KnightInPicture = new()
+    {
+        ["welcome"] = (new(-110, -13), 155),
+        ["bounce"] = (new(-30, -88), 58),
+        ["new_chapter"] = (new(82, -87), 62),
+    };
 
     private static readonly AnimatorController CardMotion = PopupMotion.Open().Alone();
 
@@ -124,7 +133,12 @@ internal sealed class Lesson(UIRect root)
     private static UIRect Illustration(UIRect parent, string picture)
     {
         var frame = parent.Art("tutorial/frame").Rect;
-        frame.Art($"tutorial/{picture}");
+        var art = frame.Art($"tutorial/{picture}").Rect;
+        if (KnightInPicture.TryGetValue(picture, out var knight))
+        {
+            art.Portrait(knight.Size).At(knight.At.X, knight.At.Y);
+        }
+
         return frame;
     }
 
@@ -133,7 +147,7 @@ internal sealed class Lesson(UIRect root)
     private static UIRect Speech(UIRect parent, string key, float y, float height = SpeechHeight)
     {
         var speech = parent.Plate("ui/card", 640, height).At(0, y).Rect;
-        speech.Art("tutorial/guide").Pin(Anchor.Left, 82, 6).Playing(IdleMotion.Bob);
+        speech.Art("tutorial/guide").Pin(Anchor.Left, 82, 6).Playing(IdleMotion.Bob).Rect.Portrait(GuideSize).At(0, -4);
         Words(speech, key, 450, 124).At(WordsX, 3 + (height - SpeechHeight) / 2);
         return speech;
     }
