@@ -163,6 +163,36 @@ public sealed class BossTests
         Assert.True(playRecord.IsGameOverState);
     }
 
+    [Theory]
+    [InlineData("mason")]
+    [InlineData("warden")]
+    [InlineData("witch")]
+    [InlineData("devourer")]
+    public void TheHitPointsFitInsideTheBarAtEveryLength(string name)
+    {
+        using var game = Facing($"{name} hp=8888");
+        var boss = BossOf(game);
+        var bar = Extent(boss.TheSpriteGauge!.BGGauge);
+        foreach (var hp in new[] { 8888, 888, 88, 8 })
+        {
+            boss.OnDamage(boss.HP - hp);
+            game.RunFor(1);
+            var digits = boss.HPTQText!.TheSpriteRenderers.Where(digit => digit.Sprite is { Name: not "blank_transparent" });
+            Assert.Equal($"{hp}".Length, digits.Count());
+            Assert.All(
+                digits,
+                digit => Assert.True(
+                    bar.Contains(Extent(digit).Min) && bar.Contains(Extent(digit).Max), $"{hp}: {Extent(digit)} is not inside {bar}"));
+        }
+    }
+
+    /// <summary>Where a sprite is drawn, sides and all; bosses do not turn.</summary>
+    private static Rect Extent(SpriteRenderer sprite)
+    {
+        var size = sprite.Size * sprite.Transform.Scale.XY();
+        return new Rect(sprite.Transform.Position2D - sprite.Sprite!.Pivot * size, size);
+    }
+
     private static string[] Stage(string boss, string rowBelow) =>
         ["mission: Boss", $"B = {boss} size=2", BossRow, EmptyRow, rowBelow];
 

@@ -9,7 +9,14 @@ internal static partial class Bosses
     private const float ArtScale = 0.5f;
     private const float ShieldDistance = 60;
     private const float BlastSeconds = 0.5f;
-    private const float GaugeHeight = -0.27f;
+    /// <summary>The bar lies across the lower part of the boss, inside its own cells.</summary>
+    private const float GaugeHeight = -0.235f;
+
+    /// <summary>
+    /// The bar grows with the boss and the digits keep the size of a block's, so on a boss of two cells by two any number
+    /// fits inside the bar.
+    /// </summary>
+    private const float HitPointsScale = 1.1f;
 
     private const string Body = "Body", Crest = "Crest", Mouth = "Mouth", LeftLimb = "LeftLimb", RightLimb = "RightLimb";
     private const string Flinch = "Flinch", Glare = "Glare", Beaten = "Beaten", Aura = "Aura", Vitals = "Vitals";
@@ -125,6 +132,6 @@ internal static partial class Bosses
         block.Gauge = new SpriteGauge(
             vitals.Sprite("Frame", Sprite.Named("bosses/gauge"), FieldOrder.Boss + 1),
             vitals.Sprite("Fill", Sprite.Named("bosses/gauge_fill"), FieldOrder.Boss + 2));
-        block.Numbered(new Vector2(0, GaugeHeight), scale: 1.4f);
+        block.Numbered(new Vector2(0, GaugeHeight), HitPointsScale);
     }
 }
