@@ -102,16 +102,17 @@ public sealed class BehaviourTests
         Assert.Equal(6, game.World.TheBTBallShootingParam.BallsAtHand);
     }
 
-    // Broken by the hammer, outside any volley: its balls belong to the turn, which waits for them.
+    // Broken by the hammer, outside any volley: its balls belong to the turn, which calls them home and waits for them.
+    // Four of them leave level, and would fly between the walls for ever.
     [Fact]
     public void ABlackHoleBrokenBetweenVolleysReleasesItsBallsAndThePlayerWaitsForThem()
     {
-        using var game = SmallStage.With(1, "bh6");
+        using var game = SmallStage.With(1, "bh4");
         game.RunFor(1);
 
         game.World.ExecuteGameItem(GameItem.Hammer);
         game.RunUntil(() => game.Blocks.Count == 0);
-        Assert.Equal(6, game.Balls.Count());
+        Assert.Equal(4, game.Balls.Count());
         game.RunUntil(() => game.IsPlayersTurn, seconds: 30);
 
         Assert.Empty(game.Balls);

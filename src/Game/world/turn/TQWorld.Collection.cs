@@ -64,7 +64,6 @@ public sealed partial class TQWorld
             case CollectPhase.FeedingKeys:
                 FeedNextKey();
                 break;
-            // A black hole that broke after the volley has let out balls that belong to this turn.
             case CollectPhase.Finishing when !TheActorObjectManager.AnyIn(ActorObject.State.FeedBuffGet)
                 && !TheBTBallShootingParam.IsAnyBallOut:
                 _needIgnoreTurn = false;
@@ -112,6 +111,9 @@ public sealed partial class TQWorld
         var key = TheActorObjectManager.FirstIn(ActorObject.State.FeedBuffReady);
         if (key is null)
         {
+            // A black hole that broke after the volley has let out balls of this turn: they come home before it ends, as
+            // they could fly level between the walls for ever.
+            TheBallManager.GatherAll();
             _collectPhase = CollectPhase.Finishing;
         }
         else if (key.HasKeyLanded)
