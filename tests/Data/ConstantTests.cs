@@ -24,9 +24,21 @@ public sealed class ConstantTests
     [InlineData("ball", ShopRewardType.Gold)]
     [InlineData("Ball", ShopRewardType.Ball)]
     [InlineData("Ball,Star", ShopRewardType.Gold)]
+    [InlineData(" Ball", ShopRewardType.Gold)]
+    [InlineData("Ball ", ShopRewardType.Gold)]
     [InlineData("4", ShopRewardType.Star)]
     public void ARewardTypeIsReadByItsExactNameOrNumberAndIsOtherwiseGold(string? text, ShopRewardType type) =>
         Assert.Equal(type, Constant.ParseShopRewardType(text));
+
+    [Theory]
+    [InlineData(null, MissionType.CollectKey)]
+    [InlineData("Boss", MissionType.Boss)]
+    [InlineData("boss", MissionType.CollectKey)]
+    [InlineData("Boss\n", MissionType.CollectKey)]
+    [InlineData("\tRescueCivilian", MissionType.CollectKey)]
+    [InlineData("2", MissionType.RescueCivilian)]
+    public void AMissionIsReadByItsExactNameOrNumberAndIsOtherwiseTheKey(string? text, MissionType type) =>
+        Assert.Equal(type, Constant.ParseMissionType(text));
 
     [Theory]
     [InlineData(ShopRewardType.Gold, 0)]

@@ -118,6 +118,19 @@ public sealed class TableFormatTests
     }
 
     [Theory]
+    [InlineData("Gold#Gold", "Star#Star", -1)]
+    [InlineData("Deco#CHD002", "Item#ITM001", 1)]
+    [InlineData("Item#ITM001", "Item#ITM004", 0)]
+    public void RewardsCompareByTheirTypeAlone(string first, string second, int sign)
+    {
+        var (a, b) = (new ShopValue(), new ShopValue());
+        a.ParseNAssign(first, 1);
+        b.ParseNAssign(second, 100);
+
+        Assert.Equal((sign, -sign), (Math.Sign(a.CompareTo(b)), Math.Sign(b.CompareTo(a))));
+    }
+
+    [Theory]
     [InlineData("[1]")]
     [InlineData("{")]
     [InlineData("""{"Gold": 1}""")]

@@ -36,6 +36,34 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void NewPickersStartAtTheFirstSequenceNumberAndOnesReadWithoutASequenceAtZero()
+    {
+        Assert.Equal((0, int.MinValue), (new SelectorSeed().Seed, new SelectorSeed().Sequence));
+        Assert.Equal(int.MinValue, new GatchaListing().SelectorSequence);
+        Assert.Equal(Hex.Bytes("92 00 d2 80000000"), Documents.Encode(new SelectorSeed()));
+
+        var seed = Documents.Decode<SelectorSeed>(Hex.Bytes("91 05"));
+        Assert.Equal((5, 0), (seed.Seed, seed.Sequence));
+        var listing = Documents.Decode<GatchaListing>(Hex.Bytes("81 'PickedDataIndices' 91 35"));
+        Assert.Equal([53], listing.PickedDataIndices);
+        Assert.Equal(0, listing.SelectorSequence);
+    }
+
+    [Fact]
+    public void AnEntryTellsItsListenerTheOldAndTheNewQuantityBeforeKeepingTheNewOne()
+    {
+        var entry = new PackedUnifiedInventoryItem { Quantity = 7 };
+        var heard = new List<(long Old, long New, long Kept)>();
+        entry.OnQuantityChanged = (old, updated) => heard.Add((old, updated, entry.Quantity));
+
+        entry.Quantity = 9;
+        entry.Quantity = 2;
+
+        Assert.Equal([(7, 9, 7), (9, 2, 9)], heard);
+        Assert.Equal(2, entry.Quantity);
+    }
+
+    [Fact]
     public void AShortEntryReadsEmptyALongOneIsCutAndWhatFollowsTheRecordIsIgnored()
     {
         var record = Documents.Decode<PackedUserData>(Hex.Bytes("""

@@ -47,6 +47,43 @@ public sealed class ComponentTests
     }
 
     [Fact]
+    public void AnEffectPutToSleepIsWokenWhenItGoesBackAndIsParkedWithItsParticlesStopped()
+    {
+        using var game = new HeadlessGame();
+        var pool = new SceneObject("Pool").Add(new ObjectPool(new Template("Spark", root =>
+        {
+            root.Add(new ParticleEmitter { Rate = 50, Life = 1 });
+            root.Add(new PooledCommonEffect());
+            root.Add(new DespawnProbe());
+        })));
+        var effect = pool.Spawn(Vector3.Zero);
+        game.RunFor(0.2f);
+        effect.SetActive(false);
+
+        pool.Despawn(effect);
+
+        var probe = effect.Get<DespawnProbe>();
+        Assert.True(probe.WasActive);
+        Assert.Equal(new Vector3(999), probe.Position);
+        Assert.False(effect.Get<ParticleEmitter>().IsEmitting);
+    }
+
+    [Fact]
+    public void ACloneCopiesEveryMemberAndSharesWhatTheyReferTo()
+    {
+        var shared = new List<int> { 1 };
+        var original = new ClonedRecord { Number = 3, Numbers = shared };
+
+        var copy = EngineHelper.Clone(original);
+        copy.Number = 4;
+
+        Assert.NotSame(original, copy);
+        Assert.Equal((3, 4), (original.Number, copy.Number));
+        Assert.Same(shared, copy.Numbers);
+        Assert.Null(EngineHelper.Clone<ClonedRecord?>(null));
+    }
+
+    [Fact]
     public void TheMenuAndItsPopupsKeepWithinTheSafeArea()
     {
         var setup = new HeadlessSetup();
@@ -61,5 +98,24 @@ public sealed class ComponentTests
             Assert.Equal(safeArea.Height, ((UIRect)window.Transform).Size.Y, tolerance: 0.01f);
             Assert.Equal(safeArea.Center.Y, game.PointOf(window).Y, tolerance: 0.01f);
         }
+    }
+
+    private sealed class ClonedRecord
+    {
+        public int Number { get; set; }
+
+        public List<int> Numbers { get; init; } = [];
+    }
+
+    // Hears of the return after the effect has made itself ready for the pool.
+    private sealed class DespawnProbe : Component, IPooled
+    {
+        public bool WasActive { get; private set; }
+
+        public Vector3 Position { get; private set; }
+
+        public void OnSpawned() { }
+
+        public void OnDespawned() => (WasActive, Position) = (SceneObject.IsActive, Transform.Position);
     }
 }

@@ -3,18 +3,31 @@ namespace Tests.Toolkit;
 public sealed class NumberParsingTests
 {
     [Theory]
-    [InlineData("", 0)]
-    [InlineData("-", 0)]
-    [InlineData("007", 7)]
-    [InlineData("2147483647", int.MaxValue)]
-    [InlineData("-2147483648", int.MinValue)]
-    [InlineData("2147483648", null)]
-    [InlineData("00000000001", null)]
-    [InlineData("+1", null)]
-    [InlineData(" 1", null)]
-    [InlineData("12a", null)]
-    public void OnlyPlainDigitsThatFitReadAsANumber(string text, int? expected) =>
-        Assert.Equal(expected, EngineHelper.FastTryParseInt(text, out var number) ? number : null);
+    [InlineData("", true, 0)]
+    [InlineData("-", true, 0)]
+    [InlineData("007", true, 7)]
+    [InlineData("2147483647", true, int.MaxValue)]
+    [InlineData("-2147483648", true, int.MinValue)]
+    [InlineData("2147483648", false, 214748364)]
+    [InlineData("00000000001", false, 0)]
+    [InlineData("+1", false, 0)]
+    [InlineData(" 1", false, 0)]
+    [InlineData("12a", false, 12)]
+    [InlineData("-34x5", false, 34)]
+    public void OnlyPlainDigitsThatFitReadAsANumberAndABadCharacterKeepsTheDigitsBeforeIt(
+        string text, bool isNumber, int expected) =>
+        Assert.Equal((isNumber, expected), (EngineHelper.FastTryParseInt(text, out var number), number));
+
+    [Theory]
+    [InlineData(0x1234, 0x34, 0x12)]
+    [InlineData(0x7_0201, 0x01, 0x02)]
+    [InlineData(-1, 0xFF, 0x00)]
+    [InlineData(-257, 0xFF, 0xFF)]
+    public void APackedNumberSplitsIntoItsLowByteAndTheByteOfItsQuotientBy256(int value, byte x, byte y)
+    {
+        EngineHelper.UnpackToVec2(value, out var lowByte, out var highByte);
+        Assert.Equal((x, y), (lowByte, highByte));
+    }
 
     [Theory]
     [InlineData("-12", 12)]

@@ -20,7 +20,7 @@ internal static class SaveUpgrade
 
         if (record.DataVersion is >= 1 and <= 3)
         {
-            personal.StarRewardLoopListing = GatchaListing.CreateDefault();
+            personal.StarRewardLoopListing = new GatchaListing();
             record.ThePackedServiceData.SelectorHashSeedDict = null;
         }
         if (record.DataVersion is >= 1 and <= 4)

@@ -19,6 +19,9 @@ public sealed partial class UserData
         /// <summary>1 once the revive has been taken.</summary>
         public int LastChanceCount { get; set; }
 
+        /// <summary>Nothing counts into this; it stays 0.</summary>
+        public int LastChanceRealLogCount { get; set; }
+
         /// <summary>The stage is decided; blocks that break from now on do not count.</summary>
         public bool IsGameOverState { get; set; }
 

@@ -3,10 +3,24 @@ namespace RicochetSpire.Data;
 // The stage: lengths in world units, angles in degrees and times in seconds, unless a name says frames.
 public static partial class Constant
 {
+    public const float CommonInertia = 0.97f;
+    public const float CommonGravityInertia = 0.9215f;
+    public const float WorldCenterZ = 39.25f;
+
     public const int WorldXSizeDefault = 11;
     public const int WorldXSizeMax = 21;
+    public const int WorldYSizeMax = 27;
+
+    /// <summary>The height of the reference screen's play area, between its top and its bottom.</summary>
+    public const float RefGameScreenSizeY = 9.23f;
+
+    public const float RefGameUpSidePosY = 4.385f;
+    public const float RefGameDownSidePosY = -4.845f;
 
     // Where the two lines of a field of the default width are. They move apart as the camera zooms out for a wider one.
+    // They are not the reference screen's sides above: the top line stands lower to leave room for the mission banner of
+    // the upper panel, and every stage has been laid out to the rows that fit between these two lines (the floor's half
+    // hundredth more would give the widest field a row more).
     public const float FieldTopY = 4.14f;
     public const float FieldFloorY = -4.84f;
 
@@ -23,6 +37,7 @@ public static partial class Constant
     public const float BallSpeed = 12;
     public const float BallReturnMinSpeed = 6;
     public const float BallMassCommon = 0.3f;
+    public const float BallMassGravityMode = 1.2f;
     public const float ObjectDropdownGravityY = -0.2f;
     public const float ObjectFeedGravityY = -0.4f;
     public const float ReflectThresholdsAngle = 0.05f;
@@ -36,6 +51,8 @@ public static partial class Constant
     public const float ObjectAppearancePeriod = 1.8f;
     public const float ObjectWarningPeriod = 0.5f;
     public const float ObjectHitTriggerPingPong = 0.1f;
+    public const float ObjectHitTriggerPeriod = 0.2f;
+    public const int DebuffFireCount = 3;
 
     public const float RevolvingAngularVel = -85;
     public const float BehaviourRotateAngularVel = -70;
@@ -57,12 +74,17 @@ public static partial class Constant
 
     public const int LayerBounds = 6;
     public const int LayerBoundsReturn = 7;
+    public const int LayerBoundsWarning = 8;
     public const int LayerInScreen = 9;
     public const int LayerBall = 10;
     public const int LayerObject = 11;
+
+    // Triggers and civilians have layers of their own so that the collision matrix can let each meet only blocks (and
+    // civilians the walls): on the block layer they would hit one another, and balls would bounce off them.
     public const int LayerTrigger = 12;
     public const int LayerCivilian = 13;
 
+    public const int BlockColorCount = 5;
     public const int BlockColorInnerCount = 3;
 
     /// <summary>The colours of blocks, from the weakest to the toughest.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace RicochetSpire.Data;
 
 /// <summary>The numbers and names that the whole game shares. This file: the save, the screen and the tables.</summary>
@@ -24,11 +26,21 @@ public static partial class Constant
     public const int ReferenceWidth = 720;
     public const int ReferenceHeight = 1280;
     public const float ReferenceCameraSize = 6.4f;
+    public const float ReferenceCameraSizeWidth = 3.2f;
+
+    /// <summary>In degrees.</summary>
+    public const float ReferenceHorizontalFOV = 26.23129f;
+
     public const int TargetFrameRate = 70;
     public const int FixedFramePerSec = 70;
     public const float FixedDeltaTime = 1f / FixedFramePerSec;
     public const int FrameCountPerSec = 70;
     public const float RewardLerpScale = 10;
+
+    // Clock ticks are 100 nanoseconds.
+    public const long SecondTicks = 10_000_000;
+    public const long MinuteTicks = 60 * SecondTicks;
+    public const long SecondMinTicks = SecondTicks - 1;
 
     public const string AssetKeyDataManager = "GameData/DataManager";
     public const string AssetKeySoundManager = "GameData/SoundManager";
@@ -44,6 +56,14 @@ public static partial class Constant
     public static readonly int kHashTriggerRevive = Animator.Hash("Revive");
     public static readonly int kHashTriggerDestroy = Animator.Hash("Destroy");
     public static readonly int kHashTriggerWarning = Animator.Hash("Warning");
+
+    // Shader properties are named, and their names hashed, as animator parameters are.
+    public static readonly int ShaderIDParamIndex = Animator.Hash("_ParamIndex");
+    public static readonly int ShaderIDNormalOutSize = Animator.Hash("_NormalOutSize");
+
+    public static readonly int SortingLayerDefault = (int)SortingLayer.Default;
+    public static readonly int SortingLayerUI = (int)SortingLayer.UI;
+    public static readonly int SortingLayerUIOver = (int)SortingLayer.UIOver;
 
     /// <summary>What a new character wears, by <see cref="CharacterDecoType"/>.</summary>
     public static readonly ImmutableArray<string> DefaultCharacterDeco = ["CHD001", "CHD011", "CHD021"];
@@ -70,7 +90,10 @@ public static partial class Constant
         _ => -1,
     };
 
-    // The library would read a list of names as a combination of flags.
+    // Only a member's own name, letter for letter, or a plain decimal number: no spaces, no list of flags.
     private static T ParseOrFirst<T>(string? text) where T : struct, Enum =>
-        Enum.TryParse(text, out T value) && !text.Contains(',') ? value : default;
+        Enum.GetNames<T>().Contains(text) ? Enum.Parse<T>(text!)
+        : int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? (T)Enum.ToObject(typeof(T), number)
+            : default;
 }

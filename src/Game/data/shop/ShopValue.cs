@@ -3,17 +3,17 @@ using System.Text.Json;
 namespace RicochetSpire.Data;
 
 /// <summary>One reward of a product or of a day of the daily reward.</summary>
-public sealed class ShopValue
+public sealed class ShopValue : IComparable<ShopValue>
 {
     /// <summary>The reward's position in its sorted list.</summary>
     public int Index { get; private set; }
 
-    public ShopRewardType TheRewardType { get; init; }
+    public ShopRewardType TheRewardType { get; private set; }
 
     /// <summary>The ID of an item, a ball or a decoration, or the name of a currency.</summary>
-    public string RewardID { get; init; } = "";
+    public string RewardID { get; private set; } = "";
 
-    public long Quantity { get; init; }
+    public long Quantity { get; private set; }
 
     /// <summary>Reads rewards such as {"Gold#Gold": 100, "Item#ITM002": 1}, sorted by type. The empty text gives null.</summary>
     public static List<ShopValue>? ParseList(string valueString)
@@ -23,10 +23,15 @@ public sealed class ShopValue
             return null;
         }
 
-        var values = MembersOf(valueString)
-            .Select(member => ParseNAssign(member.Key, member.Value))
-            .OrderBy(value => value.TheRewardType)
-            .ToList();
+        var values = new List<ShopValue>();
+        foreach (var (rewardString, quantity) in MembersOf(valueString))
+        {
+            var value = new ShopValue();
+            value.ParseNAssign(rewardString, quantity);
+            values.Add(value);
+        }
+
+        values.Sort();
         foreach (var (index, value) in values.Index())
         {
             value.Index = index;
@@ -47,8 +52,17 @@ public sealed class ShopValue
         }
     }
 
-    private static ShopValue ParseNAssign(string rewardString, long quantity) =>
-        rewardString.Split('#') is [var type, var id, ..]
-            ? new ShopValue { TheRewardType = Constant.ParseShopRewardType(type), RewardID = id, Quantity = quantity }
-            : throw new InvalidDataException($"The reward '{rewardString}' is not of the form Type#ID.");
+    /// <summary>Fills the value from a reward key such as Item#ITM002 and its quantity.</summary>
+    public void ParseNAssign(string rewardString, long quantity)
+    {
+        if (rewardString.Split('#') is not [var type, var id, ..])
+        {
+            throw new InvalidDataException($"The reward '{rewardString}' is not of the form Type#ID.");
+        }
+
+        (TheRewardType, RewardID, Quantity) = (Constant.ParseShopRewardType(type), id, quantity);
+    }
+
+    /// <summary>Rewards are ordered by their type alone.</summary>
+    public int CompareTo(ShopValue? other) => other is null ? 1 : TheRewardType.CompareTo(other.TheRewardType);
 }

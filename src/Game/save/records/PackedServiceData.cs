@@ -37,6 +37,6 @@ public sealed class PackedServiceData
         var game = RunningGame.Current;
         var seed = UserData.GetHashInt(game.Platform.Device.UniqueId) ^ (int)game.Clock.GetLocalNow().Ticks;
         UserData.Instance.PropertyChanged();
-        return SelectorHashSeedDict[id] = new SelectorSeed { Seed = seed, Sequence = int.MinValue };
+        return SelectorHashSeedDict[id] = new SelectorSeed { Seed = seed };
     }
 }

@@ -25,7 +25,7 @@ public sealed class PackedUserPersonalData
     /// <summary>By <see cref="CharacterDecoType"/>.</summary>
     public string[] SelectedCharDecoIDs { get => field ??= []; set; }
 
-    public GatchaListing StarRewardLoopListing { get => field ??= GatchaListing.CreateDefault(); set; }
+    public GatchaListing StarRewardLoopListing { get => field ??= new GatchaListing(); set; }
 
     [IgnoreMember]
     public int[] SelectedCharDecoIndices =>

@@ -6,6 +6,13 @@ namespace RicochetSpire.Save;
 [MessagePackObject]
 public sealed class SelectorSeed
 {
+    /// <summary>A seed whose draws start at the first sequence number.</summary>
+    public SelectorSeed() => Sequence = int.MinValue;
+
+    // A file's seed keeps what the file holds: a sequence that it leaves out is 0.
+    [SerializationConstructor]
+    public SelectorSeed(int seed, int sequence) => (Seed, Sequence) = (seed, sequence);
+
     [Key(0)] public int Seed { get; set; }
 
     /// <summary>The sequence number that the next draw uses.</summary>

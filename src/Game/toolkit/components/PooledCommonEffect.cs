@@ -1,6 +1,9 @@
 namespace Net.Quillon.Runtime;
 
-/// <summary>A pooled effect: back in its pool it stops its particles, forgets its line and is parked out of sight.</summary>
+/// <summary>
+/// A pooled effect: back in its pool it is woken if it was put to sleep, stops its particles, forgets its line and is parked
+/// out of sight.
+/// </summary>
 public class PooledCommonEffect : Component, IPooled
 {
     private static readonly Vector3 ParkingPlace = new(999);
@@ -11,6 +14,11 @@ public class PooledCommonEffect : Component, IPooled
 
     public void OnDespawned()
     {
+        if (!SceneObject.IsActive)
+        {
+            SceneObject.SetActive(true);
+        }
+
         ThisParticleSystem?.Stop();
         SceneObject.Find<LineRenderer>()?.SetPoints(ParkingPlace);
         Transform.Position = ParkingPlace;
