@@ -70,4 +70,36 @@ public sealed class DataManagerTests
             [null, templates[0]],
             DataManager.Instance.TheBlockDataCollection.DataArray.Select(block => block.TemplateObject));
     }
+
+    [Fact]
+    public void EveryIconThatTheTablesNameIsBoundWhenTheMainSceneIsMade()
+    {
+        using var game = new TestGame();
+        var tables = DataManager.Instance;
+
+        var pearl = tables.TheBallDataCollection.DataDict["BAL001"];
+        Assert.Same(tables.BallSpriteDict[pearl.IconPath], pearl.IconSprite);
+        Assert.Same(tables.BuffSpriteDict["special/key"], tables.TheBuffDataCollection.DataArray[0].IconSprite);
+        Assert.All(tables.TheItemDataCollection.DataArray, item => Assert.Same(tables.ItemSpriteDict[item.IconPath], item.IconSprite));
+        Assert.All(tables.TheShopDataCollection.DataArray, product =>
+            Assert.Equal(product.IconPath.Length > 0, product.IconSprite is not null));
+    }
+
+    [Fact]
+    public void AnIconThatNoPictureProvidesFailsAtStartUpWithItsName()
+    {
+        var assets = GameAssets.Create();
+        assets.Set(TableNames.AssetKeyOf(TableNames.Ball), () => Documents.Encode(new BallDataCollection
+        {
+            DataArray = [new() { ID = "BAL001", IconPath = "balls/pearl" }, new() { DataIndex = 1, ID = "BAL002", IconPath = "balls/lost" }],
+        }));
+        using var game = new HeadlessGame(new HeadlessSetup { Assets = assets });
+        game.ExpectError("BAL002 names the icon 'balls/lost'");
+
+        GameAssets.Launch(game.Running);
+        game.RunUntil(() => SceneInstanceManager.IsInstanceValid, seconds: 10);
+
+        Assert.NotNull(DataManager.Instance.TheBallDataCollection.DataArray[0].IconSprite);
+        Assert.Null(DataManager.Instance.TheBallDataCollection.DataArray[1].IconSprite);
+    }
 }

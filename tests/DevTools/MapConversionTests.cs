@@ -20,6 +20,21 @@ public sealed class MapConversionTests
         Assert.Equal([new Vector2(1, 3), new Vector2(2, 4)], map.TheObjectItemDatas[0].Coords);
     }
 
+    [Fact]
+    public void AConvertedObjectOwnsItsFeatureLists()
+    {
+        var item = Item(4, 0, 0);
+        var (keys, values) = (item.SenderFeatureKey!, item.RecieveFeatureValue!);
+        keys.Add("FeatureSenderRef");
+        DataManager.ConvertMapObjectData(item, out var placed);
+
+        keys.Add("Extra");
+        values.Add(7);
+
+        Assert.Equal(["FeatureSenderRef"], placed.SenderFeatureKey);
+        Assert.Empty(placed.RecieveFeatureValue);
+    }
+
     private static ObjectItemData Item(int id, float x, float y) => new()
     {
         DataObjectID = id,

@@ -63,10 +63,23 @@ public sealed class LocalizeTextTests : IDisposable
     {
         Speak(language);
 
-        var holder = DataManager.Instance.LanguageFontMaterialsDict[language];
+        var holder = DataManager.Instance.LanguageFontMaterialsDict![language];
         Assert.NotNull(holder.FontAsset);
-        Assert.Equal([FontMaterial.Plain, FontMaterial.Outlined], holder.Materials);
+        Assert.Equal([FontMaterial.Plain, FontMaterial.Outlined, .. new FontMaterial?[8]], holder.Materials);
     });
+
+    [Fact]
+    public void ABundlesAtlasesAreNoVariantsAndItsVariantsTakeTheFirstSlotsInTheOrderOfTheirNames()
+    {
+        FontMaterial[] variants = [new("2 Glow"), new("Atlas of faces"), new("1 Shade"), new("0 Ink Atlas")];
+        object[] bundle = [FontAsset.Default, .. variants];
+        _assets.Set("Localized/KR", () => bundle);
+
+        Speak(Korean);
+
+        Assert.Equal(
+            [variants[2], variants[0], .. new FontMaterial?[8]], DataManager.Instance.LanguageFontMaterialsDict![Korean].Materials);
+    }
 
     [Fact]
     public void TextsStillChangeWhenTheBundleIsMissing()

@@ -21,6 +21,9 @@ public sealed partial class DataManager
         .SelectMany((group, index) => group.Languages.Select(language => (language, index)))
         .ToDictionary();
 
-    public IReadOnlyDictionary<SystemLanguage, LanguageFontMaterials> LanguageFontMaterialsDict { get; } =
+    /// <summary>One holder for each language that has a font; none when the tables failed to load.</summary>
+    public IReadOnlyDictionary<SystemLanguage, LanguageFontMaterials>? LanguageFontMaterialsDict { get; private set; }
+
+    private void InitFonts() => LanguageFontMaterialsDict =
         LanguageToLocFontIndex.Keys.ToDictionary(language => language, _ => new LanguageFontMaterials());
 }

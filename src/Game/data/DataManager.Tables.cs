@@ -42,7 +42,7 @@ public sealed partial class DataManager
     {
         TheSoundDataCollection = Decode<SoundDataCollection>(TableNames.Sound);
         InitBlocks();
-        TheBuffDataCollection = DecodeTable<BuffDataCollection, BuffData>(TableNames.Buff);
+        InitBuffs();
         TheBallDataCollection = DecodeTable<BallDataCollection, BallData>(TableNames.Ball);
         TheItemDataCollection = DecodeTable<ItemDataCollection, ItemData>(TableNames.Item);
         TheCharDecoDataCollection = DecodeTable<CharDecoDataCollection, CharDecoData>(TableNames.CharDeco);
@@ -64,6 +64,13 @@ public sealed partial class DataManager
         {
             block.BindBehaviours(TheBlockBehaviourDataCollection);
         }
+    }
+
+    private void InitBuffs()
+    {
+        TheBuffDataCollection = DecodeTable<BuffDataCollection, BuffData>(TableNames.Buff);
+        var seed = (int)RunningGame.Current.Clock.GetLocalNow().Ticks;
+        TheBuffDataCollection.ProbSelector = new Selector(TheBuffDataCollection.Probabilities, weight => weight, new XXHash(seed));
     }
 
     private void InitAnimations()

@@ -46,9 +46,14 @@ public sealed partial class DataManager : Component
         Registered.Value = this;
         UserData.DataLoadedEvent += OnUserDataLoaded;
         InitDatas();
-        _hasEveryTable = true;
         BlockTemplateAsset.LoadAsync(Constant.AssetKeyBlockTemplates, BindBlockTemplates);
         DeoIconAsset.LoadAsync(Constant.AssetKeyDecoIcons, BindDecoIcons);
+        InitFonts();
+        _hasEveryTable = true;
+        if (!TitleSceneEntry.IsLaunch && SceneInstanceManager.IsInstanceValid)
+        {
+            OnMainSceneLoaded();
+        }
     }
 
     private static void OnTemplateLoaded(AssetHandle<Template> handle)

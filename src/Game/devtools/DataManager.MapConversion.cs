@@ -8,7 +8,11 @@ public sealed partial class DataManager
     /// <exception cref="InvalidDataException">The stage cannot be played.</exception>
     public static StageMapData ConvertStageInfoData(StageInfoData stage)
     {
-        var objects = stage.TheObjectItemDataCollection.TheObjectItemDatas.ConvertAll(ConvertMapObjectData);
+        var objects = stage.TheObjectItemDataCollection.TheObjectItemDatas.ConvertAll(item =>
+        {
+            ConvertMapObjectData(item, out var placed);
+            return placed;
+        });
         foreach (var (place, placed) in objects.OrderBy(placed => placed.Position.X).ThenBy(placed => placed.Position.Y).Index())
         {
             placed.SortedViewIndex = place;
@@ -21,16 +25,21 @@ public sealed partial class DataManager
             WorldSizeXCount = stage.WorldSizeXCount,
             GridSizeXCount = stage.GridSizeXCount,
             StageObjectiveType = Constant.ParseMissionType(stage.StageObjectiveType),
-            StageObjectiveList = stage.StageObjectiveList.ConvertAll(ConvertStageObjectiveData),
+            StageObjectiveList = stage.StageObjectiveList.ConvertAll(objective =>
+            {
+                ConvertStageObjectiveData(objective, out var converted);
+                return converted;
+            }),
             TheObjectItemDatas = [.. objects.OrderBy(placed => placed.DataObjectID)],
         });
     }
 
-    private static StageMapObjective ConvertStageObjectiveData(StageObjective? objective) => objective is null
+    public static void ConvertStageObjectiveData(StageObjective? objective, out StageMapObjective data) => data = objective is null
         ? throw new InvalidDataException("An objective is empty.")
         : new StageMapObjective { ID = objective.ID ?? "", ObjectID = objective.ObjectID, Count = objective.Count };
 
-    private static StageMapObjectData ConvertMapObjectData(ObjectItemData? item) => item is null
+    /// <summary>The stage's object; its lists are copies, so that it never shares one with the map server's record.</summary>
+    public static void ConvertMapObjectData(ObjectItemData? item, out StageMapObjectData data) => data = item is null
         ? throw new InvalidDataException("An object is empty.")
         : new StageMapObjectData
         {
@@ -43,10 +52,10 @@ public sealed partial class DataManager
             Scale = new Vector2(item.ScaleX, item.ScaleY),
             Rotation = item.Rotation,
             Sorting = item.Sorting,
-            SenderFeatureKey = item.SenderFeatureKey ?? throw Lacks(item, nameof(item.SenderFeatureKey)),
-            SenderFeatureValue = item.SenderFeatureValue ?? throw Lacks(item, nameof(item.SenderFeatureValue)),
-            RecieveFeatureKey = item.RecieveFeatureKey ?? throw Lacks(item, nameof(item.RecieveFeatureKey)),
-            RecieveFeatureValue = item.RecieveFeatureValue ?? throw Lacks(item, nameof(item.RecieveFeatureValue)),
+            SenderFeatureKey = [.. item.SenderFeatureKey ?? throw Lacks(item, nameof(item.SenderFeatureKey))],
+            SenderFeatureValue = [.. item.SenderFeatureValue ?? throw Lacks(item, nameof(item.SenderFeatureValue))],
+            RecieveFeatureKey = [.. item.RecieveFeatureKey ?? throw Lacks(item, nameof(item.RecieveFeatureKey))],
+            RecieveFeatureValue = [.. item.RecieveFeatureValue ?? throw Lacks(item, nameof(item.RecieveFeatureValue))],
             ColorHTML = item.ColorHTML ?? "",
             BrushID = item.BrushID ?? "",
             HealthPoint = item.HealthPoint,

@@ -44,6 +44,10 @@ internal static partial class MainScene
             LastCanvas = SafeCanvas("LastCanvas", scene, LastDepth),
             NumTextSprites = DigitFont.Sprites,
             InScreenCollider = registry.Child("CameraView").Add(new BoxCollider { IsTrigger = true }),
+            BuffSprites = [.. Sprite.AllNamed("special")],
+            BallSprites = [.. Sprite.AllNamed("balls")],
+            ItemSprites = [.. Sprite.AllNamed("icons")],
+            ShopIconSprites = [.. Sprite.AllNamed("shop")],
 
             TheInCharacter = Knight.Build(new SceneObject("Character", scene)),
             EquipBottomPointRTTrans = UIRect.Create("EquipBottomPoint", panels),

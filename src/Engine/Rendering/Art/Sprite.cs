@@ -84,12 +84,12 @@ public sealed class Sprite
     public static Sprite Icon(string name, float side, IReadOnlyList<(Sprite Shape, Vector2 Offset)> layers) =>
         new(name, () => new IconArt(layers, side));
 
-    /// <summary>Every picture in the current game's content.</summary>
-    public static IEnumerable<Sprite> AllNamed()
+    /// <summary>Every picture in the current game's content, or in one of its folders such as "balls".</summary>
+    public static IEnumerable<Sprite> AllNamed(string folder = "")
     {
-        var folder = RunningGame.Current.Assets.Catalog.Content.PathOf("art");
-        return Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
-            .Select(path => Named(Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/')));
+        var art = RunningGame.Current.Assets.Catalog.Content.PathOf("art");
+        return Directory.EnumerateFiles(Path.Combine(art, folder), "*.svg", SearchOption.AllDirectories)
+            .Select(path => Named(Path.ChangeExtension(Path.GetRelativePath(art, path), null).Replace('\\', '/')));
     }
 
     /// <summary>Reads, parses and drafts the picture now, on any thread, so that no frame has to wait for it.</summary>

@@ -18,5 +18,6 @@ public sealed class BallData : DataRecord
     /// <summary>In world units.</summary>
     [Key(7)] public float Radius { get; init; }
 
-    [IgnoreMember] public Sprite IconSprite => Sprite.Named(IconPath);
+    /// <summary>Bound when the main scene is created.</summary>
+    [IgnoreMember] public Sprite? IconSprite { get; internal set; }
 }

@@ -11,5 +11,6 @@ public sealed class BuffData : DataRecord
     [Key(4)] public string IconPath { get => field ?? ""; init; }
     [Key(5)] public int Probability { get; init; }
 
-    [IgnoreMember] public Sprite IconSprite => Sprite.Named(IconPath);
+    /// <summary>Bound when the main scene is created.</summary>
+    [IgnoreMember] public Sprite? IconSprite { get; internal set; }
 }

@@ -10,5 +10,6 @@ public sealed class ItemData : DataRecord
     [Key(3)] public ItemType TheType { get; init; }
     [Key(4)] public string IconPath { get => field ?? ""; init; }
 
-    [IgnoreMember] public Sprite? IconSprite => IconPath.Length == 0 ? null : Sprite.Named(IconPath);
+    /// <summary>Bound when the main scene is created, unless the record names no icon.</summary>
+    [IgnoreMember] public Sprite? IconSprite { get; internal set; }
 }

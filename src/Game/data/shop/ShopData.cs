@@ -30,5 +30,6 @@ public sealed class ShopData : DataRecord
     [IgnoreMember]
     public ShopValue Reward => TheShopValues?.FirstOrDefault() ?? throw new InvalidDataException($"{ID} gives nothing.");
 
-    [IgnoreMember] public Sprite? IconSprite => IconPath.Length == 0 ? null : Sprite.Named(IconPath);
+    /// <summary>Bound when the main scene is created, unless the record names no icon.</summary>
+    [IgnoreMember] public Sprite? IconSprite { get; internal set; }
 }

@@ -28,6 +28,15 @@ public sealed partial class SceneInstanceManager : Component
     /// <summary>The whole view of the camera at its default size.</summary>
     public required BoxCollider InScreenCollider { get; init; }
 
+    // The icons that the tables name. A name that none of them has fails when the scene is made, not when it is drawn.
+    public required IReadOnlyList<Sprite> BuffSprites { get; init; }
+
+    public required IReadOnlyList<Sprite> BallSprites { get; init; }
+
+    public required IReadOnlyList<Sprite> ItemSprites { get; init; }
+
+    public required IReadOnlyList<Sprite> ShopIconSprites { get; init; }
+
     /// <summary>The sprites of the digit text, by name.</summary>
     public Dictionary<string, Sprite> NumTextSpriteDict => field ??= NumTextSprites.ToDictionary(sprite => sprite.Name);
 
@@ -56,6 +65,12 @@ public sealed partial class SceneInstanceManager : Component
         application.SetCameraHalfXYSize(halfView.X, halfView.Y);
         ResetCameraSize();
         LowerLineOrgPoint = LowerLinePointRTTrans.Position2D;
+
+        // Made before the tables, when the scene is opened on its own, the manager binds the icons itself.
+        if (!DataManager.IsInstanceNull)
+        {
+            DataManager.Instance.OnMainSceneLoaded();
+        }
     }
 
     protected override void OnFirstFrame()

@@ -24,11 +24,16 @@ public sealed partial class LocalizeText
             // The labels still change their texts: the font that they have falls back to the system's faces.
             Log.Error(DataManager.LoadFailure);
         }
-        else
+        else if (DataManager.Instance.LanguageFontMaterialsDict?.GetValueOrDefault(language) is { } holder)
         {
-            var holder = DataManager.Instance.LanguageFontMaterialsDict[language];
             holder.FontAsset ??= bundle.OfType<FontAsset>().FirstOrDefault();
-            holder.Materials = [.. bundle.OfType<FontMaterial>().OrderBy(material => material.Name, StringComparer.Ordinal)];
+            holder.Materials = new FontMaterial?[LanguageFontMaterials.MaterialCount];
+            bundle.OfType<FontMaterial>()
+                .Where(material => !material.Name.Contains("Atlas", StringComparison.Ordinal))
+                .OrderBy(material => material.Name, StringComparer.Ordinal)
+                .Take(LanguageFontMaterials.MaterialCount)
+                .ToArray()
+                .CopyTo(holder.Materials, 0);
         }
 
         // A copy, since a listener may create or destroy labels.
@@ -40,7 +45,7 @@ public sealed partial class LocalizeText
 
     private void ApplyFont(SystemLanguage language, int materialIndex)
     {
-        if (DataManager.Instance.LanguageFontMaterialsDict.GetValueOrDefault(language) is { FontAsset: { } font } holder)
+        if (DataManager.Instance.LanguageFontMaterialsDict?.GetValueOrDefault(language) is { FontAsset: { } font } holder)
         {
             TextInst.Font = font;
             TextInst.Material = holder.Materials.ElementAtOrDefault(materialIndex) ?? TextInst.Material;
