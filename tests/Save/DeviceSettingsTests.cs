@@ -39,7 +39,7 @@ public sealed class DeviceSettingsTests
 
         (save.IsBGM, save.IsSFX) = (true, false);
 
-        Assert.Equal((true, false), (SoundManager.Instance.EnableBGM, SoundManager.Instance.EnableSFX));
+        Assert.Equal((true, false), (SoundManager.Instance?.EnableBGM, SoundManager.Instance?.EnableSFX));
         Assert.Equal((1, 0), (game.Platform.Preferences.GetInt("IsBGM", -1), game.Platform.Preferences.GetInt("IsSFX", -1)));
     }
 }

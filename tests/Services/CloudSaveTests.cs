@@ -39,6 +39,32 @@ public sealed class CloudSaveTests
         Assert.Contains(game.Log.Warnings, warning => warning.EndsWith($"{step} failed"));
     }
 
+    [Fact]
+    public void ASignInIsTriedUntilOneSucceedsAndALoginAnswersAtOnceWhenSignedIn()
+    {
+        using var game = Start();
+        var cloud = game.Platform.Cloud;
+        (cloud.FailingStep, cloud.IsSignedIn) = (nameof(ICloudSaves.SignIn), false);
+        Assert.Equal(SignInStatus.InternalError, CloudSaveManager.LastSignInStatus);
+
+        Run(game, CloudSaveManager.Authenticate);
+        Assert.Equal(SignInStatus.InternalError, CloudSaveManager.LastSignInStatus);
+        cloud.FailingStep = null;
+        Run(game, CloudSaveManager.Authenticate);
+        Assert.Equal(SignInStatus.Success, CloudSaveManager.LastSignInStatus);
+
+        (cloud.FailingStep, cloud.IsSignedIn) = (nameof(ICloudSaves.SignIn), false);
+        Run(game, CloudSaveManager.Authenticate);
+        Assert.Equal(SignInStatus.Success, CloudSaveManager.LastSignInStatus);
+        Assert.Single(game.Log.Infos, entry => entry.StartsWith("Not signed in"));
+
+        var answers = new List<bool>();
+        Run(game, () => CloudSaveManager.Login(answers.Add));
+        cloud.IsSignedIn = true;
+        CloudSaveManager.Login(answers.Add);
+        Assert.Equal([false, true], answers);
+    }
+
     private static void Run(TestGame game, Action operation)
     {
         operation();

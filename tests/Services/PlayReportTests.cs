@@ -14,6 +14,7 @@ public sealed class PlayReportTests : IDisposable
 
     private readonly LoopbackServer _server = new() { Answer = _ => Accepted };
     private readonly HeadlessPlatform _platform = new();
+    private readonly List<bool> _answers = [];
 
     public PlayReportTests() => (_platform.Settings.WebApiUrl, _platform.Settings.WebApiKey) = (_server.Url, Key);
 
@@ -39,26 +40,9 @@ public sealed class PlayReportTests : IDisposable
     public void AReportArrivesWithItsHeaderAndEveryMember()
     {
         using var game = Start();
-        AccountManager.Instance.LevelSet(new PlayReport
-        {
-            Level = 1,
-            Success = true,
-            GameTimeSeconds = 2,
-            BallCount = 3,
-            TurnCount = 4,
-            BallType = "BAL001",
-            BrokenBlocks = 5,
-            TotalBlocks = 6,
-            Item1 = 7,
-            Item2 = 8,
-            Item3 = 9,
-            Item4 = 10,
-            AdItems = 11,
-            MissionType = "KEY",
-            Head = "H",
-            Shot = "S",
-            Weapon = "W",
-        });
+        AccountManager.Instance.LevelSet(
+            "headless.app", "headless-device", "1.0.0_A", 1, true, 2, 3, 4, "BAL001", "GB", false, 5, 6, 7, 8, 9, 10, 11, "KEY",
+            "H", "S", "W", _answers.Add);
         RunOneRequest(game);
 
         var request = Assert.Single(_server.Requests);
@@ -71,7 +55,22 @@ public sealed class PlayReportTests : IDisposable
             """);
         Assert.Equal(expected?.ToJsonString(), NetworkHelper.AES_decrypt(request.Body, Key));
         Assert.Empty(QueuedLevels);
-        Assert.Contains("AccountManager.LevelSet[SendFirstUserStage0] result: True", game.Log.Infos);
+        Assert.Equal([true], _answers);
+    }
+
+    [Fact]
+    public void AReportsAnswerIsHeardWhileTheReportIsStillQueued()
+    {
+        using var game = Start();
+        var queuedWhenHeard = new List<int>();
+        AccountManager.Instance.LevelSet(
+            "", "", "", 5, false, 0, 0, 0, "", "", false, 0, 0, 0, 0, 0, 0, 0, "", "", "", "",
+            _ => queuedWhenHeard.AddRange(QueuedLevels));
+
+        RunOneRequest(game);
+
+        Assert.Equal([5], queuedWhenHeard);
+        Assert.Empty(QueuedLevels);
     }
 
     // The last reply is "error" enciphered: printf error | openssl enc -aes-256-cbc -K <the key in hex> -iv <32 zeros> -a -A
@@ -177,7 +176,7 @@ public sealed class PlayReportTests : IDisposable
         _server.Answer = _ => Enciphered(reply);
         RunOneRequest(game);
         Assert.Equal([2, 3], QueuedLevels);
-        Assert.Contains("AccountManager.LevelSet[SendFirstUserStage0] result: False", game.Log.Infos);
+        Assert.False(_answers[^1]);
     }
 
     [Fact]
@@ -185,7 +184,7 @@ public sealed class PlayReportTests : IDisposable
     {
         using var game = StartWithReports();
         game.RunUntil(() => _platform.Http.Calls.Count == 1);
-        AccountManager.Instance.LevelSet(new PlayReport { Level = 4 });
+        Report(4);
         UserData.Instance.LoadRawDataExternal(UserData.Instance.GetThePackedUserData());
         AwaitReply(game);
         Assert.Equal([2, 3, 4], QueuedLevels);
@@ -233,10 +232,10 @@ public sealed class PlayReportTests : IDisposable
         using var game = Start();
         foreach (var level in isStored ? [] : earlier)
         {
-            AccountManager.Instance.LevelSet(new PlayReport { Level = level });
+            Report(level);
         }
 
-        AccountManager.Instance.LevelSet(new PlayReport { Level = 1_501 });
+        Report(1_501);
         game.Step();
 
         Assert.Equal(Enumerable.Range(502, 1_000), QueuedLevels);
@@ -244,6 +243,9 @@ public sealed class PlayReportTests : IDisposable
         Assert.Equal(QueuedLevels, written.Select(item => LevelOf(item.BodyJsonString)));
         Assert.Single(game.Log.Warnings, entry => entry.Contains("newest 1000"));
     }
+
+    private void Report(int level) => AccountManager.Instance.LevelSet(
+        "", "", "", level, false, 0, 0, 0, "", "", false, 0, 0, 0, 0, 0, 0, 0, "", "", "", "", _answers.Add);
 
     private static (int, string) Enciphered(string reply) => (200, NetworkHelper.AES_encrypt(reply, Key));
 
@@ -262,7 +264,7 @@ public sealed class PlayReportTests : IDisposable
         var game = Start();
         foreach (var level in new[] { 1, 2, 3 })
         {
-            AccountManager.Instance.LevelSet(new PlayReport { Level = level });
+            Report(level);
         }
 
         return game;

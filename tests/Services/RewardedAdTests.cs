@@ -27,6 +27,25 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
+    public void AnAdStaysShowableWhileItIsUpAndIsNoLongerOnceItHasClosed()
+    {
+        using var game = new TestGame();
+        game.RunUntil(() => Slot.IsShowable, seconds: 0.1f);
+        game.Platform.Ads.Outcome = AdOutcome.StaysOpen;
+        var showableAtClose = new List<bool>();
+        Slot.OnRewardVideoAdClose = _ => showableAtClose.Add(Slot.IsShowable);
+
+        Slot.Show();
+        game.Step(3);
+        Assert.True(Slot.IsShowable && Slot.IsShowing);
+        Assert.False(RewardedAds.Show(_answers.Add));
+
+        game.Platform.Ads.Close(rewarded: false);
+        game.Step();
+        Assert.Equal([false], showableAtClose);
+    }
+
+    [Fact]
     public void WithoutAnAdAShowingIsAnsweredLaterAndTheLoadIsTriedAgain()
     {
         using var game = new TestGame(new HeadlessSetup { Platform = new HeadlessPlatform { Ads = { HasAds = false } } });
@@ -82,10 +101,10 @@ public sealed class RewardedAdTests
         ApplicationManager.Instance.CheckMetricsDependencies();
         for (var click = 0; click < 7; click++)
         {
-            game.RunUntil(() => Slot.IsShowable);
+            game.RunUntil(IsReady);
             RewardedAds.Show(_answers.Add);
             RewardedAds.ShowCounted(_answers.Add);
-            game.RunUntil(() => Slot.IsShowable);
+            game.RunUntil(IsReady);
             RewardedAds.ShowCounted(_answers.Add);
         }
 
@@ -131,6 +150,8 @@ public sealed class RewardedAdTests
 
         return gaps;
     }
+
+    private static bool IsReady() => Slot is { IsShowable: true, IsShowing: false };
 
     private static void StepUntil(TestGame game, Func<bool> otherThreadHasReported) => Eventually.True(() =>
     {

@@ -15,4 +15,6 @@ internal sealed class SoundGame : HeadlessGame
         SoundManager.Initialize();
         RunUntil(() => SoundManager.IsLoaded);
     }
+
+    public SoundManager Sounds => SoundManager.Instance ?? throw new InvalidOperationException("The sounds did not load.");
 }

@@ -10,13 +10,13 @@ public sealed class SoundManagerTests
 
         for (var frame = 0; frame < 14; frame++)
         {
-            SoundManager.Instance.PlaySFX(4);
-            SoundManager.Instance.PlaySFX(4);
+            game.Sounds.PlaySFX(4);
+            game.Sounds.PlaySFX(4);
             game.Step();
         }
 
-        SoundManager.Instance.PlaySFX(4);
-        SoundManager.Instance.PlaySFX(5);
+        game.Sounds.PlaySFX(4);
+        game.Sounds.PlaySFX(5);
         Assert.Equal(["4", "4", "4", "5"], game.Platform.Sounds.Played);
     }
 
@@ -24,7 +24,7 @@ public sealed class SoundManagerTests
     public void SwitchingEffectsOffPausesWhatPlaysAndASilentRequestStillHoldsItsNumber()
     {
         using var game = new SoundGame();
-        var sounds = SoundManager.Instance;
+        var sounds = game.Sounds;
         sounds.PlaySFX(4);
         sounds.EnableSFX = false;
         Assert.True(game.Platform.Sounds.IsPaused);
@@ -49,12 +49,40 @@ public sealed class SoundManagerTests
         game.Running.SetPaused(false);
         Assert.False(game.Platform.Sounds.IsPaused);
 
-        SoundManager.Instance.EnableSFX = false;
+        game.Sounds.EnableSFX = false;
         game.Running.SetPaused(true);
         game.Running.SetPaused(false);
-        SoundManager.Instance.PlaySFX(4);
+        game.Sounds.PlaySFX(4);
 
         Assert.True(game.Platform.Sounds.IsPaused);
+        Assert.Empty(game.Platform.Sounds.Played);
+    }
+
+    [Fact]
+    public void AskingForTheManagerBeforeItExistsStartsMakingItAndTheObjectOutlivesItsScene()
+    {
+        using var game = new HeadlessGame(new HeadlessSetup { Assets = GameAssets.Create() });
+
+        Assert.Null(SoundManager.Instance);
+        Assert.Null(SoundManager.Instance);
+        game.Step();
+
+        var manager = Assert.IsType<SoundManager>(SoundManager.Instance);
+        Assert.Equal(("SoundManager", null), (manager.SceneObject.Name, manager.Transform.Parent));
+        Assert.Same(game.Running.Scenes.Persistent, manager.SceneObject.Scene);
+        Assert.Single(game.Running.Scenes.FindAll<SoundManager>());
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(Constant.AudID_Win + 1)]
+    public void AnEffectNumberOutsideTheListIsLoggedAndNotThrown(int number)
+    {
+        using var game = new SoundGame();
+        game.ExpectError($"no sound effect {number}");
+
+        game.Sounds.PlaySFX(number);
+
         Assert.Empty(game.Platform.Sounds.Played);
     }
 }

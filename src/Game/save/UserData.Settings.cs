@@ -16,7 +16,7 @@ public sealed partial class UserData
         get => GetSwitch("IsBGM", whenUnset: false);
         set
         {
-            SoundManager.Instance.EnableBGM = value;
+            SoundManager.Instance?.EnableBGM = value;
             SetSwitch("IsBGM", value);
         }
     }
@@ -26,7 +26,7 @@ public sealed partial class UserData
         get => GetSwitch("IsSFX", whenUnset: true);
         set
         {
-            SoundManager.Instance.EnableSFX = value;
+            SoundManager.Instance?.EnableSFX = value;
             SetSwitch("IsSFX", value);
         }
     }

@@ -62,6 +62,9 @@ public sealed partial class UserData
 
     public void SetGameReviveUsed(bool isUsed) => GameReviveUsed = isUsed;
 
+    /// <summary>Where an ad could come between stages. None does: the way into the stage goes straight on.</summary>
+    public void CheckAdsPlay(Action continuation, int stageNumber, bool isRetry) => continuation();
+
     /// <summary>The application's version and the A/B group, such as "1.2.0_B".</summary>
     public string GetAppFullVersion() => $"{RunningGame.Current.Platform.Device.AppVersion}_{(IsABTestingA ? "A" : "B")}";
 

@@ -29,7 +29,7 @@ public abstract class UIAnimatedPopup : UIPopup
     {
         if (BeginClosing())
         {
-            SoundManager.Instance.PlaySFX(Constant.AudID_Cancel);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Cancel);
             OnClosing();
             RemoveAfter(Constant.kHashTriggerClose, OnHidden);
         }

@@ -7,9 +7,13 @@ public static class CloudSaveManager
 {
     public const string SlotName = "savegame";
 
+    private static readonly GameLocal<SignInStatus> SignInResult = new(() => SignInStatus.InternalError);
     private static readonly GameLocal<Action<byte[]?, SavedGame?>?> WorkSuccess = new();
     private static readonly GameLocal<Action?> WorkFail = new();
     private static readonly GameLocal<Action<SavedGame?>?> LoadCheck = new();
+
+    /// <summary>How the last sign-in ended; no sign-in has succeeded before the first one.</summary>
+    public static SignInStatus LastSignInStatus => SignInResult.Value;
 
     /// <summary>Is given the slot after a write, and the bytes after a read.</summary>
     public static ref Action<byte[]?, SavedGame?>? OnSaveWorkSuccess => ref WorkSuccess.Value;
@@ -22,12 +26,43 @@ public static class CloudSaveManager
     private static ICloudSaves Cloud => RunningGame.Current.Platform.Cloud;
 
     /// <summary>Tries to sign in. If that fails, the next save or load tries again.</summary>
-    public static void Init() => Authenticate(() => { }, reason => Log.Info($"Not signed in: {reason}"));
+    public static void Init() => Authenticate();
 
-    public static void SaveGame() => Login(() => Cloud.Open(SlotName).Then(SavedGameWrite, FailWith("Error opening game")));
+    /// <summary>Signs in, unless the last sign-in succeeded.</summary>
+    public static void Authenticate()
+    {
+        if (LastSignInStatus != SignInStatus.Success)
+        {
+            Cloud.SignIn().Then(() => OnSignInResult(SignInStatus.Success), reason =>
+            {
+                Log.Info($"Not signed in: {reason}");
+                OnSignInResult(SignInStatus.InternalError);
+            });
+        }
+    }
+
+    public static void OnSignInResult(SignInStatus status) => SignInResult.Value = status;
+
+    /// <summary>Tells whether the player is signed in, signing in first when not.</summary>
+    public static void Login(Action<bool> onComplete)
+    {
+        if (Cloud.IsSignedIn)
+        {
+            onComplete(true);
+            return;
+        }
+
+        Cloud.SignIn().Then(() => onComplete(true), reason =>
+        {
+            Log.Warning($"Error signing in: {reason}");
+            onComplete(false);
+        });
+    }
+
+    public static void SaveGame() => WhenSignedIn(() => Cloud.Open(SlotName).Then(SavedGameWrite, FailWith("Error opening game")));
 
     /// <summary>Finds out whether there is a save, so that the player can be asked before it is read.</summary>
-    public static void LoadGame() => Login(() => Cloud.Open(SlotName).Then(SavedGameLoad, reason =>
+    public static void LoadGame() => WhenSignedIn(() => Cloud.Open(SlotName).Then(SavedGameLoad, reason =>
     {
         OnLoadCheck?.Invoke(null);
         Log.Warning($"Error opening game: {reason}");
@@ -35,19 +70,17 @@ public static class CloudSaveManager
 
     public static void LoadGame(SavedGame slot) => Cloud.Read(slot).Then(SavedGameLoaded, FailWith("Error reading game"));
 
-    private static void Authenticate(Action onSignedIn, Action<string> onFailed) => Cloud.SignIn().Then(onSignedIn, onFailed);
-
-    private static void Login(Action onSignedIn)
+    private static void WhenSignedIn(Action work) => Login(isSignedIn =>
     {
-        if (Cloud.IsSignedIn)
+        if (isSignedIn)
         {
-            onSignedIn();
+            work();
         }
         else
         {
-            Authenticate(onSignedIn, FailWith("Error signing in"));
+            OnSaveWorkFail?.Invoke();
         }
-    }
+    });
 
     private static void SavedGameWrite(SavedGame slot)
     {

@@ -8,7 +8,29 @@ internal static class GameEndReport
     public static void Send(TQWorld world, BallData ball, bool isFirstPlay)
     {
         var play = UserData.Instance.LastPlayRecordInfo;
-        AccountManager.Instance.LevelSet(Describe(world, ball, play));
+        var worn = UserData.Instance.Personal.SelectedCharDecoIDs;
+        AccountManager.Instance.LevelSet(
+            BundleID, UserData.Instance.Personal.MUID, UserData.Instance.GetAppFullVersion(),
+            level: world.StageNumber,
+            sueccessyn: play.LastGameSuccess,
+            gametimeSec: world.GetElapsedTimeInt(),
+            ballcnt: world.TheBallManager.BallCapacity,
+            downcnt: world.Turn + 1,
+            balltype: ball.ID,
+            nation: ApplicationManager.GetCountryCode(),
+            lastchance: play.LastChanceCount != 0,
+            breakblockCnt: play.AllObjectDestroyCount,
+            totalblockCnt: world.TotalObjectCount,
+            item1Cnt: play.Item1UseCount,
+            item2Cnt: play.Item2UseCount,
+            item3Cnt: play.Item3UseCount,
+            item4Cnt: play.Item4UseCount,
+            ingameadsCnt: play.ItemADUseCount,
+            missiontype: Constant.MissionTypeShortString[(int)world.TheMissionType],
+            ch_head: worn[(int)CharacterDecoType.Head],
+            ch_weapon: worn[(int)CharacterDecoType.Shot],
+            ch_sword: worn[(int)CharacterDecoType.Weapon],
+            onComplete: LogReportResult);
 
         var isWin = play.LastGameSuccess;
         (string Key, bool Applies)[] facts =
@@ -32,7 +54,12 @@ internal static class GameEndReport
     public static void SendFirstLaunch()
     {
         const string Key = "StageTotal_First";
-        AccountManager.Instance.LevelSet(new PlayReport { Success = true });
+        AccountManager.Instance.LevelSet(
+            BundleID, UserData.Instance.Personal.MUID, UserData.Instance.GetAppFullVersion(),
+            level: 0, sueccessyn: true, gametimeSec: 0, ballcnt: 0, downcnt: 0, balltype: "",
+            nation: ApplicationManager.GetCountryCode(), lastchance: false, breakblockCnt: 0, totalblockCnt: 0,
+            item1Cnt: 0, item2Cnt: 0, item3Cnt: 0, item4Cnt: 0, ingameadsCnt: 0,
+            missiontype: "", ch_head: "", ch_weapon: "", ch_sword: "", onComplete: LogReportResult);
         var parameters = ApplicationManager.AnalyticsLogDict;
         parameters.Clear();
         parameters[Key] = "0";
@@ -56,29 +83,8 @@ internal static class GameEndReport
         AnalyticsManager.LogEvent(EventName, parameters);
     }
 
-    private static PlayReport Describe(TQWorld world, BallData ball, UserData.PlayRecordInfo play)
-    {
-        var worn = UserData.Instance.Personal.SelectedCharDecoIDs;
-        return new PlayReport
-        {
-            Level = world.StageNumber,
-            Success = play.LastGameSuccess,
-            GameTimeSeconds = world.GetElapsedTimeInt(),
-            BallCount = world.TheBallManager.BallCapacity,
-            TurnCount = world.Turn + 1,
-            BallType = ball.ID,
-            LastChance = play.LastChanceCount != 0,
-            BrokenBlocks = play.AllObjectDestroyCount,
-            TotalBlocks = world.TotalObjectCount,
-            Item1 = play.Item1UseCount,
-            Item2 = play.Item2UseCount,
-            Item3 = play.Item3UseCount,
-            Item4 = play.Item4UseCount,
-            AdItems = play.ItemADUseCount,
-            MissionType = Constant.MissionTypeShortString[(int)world.TheMissionType],
-            Head = worn[(int)CharacterDecoType.Head],
-            Shot = worn[(int)CharacterDecoType.Shot],
-            Weapon = worn[(int)CharacterDecoType.Weapon],
-        };
-    }
+    private static string BundleID => RunningGame.Current.Platform.Device.AppIdentifier;
+
+    private static void LogReportResult(bool isAccepted) =>
+        Log.Info($"AccountManager.LevelSet[SendFirstUserStage0] result: {isAccepted}");
 }

@@ -43,7 +43,8 @@ public sealed partial class SceneStateManager : Component, IMessageService
                 break;
             case SceneChangeStateMessage { TheSceneState: SceneState.Game } change:
                 AbandonGameEntry();
-                EnterGame(change.IntValue, change.IsFirstGameUser);
+                UserData.Instance.CheckAdsPlay(
+                    () => EnterGame(change.IntValue, change.IsFirstGameUser), change.IntValue, isRetry: false);
                 break;
             case not SceneChangeStateMessage:
                 Log.Error(message.GetType().Name);
@@ -56,8 +57,8 @@ public sealed partial class SceneStateManager : Component, IMessageService
     /// <summary>The stage's music runs on from floor to floor, or nobody would hear more than its opening.</summary>
     private static void PlayMusic(int musicNumber)
     {
-        var (source, clip) = (SoundManager.Instance.AudioSourceInst, Scene.BGMClips[musicNumber]);
-        if (source.Clip != clip)
+        var clip = Scene.BGMClips[musicNumber];
+        if (SoundManager.Instance?.AudioSourceInst is { } source && source.Clip != clip)
         {
             source.Play(clip);
         }

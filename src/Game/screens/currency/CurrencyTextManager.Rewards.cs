@@ -58,7 +58,7 @@ public sealed partial class CurrencyTextManager
     {
         if (type == ShopRewardType.Gold)
         {
-            SoundManager.Instance.PlaySFX(Constant.AudID_Gold);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Gold);
         }
     }
 }

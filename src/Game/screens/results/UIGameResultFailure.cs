@@ -41,7 +41,7 @@ public sealed class UIGameResultFailure : UIResultPopup
         _needDirectOpen = directOpen;
         SkipFloorBtn.Interactable = CanSkip;
         SkipFloorCountText.Text = $"{SkipFloorList.Count}/{Constant.AppStartSkipFloorCount}";
-        SoundManager.Instance.PlaySFX(Constant.AudID_Fail);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Fail);
         if (!directOpen)
         {
             RootAnimator?.SetTrigger(kHashTriggerTakeOver);

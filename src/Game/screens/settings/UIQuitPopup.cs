@@ -17,7 +17,7 @@ public sealed class UIQuitPopup : UIPopup
 
     public override bool Close()
     {
-        SoundManager.Instance.PlaySFX(Constant.AudID_Cancel);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Cancel);
         ApplicationManager.Instance.RestoreTimeScale();
         return base.Close();
     }

@@ -70,7 +70,7 @@ public sealed class UISettingPopup : UIPopup
 
     public override bool Close()
     {
-        SoundManager.Instance.PlaySFX(Constant.AudID_Cancel);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Cancel);
         return base.Close();
     }
 

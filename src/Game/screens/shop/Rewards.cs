@@ -8,7 +8,7 @@ public static class Rewards
     {
         UserData.Instance.Grant(type, id, quantity);
         CurrencyTextManager.DoRewardDirector(type, quantity, id);
-        SoundManager.Instance.PlaySFX(sound);
+        SoundManager.Instance?.PlaySFX(sound);
     }
 
     public static void Deliver(ShopValue reward) =>

@@ -61,7 +61,7 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
     {
         Character.ChangeIdleState();
         CharacterDepth.SendBack();
-        SoundManager.Instance.PlaySFX(Constant.AudID_Cancel);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Cancel);
     }
 
     /// <summary>A day's first reward, if it is of a kind that the daily reward gives.</summary>
@@ -111,7 +111,7 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
         }
         else
         {
-            SoundManager.Instance.PlaySFX(Constant.AudID_Buy);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Buy);
         }
 
         var service = UserData.Instance.Service;

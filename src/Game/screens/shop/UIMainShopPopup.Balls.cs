@@ -49,7 +49,7 @@ public sealed partial class UIMainShopPopup
 
         var id = product.Reward.RewardID;
         UserData.Instance.Grant(ShopRewardType.Ball, id, 1);
-        SoundManager.Instance.PlaySFX(Constant.AudID_Buy);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Buy);
         SelectBall(id);
         ApplicationManager.Instance.MetricsLogEvent("Shop_BuyBall", "BallID", id);
         AnalyticsManager.LogEvent("MainShop", "BuyBall", id);

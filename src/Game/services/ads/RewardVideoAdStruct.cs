@@ -13,7 +13,8 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
 
     private float _retrySeconds = FirstRetrySeconds;
 
-    public bool IsShowable => TheRewardedAd is not null;
+    /// <summary>An ad has loaded and has not closed yet.</summary>
+    public bool IsShowable { get; private set; }
 
     /// <summary>True from <see cref="Show"/> until the closing has been answered.</summary>
     public bool IsShowing { get; private set; }
@@ -37,14 +38,14 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
             return;
         }
 
-        (TheRewardedAd, IsShowing) = (null, true);
+        IsShowing = true;
         ad.Show();
     }
 
     void IRewardedAdListener.OnLoaded(IRewardedAd ad) => Post(() =>
     {
         manager.SetUnload();
-        TheRewardedAd = ad;
+        (TheRewardedAd, IsShowable) = (ad, true);
         _retrySeconds = FirstRetrySeconds;
     });
 
@@ -52,6 +53,7 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
     void IRewardedAdListener.OnFailedToLoad() => Post(() =>
     {
         manager.SetUnload();
+        (TheRewardedAd, IsShowable) = (null, false);
         manager.StartRoutine(QueueForLoadingAfter(_retrySeconds));
         _retrySeconds = Math.Min(2 * _retrySeconds, LongestRetrySeconds);
     });
@@ -90,6 +92,7 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
             return;
         }
 
+        (TheRewardedAd, IsShowable) = (null, false);
         if (UserData.Instance.IsSFX)
         {
             Platform.Sounds.ResumeAll();

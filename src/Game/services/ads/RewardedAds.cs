@@ -10,7 +10,8 @@ public static class RewardedAds
     /// <param name="onClosed">Is told once, when the ad is over, whether the reward was earned.</param>
     public static bool Show(Action<bool> onClosed)
     {
-        if (!Slot.IsShowable)
+        // The ad stays showable until it closes, and a second showing of it would be answered twice.
+        if (!Slot.IsShowable || Slot.IsShowing)
         {
             return false;
         }
@@ -27,7 +28,7 @@ public static class RewardedAds
     /// <summary>Like <see cref="Show"/>, and counts towards the milestones whether or not the ad is then watched.</summary>
     public static bool ShowCounted(Action<bool> onClosed)
     {
-        if (Slot.IsShowable)
+        if (Slot.IsShowable && !Slot.IsShowing)
         {
             Milestones.LogAdClick(UserData.Instance.Service.AccmulateStatistics(ClickStatistic, 1));
             UserData.Instance.PropertyChanged();

@@ -8,16 +8,50 @@ public sealed class AccountManager
 {
     private static readonly GameLocal<AccountManager> Current = new(() => new AccountManager());
 
-    private readonly IDevice _device = RunningGame.Current.Platform.Device;
-
     public static AccountManager Instance => Current.Value;
 
-    /// <summary>Queues the report. Whether it was accepted only reaches the log.</summary>
-    public void LevelSet(PlayReport report) => NetworkHelper.RequestAddQueue(
-        NetworkHelper.API_LevelSet,
-        "POST",
-        BodyOf(report).ToJsonString(),
-        reply => Log.Info($"AccountManager.LevelSet[SendFirstUserStage0] result: {IsAccepted(reply)}"));
+    /// <summary>Queues the report of one play; <paramref name="onComplete"/> hears whether the server accepted it.</summary>
+    /// <param name="level">The stage number, or 0 for the first launch.</param>
+    /// <param name="downcnt">The turn number plus one.</param>
+    /// <param name="ch_weapon">The worn shot: the server's names for the three decorations are older than ours.</param>
+    /// <param name="ch_sword">The worn weapon.</param>
+    public void LevelSet(
+        string bundleID, string muid, string version, int level, bool sueccessyn, int gametimeSec, int ballcnt, int downcnt,
+        string balltype, string nation, bool lastchance, int breakblockCnt, int totalblockCnt, int item1Cnt, int item2Cnt,
+        int item3Cnt, int item4Cnt, int ingameadsCnt, string missiontype, string ch_head, string ch_weapon, string ch_sword,
+        Action<bool>? onComplete)
+    {
+        // The server relies on these names as they are, odd ones included.
+        var body = new JsonObject
+        {
+            ["bundle_id"] = bundleID,
+            ["market_div"] = "AOS",
+            ["muid"] = muid,
+            ["version"] = version,
+            ["level"] = level,
+            ["sueccessyn"] = sueccessyn,
+            ["gametime"] = gametimeSec,
+            ["ballcnt"] = ballcnt,
+            ["downcnt"] = downcnt,
+            ["balltype"] = balltype,
+            ["nation"] = nation,
+            ["lastchance"] = lastchance,
+            ["breakblock"] = breakblockCnt,
+            ["totalblock"] = totalblockCnt,
+            ["item1"] = item1Cnt,
+            ["item2"] = item2Cnt,
+            ["item3"] = item3Cnt,
+            ["item4"] = item4Cnt,
+            ["ingameads"] = ingameadsCnt,
+            ["missiontype"] = missiontype,
+            ["ch_head"] = ch_head,
+            ["ch_weapon"] = ch_weapon,
+            ["ch_sword"] = ch_sword,
+            ["userdata1"] = "",
+        };
+        NetworkHelper.RequestAddQueue(
+            NetworkHelper.API_LevelSet, "POST", body.ToJsonString(), reply => onComplete?.Invoke(IsAccepted(reply)));
+    }
 
     private static bool IsAccepted(string reply)
     {
@@ -31,35 +65,6 @@ public sealed class AccountManager
             return false;
         }
     }
-
-    // The server relies on these names as they are, odd ones included.
-    private JsonObject BodyOf(PlayReport report) => new()
-    {
-        ["bundle_id"] = _device.AppIdentifier,
-        ["market_div"] = "AOS",
-        ["muid"] = UserData.Instance.Personal.MUID,
-        ["version"] = UserData.Instance.GetAppFullVersion(),
-        ["level"] = report.Level,
-        ["sueccessyn"] = report.Success,
-        ["gametime"] = report.GameTimeSeconds,
-        ["ballcnt"] = report.BallCount,
-        ["downcnt"] = report.TurnCount,
-        ["balltype"] = report.BallType,
-        ["nation"] = ApplicationManager.GetCountryCode(),
-        ["lastchance"] = report.LastChance,
-        ["breakblock"] = report.BrokenBlocks,
-        ["totalblock"] = report.TotalBlocks,
-        ["item1"] = report.Item1,
-        ["item2"] = report.Item2,
-        ["item3"] = report.Item3,
-        ["item4"] = report.Item4,
-        ["ingameads"] = report.AdItems,
-        ["missiontype"] = report.MissionType,
-        ["ch_head"] = report.Head,
-        ["ch_weapon"] = report.Shot,
-        ["ch_sword"] = report.Weapon,
-        ["userdata1"] = "",
-    };
 
     private sealed record Respone(bool STATUS);
 }

@@ -24,6 +24,10 @@ public sealed partial class NetworkHelper : Component
 
     private static readonly GameLocal<bool> HasDroppedRequests = new();
 
+    // How the request in flight, or the last one, has ended.
+    private bool requestFinished;
+    private bool requestErrorOccurred;
+
     private bool _isSendingRequestQueueState;
 
     private static PlatformServices Platform => RunningGame.Current.Platform;
@@ -117,27 +121,34 @@ public sealed partial class NetworkHelper : Component
 
     private void RequestInternal(PackedWebAPIRequestQueueItem request)
     {
-        _isSendingRequestQueueState = true;
+        (_isSendingRequestQueueState, requestFinished, requestErrorOccurred) = (true, false, false);
         var body = AES_encrypt(request.BodyJsonString, Key);
         Platform.Http.Send(new HttpCall(request.Method, APIURI + APIROOT + request.URL, ContentType, body, Timeout)).Then(
-            reply => OnReply(request, Decipher(reply)),
+            reply => OnRequestEnded(request, reply, isError: false),
             reason =>
             {
                 Log.Info($"{request.URL} will be sent again: {reason}");
-                OnReply(request, ErrorReply);
+                OnRequestEnded(request, "", isError: true);
             });
     }
 
+    private void OnRequestEnded(PackedWebAPIRequestQueueItem request, string reply, bool isError)
+    {
+        (requestFinished, requestErrorOccurred) = (true, isError);
+        OnReply(request, requestErrorOccurred ? ErrorReply : Decipher(reply));
+    }
+
+    // The callback hears the reply before the request leaves the queue.
     private void OnReply(PackedWebAPIRequestQueueItem request, string reply)
     {
         _isSendingRequestQueueState = false;
+        request.OnCompleteAction?.Invoke(reply);
+
         // The request may have been dropped from a full queue while it was out.
         if (reply != ErrorReply && Requests.TryPeek(out var front) && front == request)
         {
             Requests.Dequeue();
             UserData.Instance.DirtyLocalOnlyData();
         }
-
-        request.OnCompleteAction?.Invoke(reply);
     }
 }

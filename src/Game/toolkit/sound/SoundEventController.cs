@@ -7,7 +7,7 @@ public sealed class SoundEventController : Component
     {
         if (Enabled)
         {
-            SoundManager.Instance.PlaySFX(sndID);
+            SoundManager.Instance?.PlaySFX(sndID);
         }
     }
 }

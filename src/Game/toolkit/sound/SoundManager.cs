@@ -7,12 +7,24 @@ public sealed class SoundManager : Component
     private const float MusicVolume = 0.4f;
 
     private static readonly GameLocal<SoundManager?> Registered = new();
-    private static readonly GameLocal<KeyedInstance> Loader = new(() => new KeyedInstance());
+    private const string LoadFailure = "SoundManager 로드 실패";
+
+    private static readonly GameLocal<KeyedAsset<Template>> Loader = new(() => new KeyedAsset<Template>());
 
     private double[] _heldUntil = [];
 
-    /// <summary>The manager. Start-up waits for <see cref="IsLoaded"/> before anything can make a sound.</summary>
-    public static SoundManager Instance => Registered.Value ?? throw new InvalidOperationException("The sounds are not loaded.");
+    /// <summary>
+    /// The manager, or none while it is being made, which this then starts. Start-up waits for <see cref="IsLoaded"/>
+    /// before anything can make a sound.
+    /// </summary>
+    public static SoundManager? Instance
+    {
+        get
+        {
+            Initialize();
+            return Registered.Value;
+        }
+    }
 
     public static bool IsLoaded => Registered.Value is not null;
 
@@ -49,16 +61,13 @@ public sealed class SoundManager : Component
     {
         if (!IsLoaded && !Loader.Value.IsLoadStart)
         {
-            Loader.Value.LoadAsync(
-                Constant.AssetKeySoundManager,
-                new SceneObject("Sound").Transform,
-                instance => Registered.Value = instance.Get<SoundManager>(),
-                () => Log.Error("SoundManager 로드 실패"));
+            Loader.Value.LoadAsync(Constant.AssetKeySoundManager, OnTemplateLoaded);
         }
     }
 
     public void SetBGMVolume(float volume) => AudioSourceInst.Volume = volume;
 
+    /// <summary>Plays an effect unless it was played a moment ago. A failure is logged, never thrown.</summary>
     public void PlaySFX(int aID)
     {
         if (aID < 0 || aID >= ADR_AudiosResID.Length)
@@ -74,14 +83,36 @@ public sealed class SoundManager : Component
 
         // The hold is counted from the next frame.
         _heldUntil[aID] = Time.RealNow + Time.RealDelta + kHoldingPeriod;
-        if (EnableSFX)
+        try
         {
-            Pool.Play(ADR_AudiosResID[aID]);
+            if (EnableSFX)
+            {
+                Pool.Play(ADR_AudiosResID[aID]);
+            }
         }
+        catch (Exception failure)
+        {
+            Log.Error($"The sound effect {aID} cannot be played: {failure}");
+        }
+    }
+
+    private static void OnTemplateLoaded(AssetHandle<Template> handle)
+    {
+        if (handle.Result is not { } template)
+        {
+            Log.Error(LoadFailure);
+            return;
+        }
+
+        var instance = template.Instantiate();
+        instance.Name = nameof(SoundManager);
+        Registered.Value = instance.Get<SoundManager>();
+        Loader.Value.Unload();
     }
 
     protected override void OnWake()
     {
+        SceneObject.KeepAcrossScenes();
         ADR_AudiosResID = [.. AudioDatas.Select(Pool.Load)];
         _heldUntil = new double[ADR_AudiosResID.Length];
         SetBGMVolume(MusicVolume);

@@ -17,7 +17,7 @@ public abstract class UIPanel : Component, UIWindow
         OpenedTime = Time.Now;
         if (NeedOpenSFX)
         {
-            SoundManager.Instance.PlaySFX(Constant.AudID_Popup);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Popup);
         }
     }
 

@@ -24,7 +24,7 @@ public abstract partial class UIPopup : Component, UIWindow
     {
         CloseAfterAction = null;
         OpenedTime = Time.Now;
-        SoundManager.Instance.PlaySFX(Constant.AudID_Popup);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Popup);
         RootAnimator?.SetTrigger(Constant.kHashTriggerOpen);
         PutOnTop();
         SceneObject.SetActive(true);

@@ -17,7 +17,7 @@ public sealed partial class ActorBall : ITriggerEnterListener
     internal void Remove()
     {
         SceneInstanceManager.Instance.PlayEffect(RemoveEffect, Position);
-        SoundManager.Instance.PlaySFX(Constant.AudID_Remove);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Remove);
         World.ForceReturnBall(this, isPreventCollect: false);
     }
 

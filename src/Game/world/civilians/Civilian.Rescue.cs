@@ -41,7 +41,7 @@ public sealed partial class Civilian
         }
 
         TheRigid.Position = TheRigid.Position with { Y = CharacterPosition.Y };
-        SoundManager.Instance.PlaySFX(Constant.AudID_Key);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Key);
         Rejoice(kHashTriggerWin2, joinsLine: true);
     }
 

@@ -194,7 +194,7 @@ public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
                 target.OnCollideHit(null, OwnerType, TheTriggerInfo);
             }
 
-            SoundManager.Instance.PlaySFX(Constant.AudID_Thunder);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Thunder);
         }
     }
 

@@ -102,7 +102,7 @@ public sealed partial class TQWorld
             }
         }
 
-        SoundManager.Instance.PlaySFX(Constant.AudID_Down);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Down);
         Turn++;
     }
 

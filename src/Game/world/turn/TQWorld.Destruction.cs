@@ -77,7 +77,7 @@ public sealed partial class TQWorld
         if (!block.NeedImmediatlyDestroy)
         {
             SceneInstanceManager.PlayEffect(_scene.BlockDestroyEffPool, block.Position).Color = block.FrameColor;
-            SoundManager.Instance.PlaySFX(Constant.AudID_Block);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Block);
         }
 
         TheActorObjectManager.AddDestroy(block);

@@ -42,7 +42,7 @@ public sealed partial class TQWorld
     private void Shake()
     {
         _controller.DoCameraShake(ShakePeriod);
-        SoundManager.Instance.PlaySFX(Constant.AudID_Item_destroy);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Item_destroy);
         for (var i = 0; i < Blocks.Count; i++)
         {
             if (Blocks[i] is { IsUsable: true } block)

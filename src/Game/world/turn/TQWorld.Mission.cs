@@ -89,7 +89,7 @@ public sealed partial class TQWorld
 
     private void ClearField()
     {
-        SoundManager.Instance.PlaySFX(Constant.AudID_Win);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Win);
         if (TheMissionType == MissionType.DestroyAllBlock)
         {
             // The last block's burst is the finale; the walls that are left go without one.

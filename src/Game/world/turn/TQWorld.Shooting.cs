@@ -18,7 +18,7 @@ public sealed partial class TQWorld
 
         _controller.SendMessage(new ShootingFinishReadyMessage());
         TheState = State.None;
-        SoundManager.Instance.PlaySFX(Constant.AudID_Comeback);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Comeback);
         TheBallManager.GatherAll();
         CollectIfAllBack();
     }

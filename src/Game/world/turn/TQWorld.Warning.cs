@@ -59,7 +59,7 @@ public sealed partial class TQWorld
         if (!IsWarningDisplay)
         {
             IsWarningDisplay = true;
-            SoundManager.Instance.PlaySFX(Constant.AudID_Warning);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Warning);
         }
 
         foreach (var block in WarningObjectList)

@@ -71,7 +71,7 @@ public sealed partial class ActorObject
 
         if (ball is not null)
         {
-            SoundManager.Instance.PlaySFX(IsSteel ? Constant.AudID_Iron : Constant.AudID_Hit);
+            SoundManager.Instance?.PlaySFX(IsSteel ? Constant.AudID_Iron : Constant.AudID_Hit);
         }
 
         OnDamage(1);
@@ -90,7 +90,7 @@ public sealed partial class ActorObject
         var isProtected = Has(EventPointType.Hit, BehaviourType.Protect) && BlockSides.IsStruck(FeatureInt, ball.LastCollNormal);
         if (isProtected)
         {
-            SoundManager.Instance.PlaySFX(Constant.AudID_Iron);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Iron);
         }
 
         return isProtected;
@@ -142,7 +142,7 @@ public sealed partial class ActorObject
         if (IsSignal)
         {
             TheBlockSignalType++;
-            SoundManager.Instance.PlaySFX(Constant.AudID_Color);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Color);
         }
 
         if (!IsUsable)

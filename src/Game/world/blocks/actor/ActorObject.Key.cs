@@ -36,7 +36,7 @@ public sealed partial class ActorObject
                 World.BuffCreationQueue.Add(Constant.BuffIndexCollectKey);
             }
 
-            SoundManager.Instance.PlaySFX(Constant.AudID_Key);
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Key);
             actFeedBuffReadyState();
         }
 
@@ -69,7 +69,7 @@ public sealed partial class ActorObject
         }
 
         HasKeyLanded = true;
-        SoundManager.Instance.PlaySFX(Constant.AudID_Key_down);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Key_down);
     }
 
     private IEnumerator<Wait> etorFeedBuffGetState()
@@ -109,7 +109,7 @@ public sealed partial class ActorObject
         }
 
         Scene.PlayEffect(UnlockEffect, ball.Position);
-        SoundManager.Instance.PlaySFX(Constant.AudID_Key);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Key);
         Scene.HideLockMarker();
         World.AddMissionObjective(MissionType.CollectKey);
         World.ForceReturnBall(ball, isPreventCollect: false);

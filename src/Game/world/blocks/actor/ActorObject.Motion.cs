@@ -50,7 +50,7 @@ public sealed partial class ActorObject
             if (!hasSounded && progress >= LandingSoundProgress)
             {
                 hasSounded = true;
-                SoundManager.Instance.PlaySFX(Constant.AudID_Down);
+                SoundManager.Instance?.PlaySFX(Constant.AudID_Down);
             }
 
             if (progress >= 1)
