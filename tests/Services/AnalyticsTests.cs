@@ -36,4 +36,15 @@ public sealed class AnalyticsTests
             game.Platform.Analytics.Events);
         Assert.Equal("1.0.0_B", game.Platform.Analytics.VersionName);
     }
+
+    [Fact]
+    public void AnEventCarriesItsTimedFlagAndTheVersionOfTheLoadedSave()
+    {
+        using var game = new TestGame(group: 1);
+        AnalyticsManager.LogEvent("Opened", timed: true);
+        AnalyticsManager.LogEvent("Closed", new Dictionary<string, string> { ["Stage"] = "3" }, timed: false);
+
+        Assert.Equal(["Opened (timed)", "Closed Stage=3"], game.Platform.Analytics.SentTo(AnalyticsService.Analytics));
+        Assert.Equal("1.0.0_B", game.Platform.Analytics.VersionName);
+    }
 }

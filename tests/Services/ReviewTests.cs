@@ -44,6 +44,27 @@ public sealed class ReviewTests
         Assert.Equal(["https://store.example"], game.Platform.Device.OpenedLinks);
     }
 
+    [Fact]
+    public void TheManagerGoesWithItsSceneAndANewOneHasNotTheOldOnesLeave()
+    {
+        using var game = new HeadlessGame(new HeadlessSetup { Assets = GameAssets.Create() });
+        var title = game.Running.Scenes.Create("Title");
+        title.Activate();
+        var first = InAppReviewManager.Instance;
+        first.DoRequest();
+        game.Step();
+        Assert.Same(title, first.SceneObject.Scene);
+
+        title.Unload();
+        game.Step();
+        var second = InAppReviewManager.Instance;
+        second.DoLaunch(_results.Add);
+
+        Assert.NotSame(first, second);
+        Assert.Equal([ReviewResult.ErrorLaunchingFlow], _results);
+        Assert.Equal(0, game.Platform.Review.LaunchCount);
+    }
+
     private void Launch(TestGame game)
     {
         InAppReviewManager.Instance.DoLaunch(_results.Add);

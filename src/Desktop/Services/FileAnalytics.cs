@@ -25,7 +25,8 @@ internal sealed class FileAnalytics(DataDirectory directory, string project, Tim
     public void CheckMetricsDependencies(Action<DependencyStatus> onChecked) =>
         Task.Run(() => onChecked(DependencyStatus.Available));
 
-    public void LogEvent(AnalyticsService service, string name, IReadOnlyDictionary<string, string>? parameters = null)
+    public void LogEvent(
+        AnalyticsService service, string name, IReadOnlyDictionary<string, string>? parameters = null, bool timed = false)
     {
         var isStamped = service == AnalyticsService.Analytics;
         var line = new
@@ -36,6 +37,7 @@ internal sealed class FileAnalytics(DataDirectory directory, string project, Tim
             Version = isStamped ? VersionName : null,
             Event = name,
             Parameters = parameters,
+            Timed = timed ? true : (bool?)null,
         };
         _file.TryAppend(JsonSerializer.Serialize(line, Options) + "\n");
     }

@@ -15,6 +15,8 @@ public sealed class HeadlessAnalytics : IAnalytics
 
     public void CheckMetricsDependencies(Action<DependencyStatus> onChecked) => onChecked(MetricsStatus);
 
-    public void LogEvent(AnalyticsService service, string name, IReadOnlyDictionary<string, string>? parameters = null) =>
-        Events.Add((service, name + string.Concat(parameters?.Select(pair => $" {pair.Key}={pair.Value}") ?? [])));
+    public void LogEvent(
+        AnalyticsService service, string name, IReadOnlyDictionary<string, string>? parameters = null, bool timed = false) =>
+        Events.Add((service,
+            name + string.Concat(parameters?.Select(pair => $" {pair.Key}={pair.Value}") ?? []) + (timed ? " (timed)" : "")));
 }

@@ -10,5 +10,7 @@ public interface IAnalytics
     void CheckMetricsDependencies(Action<DependencyStatus> onChecked);
 
     /// <summary>The parameters are not kept, so the caller may use the dictionary again.</summary>
-    void LogEvent(AnalyticsService service, string name, IReadOnlyDictionary<string, string>? parameters = null);
+    /// <param name="timed">Asks <see cref="AnalyticsService.Analytics"/> to time the event until it is logged again.</param>
+    void LogEvent(
+        AnalyticsService service, string name, IReadOnlyDictionary<string, string>? parameters = null, bool timed = false);
 }

@@ -63,7 +63,7 @@ internal static class GameEndReport
         var parameters = ApplicationManager.AnalyticsLogDict;
         parameters.Clear();
         parameters[Key] = "0";
-        AnalyticsManager.LogEvent(EventName, parameters);
+        AnalyticsManager.LogEvent(EventName, parameters, timed: false);
         ApplicationManager.Instance.MetricsLogEvent($"{EventName}_{Key}", "Stage", "0");
     }
 
@@ -80,7 +80,7 @@ internal static class GameEndReport
             parameters[key] = $"{stageNumber}";
         }
 
-        AnalyticsManager.LogEvent(EventName, parameters);
+        AnalyticsManager.LogEvent(EventName, parameters, timed: false);
     }
 
     private static string BundleID => RunningGame.Current.Platform.Device.AppIdentifier;

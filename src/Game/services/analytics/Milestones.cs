@@ -13,7 +13,7 @@ public static class Milestones
         {
             RunningGame.Current.Platform.Analytics.LogEvent(AnalyticsService.Attribution, name);
             ApplicationManager.Instance.MetricsLogEvent(name);
-            AnalyticsManager.LogEvent(name);
+            AnalyticsManager.LogEvent(name, timed: false);
         }
     }
 }

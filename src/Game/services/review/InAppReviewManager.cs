@@ -1,15 +1,19 @@
 namespace Net.Quillon.Service;
 
 /// <summary>
-/// Asks the store for leave to show its review prompt, and later shows it. A step that fails is not tried again in this run.
+/// Asks the store for leave to show its review prompt, and later shows it. A step that fails is not tried again while the
+/// manager lives. Unlike the other services it belongs to a scene, the first that is open, and goes with it.
 /// </summary>
 public sealed class InAppReviewManager : Component
 {
+    private static readonly GameLocal<InAppReviewManager?> Current = new();
+
     private ReviewInfo? _playReviewInfo;
     private bool _mayRequest = true;
     private bool _mayLaunch = true;
 
-    public static InAppReviewManager Instance => ServiceHost<InAppReviewManager>.Instance;
+    public static InAppReviewManager Instance =>
+        Current.Value is { SceneObject.IsDestroyed: false } live ? live : Create(RunningGame.Current.Scenes);
 
     private IStoreReview Store => SceneObject.Game.Platform.Review;
 
@@ -41,6 +45,12 @@ public sealed class InAppReviewManager : Component
                 onComplete(ReviewResult.NoError);
             },
             LogFailure);
+    }
+
+    private static InAppReviewManager Create(SceneSet scenes)
+    {
+        var scene = scenes.Loaded.FirstOrDefault(scene => scene != scenes.Persistent && scene.IsActivated) ?? scenes.Persistent;
+        return new SceneObject(nameof(InAppReviewManager), scene).Add(Current.Value = new InAppReviewManager());
     }
 
     private static void LogFailure(string reason) => Log.Info($"No review prompt: {reason}");

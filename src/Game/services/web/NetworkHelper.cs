@@ -24,11 +24,13 @@ public sealed partial class NetworkHelper : Component
 
     private static readonly GameLocal<bool> HasDroppedRequests = new();
 
-    // How the request in flight, or the last one, has ended.
-    private bool requestFinished;
-    private bool requestErrorOccurred;
-
     private bool _isSendingRequestQueueState;
+
+    /// <summary>The request in flight, or the last one, has ended.</summary>
+    public bool requestFinished { get; private set; }
+
+    /// <summary>The request in flight, or the last one, has ended in a failure of the connection, the server or the reply.</summary>
+    public bool requestErrorOccurred { get; private set; }
 
     private static PlatformServices Platform => RunningGame.Current.Platform;
 
