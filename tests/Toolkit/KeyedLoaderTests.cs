@@ -62,6 +62,23 @@ public sealed class KeyedLoaderTests : IDisposable
         Assert.Equal(["second got A"], _calls);
     }
 
+    [Fact]
+    public void AnAssetIsHandedToTheLastCallbackAndAFailureIsLoggedWithoutOne()
+    {
+        var texts = new KeyedAsset<string>();
+        Catalog.Set("Text", () => "hello");
+        texts.LoadAsync("Text", (string text) => _calls.Add($"first got {text}"));
+        texts.LoadAsync("Text", (string text) => _calls.Add($"second got {text}"));
+        _game.Step();
+
+        _game.ExpectError("[KeyAsset] Fail to load 'Missing'");
+        texts.LoadAsync("Missing", (string text) => _calls.Add($"third got {text}"));
+        _game.Step();
+
+        Assert.Equal(["second got hello"], _calls);
+        Assert.True(texts.IsLoadCompleted);
+    }
+
     private void Load(string key, string caller) =>
         _loader.LoadAsync(key, _parent, instance => _calls.Add($"{caller} got {instance.Name}"));
 }
