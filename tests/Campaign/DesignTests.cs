@@ -62,7 +62,7 @@ public sealed class DesignTests
     public void ThePrizesAloneBuyABallInTheFirstChapterAndMostBallsByTheTop(int group)
     {
         using var game = new TestGame();
-        var prices = DataManager.Instance.TheShopDataCollection.DataArray
+        var prices = DataManager.Instance!.TheShopDataCollection.DataArray
             .Where(product => product is { TheCostType: ShopCostType.Gold, Reward.TheRewardType: ShopRewardType.Ball })
             .Select(product => product.CostInt).Order().ToList();
         var prizes = Tower.FloorsByGroup[group].ConvertAll(floor => (int)floor.Stage.RewardGold);

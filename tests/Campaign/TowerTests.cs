@@ -10,7 +10,7 @@ public sealed class TowerTests
     public void TheTowerHasFourChaptersOfThirtyFloors(int group)
     {
         using var game = new TestGame(group: group);
-        var floors = DataManager.Instance.TheStageDataCollection.DataArray;
+        var floors = DataManager.Instance!.TheStageDataCollection.DataArray;
 
         Assert.Equal([30, 30, 30, 30], floors.CountBy(floor => floor.BGID).Select(chapter => chapter.Value));
     }

@@ -8,7 +8,7 @@ public sealed class DataManagerTests
     public void EveryFloorOfBothGroupsHasItsMap()
     {
         using var game = new DataGame();
-        var (tables, assets) = (DataManager.Instance, game.Running.Assets.Catalog);
+        var (tables, assets) = (DataManager.Instance!, game.Running.Assets.Catalog);
 
         Assert.All(Constant.StageKeyPrefixes.Index(), group =>
         {
@@ -27,13 +27,13 @@ public sealed class DataManagerTests
         using var game = new DataGame(replaced:
             [("GameData/StageA", Hex.Bytes("91 91 92 00 'A'")), ("GameData/StageB", Hex.Bytes("91 91 92 00 'B'"))]);
         game.Files.Contents["upd"] = Saves.OfGroup(1);
-        Assert.Equal(["A"], DataManager.Instance.TheStageDataCollection.DataDict.Keys);
+        Assert.Equal(["A"], DataManager.Instance!.TheStageDataCollection.DataDict.Keys);
 
         Assert.EndsWith("_B", UserData.Instance.GetAppFullVersion());
-        Assert.Equal(["B"], DataManager.Instance.TheStageDataCollection.DataDict.Keys);
+        Assert.Equal(["B"], DataManager.Instance!.TheStageDataCollection.DataDict.Keys);
 
         UserData.Instance.LoadRawDataExternal(Saves.OfGroup(0));
-        Assert.Equal(["A"], DataManager.Instance.TheStageDataCollection.DataDict.Keys);
+        Assert.Equal(["A"], DataManager.Instance!.TheStageDataCollection.DataDict.Keys);
     }
 
     [Theory]
@@ -50,6 +50,22 @@ public sealed class DataManagerTests
 
         game.ExpectError(nameof(InvalidDataException));
         Assert.False(DataManager.IsLoaded);
+        Assert.Null(DataManager.Instance!.LanguageFontMaterialsDict);
+    }
+
+    [Fact]
+    public void TheManagerIsNoneUntilItsTemplateHasLoadedAndTwoRequestsMakeOne()
+    {
+        using var game = new HeadlessGame(new HeadlessSetup { Assets = GameAssets.Create() });
+        DataManager.Initialize();
+        DataManager.Initialize();
+        Assert.Null(DataManager.Instance);
+
+        game.Step();
+
+        Assert.Equal("DataManager", DataManager.Instance?.SceneObject.Name);
+        Assert.Single(game.Running.Scenes.FindAll<DataManager>());
+        Assert.Equal(17, DataManager.Instance?.LanguageFontMaterialsDict?.Count);
     }
 
     [Fact]
@@ -68,14 +84,14 @@ public sealed class DataManagerTests
         game.ExpectError("Lost has no template");
         Assert.Equal(
             [null, templates[0]],
-            DataManager.Instance.TheBlockDataCollection.DataArray.Select(block => block.TemplateObject));
+            DataManager.Instance!.TheBlockDataCollection.DataArray.Select(block => block.TemplateObject));
     }
 
     [Fact]
     public void EveryIconThatTheTablesNameIsBoundWhenTheMainSceneIsMade()
     {
         using var game = new TestGame();
-        var tables = DataManager.Instance;
+        var tables = DataManager.Instance!;
 
         var pearl = tables.TheBallDataCollection.DataDict["BAL001"];
         Assert.Same(tables.BallSpriteDict[pearl.IconPath], pearl.IconSprite);
@@ -99,7 +115,7 @@ public sealed class DataManagerTests
         GameAssets.Launch(game.Running);
         game.RunUntil(() => SceneInstanceManager.IsInstanceValid, seconds: 10);
 
-        Assert.NotNull(DataManager.Instance.TheBallDataCollection.DataArray[0].IconSprite);
-        Assert.Null(DataManager.Instance.TheBallDataCollection.DataArray[1].IconSprite);
+        Assert.NotNull(DataManager.Instance!.TheBallDataCollection.DataArray[0].IconSprite);
+        Assert.Null(DataManager.Instance!.TheBallDataCollection.DataArray[1].IconSprite);
     }
 }

@@ -10,7 +10,7 @@ public sealed class RewardDesignTests : IDisposable
 
     private readonly DataGame _game = new();
 
-    private static DataManager Tables => DataManager.Instance;
+    private static DataManager Tables => DataManager.Instance!;
 
     public void Dispose() => _game.Dispose();
 

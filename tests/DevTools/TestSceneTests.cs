@@ -34,7 +34,7 @@ public sealed class TestSceneTests
         game.Step(2);
         Assert.Equal(["CHD004", "CHD011", "CHD021"], character.DecoPartInfoArr.Select(part => part.DataID));
 
-        foreach (var animation in DataManager.Instance.TheCharAnimDataCollection.DataArray)
+        foreach (var animation in DataManager.Instance!.TheCharAnimDataCollection.DataArray)
         {
             var button = rows[animation.TriggerName].ChangeAnimBtn;
             while (!game.CanReach(button))

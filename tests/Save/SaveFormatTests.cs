@@ -64,6 +64,25 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void APlayersRecordWithoutTheStarShopsListingOrPickersStillOpensTheStarShop()
+    {
+        // Read as absent, the missing listing would be met by the star shop's first look at its offer.
+        var setup = new HeadlessSetup();
+        setup.Platform.Files.Contents["upd"] = Hex.Bytes(Saves.Current
+            .Replace("'ThePackedUserPersonalData' 88", "'ThePackedUserPersonalData' 87")
+            .Replace("'StarRewardLoopListing' 82 'PickedDataIndices' 91 01 'SelectorSequence' 04", "")
+            .Replace("'ThePackedServiceData' 86", "'ThePackedServiceData' 85")
+            .Replace("'SelectorHashSeedDict' 81 'Pool' 92 05 d280000000", ""));
+        using var game = new TestGame(setup);
+        Assert.Equal(1240, UserData.Instance.Gold.Quantity);
+
+        var shop = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
+
+        Assert.NotEmpty(shop.Offers);
+        Assert.Equal(int.MinValue, UserData.Instance.Personal.StarRewardLoopListing.SelectorSequence);
+    }
+
+    [Fact]
     public void AShortEntryReadsEmptyALongOneIsCutAndWhatFollowsTheRecordIsIgnored()
     {
         var record = Documents.Decode<PackedUserData>(Hex.Bytes("""

@@ -63,7 +63,7 @@ public sealed class LocalizeTextTests : IDisposable
     {
         Speak(language);
 
-        var holder = DataManager.Instance.LanguageFontMaterialsDict![language];
+        var holder = DataManager.Instance!.LanguageFontMaterialsDict![language];
         Assert.NotNull(holder.FontAsset);
         Assert.Equal([FontMaterial.Plain, FontMaterial.Outlined, .. new FontMaterial?[8]], holder.Materials);
     });
@@ -78,7 +78,7 @@ public sealed class LocalizeTextTests : IDisposable
         Speak(Korean);
 
         Assert.Equal(
-            [variants[2], variants[0], .. new FontMaterial?[8]], DataManager.Instance.LanguageFontMaterialsDict![Korean].Materials);
+            [variants[2], variants[0], .. new FontMaterial?[8]], DataManager.Instance!.LanguageFontMaterialsDict![Korean].Materials);
     }
 
     [Fact]

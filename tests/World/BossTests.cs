@@ -134,7 +134,7 @@ public sealed class BossTests
     public void ABeatenBossFleesUnlessItsChapterOrTheTowerEndsAndTheStageIsWon(string name, int floor, string ending)
     {
         using var game = new TestGame();
-        var topFloor = DataManager.Instance.TheStageDataCollection.DataArray.Length;
+        var topFloor = DataManager.Instance!.TheStageDataCollection.DataArray.Length;
         game.Play(TestGame.Map(balls: 5, Stage($"{name} hp=3", "9 . . . . . . . . . 9")), Math.Min(floor, topFloor));
         var boss = BossOf(game);
 

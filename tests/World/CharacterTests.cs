@@ -168,7 +168,7 @@ public sealed class CharacterTests
     {
         using var game = new TestGame();
         game.Step();
-        var key = DataManager.Instance.TheCharDecoDataCollection.DataArray[1].TemplatePath;
+        var key = DataManager.Instance!.TheCharDecoDataCollection.DataArray[1].TemplatePath;
         game.Running.Assets.Catalog.Set(key, () => throw new IOException("The part is gone."));
         game.ExpectError($"'{key}'");
 
@@ -204,7 +204,7 @@ public sealed class CharacterTests
     public void EveryAnimationPlaysWithEveryDecorationAndNoTwoIconsAreAlike()
     {
         using var game = new TestGame();
-        var tables = DataManager.Instance;
+        var tables = DataManager.Instance!;
         for (var set = 0; set < 10; set++)
         {
             Character.CreateParts([set, 10 + set, 20 + set], onComplete: null);
@@ -226,7 +226,7 @@ public sealed class CharacterTests
 
     private static void AssertWears(int[] indices)
     {
-        var table = DataManager.Instance.TheCharDecoDataCollection.DataArray;
+        var table = DataManager.Instance!.TheCharDecoDataCollection.DataArray;
         CharAttachPartType[] points = [CharAttachPartType.Head, CharAttachPartType.Left, CharAttachPartType.Right];
         Assert.Equal(indices.Select(index => table[index].ID), Worn);
         Assert.Equal(

@@ -107,7 +107,7 @@ public sealed class StageChangeTests
 
         game.Load(document);
 
-        var key = "Default/" + DataManager.Instance.TheStageDataCollection.DataArray[TestGame.SpareFloor - 1].Filepath;
+        var key = "Default/" + DataManager.Instance!.TheStageDataCollection.DataArray[TestGame.SpareFloor - 1].Filepath;
         Assert.Contains(game.Log.Errors, error => error.Contains($"'{key}'") && error.Contains(reason));
         Assert.Equal(1, failures);
         game.RunFor(2);

@@ -7,14 +7,14 @@ public sealed partial class DataManager
 {
     public static ImmutableArray<BuildLocalizationFontInfo> TheBuildLocalizationFontInfo { get; } =
     [
-        new("Localized/ETC",
+        new("Localized/ETC", "",
             Dutch, Spanish, French, Indonesian, Italian, Portuguese, Russian, Vietnamese, Hindi, Arabic, Persian),
-        new("Localized/EN", English),
-        new("Localized/KR", Korean),
-        new("Localized/JP", Japanese),
-        new("Localized/TH", Thai),
-        new("Localized/CHZS", ChineseSimplified),
-        new("Localized/CHZT", ChineseTraditional),
+        new("Localized/EN", "", English),
+        new("Localized/KR", "Noto Sans CJK KR", Korean),
+        new("Localized/JP", "Noto Sans CJK JP", Japanese),
+        new("Localized/TH", "Noto Sans Thai", Thai),
+        new("Localized/CHZS", "Noto Sans CJK SC", ChineseSimplified),
+        new("Localized/CHZT", "Noto Sans CJK TC", ChineseTraditional),
     ];
 
     public static IReadOnlyDictionary<SystemLanguage, int> LanguageToLocFontIndex { get; } = TheBuildLocalizationFontInfo

@@ -10,8 +10,8 @@ public sealed partial class DataManager : Component
 
     private bool _hasEveryTable;
 
-    public static DataManager Instance =>
-        Registered.Value ?? throw new InvalidOperationException("The tables are not loaded yet.");
+    /// <summary>The manager, or none until it has been made.</summary>
+    public static DataManager? Instance => Registered.Value;
 
     public static bool IsInstanceNull => Registered.Value is null;
 
@@ -58,12 +58,13 @@ public sealed partial class DataManager : Component
 
     private static void OnTemplateLoaded(AssetHandle<Template> handle)
     {
-        if (handle.Result is null)
+        if (handle.Result is not { } template)
         {
             Log.Error(LoadFailure);
+            return;
         }
 
-        handle.Result?.Instantiate();
+        template.Instantiate().Name = nameof(DataManager);
         TemplateAsset.Unload();
     }
 

@@ -3,7 +3,7 @@ namespace RicochetSpire.Flow;
 /// <summary>The stage table as the player stands in it. The tower has a top, whatever the save says.</summary>
 public static class TowerProgress
 {
-    public static StageData[] Floors => DataManager.Instance.TheStageDataCollection.DataArray;
+    public static StageData[] Floors => DataManager.Instance!.TheStageDataCollection.DataArray;
 
     /// <summary>The stage that comes next, from 1; the last one again once that is behind the player.</summary>
     public static int NextStageNumber => Math.Clamp(OpenedStageIndex, 0, Floors.Length - 1) + 1;

@@ -17,7 +17,7 @@ internal static class SaveDefaults
     /// <summary>Fills in what is missing and resets what the tables do not have. Everything else is kept.</summary>
     public static void MappingDatas(PackedUserData record)
     {
-        var tables = DataManager.Instance;
+        var tables = DataManager.Instance!;
         CompleteProgress(record.ThePackedUserPersonalData, tables);
         CompleteSelections(record.ThePackedUserPersonalData, tables);
         CompleteInventory(record.ThePackedUserUnifiedInventory);

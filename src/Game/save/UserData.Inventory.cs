@@ -55,7 +55,7 @@ public sealed partial class UserData
         CurrencyTextType.Star => [Star],
         CurrencyTextType.Item =>
         [
-            .. DataManager.Instance.TheItemDataCollection.InventoryItems
+            .. DataManager.Instance!.TheItemDataCollection.InventoryItems
                 .Select(item => Inventory.Find(UnifiedInventoryItemType.Item, item.ID)),
         ],
         _ => null,

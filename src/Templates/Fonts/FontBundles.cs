@@ -9,11 +9,11 @@ public static class FontBundles
     {
         ["Localized/EN"] = FontAsset.Default,
         ["Localized/ETC"] = new("und"),
-        ["Localized/KR"] = new("ko", new("Noto Sans CJK KR"), new("Malgun Gothic"), new("Apple SD Gothic Neo")),
-        ["Localized/JP"] = new("ja", new("Noto Sans CJK JP"), new("Yu Gothic UI"), new("Hiragino Sans")),
-        ["Localized/TH"] = new("th", FacePreference.Tall("Noto Sans Thai"), FacePreference.Tall("Leelawadee UI")),
-        ["Localized/CHZS"] = new("zh-Hans", new("Noto Sans CJK SC"), new("Microsoft YaHei"), new("PingFang SC")),
-        ["Localized/CHZT"] = new("zh-Hant", new("Noto Sans CJK TC"), new("Microsoft JhengHei"), new("PingFang TC")),
+        ["Localized/KR"] = new("ko", new(Preferred("Localized/KR")), new("Malgun Gothic"), new("Apple SD Gothic Neo")),
+        ["Localized/JP"] = new("ja", new(Preferred("Localized/JP")), new("Yu Gothic UI"), new("Hiragino Sans")),
+        ["Localized/TH"] = new("th", FacePreference.Tall(Preferred("Localized/TH")), FacePreference.Tall("Leelawadee UI")),
+        ["Localized/CHZS"] = new("zh-Hans", new(Preferred("Localized/CHZS")), new("Microsoft YaHei"), new("PingFang SC")),
+        ["Localized/CHZT"] = new("zh-Hant", new(Preferred("Localized/CHZT")), new("Microsoft JhengHei"), new("PingFang TC")),
     };
 
     public static void Register(AssetCatalog catalog)
@@ -23,4 +23,7 @@ public static class FontBundles
             catalog.Set(key, () => new object[] { font, FontMaterial.Plain, FontMaterial.Outlined });
         }
     }
+
+    private static string Preferred(string key) =>
+        DataManager.TheBuildLocalizationFontInfo.Single(info => info.FontAssetKey == key).FontAssetName;
 }

@@ -12,7 +12,7 @@ public sealed class DailyRewardTests
             using (var game = Launch(setup with { StartTime = morning }))
             {
                 var popup = game.Await<UIDailyRewardPopup>();
-                var week = DataManager.Instance.TheDailyRewardDataCollection.DataArray;
+                var week = DataManager.Instance!.TheDailyRewardDataCollection.DataArray;
                 var reward = Assert.Single(week[claim % 7].TheShopValues ?? []);
                 var expected = Purse.Saved.Plus(reward.TheRewardType, reward.Quantity);
                 game.RunFor(2);

@@ -2,7 +2,7 @@ namespace Tests.Screens;
 
 public sealed class MainShopTests
 {
-    private static ShopDataCollection Products => DataManager.Instance.TheShopDataCollection;
+    private static ShopDataCollection Products => DataManager.Instance!.TheShopDataCollection;
 
     [Theory]
     [InlineData(0)]

@@ -146,7 +146,7 @@ public sealed class SettingsTests
         using var game = TestGame.InStage(balls: 1, "9");
         var help = game.Open<UIHelpPopup>(game.Panel.HelpBtn);
         var pictured = help.SceneObject.FindAll<SortingGroup>().Select(portrait => portrait.SceneObject.Name).ToHashSet();
-        var kinds = DataManager.Instance.TheBlockDataCollection.DataArray
+        var kinds = DataManager.Instance!.TheBlockDataCollection.DataArray
             .Where(block => block.TemplateObject is not null)
             .GroupBy(block => (
                 IsSignal: block.TheBlockFilterType is BlockFilterType.Signal or BlockFilterType.AnchorSignal,
@@ -155,7 +155,7 @@ public sealed class SettingsTests
                 block.Feature,
                 string.Join(',', block.BehaviourDataIndex)));
         var cards = help.SceneObject.FindAll<LocalizeText>().ToArray();
-        var items = DataManager.Instance.TheItemDataCollection.InventoryItems.Select(item => item.NameLoc);
+        var items = DataManager.Instance!.TheItemDataCollection.InventoryItems.Select(item => item.NameLoc);
 
         Assert.All(kinds, kind => Assert.Contains(kind, block => pictured.Contains(block.ID)));
         Assert.Subset(cards.Select(card => card.Key).ToHashSet(), items.ToHashSet());

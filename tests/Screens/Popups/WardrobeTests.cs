@@ -4,7 +4,7 @@ namespace Tests.Screens;
 
 public sealed class WardrobeTests
 {
-    private static StarRewardDataCollection Table => DataManager.Instance.TheStarRewardDataCollection;
+    private static StarRewardDataCollection Table => DataManager.Instance!.TheStarRewardDataCollection;
 
     private static InCharacter Character => SceneInstanceManager.Instance.TheInCharacter;
 
@@ -31,7 +31,7 @@ public sealed class WardrobeTests
 
             expected.AssertShown(game, shop.TheCurrencyTextManager);
             Assert.All(
-                DataManager.Instance.TheCharDecoDataCollection.DataArray,
+                DataManager.Instance!.TheCharDecoDataCollection.DataArray,
                 decoration => Assert.True(UserData.Instance.Owns(UnifiedInventoryItemType.CharDeco, decoration.ID)));
             offered = Shown(shop);
         }

@@ -139,7 +139,7 @@ public sealed class BehaviourTests
     {
         using var game = SmallStage.With(1, "mr");
         var mirror = game.Only("Mirror");
-        var turner = DataManager.Instance.TheBlockDataCollection.DataDict["BLK131"];
+        var turner = DataManager.Instance!.TheBlockDataCollection.DataDict["BLK131"];
         game.RunFor(1);
 
         mirror.ExecuteBehaviour(turner);
@@ -250,7 +250,7 @@ public sealed class BehaviourTests
     public void ASenderThatWaitsTwiceForItsDeathActsOnItsReceiversTwiceWithAllOfItsBehaviours()
     {
         using var game = new TestGame();
-        TurnLinkedTwice(DataManager.Instance);
+        TurnLinkedTwice(DataManager.Instance!);
         game.Play(TestGame.Map(1, "goal: 999", $"clearance: {SmallStage.Clearance}", "S = wt1 to=R", "R = mr", "R . S . ."));
 
         game.ShootUp();

@@ -146,7 +146,7 @@ public sealed class LaserTests
         using var game = SmallStage.With(1, "pr9 . pb9");
         var blocks = game.InReadingOrder();
         game.RunFor(1);
-        var index = maker is null ? TriggerInfo.NoBlockData : DataManager.Instance.TheBlockDataCollection.DataDict[maker].DataIndex;
+        var index = maker is null ? TriggerInfo.NoBlockData : DataManager.Instance!.TheBlockDataCollection.DataDict[maker].DataIndex;
 
         var beam = new TriggerInfo(ActorTrigger.TypeBlockLaserH, TheAttributeType: AttributeType.Red, BlockDataIndex: index);
         game.World.TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, blocks[0].Position, beam);

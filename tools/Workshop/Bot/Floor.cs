@@ -11,7 +11,7 @@ public sealed record Floor(int Number, int Group, MissionType Mission)
         for (var group = 0; group < Constant.StageKeyPrefixes.Length; group++)
         {
             using var game = new TestGame(group: group);
-            foreach (var stage in DataManager.Instance.TheStageDataCollection.DataArray.Take((first - 1)..last))
+            foreach (var stage in DataManager.Instance!.TheStageDataCollection.DataArray.Take((first - 1)..last))
             {
                 var map = game.Running.Assets.Catalog.Get<byte[]>(Constant.StageKeyPrefixes[group] + stage.Filepath);
                 if (seen.Add((stage.DataIndex, Convert.ToHexString(map))))

@@ -72,7 +72,7 @@ public sealed partial class TestGame : HeadlessGame
     /// <summary>Makes a document the map of a floor, and starts loading it.</summary>
     public void Load(byte[] document, int floor = SpareFloor)
     {
-        var stage = DataManager.Instance.TheStageDataCollection.DataArray[floor - 1];
+        var stage = DataManager.Instance!.TheStageDataCollection.DataArray[floor - 1];
         Running.Assets.Catalog.Set(Constant.StageKeyPrefixes[UserData.Instance.ABTestingIndex] + stage.Filepath, () => document);
         Load(floor);
     }
@@ -90,6 +90,6 @@ public sealed partial class TestGame : HeadlessGame
     {
         var user = UserData.Instance;
         user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex, group - user.ABTestingIndex);
-        DataManager.Instance.OnChangeABTestingStageInfo(group);
+        DataManager.Instance!.OnChangeABTestingStageInfo(group);
     }
 }

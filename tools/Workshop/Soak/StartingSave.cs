@@ -42,7 +42,7 @@ internal static class StartingSave
 
         user.Gold.Quantity = random.OneOf(0, 99, 2_000, 20_000, Fortune);
         user.Star.Quantity = random.OneOf(0, 1, floorsWon, Fortune);
-        foreach (var item in DataManager.Instance.TheItemDataCollection.InventoryItems)
+        foreach (var item in DataManager.Instance!.TheItemDataCollection.InventoryItems)
         {
             user.Inventory.Ensure(UnifiedInventoryItemType.Item, item.ID).Quantity = random.OneOf(0, 1, 3, 99);
         }

@@ -20,7 +20,7 @@ public sealed class TestAnimation : TestScene
     /// <summary>Holds a button and a label.</summary>
     public required Template PartBtnTemplate { get; init; }
 
-    private static DataManager Tables => DataManager.Instance;
+    private static DataManager Tables => DataManager.Instance!;
 
     private Animator Animator => TheInCharacter.TheAnimator;
 

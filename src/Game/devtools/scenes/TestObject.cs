@@ -10,7 +10,7 @@ public sealed class TestObject : TestScene
     protected override void OnDataLoaded()
     {
         var halfView = Camera.OrthographicSize * Camera.ScreenSize / Camera.ScreenSize.Y;
-        var templates = DataManager.Instance.TheBlockDataCollection.DataArray
+        var templates = DataManager.Instance!.TheBlockDataCollection.DataArray
             .Select(block => block.TemplateObject).OfType<Template>();
         foreach (var (index, template) in templates.Index())
         {

@@ -15,7 +15,7 @@ public abstract class TestScene : Component
 
     private IEnumerator<Wait> WaitForData()
     {
-        while (!DataManager.IsLoaded || !SoundManager.IsLoaded || !DataManager.Instance.BlockTemplateAsset.IsLoadCompleted)
+        while (!DataManager.IsLoaded || !SoundManager.IsLoaded || !DataManager.Instance!.BlockTemplateAsset.IsLoadCompleted)
         {
             yield return Wait.NextFrame;
         }

@@ -119,7 +119,7 @@ public sealed partial class GameManager
         var user = UserData.Instance;
         user.Personal.LastPlayedStageIndex = levelInt - 1;
         user.PropertyChanged();
-        SetSelectedBallIndex(DataManager.Instance.TheBallDataCollection.DataDict[user.Personal.SelectedBallID].DataIndex);
+        SetSelectedBallIndex(DataManager.Instance!.TheBallDataCollection.DataDict[user.Personal.SelectedBallID].DataIndex);
 
         Scene.SetCameraSizeWith(map.WorldSizeXCount);
         ResetCreatePoint();

@@ -45,7 +45,7 @@ public sealed partial class GameManager : Component, IMessageService
     /// <summary>The position in the ball table of the ball that is shot.</summary>
     public int SelectedBallIndex { get; private set; }
 
-    public BallData SelectedBallData => DataManager.Instance.TheBallDataCollection.DataArray[SelectedBallIndex];
+    public BallData SelectedBallData => DataManager.Instance!.TheBallDataCollection.DataArray[SelectedBallIndex];
 
     private static SceneInstanceManager Scene => SceneInstanceManager.Instance;
 

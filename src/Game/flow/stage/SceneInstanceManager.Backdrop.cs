@@ -15,7 +15,7 @@ public sealed partial class SceneInstanceManager
     /// <summary>Changes to the backdrop of a stage's chapter, unless that is the one shown.</summary>
     public void ShowBackdropOf(int stageIndex)
     {
-        var data = DataManager.Instance;
+        var data = DataManager.Instance!;
         var chapterStart = data.TheStageDataCollection.DataArray[data.TheStageDataCollection.FindStageIndexByBG(stageIndex)];
         var assetKey = data.TheBGDataCollection.DataDict[chapterStart.BGID].ResourcePath;
         if (LastBGInstanceLoader?.AssetKey != assetKey)

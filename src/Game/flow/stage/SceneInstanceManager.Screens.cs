@@ -50,7 +50,7 @@ public sealed partial class SceneInstanceManager
     {
         HideBanners();
         PlayOnce(StartGameAnim);
-        if (DataManager.Instance.TheStageDataCollection.FindStageIndexByBG(stageIndex) == stageIndex)
+        if (DataManager.Instance!.TheStageDataCollection.FindStageIndexByBG(stageIndex) == stageIndex)
         {
             PlayOnce(StartGameChapterAnim);
         }

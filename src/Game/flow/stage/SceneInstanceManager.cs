@@ -69,7 +69,7 @@ public sealed partial class SceneInstanceManager : Component
         // Made before the tables, when the scene is opened on its own, the manager binds the icons itself.
         if (!DataManager.IsInstanceNull)
         {
-            DataManager.Instance.OnMainSceneLoaded();
+            DataManager.Instance!.OnMainSceneLoaded();
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class PackedUserUnifiedInventory
     /// <summary>Gives the starting stock of every item that the table has and the inventory lacks.</summary>
     public void ResetItemTypeWithDataManager()
     {
-        foreach (var item in DataManager.Instance.TheItemDataCollection.InventoryItems)
+        foreach (var item in DataManager.Instance!.TheItemDataCollection.InventoryItems)
         {
             Ensure(UnifiedInventoryItemType.Item, item.ID, Constant.AppStartItemCount);
         }

@@ -29,5 +29,5 @@ public sealed class PackedUserPersonalData
 
     [IgnoreMember]
     public int[] SelectedCharDecoIndices =>
-        [.. SelectedCharDecoIDs.Select(id => DataManager.Instance.TheCharDecoDataCollection.DataDict[id].DataIndex)];
+        [.. SelectedCharDecoIDs.Select(id => DataManager.Instance!.TheCharDecoDataCollection.DataDict[id].DataIndex)];
 }

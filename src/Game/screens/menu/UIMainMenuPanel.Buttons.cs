@@ -36,7 +36,7 @@ public sealed partial class UIMainMenuPanel
     {
         if (isRewarded)
         {
-            var shop = DataManager.Instance.TheShopDataCollection;
+            var shop = DataManager.Instance!.TheShopDataCollection;
             Rewards.Deliver(shop.At(shop.GoldIndices).First().Reward);
         }
     });

@@ -17,8 +17,8 @@ public static class Rewards
     /// <summary>The picture of an item or a decoration; the other rewards have none of their own.</summary>
     public static Sprite? IconOf(ShopRewardType type, string id) => type switch
     {
-        ShopRewardType.Deco => DataManager.Instance.TheCharDecoDataCollection.DataDict[id].IconSprite,
-        ShopRewardType.Item => DataManager.Instance.TheItemDataCollection.DataDict[id].IconSprite,
+        ShopRewardType.Deco => DataManager.Instance!.TheCharDecoDataCollection.DataDict[id].IconSprite,
+        ShopRewardType.Item => DataManager.Instance!.TheItemDataCollection.DataDict[id].IconSprite,
         _ => null,
     };
 }

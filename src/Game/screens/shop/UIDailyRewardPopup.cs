@@ -26,7 +26,7 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
     /// <summary>Whether nothing has been claimed since the last local midnight.</summary>
     public static bool IsDue => UserData.Instance.Service.DailyRewardDayResetTimeStamp < Time.LocalClock.Date.Ticks;
 
-    private static DailyRewardData[] Days => DataManager.Instance.TheDailyRewardDataCollection.DataArray;
+    private static DailyRewardData[] Days => DataManager.Instance!.TheDailyRewardDataCollection.DataArray;
 
     private static int Today => UserData.Instance.Service.DailyRewardDay;
 

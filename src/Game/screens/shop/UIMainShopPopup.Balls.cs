@@ -14,7 +14,7 @@ public sealed partial class UIMainShopPopup
 
     private void ShowBall(BallListItemAsset row, ShopData product)
     {
-        var ball = DataManager.Instance.TheBallDataCollection.DataDict[product.Reward.RewardID];
+        var ball = DataManager.Instance!.TheBallDataCollection.DataDict[product.Reward.RewardID];
         var isOwned = UserData.Instance.Owns(UnifiedInventoryItemType.BallInventory, ball.ID);
         var isInUse = isOwned && UserData.Instance.Personal.SelectedBallID == ball.ID;
         foreach (var (i, icon) in row.SizeOnIcons.Index())
@@ -35,7 +35,7 @@ public sealed partial class UIMainShopPopup
     private void SelectBall(string id)
     {
         UserData.Instance.Personal.SelectedBallID = id;
-        GameManager.Instance.SetSelectedBallIndex(DataManager.Instance.TheBallDataCollection.DataDict[id].DataIndex);
+        GameManager.Instance.SetSelectedBallIndex(DataManager.Instance!.TheBallDataCollection.DataDict[id].DataIndex);
         UserData.Instance.PropertyChanged();
         FillBallTab();
     }

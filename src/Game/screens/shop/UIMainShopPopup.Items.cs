@@ -12,7 +12,7 @@ public sealed partial class UIMainShopPopup
 
     private void ShowBag()
     {
-        var stocked = DataManager.Instance.TheItemDataCollection.InventoryItems;
+        var stocked = DataManager.Instance!.TheItemDataCollection.InventoryItems;
         foreach (var (slot, item) in TheItemListAsset.MyBagItemAssets.Zip(stocked))
         {
             slot.ItemIcon.Sprite = item.IconSprite;
@@ -22,7 +22,7 @@ public sealed partial class UIMainShopPopup
 
     private void ShowItem(ItemListItemAsset row, ShopData product)
     {
-        var item = DataManager.Instance.TheItemDataCollection.DataDict[product.Reward.RewardID];
+        var item = DataManager.Instance!.TheItemDataCollection.DataDict[product.Reward.RewardID];
         var costsAd = product.TheCostType == ShopCostType.AD;
         row.ItemIcon.Sprite = item.IconSprite;
         row.NameTextLoc.ForceKeyChange(item.NameLoc);

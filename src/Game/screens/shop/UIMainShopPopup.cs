@@ -23,7 +23,7 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
     /// <summary>The tab on show; none until the popup is opened.</summary>
     public ShopCategory? LastCategory { get; private set; }
 
-    private static ShopDataCollection Products => DataManager.Instance.TheShopDataCollection;
+    private static ShopDataCollection Products => DataManager.Instance!.TheShopDataCollection;
 
     private static UIMainMenuPanel Menu => SceneInstanceManager.Instance.TheUIMainMenuPanel;
 

@@ -11,7 +11,7 @@ public sealed partial class UIGameMainPanel
     /// <summary>The ad slot, then one slot for each item that the player keeps a stock of.</summary>
     public required ItemAsset[] ItemAssets { get; init; }
 
-    private static int StockedItemCount => DataManager.Instance.TheItemDataCollection.InventoryIndices.Length;
+    private static int StockedItemCount => DataManager.Instance!.TheItemDataCollection.InventoryIndices.Length;
 
     public void UpdateItemAssets()
     {
@@ -22,7 +22,7 @@ public sealed partial class UIGameMainPanel
         }
     }
 
-    private static ItemData StockedItem(int index) => DataManager.Instance.TheItemDataCollection.InventoryItems.ElementAt(index);
+    private static ItemData StockedItem(int index) => DataManager.Instance!.TheItemDataCollection.InventoryItems.ElementAt(index);
 
     private static long StockOf(ItemData item) => UserData.Instance.QuantityOf(UnifiedInventoryItemType.Item, item.ID);
 

@@ -83,7 +83,7 @@ public sealed partial class UIGameMainPanel : UIPanel
         StageTextLoc.ShowFloor(stageNumber);
         StartDirectorStageText.ShowFloor(stageNumber);
 
-        var stages = DataManager.Instance.TheStageDataCollection;
+        var stages = DataManager.Instance!.TheStageDataCollection;
         var chapter = stages.FindChapterIndex(stageNumber - 1);
         var lastFloor = stages.ByBGIndices.Skip(chapter + 1).FirstOrDefault(stages.DataArray.Length);
         ChapterDirectorChapterText.ForceKeyChangeWithFormat(ChapterLocKey, chapter + 1);
@@ -135,7 +135,7 @@ public sealed partial class UIGameMainPanel : UIPanel
         var queued = World.TheBallManager.UsingBuffs;
         foreach (var (i, icon) in BuffListAssets.Index())
         {
-            icon.Sprite = i < queued.Count ? DataManager.Instance.TheBuffDataCollection.DataArray[queued[i]].IconSprite : null;
+            icon.Sprite = i < queued.Count ? DataManager.Instance!.TheBuffDataCollection.DataArray[queued[i]].IconSprite : null;
             icon.SceneObject.SetActive(icon.Sprite is not null);
         }
     }

@@ -7,7 +7,7 @@ namespace RicochetSpire.Screens;
 /// <param name="RandomLoopIndex">The place among the saved draws; null for a one-time reward.</param>
 public readonly record struct StarShopOffer(StarRewardData Reward, int? RandomLoopIndex)
 {
-    private static StarRewardDataCollection Table => DataManager.Instance.TheStarRewardDataCollection;
+    private static StarRewardDataCollection Table => DataManager.Instance!.TheStarRewardDataCollection;
 
     private static List<ushort> Obtained => UserData.Instance.ThePackedUserData.ObtainStarRewards;
 

@@ -24,7 +24,7 @@ public sealed class UIEquipPopup : UICharacterPopup
 
     private string WornID => UserData.Instance.Personal.SelectedCharDecoIDs[(int)ActivateDecoType];
 
-    private List<CharDecoData> Listed => [.. DataManager.Instance.TheCharDecoDataCollection.InSlot(ActivateDecoType)];
+    private List<CharDecoData> Listed => [.. DataManager.Instance!.TheCharDecoDataCollection.InSlot(ActivateDecoType)];
 
     public override void OnCreate()
     {

@@ -51,7 +51,7 @@ public sealed class UIStarShopPopup : UICharacterPopup
     protected override void OnDisabled() => TheCurrencyTextManager.DeInit(this);
 
     private static CharDecoData? DecorationOf(StarRewardData reward) => reward.TheRewardType == ShopRewardType.Deco
-        ? DataManager.Instance.TheCharDecoDataCollection.DataDict[reward.RewardID]
+        ? DataManager.Instance!.TheCharDecoDataCollection.DataDict[reward.RewardID]
         : null;
 
     private static string DescriptionKeyOf(StarRewardData reward) => Constant.StarShopLocKeys[reward.TheRewardType switch

@@ -24,7 +24,7 @@ public sealed partial class LocalizeText
             // The labels still change their texts: the font that they have falls back to the system's faces.
             Log.Error(DataManager.LoadFailure);
         }
-        else if (DataManager.Instance.LanguageFontMaterialsDict?.GetValueOrDefault(language) is { } holder)
+        else if (DataManager.Instance!.LanguageFontMaterialsDict?.GetValueOrDefault(language) is { } holder)
         {
             holder.FontAsset ??= bundle.OfType<FontAsset>().FirstOrDefault();
             holder.Materials = new FontMaterial?[LanguageFontMaterials.MaterialCount];
@@ -45,7 +45,7 @@ public sealed partial class LocalizeText
 
     private void ApplyFont(SystemLanguage language, int materialIndex)
     {
-        if (DataManager.Instance.LanguageFontMaterialsDict?.GetValueOrDefault(language) is { FontAsset: { } font } holder)
+        if (DataManager.Instance!.LanguageFontMaterialsDict?.GetValueOrDefault(language) is { FontAsset: { } font } holder)
         {
             TextInst.Font = font;
             TextInst.Material = holder.Materials.ElementAtOrDefault(materialIndex) ?? TextInst.Material;

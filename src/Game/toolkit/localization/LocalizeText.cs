@@ -32,7 +32,7 @@ public sealed partial class LocalizeText : Component, ILanguageChange
     /// <param name="language">By default the player's.</param>
     public static string TextOf(string key, SystemLanguage? language = null)
     {
-        var texts = DataManager.Instance.TheLocalizationDataCollection.LocalizationDataDict.GetValueOrDefault(key)?.Text;
+        var texts = DataManager.Instance!.TheLocalizationDataCollection.LocalizationDataDict.GetValueOrDefault(key)?.Text;
         return texts is null || !texts.TryGetValue(language ?? UserData.Instance.LastLanguage, out var text) ? ""
             : string.IsNullOrEmpty(text) ? texts.GetValueOrDefault(SystemLanguage.English) ?? ""
             : text;

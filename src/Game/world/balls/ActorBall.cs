@@ -65,7 +65,7 @@ public sealed partial class ActorBall : Component, IPooled
         var hasBuff = buffDataIndex != NoBuff;
         TailEffect.SetActive(hasBuff);
         TheSpriteRenderer.Sprite = hasBuff
-            ? DataManager.Instance.TheBuffDataCollection.DataArray[buffDataIndex].IconSprite
+            ? DataManager.Instance!.TheBuffDataCollection.DataArray[buffDataIndex].IconSprite
             : ballData.IconSprite;
         TheSpriteRenderer.Size = new Vector2(hasBuff ? BuffIconSize : 2 * ballData.Radius);
         TheView.SortingLayer = SortingLayer.Default;

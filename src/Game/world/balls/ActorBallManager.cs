@@ -30,7 +30,7 @@ public sealed class ActorBallManager(ObjectPool ballPool)
 
     public void SetFirstBall(string buffID)
     {
-        _usingBuffs.Insert(0, DataManager.Instance.TheBuffDataCollection.DataDict[buffID].DataIndex);
+        _usingBuffs.Insert(0, DataManager.Instance!.TheBuffDataCollection.DataDict[buffID].DataIndex);
         if (_usingBuffs.Count > Constant.BallBuffUseCount)
         {
             _usingBuffs.RemoveAt(Constant.BallBuffUseCount);
@@ -61,7 +61,7 @@ public sealed class ActorBallManager(ObjectPool ballPool)
     /// <summary>After a volley: the buffs of the mission stay at the front, the others are used up.</summary>
     internal void OrganizeUsingBuffs()
     {
-        _usingBuffs.RemoveAll(buff => DataManager.Instance.TheBuffDataCollection.DataArray[buff].TheType != BuffType.Mission);
+        _usingBuffs.RemoveAll(buff => DataManager.Instance!.TheBuffDataCollection.DataArray[buff].TheType != BuffType.Mission);
         _onSetFirstBall?.Invoke();
     }
 }

@@ -39,7 +39,7 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     internal IEnumerator<Wait> WarmUp()
     {
         var outOfSight = new Vector3(0, -4 * Constant.ReferenceCameraSize, 0);
-        var templates = DataManager.Instance.TheBlockDataCollection.DataDict.Values
+        var templates = DataManager.Instance!.TheBlockDataCollection.DataDict.Values
             .Select(data => data.TemplateObject).OfType<Template>().Distinct().ToList();
         foreach (var template in templates)
         {
@@ -92,7 +92,7 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     /// <param name="rot">Its rotation, in degrees.</param>
     public int CreateRealtime(string brushID, int hp, Vector2 pos, int sorting, float rot)
     {
-        if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(brushID, out var data))
+        if (!DataManager.Instance!.TheBlockDataCollection.DataDict.TryGetValue(brushID, out var data))
         {
             return -1;
         }

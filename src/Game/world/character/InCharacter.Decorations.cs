@@ -37,7 +37,7 @@ public sealed partial class InCharacter
     /// </summary>
     public void CreateParts(IReadOnlyList<int> partDataIndices, Action? onComplete)
     {
-        var table = DataManager.Instance.TheCharDecoDataCollection.DataArray;
+        var table = DataManager.Instance!.TheCharDecoDataCollection.DataArray;
         (_onPartsCreated, _partsOwed) = (onComplete, null);
         for (var slot = 0; slot < _decoPartInfos.Length; slot++)
         {

@@ -48,7 +48,7 @@ public sealed partial class InCharacter : Component
     public void SetAnimationWithID(string animID, Action? completeAction = null)
     {
         AbandonShow();
-        var record = _animation = DataManager.Instance.TheCharAnimDataCollection.DataDict[animID];
+        var record = _animation = DataManager.Instance!.TheCharAnimDataCollection.DataDict[animID];
         PrevAnimID = animID;
         TheAnimator.SetTrigger(record.TriggerHash);
         ChangeParts();

@@ -4,7 +4,7 @@ namespace RicochetSpire.World;
 public sealed partial class TQWorld : IMessageService
 {
     private const string UnknownBrushError =
-        "if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(aObjectItemDatas[i].BrushID, out aBlockData))";
+        "if (!DataManager.Instance!.TheBlockDataCollection.DataDict.TryGetValue(aObjectItemDatas[i].BrushID, out aBlockData))";
 
     /// <summary>How far below its place on the map a civilian's feet are.</summary>
     private const float CivilianFeetDrop = 0.53999996f;
@@ -108,7 +108,7 @@ public sealed partial class TQWorld : IMessageService
         var blocks = new List<(StageMapObjectData Record, BlockData Data)>(objectItemDatas.Count);
         foreach (var record in objectItemDatas)
         {
-            if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(record.BrushID, out var data))
+            if (!DataManager.Instance!.TheBlockDataCollection.DataDict.TryGetValue(record.BrushID, out var data))
             {
                 Log.Error(UnknownBrushError);
             }

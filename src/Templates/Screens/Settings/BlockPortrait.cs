@@ -12,7 +12,7 @@ internal static class BlockPortrait
     {
         // Built where it is inactive, the block never wakes: only its view is kept.
         var studio = parent.Box("Studio").Hidden();
-        var kind = DataManager.Instance.TheBlockDataCollection.DataDict[id];
+        var kind = DataManager.Instance!.TheBlockDataCollection.DataDict[id];
         var block = kind.TemplateObject?.Instantiate(studio).Get<ActorObject>()
             ?? throw new ArgumentException($"The block {id} has no template.", nameof(id));
         ShowAsNew(block);

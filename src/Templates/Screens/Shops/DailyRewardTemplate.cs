@@ -43,7 +43,7 @@ internal static class DailyRewardTemplate
 
     private static UIDailyRewardPopup.DailyRewardAsset Strip(UIRect window)
     {
-        var days = DataManager.Instance.TheDailyRewardDataCollection.DataArray.Length;
+        var days = DataManager.Instance!.TheDailyRewardDataCollection.DataArray.Length;
         var grid = new GridLayout { Columns = days, CellSize = Cell, Spacing = new Vector2(42, 0) };
         var strip = window.Box("Strip").At(0, StripY);
 

@@ -12,7 +12,7 @@ internal static class EquipTemplate
         var room = new Showroom(root, "MENU_EQUIP", Theme.Sky);
         var grid = new GridLayout { Columns = 5, CellSize = Cell, Spacing = new Vector2(6, 8), Padding = 14 };
         var list = room.Shelf.Plate("ui/well", 696, 436).Pin(Anchor.Top, 0, -352).Rect.ScrollList(696, 430, grid);
-        var decorations = DataManager.Instance.TheCharDecoDataCollection;
+        var decorations = DataManager.Instance!.TheCharDecoDataCollection;
         var cellCount = Enum.GetValues<CharacterDecoType>().Max(slot => decorations.InSlot(slot).Count());
         var cells = new ToggleGroup();
         root.Add(new UIEquipPopup

@@ -6,7 +6,7 @@ internal static partial class MainShopTemplate
 {
     private const int BallSizes = 3;
 
-    private static ShopDataCollection Products => DataManager.Instance.TheShopDataCollection;
+    private static ShopDataCollection Products => DataManager.Instance!.TheShopDataCollection;
 
     private static GoldListAsset GoldList(UIRect parent)
     {

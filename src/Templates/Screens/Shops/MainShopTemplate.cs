@@ -80,7 +80,7 @@ internal static partial class MainShopTemplate
         drawer.Add(new CanvasGroup());
         drawer.Caption("SHOP_BAG", Theme.SmallSize, 600, 32).Tinted(Theme.Muted).At(0, 30);
         var row = drawer.Row(14).At(0, -21);
-        return [.. DataManager.Instance.TheItemDataCollection.InventoryIndices.Select(_ =>
+        return [.. DataManager.Instance!.TheItemDataCollection.InventoryIndices.Select(_ =>
         {
             var pill = row.Pill("bag", 156, out var quantity);
             return new UIMainShopPopup.ItemListMyBagItemAsset(pill.Children[0].SceneObject.Get<Image>(), quantity);

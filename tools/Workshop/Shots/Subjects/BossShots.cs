@@ -6,7 +6,7 @@ internal sealed class BossShots : IShotSubject
     public void Take(Album album)
     {
         using var game = new TestGame();
-        var topFloor = DataManager.Instance.TheStageDataCollection.DataArray.Length;
+        var topFloor = DataManager.Instance!.TheStageDataCollection.DataArray.Length;
         foreach (var name in new[] { "mason", "warden", "witch", "devourer" })
         {
             var boss = Meet(game, name, TestGame.SpareFloor);

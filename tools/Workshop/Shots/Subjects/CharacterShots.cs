@@ -9,10 +9,10 @@ internal sealed class CharacterShots : IShotSubject
     {
         using var game = TestGame.InStage(balls: 1, "1");
         var character = SceneInstanceManager.Instance.TheInCharacter;
-        var decorations = DataManager.Instance.TheCharDecoDataCollection;
+        var decorations = DataManager.Instance!.TheCharDecoDataCollection;
         character.OnChangeViewPos(CharacterView.Equipment);
         character.TQLeftBallText.SceneObject.SetActive(false);
-        foreach (var animation in DataManager.Instance.TheCharAnimDataCollection.DataArray)
+        foreach (var animation in DataManager.Instance!.TheCharAnimDataCollection.DataArray)
         {
             var set = animation.DataIndex % decorations.HeadDataIndices.Length;
             character.CreateParts(

@@ -36,7 +36,7 @@ internal sealed class Watchdog(TestGame game)
     private void CheckSave(Moment now)
     {
         var user = UserData.Instance;
-        var stocks = DataManager.Instance.TheItemDataCollection.InventoryItems;
+        var stocks = DataManager.Instance!.TheItemDataCollection.InventoryItems;
         ThrowIf(
             user.Gold.Quantity < 0 || user.Star.Quantity < 0
             || stocks.Any(item => user.QuantityOf(UnifiedInventoryItemType.Item, item.ID) < 0),

@@ -166,7 +166,7 @@ public sealed partial class ActorObject
     /// <summary>A boss gets away on every floor but the last of its chapter, or of the tower.</summary>
     private static bool DoesBossFlee()
     {
-        var stages = DataManager.Instance.TheStageDataCollection;
+        var stages = DataManager.Instance!.TheStageDataCollection;
         var nextIndex = World.StageNumber;
         return nextIndex < stages.DataArray.Length
             && stages.FindStageIndexByBG(nextIndex) == stages.FindStageIndexByBG(nextIndex - 1);

@@ -117,7 +117,7 @@ public sealed partial class ActorObject
             return false;
         }
 
-        var blocks = DataManager.Instance.TheBlockDataCollection.DataArray;
+        var blocks = DataManager.Instance!.TheBlockDataCollection.DataArray;
         var isPlain = record.BlockDataIndex < 0 || !blocks[record.BlockDataIndex].IsBehaviourExist();
         if (isPlain
             || record.TheAttributeType is not (AttributeType.Red or AttributeType.Blue or AttributeType.Link)

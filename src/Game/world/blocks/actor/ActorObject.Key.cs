@@ -50,7 +50,7 @@ public sealed partial class ActorObject
         _keyIcon = Scene.SpriteRendererPool.Spawn(Transform.Position, ViewTrans);
         _keyIcon.Transform.LocalScale = Vector3.One / Transform.LocalScale;
         _keyIcon.Get<SpriteRenderer>().Sprite =
-            DataManager.Instance.TheBuffDataCollection.DataArray[Constant.BuffIndexCollectKey].IconSprite;
+            DataManager.Instance!.TheBuffDataCollection.DataArray[Constant.BuffIndexCollectKey].IconSprite;
         StartMotion(State.FeedBuffReady, etorFeedBuffReadyState());
     }
 
