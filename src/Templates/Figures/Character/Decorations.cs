@@ -54,7 +54,7 @@ internal static class Decorations
     public static Sprite WornPortrait()
     {
         var worn = SceneInstanceManager.Instance.TheInCharacter.DecoPartInfoArr[(int)CharacterDecoType.Head].DataID;
-        return worn.Length == 0 ? BarePortrait : Portraits[DataManager.Instance.TheCharDecoDataCollection.DataDict[worn].IconPath];
+        return worn.Length == 0 ? BarePortrait : Portraits[DataManager.Instance!.TheCharDecoDataCollection.DataDict[worn].IconPath];
     }
 
     private static Sprite Shape(string name) => Sprite.Named($"decorations/{name}");

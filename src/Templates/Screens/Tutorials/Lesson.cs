@@ -72,7 +72,7 @@ internal sealed class Lesson(UIRect root)
         var phase = TapPhase().Playing(CardMotion);
         phase.Dimmer();
         var window = phase.Window(titleKey, 600, 580).At(0, 60);
-        foreach (var (row, item) in DataManager.Instance.TheItemDataCollection.InventoryItems.Index())
+        foreach (var (row, item) in DataManager.Instance!.TheItemDataCollection.InventoryItems.Index())
         {
             var entry = window.Box(item.ID, 540, RowPitch - 8).At(0, 140 - row * RowPitch);
             entry.Plate("ui/well", 88, 88).Pin(Anchor.Left, 44, 0).Rect.Picture(item.IconSprite, 68, 68);
