@@ -39,7 +39,8 @@ public sealed class StorageTests : IDisposable
         using (var tracer = new ChildProcess(
             Tracer, ["-f", "-y", "-e", "trace=rename,renameat,renameat2,fsync", "-o", traced, "-p", $"{Environment.ProcessId}"]))
         {
-            Eventually.True(() => tracer.Errors.Any(line => line.Contains("attached")));
+            Eventually.True(() => tracer.Errors.Any(line => line.Contains("attached") || line.Contains("not permitted")));
+            Assert.SkipWhen(tracer.Errors.Any(line => line.Contains("not permitted")), "This machine may not trace a process.");
             _directory.Write("upd", [1, 2]);
             tracer.Terminate();
         }
