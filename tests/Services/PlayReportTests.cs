@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Net.Quillon.Service;
 using RicochetSpire.Desktop;
 using Tests.Hosts;
+using static Tests.Journeys.Journey;
 
 namespace Tests.Services;
 
@@ -71,6 +72,19 @@ public sealed class PlayReportTests : IDisposable
 
         Assert.Equal([5], queuedWhenHeard);
         Assert.Empty(QueuedLevels);
+    }
+
+    [Fact]
+    public void AStagesReportLogsItsBareResult()
+    {
+        using var game = Start();
+        game.Play(TestGame.Map(balls: 1, "1"));
+        game.Win();
+
+        RunOneRequest(game);
+
+        Assert.Contains("True", game.Log.Infos);
+        Assert.DoesNotContain(game.Log.Infos, entry => entry.Contains("SendFirstUserStage0"));
     }
 
     // The last reply is "error" enciphered: printf error | openssl enc -aes-256-cbc -K <the key in hex> -iv <32 zeros> -a -A

@@ -30,7 +30,7 @@ internal static class GameEndReport
             ch_head: worn[(int)CharacterDecoType.Head],
             ch_weapon: worn[(int)CharacterDecoType.Shot],
             ch_sword: worn[(int)CharacterDecoType.Weapon],
-            onComplete: LogReportResult);
+            onComplete: isAccepted => Log.Info($"{isAccepted}"));
 
         var isWin = play.LastGameSuccess;
         (string Key, bool Applies)[] facts =
@@ -59,7 +59,7 @@ internal static class GameEndReport
             level: 0, sueccessyn: true, gametimeSec: 0, ballcnt: 0, downcnt: 0, balltype: "",
             nation: ApplicationManager.GetCountryCode(), lastchance: false, breakblockCnt: 0, totalblockCnt: 0,
             item1Cnt: 0, item2Cnt: 0, item3Cnt: 0, item4Cnt: 0, ingameadsCnt: 0,
-            missiontype: "", ch_head: "", ch_weapon: "", ch_sword: "", onComplete: LogReportResult);
+            missiontype: "", ch_head: "", ch_weapon: "", ch_sword: "", onComplete: LogFirstLaunchResult);
         var parameters = ApplicationManager.AnalyticsLogDict;
         parameters.Clear();
         parameters[Key] = "0";
@@ -85,6 +85,6 @@ internal static class GameEndReport
 
     private static string BundleID => RunningGame.Current.Platform.Device.AppIdentifier;
 
-    private static void LogReportResult(bool isAccepted) =>
+    private static void LogFirstLaunchResult(bool isAccepted) =>
         Log.Info($"AccountManager.LevelSet[SendFirstUserStage0] result: {isAccepted}");
 }
