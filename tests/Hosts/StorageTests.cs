@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 using RicochetSpire.Desktop;
@@ -35,9 +36,10 @@ public sealed class StorageTests : IDisposable
     public void AReplacedFileIsRenamedAndThenItsFolderIsSynced()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists(Tracer), "Only Linux has strace to watch the calls.");
+        // Only this test's own thread is watched: a tracer on the whole process would stop every other test and what they start.
         var traced = _folder.PathOf("calls");
         using (var tracer = new ChildProcess(
-            Tracer, ["-f", "-y", "-e", "trace=rename,renameat,renameat2,fsync", "-o", traced, "-p", $"{Environment.ProcessId}"]))
+            Tracer, ["-y", "-e", "trace=rename,renameat,renameat2,fsync", "-o", traced, "-p", $"{ThisThread()}"]))
         {
             Eventually.True(() => tracer.Errors.Any(line => line.Contains("attached") || line.Contains("not permitted")));
             Assert.SkipWhen(tracer.Errors.Any(line => line.Contains("not permitted")), "This machine may not trace a process.");
@@ -50,6 +52,9 @@ public sealed class StorageTests : IDisposable
         Assert.InRange(renamed, 0, calls.Count);
         Assert.Contains(calls[renamed..], line => line.Contains("fsync(") && line.Contains($"<{_folder.FullPath}>"));
     }
+
+    [DllImport("libc", EntryPoint = "gettid")]
+    private static extern int ThisThread();
 
     [Fact]
     public void PreferencesThatCannotBeWrittenStayForTheRunWithAWarning()
