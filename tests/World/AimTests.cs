@@ -7,18 +7,71 @@ public sealed class AimTests
 
     private const float OneStep = Constant.BallSpeed * Constant.FixedDeltaTime;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheBrightMarkersLieOnTheFirstBallsPath(bool hasGoldenEye)
+    [Fact]
+    public void TheGoldenEyesMarkersLieOnTheFirstBallsPath()
     {
         using var game = TestGame.InStage(balls: 1, BounceTests.DenseField);
 
-        var misses = Enumerable.Range(0, 40).SelectMany(shot => MissesOfShot(game, -83 + 4.3f * shot, hasGoldenEye)).ToList();
+        var misses = Enumerable.Range(0, 40).SelectMany(shot => MissesOfShot(game, -83 + 4.3f * shot, hasGoldenEye: true)).ToList();
 
         // Where a ball bounces twice within one step, its way between the two cannot be seen.
         Assert.InRange(misses.Max(), 0, OneStep);
         Assert.InRange(misses.Count(miss => miss > Tolerance), 0, misses.Count / 20);
+    }
+
+    [Fact]
+    public void ThePlainMarkerLiesWhereTheBallFirstMeetsAWall()
+    {
+        using var game = TestGame.InStage(balls: 1, "9 . . . . . . . . . .");
+
+        var misses = Enumerable.Range(0, 8).SelectMany(shot => MissesOfShot(game, 5 + 10 * shot, hasGoldenEye: false)).ToList();
+
+        Assert.InRange(misses.Max(), 0, Tolerance);
+    }
+
+    [Theory]
+    [InlineData(-60)]
+    [InlineData(-10)]
+    [InlineData(25)]
+    [InlineData(70)]
+    public void ThePlainAimGoesToTheFirstWallThroughBlocksAndTwoUnitsBack(float angle)
+    {
+        using var game = TestGame.InStage(balls: 1, BounceTests.DenseField);
+
+        game.Aim(angle);
+
+        var (lines, markers) = (game.Controller.TheAimIndicator.TheLineRenderer, game.Controller.TheAimIndicator.ReflectSRenderers);
+        Assert.Equal([true, true, false, false, false], lines.Select(line => line.Enabled));
+        Assert.Equal([true, false, false, false, false], markers.Select(marker => marker.Enabled));
+        var wall = markers[0].Transform.Position2D;
+        Assert.Equal(game.Controller.SelectedBallData.Radius, GapToNearestWall(game, wall), Tolerance);
+        var (toWall, stub) = (Ends(lines[0]), Ends(lines[1]));
+        float[] misses =
+        [
+            Vector2.Distance(toWall.Start, game.Controller.ReturnPos),
+            Vector2.Distance(toWall.End, wall),
+            Vector2.Distance(stub.Start, wall),
+            MathF.Abs(Vector2.Distance(stub.Start, stub.End) - 2),
+        ];
+        Assert.All(misses, miss => Assert.InRange(miss, 0, Tolerance));
+    }
+
+    [Theory]
+    [InlineData("9", false)]
+    [InlineData("sa", false)]
+    [InlineData("fa", true)]
+    [InlineData("dh", false)]
+    [InlineData("dh", true)]
+    public void TheLineIsAtFullStrengthWhateverStandsInTheWay(string symbol, bool hasGoldenEye)
+    {
+        using var game = SmallStage.With(1, symbol);
+        game.Controller.SetIndicGoldenEye(hasGoldenEye);
+
+        game.Aim(0);
+
+        var indicator = game.Controller.TheAimIndicator;
+        Assert.All(indicator.TheLineRenderer.Where(line => line.Enabled), line => Assert.Equal(1, line.Alpha));
+        Assert.All(indicator.ReflectSRenderers.Where(marker => marker.Enabled), marker => Assert.Equal(1, marker.Alpha));
     }
 
     [Fact]
@@ -33,23 +86,6 @@ public sealed class AimTests
     }
 
     [Theory]
-    [InlineData("9", false, true)]
-    [InlineData("sa", false, true)]
-    [InlineData("fa", true, true)]
-    [InlineData("dh", false, false)]
-    [InlineData("dh", true, false)]
-    public void TheLineIsFaintBeyondWhatTurnsTheBallAside(string symbol, bool hasGoldenEye, bool isInTheWay)
-    {
-        using var game = SmallStage.With(1, symbol);
-        game.Controller.SetIndicGoldenEye(hasGoldenEye);
-
-        game.Aim(0);
-
-        var lines = game.Controller.TheAimIndicator.TheLineRenderer;
-        Assert.Equal((1, isInTheWay), (lines[0].Alpha, lines[1].Alpha < 1));
-    }
-
-    [Theory]
     [InlineData("sb9", 2)]
     [InlineData("bh9", 2)]
     [InlineData("ss9", 3)]
@@ -61,7 +97,7 @@ public sealed class AimTests
     }
 
     [Fact]
-    public void TheStubAfterTheBounceStopsAtTheNextWall()
+    public void TheStubAfterTheBounceIsDrawnTwoUnitsLongEvenAcrossTheNextWall()
     {
         using var game = TestGame.InStage(balls: 1, "9");
         game.Aim(20);
@@ -72,7 +108,7 @@ public sealed class AimTests
         var screenshot = renderer.Capture(game.Running);
 
         // The side wall is 0.67 down the stub; the screen's edge comes at 1.25.
-        Assert.Equal((true, false), (HasDot(0.25f, 0.6f), HasDot(0.8f, 1.1f)));
+        Assert.Equal((true, true), (HasDot(0.25f, 0.6f), HasDot(0.8f, 1.1f)));
 
         bool HasDot(float from, float to) => Enumerable.Range(0, 20)
             .Select(i => bounce + (-Vector2.UnitY).Rotated(20) * float.Lerp(from, to, i / 20f))
@@ -111,7 +147,7 @@ public sealed class AimTests
         game.Controller.SetIndicGoldenEye(hasGoldenEye);
         game.Aim(angle);
         var markers = game.Controller.TheAimIndicator.ReflectSRenderers
-            .Where(marker => marker is { Enabled: true, Alpha: 1 }).Select(marker => marker.Transform.Position2D).ToList();
+            .Where(marker => marker.Enabled).Select(marker => marker.Transform.Position2D).ToList();
         Assert.NotEmpty(markers);
         float[] misses = [.. markers.Select(_ => float.MaxValue)];
 
@@ -125,6 +161,13 @@ public sealed class AimTests
         game.RunUntilNextTurn();
         return misses;
     }
+
+    private static (Vector2 Start, Vector2 End) Ends(LineRenderer line) =>
+        (line.GetPoint(0).XY(), line.GetPoint(line.PointCount - 1).XY());
+
+    private static float GapToNearestWall(TestGame game, Vector2 point) => game.Controller.Bounds
+        .Where(bound => bound.SceneObject.Layer == Constant.LayerBounds)
+        .Min(bound => Vector2.Max(Vector2.Abs(point - bound.Transform.Position2D) - bound.Size / 2, Vector2.Zero).Length());
 
     /// <summary>A bounce falls between two steps, so this measures to the ball's line of flight, two steps either way.</summary>
     private static float DistanceFromWay(ActorBall ball, Vector2 point)

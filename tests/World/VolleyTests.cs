@@ -111,14 +111,13 @@ public sealed class VolleyTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AShotIsNeverFlatterThan85Degrees(bool hasGoldenEye)
+    [InlineData(89)]
+    [InlineData(92)]
+    public void AShotIsNeverFlatterThan85Degrees(float degrees)
     {
         using var game = TestGame.InStage(balls: 1, "9");
-        game.Controller.SetIndicGoldenEye(hasGoldenEye);
 
-        game.Aim(92);
+        game.Aim(degrees);
         game.ReleaseAim();
 
         Assert.Equal(-85, Maths.SignedAngle(Vector2.UnitY, game.World.TheBTBallShootingParam.ShootingDir), tolerance: 0.001);

@@ -40,6 +40,8 @@ public sealed class LineRenderer : Renderer
         }
     }
 
+    public Vector3 GetPoint(int index) => _points.AsSpan(0, PointCount)[index];
+
     public void SetPoint(int index, Vector3 point) => _points.AsSpan(0, PointCount)[index] = point;
 
     public void SetPoints(params ReadOnlySpan<Vector3> points)

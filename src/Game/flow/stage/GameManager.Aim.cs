@@ -56,11 +56,12 @@ public sealed partial class GameManager
         TheBallDragController.OnMoveAction += OnDragMove;
         TheBallDragController.OnEndAction += OnDragEnd;
         TheBallDragController.OnCancel += OnDragCancel;
+        TheBallDragController.Init();
     }
 
-    private void OnDragBegin() => UpdateReadyPressTouch();
+    private void OnDragBegin(Vector2 point) => UpdateReadyPressTouch();
 
-    private void OnDragMove()
+    private void OnDragMove(Vector2 point)
     {
         // A civilian or a late laser can end the stage under the player's finger.
         if (!CanShoot)
@@ -71,23 +72,24 @@ public sealed partial class GameManager
 
         if (IndicGoldenEye)
         {
-            TheAimIndicator.ShowPath(TheWorld.IndicatorBall(TheBallDragController.Direction), SelectedBallData);
+            TheAimIndicator.ShowPath(TheWorld.IndicatorBall(TheBallDragController.Direction.XY()), SelectedBallData);
         }
         else
         {
-            TheAimIndicator.ShowPlain(ReturnPos, TheBallDragController.Direction, SelectedBallData);
+            TheBallDragController.Direction = TheAimIndicator.ShowPlain(ReturnPos, point, SelectedBallData).WithZ(0);
         }
 
-        Character.OnChangeAttackDir(TheBallDragController.Direction);
+        Character.OnChangeAttackDir(TheBallDragController.Direction.XY());
     }
 
-    private void OnDragEnd()
+    // The shot goes the way the aim showed, not towards the point of release.
+    private void OnDragEnd(Vector2 point)
     {
         TheAimIndicator.Hide();
         if (CanShoot)
         {
             SetReadyPressTouch(false);
-            TheWorld.SendMessage(new ShootingMessage(TheBallDragController.Direction));
+            TheWorld.SendMessage(new ShootingMessage(TheBallDragController.Direction.XY()));
             _onShootingBegin?.Invoke();
         }
     }

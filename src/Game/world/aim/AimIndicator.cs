@@ -5,34 +5,39 @@ public sealed class AimIndicator : Component
 {
     public const int PartCount = AimSimulation.MostPoints;
 
-    /// <summary>The length of the line after the last bounce, unless another wall comes first.</summary>
+    /// <summary>The shot is turned to this many degrees from straight up when the finger lies flatter.</summary>
+    private const float WidestAngle = 90 - Constant.ShootingMinAngle;
+
+    /// <summary>The plain aim follows the shot to the first wall only.</summary>
+    private const int PlainReflections = 1;
+
+    /// <summary>The length of the line after the last bounce.</summary>
     private const float StubLength = 2;
 
-    private const float Unbounded = 100;
+    private const float Unbounded = 9999;
 
-    /// <summary>How many objects along one leg are looked at. Balls fly straight through most devices.</summary>
+    /// <summary>How far a reflected line is turned away from the wall, so that it never runs along it.</summary>
+    private const float ReflectionTurn = 0.05f;
+
+    /// <summary>How many walls one cast can report.</summary>
     private const int MostHits = 32;
-
-    /// <summary>The opacity of the part of the line that the first ball will not follow.</summary>
-    private const float BlockedAlpha = 0.25f;
 
     private static readonly ContactFilter Walls = new(LayerMask.Of(Constant.LayerBounds), IncludeTriggers: false);
 
     private readonly CastHit[] _raycastHitCache = new CastHit[MostHits];
-    private int _linesShown;
-    private int _markersShown;
-
-    /// <summary>What has been drawn so far has passed something that is in the ball's way.</summary>
-    private bool _isBlocked;
 
     public required IReadOnlyList<LineRenderer> TheLineRenderer { get; init; }
 
     /// <summary>A picture of the ball at each bounce.</summary>
     public required IReadOnlyList<SpriteRenderer> ReflectSRenderers { get; init; }
 
+    /// <summary>An aim turned, where it lies flatter than a shot may be, to the flattest shot on its side.</summary>
+    public static Vector2 ShotDirection(Vector2 direction) => MathF.Abs(Maths.SignedAngle(Vector2.UnitY, direction)) < WidestAngle
+            ? direction
+            : Vector2.UnitY.Rotated(direction.X < 0 ? WidestAngle : -WidestAngle).Normalized();
+
     public void Hide()
     {
-        (_linesShown, _markersShown, _isBlocked) = (0, 0, false);
         for (var i = 0; i < PartCount; i++)
         {
             TheLineRenderer[i].Enabled = false;
@@ -41,101 +46,89 @@ public sealed class AimIndicator : Component
     }
 
     /// <summary>
-    /// The way to the first wall and the start of the way back, faint beyond the first block or device that turns the ball aside.
+    /// The way of a shot at a touched point to the first wall, a marker there, and a stub of the way back; blocks and devices
+    /// are not looked at. Returns the shot's direction.
     /// </summary>
-    public void ShowPlain(Vector2 origin, Vector2 direction, BallData ball)
+    public Vector2 ShowPlain(Vector2 origin, Vector2 touch, BallData ball)
     {
         Hide();
-        if (Cast(origin, direction, Unbounded, ball, Walls) is not [var wall, ..])
+        var direction = ShotDirection(BallDragController.AimDirection(origin, touch));
+        var (start, way) = (origin, direction);
+        var segment = 0;
+        for (var budget = PlainReflections; budget > 0; budget--, segment++)
         {
-            return;
+            if (FirstWall(start, way, ball) is not { } wall)
+            {
+                return direction;
+            }
+
+            ShowMarker(segment, wall.Centroid, ball);
+            ShowLine(segment, start, way * Vector2.Distance(wall.Centroid, start));
+            (start, way) = (wall.Centroid, Reflected(way, wall.Normal));
         }
 
-        var back = Vector2.Reflect(direction, wall.Normal);
-        var stub = Cast(wall.Centroid, back, StubLength, ball, Walls) is [var nextWall, ..] ? nextWall.Distance : StubLength;
-        AddPlainLeg(origin, wall.Centroid, ball);
-        AddMarker(wall.Centroid, ball);
-        AddPlainLeg(wall.Centroid, wall.Centroid + back * stub, ball);
+        ShowLine(segment, start, way * StubLength);
+        return direction;
     }
 
-    /// <summary>The golden eye's view: the whole of a simulated path, faint beyond a device, which the probe ignores.</summary>
+    /// <summary>The golden eye's view: a marker at each point of a simulated path, and a line from each to the next.</summary>
     public void ShowPath(List<Vector2> path, BallData ball)
     {
         Hide();
         for (var i = 0; i < Math.Min(path.Count, PartCount); i++)
         {
+            ShowMarker(i, path[i], ball);
             if (i > 0)
             {
-                AddLeg(path[i - 1], path[i], ball, static block => block.IsDivertingDevice);
+                ShowLine(i - 1, path[i - 1], path[i] - path[i - 1]);
             }
-
-            AddMarker(path[i], ball);
         }
     }
 
-    private Span<CastHit> Cast(Vector2 origin, Vector2 direction, float length, BallData ball, ContactFilter filter)
+    /// <summary>The way back from a wall, turned a little further from the wall.</summary>
+    private static Vector2 Reflected(Vector2 way, Vector2 normal)
     {
-        var count = PhysicsWorld.Main.CircleCast(origin, ball.Radius, direction, length, filter, _raycastHitCache);
-        return _raycastHitCache.AsSpan(0, count);
+        var back = Vector2.Reflect(way, normal).Normalized();
+        var along = new Vector2(-normal.Y, normal.X).Normalized();
+        return back.Rotated(Vector2.Dot(back, along) < 0 ? ReflectionTurn : -ReflectionTurn).Normalized();
     }
 
-    private void AddPlainLeg(Vector2 start, Vector2 end, BallData ball)
+    /// <summary>The first wall on the way, leaving aside the one that the way starts on.</summary>
+    private CastHit? FirstWall(Vector2 start, Vector2 way, BallData ball)
     {
-        var stop = AddLeg(start, end, ball, static block => block.IsSolid || block.IsDivertingDevice);
-        if (stop is not null)
+        var count = PhysicsWorld.Main.CircleCast(start, ball.Radius, way, Unbounded, Walls, _raycastHitCache);
+        if (count == 0)
         {
-            AddMarker(stop.Value, ball).Alpha = 1;
-        }
-    }
-
-    /// <summary>Draws one straight leg. Returns where it meets the way's first obstacle, if it does.</summary>
-    private Vector2? AddLeg(Vector2 start, Vector2 end, BallData ball, Predicate<ActorObject> isObstacle)
-    {
-        var stop = _isBlocked ? null : FindObstacle(start, end, ball, isObstacle);
-        if (stop is not null)
-        {
-            AddLine(start, stop.Value);
-            _isBlocked = true;
+            return null;
         }
 
-        AddLine(stop ?? start, end);
-        return stop;
-    }
-
-    private Vector2? FindObstacle(Vector2 start, Vector2 end, BallData ball, Predicate<ActorObject> isObstacle)
-    {
-        var way = end - start;
-        foreach (var hit in Cast(start, way, way.Length(), ball, SceneInstanceManager.ObjectToObjectWithTriggerCFilter))
+        foreach (var hit in _raycastHitCache.AsSpan(0, count))
         {
-            if (isObstacle(hit.Collider.SceneObject.Get<ActorObject>()))
+            if (hit.Centroid != start)
             {
-                return hit.Centroid;
+                return hit;
             }
         }
 
-        return null;
+        return _raycastHitCache[0];
     }
 
-    private void AddLine(Vector2 from, Vector2 to)
+    /// <summary>Shows a line from a point through the middle of a span to its end. Lines are drawn in the world's space.</summary>
+    private void ShowLine(int index, Vector2 start, Vector2 span)
     {
-        var line = TheLineRenderer[_linesShown++];
-        line.SetPoints(from.WithZ(0), to.WithZ(0));
-        Show(line);
+        var line = TheLineRenderer[index];
+        line.SetPoints(start.WithZ(0), (start + span / 2).WithZ(0), (start + span).WithZ(0));
+        line.Alpha = 1;
+        line.Enabled = true;
     }
 
-    private SpriteRenderer AddMarker(Vector2 position, BallData ball)
+    private void ShowMarker(int index, Vector2 position, BallData ball)
     {
-        var marker = ReflectSRenderers[_markersShown++];
+        var marker = ReflectSRenderers[index];
         marker.Transform.Position2D = position;
         marker.Sprite = ball.IconSprite;
         marker.Size = new Vector2(2 * ball.Radius);
-        Show(marker);
-        return marker;
-    }
-
-    private void Show(Renderer part)
-    {
-        part.Alpha = _isBlocked ? BlockedAlpha : 1;
-        part.Enabled = true;
+        marker.Alpha = 1;
+        marker.Enabled = true;
     }
 }

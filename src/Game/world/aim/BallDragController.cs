@@ -6,86 +6,109 @@ public sealed class BallDragController : Component, IPointerDownReceiver, IPoint
     /// <summary>The share of the way to the finger that the aim point goes each frame.</summary>
     private const float kSPointLerpTime = 0.334f;
 
-    /// <summary>Dragging this far below the launch point calls the shot off.</summary>
+    /// <summary>Dragging the aim point this far below the launch point calls the shot off.</summary>
     private const float CancelDepth = 0.5f;
 
-    private const float WidestAngle = 90 - Constant.ShootingMinAngle;
+    /// <summary>Every touch is ignored until the stage controller is ready for them.</summary>
+    private bool _isFired = true;
+
+    /// <summary>The touch as it was last seen, on the screen.</summary>
+    private Vector2 _lastRawPoint;
 
     /// <summary>The smoothed touch, on the screen.</summary>
     private Vector2 _intermediateValueBuf;
 
-    public event Action? OnBeginAction;
+    /// <summary>The drag has begun at a point of the field.</summary>
+    public event Action<Vector2>? OnBeginAction;
 
-    public event Action? OnMoveAction;
+    /// <summary>The smoothed aim point has moved to a point of the field.</summary>
+    public event Action<Vector2>? OnMoveAction;
 
-    public event Action? OnEndAction;
+    /// <summary>The finger was lifted at a point of the field.</summary>
+    public event Action<Vector2>? OnEndAction;
 
     public event Action? OnCancel;
 
     /// <summary>A drag is in progress.</summary>
     public bool IsBegin { get; private set; }
 
-    /// <summary>The unit vector towards the aim point, never flatter than a shot may be.</summary>
-    public Vector2 Direction
-    {
-        get
-        {
-            var angle = Maths.SignedAngle(Vector2.UnitY, AimOffset);
-            return Vector2.UnitY.Rotated(Math.Clamp(angle, -WidestAngle, WidestAngle));
-        }
-    }
+    /// <summary>
+    /// The unit vector from the launch point towards the smoothed aim point (z 0); straight up where the two meet. The plain
+    /// aim writes back its clamped direction.
+    /// </summary>
+    public Vector3 Direction { get; set; } = Vector3.UnitY;
 
-    private Vector2 AimOffset =>
-        SceneInstanceManager.Instance.TheCamera.ScreenToWorldPoint(_intermediateValueBuf) - GameManager.Instance.ReturnPos;
+    /// <summary>
+    /// The unit vector from the launch point towards an aim point; straight up where the two meet, since a shot without a
+    /// direction would leave its balls standing at the launch point for ever.
+    /// </summary>
+    public static Vector2 AimDirection(Vector2 launch, Vector2 aimPoint) =>
+        (aimPoint - launch).Normalized() is var way && way != Vector2.Zero ? way : Vector2.UnitY;
+
+    public void Init() => _isFired = false;
 
     public void OnPointerDown(Vector2 screen)
     {
-        if (IsRunning)
-        {
-            IsBegin = true;
-            _intermediateValueBuf = screen;
-            OnBeginAction?.Invoke();
-        }
-    }
-
-    public void OnPointerUp(Vector2 screen)
-    {
-        if (IsBegin)
-        {
-            IsBegin = false;
-            OnEndAction?.Invoke();
-        }
-    }
-
-    public void ForceCancel()
-    {
-        if (IsBegin)
-        {
-            IsBegin = false;
-            OnCancel?.Invoke();
-        }
-    }
-
-    protected override void OnFrame()
-    {
-        if (!IsBegin)
+        if (_isFired || !IsRunning)
         {
             return;
         }
 
-        _intermediateValueBuf = Vector2.Lerp(_intermediateValueBuf, Input.TouchPosition, kSPointLerpTime);
-        if (!Input.IsTouching || AimOffset.Y < -CancelDepth)
+        IsBegin = true;
+        _lastRawPoint = screen;
+        _intermediateValueBuf = screen;
+        OnBeginAction?.Invoke(ToWorld(_intermediateValueBuf));
+    }
+
+    public void OnPointerUp(Vector2 screen)
+    {
+        if (_isFired || !IsBegin)
+        {
+            return;
+        }
+
+        IsBegin = false;
+        OnEndAction?.Invoke(ToWorld(screen));
+    }
+
+    public void ForceCancel()
+    {
+        IsBegin = false;
+        _isFired = false;
+        OnCancel?.Invoke();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_isFired || !IsBegin)
+        {
+            return;
+        }
+
+        if (!Input.IsTouching)
         {
             ForceCancel();
+            return;
         }
-        else
+
+        _lastRawPoint = Input.TouchPosition;
+        _intermediateValueBuf = _lastRawPoint * kSPointLerpTime + _intermediateValueBuf * (1 - kSPointLerpTime);
+        var aimPoint = ToWorld(_intermediateValueBuf);
+        var launch = GameManager.Instance.ReturnPos;
+        if (aimPoint.Y < launch.Y - CancelDepth)
         {
-            OnMoveAction?.Invoke();
+            ForceCancel();
+            return;
         }
+
+        Direction = AimDirection(launch, aimPoint).WithZ(0);
+        OnMoveAction?.Invoke(aimPoint);
     }
 
     // A release in another window never arrives here, and one after the pause was not meant as a shot.
     protected override void OnApplicationPause(bool isPaused) => ForceCancel();
 
     protected override void OnDisabled() => ForceCancel();
+
+    private static Vector2 ToWorld(Vector2 screen) => SceneInstanceManager.Instance.TheCamera.ScreenToWorldPoint(screen);
 }

@@ -130,7 +130,7 @@ public sealed partial class InCharacter
         if (isAiming)
         {
             ChangeAttackState();
-            OnChangeAttackDir(GameManager.Instance.TheBallDragController.Direction);
+            OnChangeAttackDir(GameManager.Instance.TheBallDragController.Direction.XY());
         }
     }
 

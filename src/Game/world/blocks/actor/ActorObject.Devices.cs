@@ -11,11 +11,6 @@ public sealed partial class ActorObject
     /// <summary>A ball has used the device, which therefore goes at the end of the turn.</summary>
     private bool _isDeviceHandled;
 
-    /// <summary>A ball that touches it does not fly straight on.</summary>
-    public bool IsDivertingDevice => InScreen && TheData.IsTriggerObject()
-        && (TheData.HasBehaviour(BehaviourType.Emit) || TheData.HasBehaviour(BehaviourType.RemoveBall)
-            || (TheData.HasBehaviour(BehaviourType.Warp) && SendFeatures.Has(Constant.FeatureSenderRef)));
-
     internal void OnBallEntered(ActorBall ball)
     {
         if (!InScreen || IsDestroying || !TheData.IsTriggerObject())
