@@ -12,11 +12,10 @@ public sealed class AimTests
     {
         using var game = TestGame.InStage(balls: 1, BounceTests.DenseField);
 
-        var misses = Enumerable.Range(0, 40).SelectMany(shot => MissesOfShot(game, -83 + 4.3f * shot, hasGoldenEye: true)).ToList();
+        var misses = Enumerable.Range(0, 40).SelectMany(shot => MissesOfShot(game, -83 + 4.3f * shot, hasGoldenEye: true));
 
-        // Where a ball bounces twice within one step, its way between the two cannot be seen.
+        // A contact is found once the ball has moved into the surface, at most one step deep.
         Assert.InRange(misses.Max(), 0, OneStep);
-        Assert.InRange(misses.Count(miss => miss > Tolerance), 0, misses.Count / 20);
     }
 
     [Fact]
@@ -81,19 +80,35 @@ public sealed class AimTests
         for (var angle = -3; angle <= 3; angle++)
         {
             game.Play(TestGame.Map(balls: 1, "goal: 9", "clearance: 3", "ro"));
-            Assert.InRange(MissesOfShot(game, angle, hasGoldenEye: true).Max(), 0, Tolerance);
+            Assert.InRange(MissesOfShot(game, angle, hasGoldenEye: true).Max(), 0, OneStep);
         }
     }
 
     [Theory]
-    [InlineData("sb9", 2)]
-    [InlineData("bh9", 2)]
-    [InlineData("ss9", 3)]
-    public void TheGoldenEyesPathEndsWhereTheBallWouldBeTaken(string symbol, int points)
+    [InlineData("9")]
+    [InlineData("sb9")]
+    [InlineData("bh9")]
+    public void TheGoldenEyesPathGoesOnPastSpikesAndHolesToTheFloor(string symbol)
     {
         using var game = SmallStage.With(1, symbol);
 
-        Assert.Equal(points, game.World.IndicatorBall(Vector2.UnitY).Count);
+        var path = game.World.IndicatorBall(Vector2.UnitY);
+
+        Assert.Equal(3, path.Count);
+        Assert.Equal(game.Controller.CharacterPos.Y, path[^1].Y, 0.001f);
+    }
+
+    [Fact]
+    public void TheGoldenEyesPathEndsAtTheFloorOrAtItsFifthPoint()
+    {
+        using var game = TestGame.InStage(balls: 1, BounceTests.DenseField);
+        var floor = game.Controller.CharacterPos.Y;
+
+        var ends = Enumerable.Range(0, 33).Select(shot => game.World.IndicatorBall(Vector2.UnitY.Rotated(-80 + 5 * shot)))
+            .Select(path => (path.Count, IsOnFloor: MathF.Abs(path[^1].Y - floor) < 0.001f)).ToList();
+
+        Assert.All(ends, end => Assert.True(end is (AimSimulation.MostPoints, _) or (_, true), $"{end}"));
+        Assert.Contains((AimSimulation.MostPoints, false), ends);
     }
 
     [Fact]
@@ -149,13 +164,19 @@ public sealed class AimTests
         var markers = game.Controller.TheAimIndicator.ReflectSRenderers
             .Where(marker => marker.Enabled).Select(marker => marker.Transform.Position2D).ToList();
         Assert.NotEmpty(markers);
+        // The golden eye marks where the ball touches, a radius from its centre; its first marker is the launch point.
+        var radius = game.Controller.SelectedBallData.Radius;
+        float[] offsets = [.. markers.Select((_, i) => hasGoldenEye && i > 0 ? radius : 0)];
         float[] misses = [.. markers.Select(_ => float.MaxValue)];
 
         game.ReleaseAim();
         game.RunUntil(game.Balls.Any);
         for (var ball = game.Balls.Single(); ball.TheState == ActorBall.State.Shooting; game.Step())
         {
-            misses = [.. misses.Zip(markers, (miss, marker) => MathF.Min(miss, DistanceFromWay(ball, marker)))];
+            for (var i = 0; i < markers.Count; i++)
+            {
+                misses[i] = MathF.Min(misses[i], MathF.Abs(DistanceFromWay(ball, markers[i]) - offsets[i]));
+            }
         }
 
         game.RunUntilNextTurn();

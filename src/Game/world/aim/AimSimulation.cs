@@ -10,7 +10,6 @@ public sealed class AimSimulation
 
     private readonly Scene _simulateScene = PhysicsWorld.CreateScene("PhysicsScene");
     private readonly Dictionary<ActorObject, BlockTwin> _twins = [];
-    private readonly List<Vector2> _path = [];
     private readonly IReadOnlyList<BoxCollider> _bounds;
     private readonly List<Collider> _physicsBounds = [];
     private readonly ActorBall _simulatePhysicsBall;
@@ -25,7 +24,6 @@ public sealed class AimSimulation
         }
 
         _simulatePhysicsBall = ballTemplate.Instantiate(_simulateScene).Get<ActorBall>();
-        _simulatePhysicsBall.SimulatePathList = _path;
         _simulatePhysicsBall.Destroy();
     }
 
@@ -43,19 +41,18 @@ public sealed class AimSimulation
             physics.Step(Constant.FixedDeltaTime);
         }
 
-        _path.Clear();
-        _path.Add(origin);
         _simulatePhysicsBall.TheRigid.Position = origin;
-        _simulatePhysicsBall.Init(direction, ActorBall.NoBuff);
+        _simulatePhysicsBall.Init(direction, ActorBall.NoBuff, simulate: true);
 
-        for (var step = 0; step < MostSteps && _simulatePhysicsBall.IsInPlay && _path.Count < MostPoints; step++)
+        for (var step = 0; step < MostSteps && _simulatePhysicsBall.IsInPlay; step++)
         {
             physics.Step(Constant.FixedDeltaTime);
             _simulatePhysicsBall.LateFixedUpdateLogic();
+            _simulatePhysicsBall.ResetLastContactCount();
         }
 
         _simulatePhysicsBall.Destroy();
-        return _path;
+        return _simulatePhysicsBall.SimulatePathList;
     }
 
     public void Clear()

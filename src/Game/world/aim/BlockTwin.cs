@@ -3,8 +3,6 @@ namespace RicochetSpire.World;
 /// <summary>A block's stand-in in the aim simulation: the same shape, which nothing can push or damage.</summary>
 public sealed class BlockTwin(ActorObject block, Body body) : Component, IActorGeometry
 {
-    public ActorObject Original => block;
-
     public Vector2[] GeometryVertices => block.GeometryVertices;
 
     public Vector2[] GeometryNormals => block.GeometryNormals;

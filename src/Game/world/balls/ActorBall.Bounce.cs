@@ -8,38 +8,57 @@ public sealed partial class ActorBall : IContactListener
     /// <summary>In degrees a second. Only for show: a ball has no friction.</summary>
     private const float BounceSpin = 2000;
 
+    /// <summary>
+    /// The contacts that began in this step stand at the end, the first reported last; index 0 holds the first point of the
+    /// latest report.
+    /// </summary>
     private readonly ContactPoint[] _contactPoint2DCache = new ContactPoint[MostContactsPerStep];
+
+    private readonly CastHit[] _raycastHitCache = new CastHit[MostContactsPerStep];
     private int _lastContactCount;
 
     /// <summary>The normal of this step's bounce, from the surface towards the ball.</summary>
     public Vector2 LastCollNormal { get; private set; }
 
-    /// <summary>Set on the probe of the aim preview, which hits nothing and only records the points of its path.</summary>
-    public List<Vector2>? SimulatePathList { get; set; }
+    /// <summary>The probe of the aim preview, which hits nothing and only records the points of its path.</summary>
+    public bool IsSimulate { get; private set; }
 
-    private bool IsSimulate => SimulatePathList is not null;
+    /// <summary>The probe's start, the point of each step with contacts, and where it reached the floor.</summary>
+    public List<Vector2> SimulatePathList => field ??= [];
 
     /// <summary>The velocity before the step, which the physics has since changed in its own way.</summary>
     private Vector2 PrevVelocity { get; set; }
 
+    /// <summary>This step's contacts, the last reported first.</summary>
+    private ReadOnlySpan<ContactPoint> Contacts => _contactPoint2DCache.AsSpan(MostContactsPerStep - _lastContactCount);
+
     public void OnContactBegan(Collider other, ReadOnlySpan<ContactPoint> points)
     {
-        if (points.TryCopyTo(_contactPoint2DCache.AsSpan(_lastContactCount)))
+        if (points.Length > MostContactsPerStep - _lastContactCount)
         {
-            _lastContactCount += points.Length;
+            return;
         }
+
+        points.CopyTo(_contactPoint2DCache);
+        for (var i = 0; i < points.Length; i++)
+        {
+            _contactPoint2DCache[MostContactsPerStep - 1 - _lastContactCount - i] = points[i];
+        }
+
+        _lastContactCount += points.Length;
     }
+
+    public void ResetLastContactCount() => _lastContactCount = 0;
 
     /// <summary>Resolves the step that the physics has just taken.</summary>
     public void LateFixedUpdateLogic()
     {
-        var contacts = _contactPoint2DCache.AsSpan(0, _lastContactCount);
-        _lastContactCount = 0;
         if (TheState != State.Shooting)
         {
             return;
         }
 
+        var contacts = Contacts;
         if (contacts.IsEmpty)
         {
             Coast();
@@ -47,15 +66,29 @@ public sealed partial class ActorBall : IContactListener
         else
         {
             Bounce(contacts);
-            SimulatePathList?.Add(contacts[0].Point + contacts[0].Normal * TheCollider.Radius);
+        }
+
+        if (ReturnIfAtFloor() && IsSimulate)
+        {
+            return;
+        }
+
+        if (!contacts.IsEmpty)
+        {
+            if (IsSimulate)
+            {
+                SimulatePathList.Add(_contactPoint2DCache[0].Point);
+                if (SimulatePathList.Count >= AimSimulation.MostPoints)
+                {
+                    Destroy();
+                    return;
+                }
+            }
+
             HitBlocks(contacts);
         }
 
-        if (TheState == State.Shooting)
-        {
-            PrevVelocity = TheRigid.Velocity;
-            ReturnIfAtFloor();
-        }
+        PrevVelocity = TheRigid.Velocity;
     }
 
     protected override void OnAfterFixedStep()
@@ -82,44 +115,44 @@ public sealed partial class ActorBall : IContactListener
         var sum = Vector2.Zero;
         foreach (var contact in contacts)
         {
-            sum += Seams.SurfaceNormal(contact, TheCollider.Radius);
+            sum += Seams.SurfaceNormal(contact, TheCollider.Radius, _raycastHitCache);
         }
 
         var normal = LastCollNormal = sum.Normalized();
-        var direction = PrevVelocity.Normalized();
+        TheRigid.AngularVelocity = Maths.SignedAngle(PrevVelocity, TheRigid.Velocity) >= 0 ? BounceSpin : -BounceSpin;
 
-        // A ball that is already leaving has only brushed the next block along the face that it bounced off.
-        if (Vector2.Dot(direction, normal) < 0)
+        // Leave a little further from the normal, or a ball could bounce between two walls for ever.
+        var reflected = Vector2.Reflect(PrevVelocity.Normalized(), normal).Normalized();
+        var side = Vector2.Dot(new Vector2(-normal.Y, normal.X).Normalized(), reflected) >= 0 ? 1 : -1;
+        var direction = reflected.Rotated(side * Constant.ReflectThresholdsAngle);
+        if (direction.Normalized() == Vector2.Zero)
         {
-            direction = Vector2.Reflect(direction, normal);
-
-            // Leave a little further from the normal, or a ball could bounce between two walls for ever.
-            var side = Maths.SignedAngle(normal, direction) >= 0 ? 1 : -1;
-            direction = direction.Rotated(side * Constant.ReflectThresholdsAngle);
+            direction = TheRigid.Velocity;
         }
 
-        TheRigid.Velocity = direction * DataSpeed;
-        TheRigid.AngularVelocity = Maths.SignedAngle(PrevVelocity, direction) >= 0 ? BounceSpin : -BounceSpin;
+        TheRigid.Velocity = direction.Normalized() * DataSpeed;
     }
 
-    private void ReturnIfAtFloor()
+    /// <summary>Whether the ball has reached the floor in this step. The probe's path ends there.</summary>
+    private bool ReturnIfAtFloor()
     {
-        var velocity = PrevVelocity;
+        var velocity = TheRigid.Velocity;
         var height = Position.Y - TheCollider.Radius - GameManager.Instance.CharacterPos.Y;
         if (velocity.Y >= 0 || height + velocity.Y * Constant.FixedDeltaTime > 0)
         {
-            return;
+            return false;
         }
 
         var landing = Position + velocity * (MathF.Max(0, height) / -velocity.Y);
-        if (SimulatePathList is { } path)
+        if (IsSimulate)
         {
-            path.Add(landing);
+            SimulatePathList.Add(landing - new Vector2(0, TheCollider.Radius));
             Destroy();
-            return;
+            return true;
         }
 
         GameManager.Instance.OnTriggerReturnBall(landing);
         actEnterReturnState(speedFactor: 1);
+        return true;
     }
 }

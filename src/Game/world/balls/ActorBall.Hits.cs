@@ -34,19 +34,14 @@ public sealed partial class ActorBall : ITriggerEnterListener
         TheRigid.Velocity = PrevVelocity = direction * DataSpeed;
     }
 
+    /// <summary>The contacts come the last reported first; the blocks are hit in the order in which they were met.</summary>
     private void HitBlocks(ReadOnlySpan<ContactPoint> contacts)
     {
-        foreach (var contact in contacts)
+        for (var i = contacts.Length - 1; i >= 0 && !IsSimulate; i--)
         {
-            var struck = contact.Collider.SceneObject;
-            if (TheState == State.Shooting && struck.Find<ActorObject>() is { IsDestroying: false } block)
+            if (IsInPlay && contacts[i].Collider.SceneObject.Find<ActorObject>() is { IsDestroying: false } block)
             {
                 OnCollObject(block);
-            }
-            else if (struck.Find<BlockTwin>()?.Original is { } original && (IsSpikedBy(original) || IsSwallowedBy(original)))
-            {
-                // The probe's path ends where the real ball's would.
-                Destroy();
             }
         }
     }

@@ -5,8 +5,11 @@ public sealed partial class ActorBall
 {
     private const int MostWarps = 6;
 
-    /// <summary>A ball that stays this close to one place for so many steps is wedged.</summary>
-    private const float WedgeRadius = 0.15f;
+    /// <summary>
+    /// A ball that stays this close to one place for so many steps is wedged. Wedged between walls it still turns back at
+    /// each contact, and so wanders about a fifth of a unit either way; a free ball passes this in two steps.
+    /// </summary>
+    private const float WedgeRadius = 0.3f;
 
     private const int WedgeSteps = 100;
 

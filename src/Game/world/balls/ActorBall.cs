@@ -13,8 +13,6 @@ public sealed partial class ActorBall : Component, IPooled
     /// <summary>The icon of a buff is drawn larger than the ball that carries it, or it could not be recognised.</summary>
     private const float BuffIconSize = 0.44f;
 
-    private Vector2 _moveTargetPoint;
-    private float _returnSpeed;
     private int _destroyFrame;
 
     public enum State
@@ -22,6 +20,9 @@ public sealed partial class ActorBall : Component, IPooled
         Ready,
         Shooting,
         Return,
+
+        /// <summary>Never entered: a gathered ball returns at twice the speed.</summary>
+        Gather,
     }
 
     public required SpriteRenderer TheSpriteRenderer { get; init; }
@@ -41,6 +42,10 @@ public sealed partial class ActorBall : Component, IPooled
 
     public State TheState { get; private set; }
 
+    public BTReturnParam TheBTReturnParam { get; } = new();
+
+    public float Speed => DataSpeed;
+
     /// <summary>The position in the buff table of what the ball carries.</summary>
     public int BuffDataIndex { get; private set; } = NoBuff;
 
@@ -50,8 +55,15 @@ public sealed partial class ActorBall : Component, IPooled
 
     private static TQWorld World => GameManager.Instance.TheWorld;
 
-    public void Init(Vector2 direction, int buffDataIndex)
+    public void Init(Vector2 direction, int buffDataIndex, bool simulate)
     {
+        IsSimulate = simulate;
+        if (simulate)
+        {
+            SimulatePathList.Clear();
+            SimulatePathList.Add(Position);
+        }
+
         var ballData = GameManager.Instance.SelectedBallData;
         BuffDataIndex = buffDataIndex;
         TheCollider.Radius = ballData.Radius;
@@ -94,6 +106,7 @@ public sealed partial class ActorBall : Component, IPooled
 
     protected override void OnFixedStep()
     {
+        ResetLastContactCount();
         if (TheState == State.Return)
         {
             BT_ReturnState();
@@ -114,23 +127,39 @@ public sealed partial class ActorBall : Component, IPooled
 
     private void actEnterReturnState(float speedFactor)
     {
-        _moveTargetPoint = GameManager.Instance.ReturnPos;
-        _returnSpeed = MathF.Max(Constant.BallReturnMinSpeed, DataSpeed * speedFactor * Constant.BallReturnInertia);
+        var flight = TheBTReturnParam;
+        flight.SpeedFactor = speedFactor;
+        flight.MoveTargetPoint = GameManager.Instance.ReturnPos;
+        flight.Direction = (flight.MoveTargetPoint - Position).Normalized();
         TheView.SortingLayer = SortingLayer.UIOver;
+        TheRigid.Velocity = flight.Direction * DataSpeed * speedFactor;
         TheCollider.Enabled = false;
         TheState = State.Return;
     }
 
     private void BT_ReturnState()
     {
-        var way = _moveTargetPoint - Position;
-        if (way.Length() > _returnSpeed * Time.Delta)
+        var flight = TheBTReturnParam;
+        var speed = MathF.Max(Constant.BallReturnMinSpeed, DataSpeed * flight.SpeedFactor * Constant.BallReturnInertia);
+        TheRigid.Velocity = flight.Direction * speed;
+        var next = Position + TheRigid.Velocity * Constant.FixedDeltaTime;
+        if (Vector2.Dot((flight.MoveTargetPoint - next).Normalized(), (flight.MoveTargetPoint - Position).Normalized()) > 0)
         {
-            TheRigid.Velocity = way.Normalized() * _returnSpeed;
             return;
         }
 
-        TheRigid.Position = _moveTargetPoint;
+        TheRigid.Position = flight.MoveTargetPoint;
         World.ForceReturnBall(this, isPreventCollect: false);
+    }
+
+    /// <summary>The flight home: straight to where the launch point was when it began.</summary>
+    public sealed class BTReturnParam
+    {
+        public Vector2 MoveTargetPoint { get; set; }
+
+        public Vector2 Direction { get; set; }
+
+        /// <summary>1 for a ball that reached the floor, 2 for one that was gathered.</summary>
+        public float SpeedFactor { get; set; }
     }
 }

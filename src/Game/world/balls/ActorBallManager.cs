@@ -45,7 +45,7 @@ public sealed class ActorBallManager(ObjectPool ballPool)
     {
         var buff = _createdIndex < _usingBuffs.Count ? _usingBuffs[_createdIndex] : ActorBall.NoBuff;
         _createdIndex++;
-        ballPool.Spawn(position.WithZ(0)).Get<ActorBall>().Init(direction, buff);
+        ballPool.Spawn(position.WithZ(0)).Get<ActorBall>().Init(direction, buff, simulate: false);
     }
 
     internal void DestroyActorBall(ActorBall ball) => ballPool.Despawn(ball.SceneObject);

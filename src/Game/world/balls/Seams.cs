@@ -15,7 +15,8 @@ public static class Seams
     /// The contact's own normal, unless it is on a corner while the ball lies against a face that continues one of the
     /// corner's: then the corner is only a seam, and the normal is that face's.
     /// </summary>
-    public static Vector2 SurfaceNormal(in ContactPoint contact, float ballRadius)
+    /// <param name="hits">The ball's own cast records, at least one.</param>
+    public static Vector2 SurfaceNormal(in ContactPoint contact, float ballRadius, Span<CastHit> hits)
     {
         var block = contact.Collider.SceneObject;
         if (block.Find<IActorGeometry>() is not { } geometry)
@@ -29,7 +30,7 @@ public static class Seams
             var face = localNormal.Rotated(angle);
             var cosine = Vector2.Dot(face, contact.Normal);
             var ballCentre = contact.Point + contact.Normal * ballRadius;
-            if (cosine > SameDirection || (cosine > WidestCornerCosine && LiesAgainst(block.Scene, ballCentre, ballRadius, face)))
+            if (cosine > SameDirection || (cosine > WidestCornerCosine && LiesAgainst(block.Scene, ballCentre, ballRadius, face, hits)))
             {
                 return face;
             }
@@ -38,11 +39,10 @@ public static class Seams
         return contact.Normal;
     }
 
-    private static bool LiesAgainst(Scene scene, Vector2 ballCentre, float ballRadius, Vector2 face)
+    private static bool LiesAgainst(Scene scene, Vector2 ballCentre, float ballRadius, Vector2 face, Span<CastHit> hits)
     {
-        CastHit nearest = default;
         var count = PhysicsWorld.Of(scene).Raycast(
-            ballCentre, -face, ballRadius + Reach, SceneInstanceManager.ObjectToObjectCFilter, new Span<CastHit>(ref nearest));
-        return count > 0 && Vector2.Dot(nearest.Normal, face) > SameDirection;
+            ballCentre, -face, ballRadius + Reach, SceneInstanceManager.ObjectToObjectCFilter, hits[..1]);
+        return count > 0 && Vector2.Dot(hits[0].Normal, face) > SameDirection;
     }
 }
