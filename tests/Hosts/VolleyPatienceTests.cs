@@ -7,9 +7,9 @@ public sealed class VolleyPatienceTests
     {
         using var game = TestGame.InStage(
             balls: 1, "I = in to=O", "O = out",
-            "9 . w w w . .",
-            ". . w O w . .",
-            ". . w w w . .",
+            "9 . w w w w .",
+            ". . w O . w .",
+            ". . w w w w .",
             ". . . I . . .");
 
         game.Shoot(0);

@@ -38,6 +38,8 @@ public sealed class ItemTests
     [Theory]
     [InlineData(11)]
     [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(15)]
     public void TheCannonClearsOneWholeColumnAboveTheScreenToo(int width)
     {
         using var game =
@@ -51,6 +53,51 @@ public sealed class ItemTests
         Assert.All(onScreen.Where(each => each.Column == column), each => Assert.True(each.Block.IsDestroying));
         Assert.Equal(12 * width - 12, game.Blocks.Count);
     }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(15)]
+    public void TheHammerBreaksTheLowestRowAndTheReviveTheThreeLowestOnEveryWidth(int width)
+    {
+        var row = string.Join(' ', Enumerable.Repeat(99, width));
+        foreach (var (item, rows) in new[] { (GameItem.Hammer, 1), (GameItem.Revive, 3) })
+        {
+            using var game = SmallStage.With(1, [$"width: {width}", .. Enumerable.Repeat(row, 5)]);
+            var blocks = game.Blocks.Select(block => (Block: block, game.CellOf(block).Row)).ToList();
+            var lowest = blocks.Min(each => each.Row);
+            if (item == GameItem.Revive)
+            {
+                game.Lose();
+            }
+
+            Use(game, item);
+
+            var broken = blocks.Where(each => each.Block.IsDestroying).Select(each => each.Row).ToList();
+            Assert.Equal(Enumerable.Range(lowest, rows), broken.Distinct().Order());
+            Assert.Equal(rows * width, broken.Count());
+        }
+    }
+
+    [Theory]
+    [InlineData(-1.28f, 11, -1.28f)]
+    [InlineData(0.96f, 10, 0.96f)]
+    [InlineData(0.9f, 11, 0.64f)]
+    [InlineData(-0.2f, 12, -0.32f)]
+    public void TheCannonTakesTheColumnOfItsBlock(float x, int width, float column) =>
+        Assert.Equal(column, ItemAim.Column(x, width), 0.0001f);
+
+    [Theory]
+    [InlineData(1.0f, 0.96f)]
+    [InlineData(0.5f, 0.32f)]
+    [InlineData(1.6f, 1.28f)]
+    [InlineData(1.6000001f, 1.28f)]
+    [InlineData(1.5999999f, 1.28f)]
+    [InlineData(0.1f, 0)]
+    [InlineData(-0.5f, -0.32f)]
+    public void TheHammerAndTheReviveStrikeAtTheLowerEdgeOfTheRow(float height, float strike) =>
+        Assert.Equal(strike, ItemAim.Row(height), 0.0001f);
 
     [Fact]
     public void TheReviveClearsTheThreeLowestRowsAndPlayGoesOn()

@@ -65,7 +65,7 @@ public sealed partial class TQWorld
 
     private void SwingHammer()
     {
-        if (LowestRow(block => block.IsUsable && !block.TheData.IsTriggerObject()) is { } row)
+        if (StrikeHeight(block => block.IsUsable && !block.TheData.IsTriggerObject()) is { } row)
         {
             UseWeapon(ActorTrigger.TypeItemHammer, new Vector2(0, row));
         }
@@ -96,7 +96,7 @@ public sealed partial class TQWorld
 
         // The stage is open again: a win by these very lasers would go unheard while it counts as over.
         TheState = State.None;
-        if (LowestRow(block => block.IsUsable) is { } row)
+        if (StrikeHeight(block => block.IsUsable) is { } row)
         {
             for (var laser = 0; laser < ReviveLaserCount; laser++)
             {
@@ -111,16 +111,28 @@ public sealed partial class TQWorld
     private void FireItemTrigger(int triggerType, Vector2 position) =>
         TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, position, new TriggerInfo(triggerType, BlockDataIndex: 0));
 
-    /// <summary>The lower edge of the lowest row that holds such a block; of any block's row if none does.</summary>
-    private float? LowestRow(Func<ActorObject, bool> counts)
+    /// <summary>
+    /// The lower edge of the row of the lowest such block, or of the first listed block if that one lies lower; none when
+    /// nothing is on the screen.
+    /// </summary>
+    private float? StrikeHeight(Func<ActorObject, bool> counts)
     {
         var onScreen = _scene.TheTQInScreen.ObjectList;
-        if ((onScreen.Where(counts).MinBy(block => block.Position.Y) ?? onScreen.FirstOrDefault()) is not { } lowest)
+        if (onScreen.Count == 0)
         {
             return null;
         }
 
+        var lowest = onScreen[0].Position.Y;
+        foreach (var block in onScreen)
+        {
+            if (counts(block))
+            {
+                lowest = MathF.Min(lowest, block.Position.Y);
+            }
+        }
+
         var floor = _controller.CharacterPos.Y;
-        return floor + ItemAim.Row(lowest.Position.Y - floor);
+        return floor + ItemAim.Row(lowest - floor);
     }
 }
