@@ -135,7 +135,9 @@ public sealed partial class UIGameMainPanel : UIPanel
         var queued = World.TheBallManager.UsingBuffs;
         foreach (var (i, icon) in BuffListAssets.Index())
         {
-            icon.Sprite = i < queued.Count ? DataManager.Instance!.TheBuffDataCollection.DataArray[queued[i]].IconSprite : null;
+            icon.Sprite = queued[i] == ActorBall.NoBuff
+                ? null
+                : DataManager.Instance!.TheBuffDataCollection.DataArray[queued[i]].IconSprite;
             icon.SceneObject.SetActive(icon.Sprite is not null);
         }
     }

@@ -3,14 +3,23 @@ namespace RicochetSpire.World;
 /// <summary>Launches the balls of a volley, and keeps the queue that says which of them carry a buff.</summary>
 public sealed class ActorBallManager(ObjectPool ballPool)
 {
-    private readonly List<int> _usingBuffs = [];
-    private int _createdIndex;
+    private readonly int[] _usingBuffs = new int[Constant.BallBuffUseCount];
+
+    /// <summary>The mission buffs that outlast a volley, while the queue is rearranged.</summary>
+    private readonly List<int> _persistIDs = [];
+
     private Action? _onSetFirstBall;
 
     /// <summary>How many balls a volley has.</summary>
     public int BallCapacity { get; private set; }
 
-    /// <summary>The buffs of the next volley's first balls, as positions in the buff table. The later balls carry none.</summary>
+    /// <summary>The index of the next ball of the volley.</summary>
+    public int CreatedIndex { get; private set; }
+
+    /// <summary>
+    /// The buff of each of the next volley's first balls, as a position in the buff table, or an empty slot. The later balls
+    /// carry none.
+    /// </summary>
     public IReadOnlyList<int> UsingBuffs => _usingBuffs;
 
     public IEnumerable<ActorBall> BallsInPlay =>
@@ -22,29 +31,30 @@ public sealed class ActorBallManager(ObjectPool ballPool)
         ballPool.DespawnAll();
         ballPool.Reserve(ballCapacity);
         BallCapacity = ballCapacity;
-        _usingBuffs.Clear();
+        CreatedIndex = 0;
+        ResetUsingBuffs();
     }
 
     /// <summary>The listener is told whenever the queue of buffs has been rearranged.</summary>
     public void AddEventOnSetFirstBall(Action listener) => _onSetFirstBall += listener;
 
-    public void SetFirstBall(string buffID)
-    {
-        _usingBuffs.Insert(0, DataManager.Instance!.TheBuffDataCollection.DataDict[buffID].DataIndex);
-        if (_usingBuffs.Count > Constant.BallBuffUseCount)
-        {
-            _usingBuffs.RemoveAt(Constant.BallBuffUseCount);
-        }
+    public void SetFirstBall(string buffID) =>
+        SetFirstBall(DataManager.Instance!.TheBuffDataCollection.DataDict[buffID].DataIndex);
 
+    /// <summary>Puts a buff on the first ball; the others move one ball back, and the last slot's buff is dropped.</summary>
+    public void SetFirstBall(int buffDataIndex)
+    {
+        Array.Copy(_usingBuffs, 0, _usingBuffs, 1, _usingBuffs.Length - 1);
+        _usingBuffs[0] = buffDataIndex;
         _onSetFirstBall?.Invoke();
     }
 
-    internal void ResetCreated() => _createdIndex = 0;
+    public void ResetCreated() => CreatedIndex = 0;
 
     internal void CreateActorBall(Vector2 position, Vector2 direction)
     {
-        var buff = _createdIndex < _usingBuffs.Count ? _usingBuffs[_createdIndex] : ActorBall.NoBuff;
-        _createdIndex++;
+        var buff = CreatedIndex < _usingBuffs.Length ? _usingBuffs[CreatedIndex] : ActorBall.NoBuff;
+        CreatedIndex++;
         ballPool.Spawn(position.WithZ(0)).Get<ActorBall>().Init(direction, buff, simulate: false);
     }
 
@@ -61,7 +71,23 @@ public sealed class ActorBallManager(ObjectPool ballPool)
     /// <summary>After a volley: the buffs of the mission stay at the front, the others are used up.</summary>
     internal void OrganizeUsingBuffs()
     {
-        _usingBuffs.RemoveAll(buff => DataManager.Instance!.TheBuffDataCollection.DataArray[buff].TheType != BuffType.Mission);
+        _persistIDs.Clear();
+        foreach (var buff in _usingBuffs)
+        {
+            if (buff != ActorBall.NoBuff && DataManager.Instance!.TheBuffDataCollection.DataArray[buff].TheType == BuffType.Mission)
+            {
+                _persistIDs.Add(buff);
+            }
+        }
+
+        Array.Fill(_usingBuffs, ActorBall.NoBuff);
+        _persistIDs.CopyTo(_usingBuffs);
         _onSetFirstBall?.Invoke();
+    }
+
+    private void ResetUsingBuffs()
+    {
+        _persistIDs.Clear();
+        Array.Fill(_usingBuffs, ActorBall.NoBuff);
     }
 }
