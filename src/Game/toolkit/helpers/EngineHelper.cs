@@ -19,6 +19,17 @@ public static class EngineHelper
             : Vector3.Transform(offset, Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees))));
     }
 
+    /// <summary>
+    /// Whether a point lies on the line through A and B, between them or beyond either end; false on either end itself.
+    /// </summary>
+    public static bool IsPointBetweenLine(Vector2 a, Vector2 b, Vector2 point)
+    {
+        const float Give = 0.01f;
+        var (toA, toB) = ((a - point).Normalized(), (b - point).Normalized());
+        var cosine = Vector2.Dot(toA, toB);
+        return toA != Vector2.Zero && toB != Vector2.Zero && (MathF.Abs(-1 - cosine) <= Give || MathF.Abs(1 - cosine) <= Give);
+    }
+
     /// <summary>All the digits of a text read as one number, signs and letters passed over; none, or too many, read as 0.</summary>
     public static int ConvertToInt(string input) => int.TryParse(
         string.Concat(input.Where(char.IsAsciiDigit)), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
