@@ -35,7 +35,7 @@ public sealed class BuffQueueTests
     {
         using var game = TestGame.InStage(balls: 1, "9");
         var queue = game.World.TheBallManager;
-        var buffs = DataManager.Instance.TheBuffDataCollection.DataArray;
+        var buffs = DataManager.Instance!.TheBuffDataCollection.DataArray;
         for (var i = 0; i < Constant.BallBuffUseCount; i++)
         {
             queue.SetFirstBall(i % buffs.Length);
