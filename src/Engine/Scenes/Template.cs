@@ -5,7 +5,12 @@ namespace Engine.Scenes;
 /// <param name="createTransform">Makes the root's transform when that is of a special kind, such as a UI rectangle.</param>
 public sealed class Template(string name, Action<SceneObject> build, Func<Transform>? createTransform = null)
 {
+    private static readonly GameLocal<Template?> Building = new();
+
     public string Name => name;
+
+    /// <summary>The recipe that the current game is following at this moment, if any.</summary>
+    public static Template? BeingBuilt => Building.Value;
 
     /// <param name="position">A world position; without one the root stays where the recipe put it.</param>
     public SceneObject Instantiate(Transform? parent = null, Vector3? position = null) =>
@@ -25,7 +30,17 @@ public sealed class Template(string name, Action<SceneObject> build, Func<Transf
     private SceneObject Build(Scene scene, Transform? parent, Action<SceneObject> finish) =>
         SceneObject.Build(name, scene, parent, createTransform?.Invoke(), root =>
         {
-            build(root);
+            var outer = Building.Value;
+            Building.Value = this;
+            try
+            {
+                build(root);
+            }
+            finally
+            {
+                Building.Value = outer;
+            }
+
             finish(root);
         });
 }

@@ -30,7 +30,7 @@ public sealed partial class UserData
         remove => DataLoaded.Value -= value;
     }
 
-    public static UserData Instance => Current.Value ?? Create();
+    public static UserData Instance => LiveState.Read(Current.Value ?? Create(), "the save");
 
     public static bool IsInstanceNull => Current.Value is null;
 

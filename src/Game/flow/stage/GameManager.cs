@@ -18,7 +18,7 @@ public sealed partial class GameManager : Component, IMessageService
     private Action? _onAllBallReady;
 
     public static GameManager Instance =>
-        Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
+        LiveState.Read(Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded."), "the stage");
 
     public static bool IsInstanceNull => Registered.Value is null;
 

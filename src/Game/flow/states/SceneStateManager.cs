@@ -6,7 +6,7 @@ namespace RicochetSpire.Flow;
 /// </summary>
 public sealed partial class SceneStateManager : Component, IMessageService
 {
-    public static SceneStateManager Instance => ServiceHost<SceneStateManager>.Instance;
+    public static SceneStateManager Instance => LiveState.Read(ServiceHost<SceneStateManager>.Instance, "the scene's state");
 
     public static bool IsInstanceNull => ServiceHost<SceneStateManager>.IsInstanceNull;
 

@@ -24,6 +24,18 @@ public sealed class UIGameResultSuccess : UIResultPopup
 
     public required Image StarImg { get; init; }
 
+    /// <summary>The ribbon's words: the top floor has its own.</summary>
+    public required LocalizeText TitleText { get; init; }
+
+    /// <summary>The next button's words: past the top floor it goes back to the menu.</summary>
+    public required LocalizeText NextText { get; init; }
+
+    /// <summary>Worn by the star on the top floor.</summary>
+    public required SceneObject CrownObj { get; init; }
+
+    /// <summary>Set off for a boss.</summary>
+    public required SceneObject FireworksObj { get; init; }
+
     public override void OnCreate()
     {
         HomeBtn.Bind(() => Close());
@@ -34,6 +46,11 @@ public sealed class UIGameResultSuccess : UIResultPopup
     {
         base.Open();
         RootAnimator?.SetTrigger(kHashTriggerOpens[(int)World.TheMissionType]);
+        var isSummit = World.StageNumber == TowerProgress.Floors.Length;
+        TitleText.ForceKeyChange(isSummit ? "SUCCESS_SUMMIT" : "SUCCESS_TITLE");
+        NextText.ForceKeyChange(TowerProgress.IsConquered ? "PAUSE_MENU" : "SUCCESS_NEXT");
+        CrownObj.SetActive(isSummit);
+        FireworksObj.SetActive(World.TheMissionType == MissionType.Boss);
         Character.TheTargetYFollowTransform.Push(BottomAnchorRTTrans);
 
         // A stage from the map server may have a number beyond the tower.

@@ -27,56 +27,56 @@ internal static class SuccessTemplate
 
     public static Template Template { get; } = Kit.Template(nameof(UIGameResultSuccess), root =>
     {
-        var isSummit = GameManager.Instance.TheWorld.StageNumber == TowerProgress.Floors.Length;
         var scene = new ResultScene(root, Motion);
         scene.Curtain.Gates();
         scene.UnderOpenSky(shade: 0.35f);
         var middle = scene.Show.Box("Middle").At(0, ResultScene.EmblemY);
         middle.Box("Light").Radiance(1500, Sunlight);
-        Party(middle);
+        var fireworks = Party(middle);
         middle.Emblems();
-        var star = Star(middle, isSummit);
+        var (star, crown) = Star(middle);
         middle.Fading("Flash", 0).Halo(900, Color.White);
-        scene.Show.Ribbon(isSummit ? "SUCCESS_SUMMIT" : "SUCCESS_TITLE", 660, 136).At(0, ResultScene.RibbonY);
+        var title = scene.Show.Ribbon("SUCCESS_TITLE", 660, 136).At(0, ResultScene.RibbonY).Title();
 
         // The star flies to where the menu's star button is about to be, and needs something to land on.
         scene.Ground.Art("ui/medallion").Named("StarSlot").At(0, -42).Hidden().Rect.Icon("star", 48);
 
         var gold = scene.Show.Capsule("ui/pill_gold", 290, 88).Named("Gold").At(0, -6).Rect;
         gold.Icon("coin", 66).Pin(Anchor.Left, 50, 0);
+        var next = scene.MainButton("SUCCESS_NEXT");
         root.Add(new UIGameResultSuccess
         {
             BottomAnchorRTTrans = scene.Ground,
             CharWinPoseRTTrans = scene.Ground,
             HomeBtn = scene.HomeButton(),
-            NextBtn = scene.MainButton(TowerProgress.IsConquered ? "PAUSE_MENU" : "SUCCESS_NEXT"),
+            NextBtn = next,
+            NextText = next.SceneObject.FindAll<LocalizeText>().First(),
+            TitleText = title,
             RewardGoldText = gold.Text("", 52, 170, 70).Tinted(Theme.Gold).At(34, 0),
             StarImg = star,
+            CrownObj = crown,
+            FireworksObj = fireworks,
         });
     });
 
-    private static void Party(UIRect middle)
+    /// <summary>Confetti and a shock wave for every win; the fireworks, hidden, for a boss.</summary>
+    private static SceneObject Party(UIRect middle)
     {
         var party = middle.Box("Party").Hidden();
         party.Confetti();
         party.Shock("ui/sparkle", Theme.Gold);
-        if (GameManager.Instance.TheWorld.TheMissionType == MissionType.Boss)
-        {
-            party.Fireworks();
-        }
+        return party.Fireworks().SceneObject;
     }
 
-    private static Image Star(UIRect middle, bool isCrowned)
+    /// <summary>The star, and the crown that it wears on the top floor.</summary>
+    private static (Image Star, SceneObject Crown) Star(UIRect middle)
     {
         var prize = middle.Box("Star");
         var star = prize.Art("stage/big_star").Playing(IdleMotion.Bob);
-        if (isCrowned)
-        {
-            star.Rect.Art("results/crown").At(66, 92).Rect.Angle = -32;
-        }
-
+        var crown = star.Rect.Art("results/crown").At(66, 92);
+        crown.Rect.Angle = -32;
         prize.Glints(380, 340, 5);
-        return star;
+        return (star, crown.SceneObject);
     }
 
     private static AnimatorState Opening(MissionType mission) => new(
