@@ -124,12 +124,14 @@ public sealed class SchedulingTests
         using var game = TestGame.InMenu();
         bool[] changes = [true, true, false, false, false, true];
 
-        Assert.Equal([false, false, false, true, true, false], Array.ConvertAll(changes, CanTouchAfter));
+        Assert.Equal(
+            [(1, false), (2, false), (1, false), (0, true), (0, true), (1, false)],
+            Array.ConvertAll(changes, CountAndTouchAfter));
 
-        bool CanTouchAfter(bool isRaised)
+        (int, bool) CountAndTouchAfter(bool isRaised)
         {
             Application.SetPreventEmpty(isRaised);
-            return game.CanReach(game.Menu.EquipBtn);
+            return (Application.PreventEmptyCount, game.CanReach(game.Menu.EquipBtn));
         }
     }
 

@@ -5,24 +5,36 @@ public sealed partial class ApplicationManager
 {
     private static readonly GameLocal<Dictionary<string, string>> Scratch = new(() => new(capacity: 32));
 
-    private readonly Stack<(string Name, Dictionary<string, string>? Parameters)> _metricsEvents = new();
+    /// <summary>Guards <see cref="IsMetricsInitSync"/>, which the service sets on a worker thread; nothing else is done under it.</summary>
+    public readonly Lock MetricsSyncObject = new();
 
-    // The service says so on a worker thread.
-    private volatile bool _isMetricsInitSync;
+    /// <summary>Read and written only under <see cref="MetricsSyncObject"/>.</summary>
+    public bool IsMetricsInitSync;
+
+    /// <summary>The events logged before the service was ready, in the order logged. Touched on the main thread only.</summary>
+    public readonly List<MetricsLazyLog> MetricsEvents = [];
 
     /// <summary>Parameters for the first analytics service: clear it, fill it and log it right away.</summary>
     public static Dictionary<string, string> AnalyticsLogDict => Scratch.Value;
 
+    private static IAnalytics Analytics => RunningGame.Current.Platform.Analytics;
+
     /// <summary>Starts the readiness check. If that fails, the service's events are never sent in this run.</summary>
     public void CheckMetricsDependencies()
     {
-        var game = SceneObject.Game;
-        game.Platform.Analytics.CheckMetricsDependencies(status =>
+        var mainThread = SceneObject.Game.MainThread;
+        Analytics.CheckMetricsDependencies(status =>
         {
-            _isMetricsInitSync = status == DependencyStatus.Available;
-            if (!_isMetricsInitSync)
+            if (status == DependencyStatus.Available)
             {
-                game.MainThread.Post(() => Log.Error($"The metrics service cannot be used: {status}"));
+                lock (MetricsSyncObject)
+                {
+                    IsMetricsInitSync = true;
+                }
+            }
+            else
+            {
+                mainThread.Post(() => Log.Error($"The metrics service cannot be used: {status}"));
             }
         });
     }
@@ -31,22 +43,40 @@ public sealed partial class ApplicationManager
 
     public void MetricsLogEvent(string name, Dictionary<string, string>? parameters = null)
     {
-        if (_isMetricsInitSync)
+        if (IsMetricsReady())
         {
-            SceneObject.Game.Platform.Analytics.LogEvent(AnalyticsService.Metrics, name, parameters);
+            Analytics.LogEvent(AnalyticsService.Metrics, name, parameters);
         }
         else
         {
-            _metricsEvents.Push((name, parameters));
+            MetricsEvents.Add(new(() =>
+            {
+                Analytics.LogEvent(AnalyticsService.Metrics, name, parameters);
+                return true;
+            }));
         }
     }
 
-    /// <summary>Newest first.</summary>
+    private bool IsMetricsReady()
+    {
+        lock (MetricsSyncObject)
+        {
+            return IsMetricsInitSync;
+        }
+    }
+
+    /// <summary>Newest first, outside the lock.</summary>
     private void SendWaitingMetrics()
     {
-        while (_isMetricsInitSync && _metricsEvents.TryPop(out var waiting))
+        if (MetricsEvents.Count == 0 || !IsMetricsReady())
         {
-            MetricsLogEvent(waiting.Name, waiting.Parameters);
+            return;
+        }
+
+        for (var i = MetricsEvents.Count - 1; i >= 0; i--)
+        {
+            MetricsEvents[i].CapturedFunc();
+            MetricsEvents.RemoveAt(i);
         }
     }
 }
