@@ -1,6 +1,6 @@
 namespace RicochetSpire.Data;
 
-// Giving the records of the tables the icons of the main scene.
+// Giving the records of the tables the icons of the main scene, and holding the block table to its kinds of trigger.
 public sealed partial class DataManager
 {
     public Dictionary<string, Sprite> BuffSpriteDict { get; } = [];
@@ -12,8 +12,8 @@ public sealed partial class DataManager
     public Dictionary<string, Sprite> ShopIconSpriteDict { get; } = [];
 
     /// <summary>
-    /// Binds every icon that the tables name. One that the scene lacks, or two icons of one name, end the binding there with
-    /// an error that names it.
+    /// Binds every icon that the tables name, then checks every trigger that the block table names. An icon that the scene
+    /// lacks, two icons of one name, or a trigger of no kind end the binding there with an error that names it.
     /// </summary>
     public void OnMainSceneLoaded()
     {
@@ -27,6 +27,18 @@ public sealed partial class DataManager
         Bind(scene.ShopIconSprites, ShopIconSpriteDict,
             TheShopDataCollection.DataArray.Where(product => product.IconPath.Length > 0), product => product.IconPath,
             (product, icon) => product.IconSprite = icon);
+        CheckTriggerKinds(scene.TriggerKindDict);
+    }
+
+    private void CheckTriggerKinds(IReadOnlyDictionary<int, TriggerKind> kinds)
+    {
+        foreach (var block in TheBlockDataCollection.DataArray)
+        {
+            if (block.TriggerType >= 0 && !kinds.ContainsKey(block.TriggerType))
+            {
+                throw new InvalidDataException($"{block.ID} fires the trigger {block.TriggerType}, which no kind has.");
+            }
+        }
     }
 
     private static void Bind<T>(

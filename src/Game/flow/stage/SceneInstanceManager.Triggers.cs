@@ -1,33 +1,45 @@
 namespace RicochetSpire.Flow;
 
-// The pool of each trigger type. H is a row, V a column, P both, X the diagonals and C a blast.
+// The kinds of trigger and their pools. H is a row, V a column, P both, X the diagonals and C a blast.
 public sealed partial class SceneInstanceManager
 {
-    public required ObjectPool TriggerBlockLaserHPool { get; init; }
+    /// <summary>Every kind of trigger, each with the pool of its template, as the templates hand them over.</summary>
+    public required IReadOnlyDictionary<TriggerKind, ObjectPool> TriggerPools { get; init; }
 
-    public required ObjectPool TriggerBlockLaserVPool { get; init; }
+    /// <summary>The kinds by number. Two kinds of one number fail at the first look-up.</summary>
+    public IReadOnlyDictionary<int, TriggerKind> TriggerKindDict => field ??= TriggerPools.Keys.ToDictionary(kind => kind.Id);
 
-    public required ObjectPool TriggerBlockLaserPPool { get; init; }
+    public ObjectPool TriggerBlockLaserHPool => TriggerPoolOf(ActorTrigger.TypeBlockLaserH);
 
-    public required ObjectPool TriggerBlockLaserXPool { get; init; }
+    public ObjectPool TriggerBlockLaserVPool => TriggerPoolOf(ActorTrigger.TypeBlockLaserV);
 
-    public required ObjectPool TriggerBlockLaserCPool { get; init; }
+    public ObjectPool TriggerBlockLaserPPool => TriggerPoolOf(ActorTrigger.TypeBlockLaserP);
 
-    public required ObjectPool TriggerItemCannonPool { get; init; }
+    public ObjectPool TriggerBlockLaserXPool => TriggerPoolOf(ActorTrigger.TypeBlockLaserX);
 
-    public required ObjectPool TriggerItemHammerPool { get; init; }
+    public ObjectPool TriggerBlockLaserCPool => TriggerPoolOf(ActorTrigger.TypeBlockLaserC);
 
-    public required ObjectPool TriggerLaserHPool { get; init; }
+    public ObjectPool TriggerItemCannonPool => TriggerPoolOf(ActorTrigger.TypeItemCannon);
 
-    public required ObjectPool TriggerLaserVPool { get; init; }
+    public ObjectPool TriggerItemHammerPool => TriggerPoolOf(ActorTrigger.TypeItemHammer);
 
-    public required ObjectPool TriggerLaserPPool { get; init; }
+    public ObjectPool TriggerLaserHPool => TriggerPoolOf(ActorTrigger.TypeLaserH);
 
-    public required ObjectPool TriggerLaserXPool { get; init; }
+    public ObjectPool TriggerLaserVPool => TriggerPoolOf(ActorTrigger.TypeLaserV);
 
-    public required ObjectPool TriggerLaserCPool { get; init; }
+    public ObjectPool TriggerLaserPPool => TriggerPoolOf(ActorTrigger.TypeLaserP);
 
-    public required ObjectPool TriggerLightningPool { get; init; }
+    public ObjectPool TriggerLaserXPool => TriggerPoolOf(ActorTrigger.TypeLaserX);
 
-    public required ObjectPool TriggerLinkPool { get; init; }
+    public ObjectPool TriggerLaserCPool => TriggerPoolOf(ActorTrigger.TypeLaserC);
+
+    public ObjectPool TriggerLightningPool => TriggerPoolOf(ActorTrigger.TypeHitLightning);
+
+    public ObjectPool TriggerLinkPool => TriggerPoolOf(ActorTrigger.TypeLink);
+
+    /// <summary>The kind of a number, which fails loudly for a number that no kind has.</summary>
+    public TriggerKind TriggerKindOf(int id) => TriggerKindDict.GetValueOrDefault(id)
+        ?? throw new InvalidDataException($"No kind of trigger has the number {id}.");
+
+    private ObjectPool TriggerPoolOf(int id) => TriggerPools[TriggerKindOf(id)];
 }

@@ -6,6 +6,7 @@ namespace RicochetSpire.World;
 /// </summary>
 public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
 {
+    // The kinds that the code names. Every kind, these and any that only the block table names, is a record of the templates.
     public const int TypeBlockLaserH = 101;
     public const int TypeBlockLaserV = 102;
     public const int TypeBlockLaserP = 103;

@@ -1,35 +1,20 @@
 namespace RicochetSpire.World;
 
-/// <summary>Spawns triggers from their pools, one for each trigger type.</summary>
+/// <summary>Spawns triggers from their pools, one for each kind of trigger.</summary>
 public sealed class ActorTriggerManager(SceneInstanceManager scene)
 {
-    private Dictionary<int, ObjectPool> PoolerDict { get; } = new()
-    {
-        [ActorTrigger.TypeBlockLaserH] = scene.TriggerBlockLaserHPool,
-        [ActorTrigger.TypeBlockLaserV] = scene.TriggerBlockLaserVPool,
-        [ActorTrigger.TypeBlockLaserP] = scene.TriggerBlockLaserPPool,
-        [ActorTrigger.TypeBlockLaserX] = scene.TriggerBlockLaserXPool,
-        [ActorTrigger.TypeBlockLaserC] = scene.TriggerBlockLaserCPool,
-        [ActorTrigger.TypeItemCannon] = scene.TriggerItemCannonPool,
-        [ActorTrigger.TypeItemHammer] = scene.TriggerItemHammerPool,
-        [ActorTrigger.TypeLaserH] = scene.TriggerLaserHPool,
-        [ActorTrigger.TypeLaserV] = scene.TriggerLaserVPool,
-        [ActorTrigger.TypeLaserP] = scene.TriggerLaserPPool,
-        [ActorTrigger.TypeLaserX] = scene.TriggerLaserXPool,
-        [ActorTrigger.TypeLaserC] = scene.TriggerLaserCPool,
-        [ActorTrigger.TypeHitLightning] = scene.TriggerLightningPool,
-        [ActorTrigger.TypeLink] = scene.TriggerLinkPool,
-    };
+    private IReadOnlyDictionary<TriggerKind, ObjectPool> PoolerDict => scene.TriggerPools;
 
+    /// <summary>Fails loudly, and spawns nothing, for a number that no kind has.</summary>
     public ActorTrigger CreateActorTrigger(ActorType ownerType, Vector2 worldPos, in TriggerInfo info)
     {
-        var trigger = PoolerDict[info.TriggerTypeInt].Spawn(worldPos.WithZ(0)).Get<ActorTrigger>();
+        var trigger = PoolerDict[info.Kind].Spawn(worldPos.WithZ(0)).Get<ActorTrigger>();
         trigger.Init(ownerType, info);
         return trigger;
     }
 
     public void DestroyActorTrigger(ActorTrigger trigger) =>
-        PoolerDict[trigger.TheTriggerInfo.TriggerTypeInt].Despawn(trigger.SceneObject);
+        PoolerDict[trigger.TheTriggerInfo.Kind].Despawn(trigger.SceneObject);
 
     public void DestroyAll()
     {

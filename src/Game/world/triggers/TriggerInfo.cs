@@ -17,16 +17,18 @@ public readonly record struct TriggerInfo(
     public const int NoOwner = -1;
     public const int NoBlockData = -1;
 
-    /// <summary>A block's laser or link: it goes off a moment after the block has broken, and lasts.</summary>
-    public bool IsDelayed =>
-        TriggerTypeInt is (>= ActorTrigger.TypeBlockLaserH and <= ActorTrigger.TypeBlockLaserC) or ActorTrigger.TypeLink;
+    /// <summary>The kind of <see cref="TriggerTypeInt"/>; a number that no kind has fails here.</summary>
+    public TriggerKind Kind => SceneInstanceManager.Instance.TriggerKindOf(TriggerTypeInt);
 
-    public bool IsItem => TriggerTypeInt is ActorTrigger.TypeItemCannon or ActorTrigger.TypeItemHammer;
+    /// <inheritdoc cref="TriggerKind.IsDelayed"/>
+    public bool IsDelayed => Kind.IsDelayed;
 
-    /// <summary>It destroys what it hits, where the others take one hit point.</summary>
-    public bool IsLethal => IsDelayed || IsItem;
+    /// <inheritdoc cref="TriggerKind.IsItem"/>
+    public bool IsItem => Kind.IsItem;
 
-    /// <summary>A device fires it whenever a ball touches the device.</summary>
-    public bool IsFromDevice =>
-        TriggerTypeInt is (>= ActorTrigger.TypeLaserH and <= ActorTrigger.TypeLaserC) or ActorTrigger.TypeHitLightning;
+    /// <inheritdoc cref="TriggerKind.IsLethal"/>
+    public bool IsLethal => Kind.IsLethal;
+
+    /// <inheritdoc cref="TriggerKind.IsFromDevice"/>
+    public bool IsFromDevice => Kind.IsFromDevice;
 }

@@ -13,6 +13,9 @@ public sealed partial class ActorObject
 
     private bool HasShield => TheData.HasBehaviour(BehaviourType.Shield);
 
+    /// <summary>The kind of trigger that the block fires; none where its record names none.</summary>
+    private TriggerKind? OwnKind => TheData.TriggerType < 0 ? null : Scene.TriggerKindOf(TheData.TriggerType);
+
     private TriggerInfo OwnTrigger =>
         new(TheData.TriggerType, TheAttributeType: TheData.TheAttributeType, BlockDataIndex: TheData.DataIndex);
 
@@ -22,7 +25,7 @@ public sealed partial class ActorObject
         switch (type)
         {
             // A receiver that fires nothing has no trigger to make.
-            case BehaviourType.Trigger when OwnTrigger.IsLethal || OwnTrigger.IsFromDevice:
+            case BehaviourType.Trigger when OwnKind is { IsLethal: true } or { IsFromDevice: true }:
                 World.TheActorTriggerManager.CreateActorTrigger(ActorType.Object, Position, OwnTrigger);
                 break;
             case BehaviourType.Destroy:

@@ -102,7 +102,7 @@ public sealed partial class ActorObject
         if (record.OwnerObjectID < 0)
         {
             // An item's or a dying block's: a device takes nothing from it.
-            return record.TriggerTypeInt < 0 || OwnTrigger.IsFromDevice || onTriggerHit(record);
+            return record.TriggerTypeInt < 0 || OwnKind is { IsFromDevice: true } || onTriggerHit(record);
         }
 
         // A device never hits itself; what fires triggers of its own takes another's as a blow.
@@ -225,7 +225,7 @@ public sealed partial class ActorObject
         }
 
         HP = 0;
-        if (firesTrigger && OwnTrigger.IsLethal)
+        if (firesTrigger && OwnKind is { IsLethal: true })
         {
             World.TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, Position, OwnTrigger);
         }

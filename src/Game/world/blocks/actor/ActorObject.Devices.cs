@@ -25,7 +25,7 @@ public sealed partial class ActorObject
         }
 
         TheAnimator.SetTrigger(kHashTriggerHit);
-        if (OwnTrigger.IsFromDevice)
+        if (OwnKind is { IsFromDevice: true })
         {
             OnTriggerHit();
         }
