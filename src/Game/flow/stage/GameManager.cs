@@ -28,7 +28,7 @@ public sealed partial class GameManager : Component, IMessageService
     /// <summary>The walls and the floor, by <see cref="DPadDirection"/>.</summary>
     public required IReadOnlyList<BoxCollider> Bounds { get; init; }
 
-    public TQWorld TheWorld => field ??= new TQWorld(this, Scene);
+    public TQWorld TheWorld => field ??= TQWorld.Create(this, Scene);
 
     /// <summary>The fixed steps since the stage began.</summary>
     public int FixedFrame { get; private set; }

@@ -8,22 +8,21 @@ public sealed class AimSimulation
 
     private const int MostSteps = 200;
 
-    private readonly Scene _simulateScene = PhysicsWorld.CreateScene("PhysicsScene");
+    private readonly Scene _simulateScene;
     private readonly Dictionary<ActorObject, BlockTwin> _twins = [];
     private readonly IReadOnlyList<BoxCollider> _bounds;
     private readonly List<Collider> _physicsBounds = [];
     private readonly ActorBall _simulatePhysicsBall;
 
-    public AimSimulation(Template ballTemplate, IReadOnlyList<BoxCollider> bounds)
+    public AimSimulation(Scene simulateScene, ActorBall simulatePhysicsBall, IReadOnlyList<BoxCollider> bounds)
     {
-        _bounds = bounds;
+        (_simulateScene, _simulatePhysicsBall, _bounds) = (simulateScene, simulatePhysicsBall, bounds);
         foreach (var bound in bounds)
         {
             var copy = new SceneObject(bound.SceneObject.Name, _simulateScene) { Layer = bound.SceneObject.Layer };
             _physicsBounds.Add(copy.Add(new BoxCollider { Size = bound.Size, IsTrigger = bound.IsTrigger }));
         }
 
-        _simulatePhysicsBall = ballTemplate.Instantiate(_simulateScene).Get<ActorBall>();
         _simulatePhysicsBall.Destroy();
     }
 

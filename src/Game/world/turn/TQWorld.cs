@@ -17,18 +17,27 @@ public sealed partial class TQWorld : IMessageService
     private readonly AimSimulation _aimSimulation;
     private readonly Dictionary<string, WorldProperty> _worldPropertyDict = [];
 
-    public TQWorld(GameManager controller, SceneInstanceManager scene)
+    private TQWorld(GameManager controller, SceneInstanceManager scene, Scene simulateScene, ActorBall simulatePhysicsBall)
     {
         _controller = controller;
         _scene = scene;
+        (SimulateScene, SimulatePhysicsBall) = (simulateScene, simulatePhysicsBall);
         Scope = new SceneObject(nameof(StageScope), controller.Transform).Add(new StageScope());
-        _aimSimulation = new AimSimulation(scene.BallPool.Template, controller.Bounds);
+        _aimSimulation = new AimSimulation(simulateScene, simulatePhysicsBall, controller.Bounds);
         TheBallManager = new ActorBallManager(scene.BallPool);
         TheActorObjectManager = new ActorObjectManager(this, controller);
         TheActorTriggerManager = new ActorTriggerManager(scene);
         TheCivilianManager = new CivilianManager(scene.CivilianPool);
         TheActorObjectManager.AddEventOnDestroy(onDestroyActorObject);
         TheCivilianManager.AddEventOnSuccess(OnCivilianSuccess);
+    }
+
+    /// <summary>The stage controller's one world: its private copy of the field with a probe ball, and its registries.</summary>
+    public static TQWorld Create(GameManager controller, SceneInstanceManager scene)
+    {
+        var simulateScene = PhysicsWorld.CreateScene("PhysicsScene");
+        var probe = scene.BallPool.Template.Instantiate(simulateScene).Get<ActorBall>();
+        return new TQWorld(controller, scene, simulateScene, probe);
     }
 
     public enum State
@@ -71,6 +80,14 @@ public sealed partial class TQWorld : IMessageService
     public Vector3 AppearanceAxis { get; private set; }
 
     public StageScope Scope { get; }
+
+    /// <summary>The private copy of the field, in which the golden eye's probe flies.</summary>
+    public Scene SimulateScene { get; }
+
+    public PhysicsWorld SimulatePhysicsScene => PhysicsWorld.Of(SimulateScene);
+
+    /// <summary>The ball that flies ahead of a shot in <see cref="SimulateScene"/>.</summary>
+    public ActorBall SimulatePhysicsBall { get; }
 
     public ActorBallManager TheBallManager { get; }
 
