@@ -6,25 +6,15 @@ public sealed partial class TQWorld
     /// <summary>Fixed frames of calm after a destruction, in which a chain of them can go on.</summary>
     private const int SettleFrames = 3;
 
-    private CollectPhase _collectPhase;
-    private bool _needIgnoreTurn;
-
-    private enum CollectPhase
-    {
-        Settling,
-        StartingDrop,
-        Dropping,
-        FeedingKeys,
-        Finishing,
-    }
-
     /// <summary>The volley is over, and with it any raised game speed.</summary>
     public event Action? CollectionBegan;
+
+    public CollectBallParam TheBTCollectBallParam { get; } = new();
 
     /// <summary>Ends the turn now; with needIgnoreTurn the blocks stay where they are and the turn is not counted.</summary>
     public void ChangeEnterCollectBallState(bool needIgnoreTurn)
     {
-        _needIgnoreTurn = needIgnoreTurn;
+        TheBTCollectBallParam.NeedIgnoreTurn = needIgnoreTurn;
         actEnterCollectBallState();
     }
 
@@ -43,32 +33,43 @@ public sealed partial class TQWorld
         }
 
         TheBallManager.OrganizeUsingBuffs();
-        _collectPhase = CollectPhase.Settling;
+        var phases = TheBTCollectBallParam;
+        phases.BuffGetCount = 0;
+        (phases.IsAnyHoldCheckDynamicState, phases.IsSearchAnchorObject) = (false, false);
+        (phases.IsAnyDropDownState, phases.IsExcuteBuffReadyState) = (false, false);
         TheState = State.CollectBall;
     }
 
+    // One phase a tick.
     private void BT_CollectBallState()
     {
-        switch (_collectPhase)
+        var phases = TheBTCollectBallParam;
+        if (!phases.IsAnyHoldCheckDynamicState)
         {
-            case CollectPhase.Settling when _controller.FixedFrame > TheActorObjectManager.LastDestroyFrameCount + SettleFrames:
-                _collectPhase = CollectPhase.StartingDrop;
-                break;
-            case CollectPhase.StartingDrop:
-                _collectPhase = CollectPhase.Dropping;
-                StartDrop();
-                break;
-            case CollectPhase.Dropping when !TheActorObjectManager.AnyIn(ActorObject.State.Dropdown):
-                _collectPhase = CollectPhase.FeedingKeys;
-                break;
-            case CollectPhase.FeedingKeys:
-                FeedNextKey();
-                break;
-            case CollectPhase.Finishing when !TheActorObjectManager.AnyIn(ActorObject.State.FeedBuffGet)
-                && !TheBTBallShootingParam.IsAnyBallOut:
-                _needIgnoreTurn = false;
-                actEnterAllBallReadyState();
-                break;
+            phases.IsAnyHoldCheckDynamicState =
+                _controller.FixedFrame > TheActorObjectManager.LastDestroyFrameCount + SettleFrames;
+        }
+        else if (!phases.IsSearchAnchorObject)
+        {
+            phases.IsSearchAnchorObject = true;
+            StartDrop();
+        }
+        else if (!phases.IsAnyDropDownState)
+        {
+            phases.IsAnyDropDownState = !TheActorObjectManager.AnyIn(ActorObject.State.Dropdown);
+        }
+        else if (!phases.IsExcuteBuffReadyState)
+        {
+            FeedNextKey();
+        }
+        else if (phases.BuffGetCount >= 1)
+        {
+            phases.BuffGetCount = TheActorObjectManager.AnyIn(ActorObject.State.FeedBuffGet) ? 1 : 0;
+        }
+        else if (!TheBTBallShootingParam.IsAnyBallOut)
+        {
+            phases.NeedIgnoreTurn = false;
+            actEnterAllBallReadyState();
         }
     }
 
@@ -89,7 +90,7 @@ public sealed partial class TQWorld
         }
 
         removers.Clear();
-        if (_needIgnoreTurn)
+        if (TheBTCollectBallParam.NeedIgnoreTurn)
         {
             return;
         }
@@ -114,10 +115,11 @@ public sealed partial class TQWorld
             // A black hole that broke after the volley has let out balls of this turn: they come home before it ends, as
             // they could fly level between the walls for ever.
             TheBallManager.GatherAll();
-            _collectPhase = CollectPhase.Finishing;
+            TheBTCollectBallParam.IsExcuteBuffReadyState = true;
         }
         else if (key.HasKeyLanded)
         {
+            TheBTCollectBallParam.BuffGetCount++;
             key.ChangeFeedBuffGetState();
         }
     }

@@ -9,7 +9,7 @@ public sealed partial class TQWorld
 
     /// <summary>The world waits for the player: for a shot or for an item.</summary>
     public bool IsAwaitingPlayer =>
-        TheState == State.AllBallReady && !_needIgnoreTurn && TheActorObjectManager.RealtimeObjectAppearanceCount == 0;
+        TheState == State.AllBallReady && !TheBTCollectBallParam.NeedIgnoreTurn && TheActorObjectManager.RealtimeObjectAppearanceCount == 0;
 
     public void ExecuteGameItem(GameItem item)
     {
@@ -76,7 +76,7 @@ public sealed partial class TQWorld
         FireItemTrigger(triggerType, position);
 
         // Set at once, so that no shot or second item starts while the weapon strikes.
-        _needIgnoreTurn = true;
+        TheBTCollectBallParam.NeedIgnoreTurn = true;
         Scope.HoldInput();
         Scope.DelayFixedCall(WeaponSteps, () =>
         {

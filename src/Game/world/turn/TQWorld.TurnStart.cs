@@ -6,16 +6,15 @@ public sealed partial class TQWorld
     /// <summary>How far into the lock's appearance the marker settles on it.</summary>
     private const float LockMarkerDelayShare = 0.8f;
 
-    private double _beginStateTime;
-    private bool _firstFrameState;
+    public StageAppearanceParam TheBTStageAppearanceParam { get; } = new();
 
     /// <summary>The seconds of game time since the stage became playable.</summary>
-    public int GetElapsedTimeInt() => (int)Math.Round(Time.Now - _beginStateTime);
+    public int GetElapsedTimeInt() => (int)Math.Round(Time.Now - TheBTStageAppearanceParam.BeginStateTime);
 
     private void actEnterStageAppearanceState()
     {
         Turn = 0;
-        _firstFrameState = true;
+        TheBTStageAppearanceParam.FirstFrameState = true;
 
         // The blocks are tinted once they have all been made and have found out whether they are on the screen.
         Scope.DelayCall(0, ValidateBlockColor);
@@ -24,9 +23,9 @@ public sealed partial class TQWorld
 
     private void BT_StageAppearanceState()
     {
-        if (_firstFrameState)
+        if (TheBTStageAppearanceParam.FirstFrameState)
         {
-            _firstFrameState = false;
+            TheBTStageAppearanceParam.FirstFrameState = false;
             return;
         }
 
@@ -44,7 +43,7 @@ public sealed partial class TQWorld
             }
         }
 
-        _beginStateTime = Time.Now;
+        TheBTStageAppearanceParam.BeginStateTime = Time.Now;
         TheCivilianManager.OnReadyWorld();
         actEnterAllBallReadyState();
     }

@@ -164,7 +164,7 @@ public sealed partial class TQWorld : IMessageService
         _worldPropertyDict.Clear();
         BuffCreationQueue.Clear();
         TheBTBallShootingParam = new Volley(0);
-        _needIgnoreTurn = false;
+        TheBTCollectBallParam.NeedIgnoreTurn = false;
         _controller.SetIndicGoldenEye(false);
     }
 
