@@ -50,12 +50,39 @@ public sealed class CurrencyTests
 
         game.RunUntil(() => scene.UserRewardPool.Spawned.Count == 0, seconds: 2);
         var landed = Assert.Single(scene.GetRewardInfoItemPool.Spawned);
-        Assert.Equal(bubble, landed.Get<UIGetRewardInfoItemPanel>().QuantityText.Text);
+        Assert.Equal(bubble, landed.Get<UIGetRewardInfoItemPanel>().TheGetRewardInfoItemAsset[0].QuantityText.Text);
         Assert.Equal(counter.RewardText.Transform.Position.X, landed.Transform.Position.X, tolerance: 0.1);
 
         game.RunFor(2);
         Assert.Equal($"{before + quantity}", counter.RewardText.Text);
         Assert.Empty(scene.GetRewardInfoItemPool.Spawned);
+    }
+
+    [Theory]
+    [InlineData(ShopRewardType.Gold, "", 0, "icons/coin")]
+    [InlineData(ShopRewardType.Item, "ITM002", 1, "")]
+    [InlineData(ShopRewardType.Deco, "CHD011", 2, "")]
+    [InlineData(ShopRewardType.Star, "", 4, "icons/star")]
+    [InlineData(ShopRewardType.Ball, "BAL002", -1, "")]
+    public void AFlyingRewardShowsOnlyTheLookOfItsKind(ShopRewardType type, string itemID, int entry, string sprite)
+    {
+        using var game = TestGame.InMenu();
+        var pool = SceneInstanceManager.Instance.UserRewardPool;
+        var tables = DataManager.Instance!;
+        var ownPicture = type switch
+        {
+            ShopRewardType.Item => tables.TheItemDataCollection.DataDict[itemID].IconSprite!.Name,
+            ShopRewardType.Deco => tables.TheCharDecoDataCollection.DataDict[itemID].IconSprite!.Name,
+            _ => sprite,
+        };
+        CurrencyTextManager.DoRewardDirector(type, 1, itemID);
+        game.Step();
+
+        var icon = pool.Spawned[0].Get<UserRewardItem>();
+        var shown = icon.IconAssets.Index().Where(asset => asset.Item.RootGO.IsActive).Select(asset => asset.Index);
+        Assert.Equal(entry < 0 ? [] : [entry], shown);
+        Assert.Equal(ownPicture, entry < 0 ? "" : icon.IconAssets[entry].IconSprRenderer.Sprite?.Name);
+        Assert.True(icon.TailEffect.SceneObject.IsActive);
     }
 
     [Fact]

@@ -34,6 +34,7 @@ internal static partial class MainScene
         var stageScreen = panels.Layer("StageScreen");
         var banners = new StageBanners(panels);
         var notices = Canvas.Create("NoticeCanvas", scene, NoticesDepth, SortingLayer.UIOver).Rect;
+        var bubbles = notices.Layer("Bubbles");
         new SceneObject(nameof(CharacterCloseUp), scene).Add(new CharacterCloseUp());
         AddStageController(stage, touch, panelCanvas.SceneObject.Get<RayCaster>());
         registry.Add(new SceneInstanceManager
@@ -79,7 +80,8 @@ internal static partial class MainScene
             StartGameChapterAnim = banners.Chapter,
             UserRewardPool = pools.Pool(RewardTemplates.FlyingIcon),
             RewardEffectColors = RewardTemplates.TrailColors,
-            GetRewardInfoItemPool = notices.Layer("Bubbles").Add(new ObjectPool(RewardTemplates.Bubble)),
+            GetRewardInfoItemPool = bubbles.Add(new ObjectPool(RewardTemplates.Bubble)),
+            GetRewardInfoItemRTTrans = bubbles,
             UICommonNotificationPool = notices.Layer("Toasts").Add(new ObjectPool(RewardTemplates.Toast, ToastsAtOnce)),
             BGMClips = Sounds.Music,
 

@@ -21,6 +21,9 @@ public sealed partial class SceneInstanceManager
     /// <summary>The "+N" bubbles.</summary>
     public required ObjectPool GetRewardInfoItemPool { get; init; }
 
+    /// <summary>Where the "+N" bubbles are drawn.</summary>
+    public required UIRect GetRewardInfoItemRTTrans { get; init; }
+
     /// <summary>The toasts; no more are shown at once than the pool holds.</summary>
     public required ObjectPool UICommonNotificationPool { get; init; }
 

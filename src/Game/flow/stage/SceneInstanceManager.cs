@@ -3,6 +3,9 @@ namespace RicochetSpire.Flow;
 /// <summary>The registry of the main scene: everything in it that the rest of the game reaches for.</summary>
 public sealed partial class SceneInstanceManager : Component
 {
+    /// <summary>How much faster than the fly-in's own figures the main scene's rewards fly.</summary>
+    private const float RewardFlightPace = 1.2f;
+
     private static readonly GameLocal<SceneInstanceManager?> Registered = new();
 
     public static SceneInstanceManager Instance =>
@@ -60,6 +63,7 @@ public sealed partial class SceneInstanceManager : Component
         }
 
         CurrencyTextManager.AssginInventoryFunc = type => UserData.Instance.GetInventoryItemByFunc(type);
+        UserRewardItem._timeScale = RewardFlightPace;
         var application = ApplicationManager.Instance;
         var halfView = application.PreferUIResolution / Camera.PixelsPerUnit / 2;
         application.SetCameraHalfXYSize(halfView.X, halfView.Y);

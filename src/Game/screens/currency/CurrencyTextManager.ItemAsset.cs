@@ -12,6 +12,9 @@ public sealed partial class CurrencyTextManager
 
         public required Label RewardText { get; init; }
 
+        /// <summary>Where the number stood when the bar was made.</summary>
+        public Vector3 OrgRewardTextPos { get; internal set; }
+
         public Animator? TensionAnim { get; init; }
 
         /// <summary>Whether the number is still on its way to the total.</summary>

@@ -16,7 +16,7 @@ public sealed partial class CurrencyTextManager
         }
 
         var icon = Rewards.IconOf(aRewardType, itemID);
-        var from = ApplicationManager.Instance.LastSelectedObject.Transform.Position2D;
+        var from = ApplicationManager.Instance.LastSelectedGO.Transform.Position2D;
         var target = WindowList[^1].GetRewardTargetPos(aRewardType);
         for (var left = IconCount(aRewardType, quantity); left > 0; left--)
         {
@@ -41,8 +41,9 @@ public sealed partial class CurrencyTextManager
     private static void OnRewardArrived(ShopRewardType type, long quantity, Vector2 target)
     {
         AnnounceChange(type);
-        SceneInstanceManager.Instance.GetRewardInfoItemPool.Spawn(Vector3.Zero).Get<UIGetRewardInfoItemPanel>()
-            .Open(target, $"+{quantity:#,##0;''}");
+        var scene = SceneInstanceManager.Instance;
+        scene.GetRewardInfoItemPool.Spawn(Vector3.Zero, scene.GetRewardInfoItemRTTrans).Get<UIGetRewardInfoItemPanel>()
+            .Open(target, 0, $"+{quantity:#,##0;''}");
         Clink(type);
     }
 

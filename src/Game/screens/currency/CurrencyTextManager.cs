@@ -54,6 +54,11 @@ public sealed partial class CurrencyTextManager : Component
     {
         Listeners.Value.Add(this);
         UpdateAssetInven();
+        foreach (var counter in TabAssetItems)
+        {
+            counter.OrgRewardTextPos = counter.RewardText.Transform.Position;
+        }
+
         _isAwake = true;
         InitSelf();
     }

@@ -5,33 +5,50 @@ public sealed class UIGetRewardInfoItemPanel : UIPanel
 {
     private static readonly int kHashStateOpen = Animator.Hash("Base Layer.GetRewardInfoItemGold_Open");
 
-    public required Animator TheAnimator { get; init; }
+    public required UIRect ThisRTTrans { get; init; }
 
-    public required Label QuantityText { get; init; }
+    /// <summary>The kinds of bubble; a landing reward shows the first.</summary>
+    public required GetRewardInfoItemAsset[] TheGetRewardInfoItemAsset { get; init; }
 
-    public void Open(Vector2 point, string text)
+    /// <param name="typeIndex">The kind of bubble, an index into <see cref="TheGetRewardInfoItemAsset"/>.</param>
+    public void Open(Vector2 point, int typeIndex, string text)
     {
         Open();
-        Transform.Position = point.WithZ(SceneInstanceManager.Instance.GetRewardInfoItemPool.Transform.Position.Z);
-        QuantityText.Text = text;
-        StartRoutine(etorShow());
+
+        // The bubble keeps the depth of the layer that it is drawn on.
+        ThisRTTrans.Position = point.WithZ(ThisRTTrans.Parent?.Position.Z ?? 0);
+        var bubble = TheGetRewardInfoItemAsset[typeIndex];
+        bubble.TheAnimator.SceneObject.SetActive(true);
+        bubble.QuantityText.Text = text;
+        StartRoutine(etorShow(bubble.TheAnimator));
     }
 
     public override bool Close()
     {
+        base.Close();
         SceneInstanceManager.Instance.GetRewardInfoItemPool.Despawn(SceneObject);
-        return base.Close();
+        return true;
     }
 
-    private IEnumerator<Wait> etorShow()
+    private IEnumerator<Wait> etorShow(Animator animator)
     {
         do
         {
             yield return Wait.NextFrame;
         }
-        while (TheAnimator.GetNameHashImmediatly(0) == kHashStateOpen);
+        while (animator.GetNameHashImmediatly(0) == kHashStateOpen);
 
         yield return Wait.NextFrame;
         Close();
+    }
+
+    /// <summary>One kind of bubble.</summary>
+    public sealed class GetRewardInfoItemAsset
+    {
+        public required UIRect ItemRootRTTrans { get; init; }
+
+        public required Animator TheAnimator { get; init; }
+
+        public required Label QuantityText { get; init; }
     }
 }

@@ -1,14 +1,14 @@
 namespace RicochetSpire.Screens;
 
 /// <summary>One flying reward icon: it is tossed up, falls, then homes in on its counter.</summary>
-public sealed class UserRewardItem : Component
+public sealed partial class UserRewardItem : Component
 {
-    /// <summary>The pace of every flight; it has nothing to do with the game's speed.</summary>
-    private const float TimeScale = 1.2f;
     private const float Gravity = -15.81f;
     private const float Mass = 0.25f;
     private const float HomingForce = 15;
     private const float PopSeconds = 0.54f;
+
+    private static readonly GameLocal<float> FlightPace = new(() => 1);
 
     private Phase _stateNumber;
     private bool _needStateNext;
@@ -26,14 +26,15 @@ public sealed class UserRewardItem : Component
         Homing,
     }
 
-    public required SpriteRenderer Icon { get; init; }
+    /// <summary>The pace of every flight, 1 until the scene sets its own; it has nothing to do with the game's speed.</summary>
+    public static ref float _timeScale => ref FlightPace.Value;
 
-    /// <summary>The picture of each reward that has one picture for all its kind.</summary>
-    public required IReadOnlyDictionary<ShopRewardType, Sprite> IconAssets { get; init; }
+    /// <summary>The look of each kind of reward, indexed by <see cref="ShopRewardType"/>; a ball has none.</summary>
+    public required IconAsset[] IconAssets { get; init; }
 
     public required ParticleEmitter TailEffect { get; init; }
 
-    private float PopPace => TimeScale * _phase1TimeScale;
+    private float PopPace => _timeScale * _phase1TimeScale;
 
     public void Open(
         Vector2 from, Vector2 target, ShopRewardType rewardType, Sprite? icon, Action onComplete, float phase1TimeScale)
@@ -42,7 +43,7 @@ public sealed class UserRewardItem : Component
         (_position, _targetPosition, _onCompleteAction) = (from, target, onComplete);
         Transform.Position = from.WithZ(0);
         TailEffect.Color = SceneInstanceManager.Instance.RewardEffectColors[(int)rewardType];
-        Icon.Sprite = icon ?? IconAssets.GetValueOrDefault(rewardType);
+        ShowIcon(rewardType, icon);
 
         var sideways = Selector.RandomRange(0.1f, 1f) * (Selector.DiceRandom(0.5f) ? 1 : -1);
         _momentum = new Vector2(sideways, Selector.RandomRange(4.5f, 5.5f));
@@ -59,7 +60,7 @@ public sealed class UserRewardItem : Component
 
         var (force, pace) = _stateNumber == Phase.Pop
             ? (new Vector2(0, Gravity), PopPace)
-            : (_direction * HomingForce, TimeScale);
+            : (_direction * HomingForce, _timeScale);
         var seconds = Time.FixedDelta * pace;
         _momentum += force * seconds;
         _position += _momentum / Mass * seconds;
@@ -83,5 +84,32 @@ public sealed class UserRewardItem : Component
         }
 
         _age += Time.Delta;
+    }
+
+    private void ShowIcon(ShopRewardType rewardType, Sprite? icon)
+    {
+        foreach (var each in IconAssets)
+        {
+            each.RootGO.SetActive(false);
+        }
+
+        var shown = rewardType switch
+        {
+            ShopRewardType.Gold => 0,
+            ShopRewardType.Item => 1,
+            ShopRewardType.Deco => 2,
+            ShopRewardType.Star => 4,
+            _ => -1,
+        };
+        if (IconAssets.ElementAtOrDefault(shown) is not { } asset)
+        {
+            return;
+        }
+
+        asset.RootGO.SetActive(true);
+        if (rewardType is ShopRewardType.Item or ShopRewardType.Deco)
+        {
+            asset.IconSprRenderer.Sprite = icon;
+        }
     }
 }

@@ -104,7 +104,7 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
 
     private void Grant()
     {
-        ApplicationManager.Instance.LastSelectedObject = RewardBeginPoint.SceneObject;
+        ApplicationManager.Instance.LastSelectedGO = RewardBeginPoint.SceneObject;
         if (RewardOf(Today) is { } reward)
         {
             Rewards.Deliver(reward);

@@ -35,8 +35,16 @@ internal static class RewardTemplates
         root.Add(new UIGetRewardInfoItemPanel
         {
             NeedOpenSFX = false,
-            TheAnimator = bubble.SceneObject.Get<Animator>(),
-            QuantityText = bubble.Text("", 40, 220, 56).Tinted(Theme.Gold).At(0, -44),
+            ThisRTTrans = root,
+            TheGetRewardInfoItemAsset =
+            [
+                new()
+                {
+                    ItemRootRTTrans = holder,
+                    TheAnimator = bubble.SceneObject.Get<Animator>(),
+                    QuantityText = bubble.Text("", 40, 220, 56).Tinted(Theme.Gold).At(0, -44),
+                },
+            ],
         });
     });
 
@@ -73,12 +81,33 @@ internal static class RewardTemplates
                 Size = (0.16f, 0.32f),
                 EndScale = 0.2f,
             }),
-            Icon = root.Add(new SpriteRenderer { SortingLayer = SortingLayer.UIOver, SortingOrder = 1, Size = IconSize }),
-            IconAssets = new Dictionary<ShopRewardType, Sprite>
-            {
-                [ShopRewardType.Gold] = Sprite.Named("icons/coin"),
-                [ShopRewardType.Star] = Sprite.Named("icons/star"),
-            },
+            IconAssets =
+            [
+                FlyingIconAsset(root, "Gold", Sprite.Named("icons/coin")),
+                FlyingIconAsset(root, "Item"),
+                FlyingIconAsset(root, "Deco"),
+                FlyingIconAsset(root, "Unused"),
+                FlyingIconAsset(root, "Star", Sprite.Named("icons/star")),
+            ],
         });
+    }
+
+    /// <summary>One kind of flying reward. The frame is bare: a reward's own picture is all that flies.</summary>
+    private static UserRewardItem.IconAsset FlyingIconAsset(SceneObject root, string name, Sprite? icon = null)
+    {
+        var kind = new SceneObject(name, root.Transform);
+        kind.SetActive(false);
+        return new UserRewardItem.IconAsset
+        {
+            RootGO = kind,
+            FrameSprRenderer = kind.Add(new SpriteRenderer { SortingLayer = SortingLayer.UIOver, Size = IconSize }),
+            IconSprRenderer = new SceneObject("Icon", kind.Transform).Add(new SpriteRenderer
+            {
+                Sprite = icon,
+                SortingLayer = SortingLayer.UIOver,
+                SortingOrder = 1,
+                Size = IconSize,
+            }),
+        };
     }
 }
