@@ -17,8 +17,4 @@ public static class TowerProgress
     /// <summary>Opens the floors up to the one after this one, from 1. A floor below the top, played again, closes none.</summary>
     public static void OpenUpTo(int stageNumber) =>
         UserData.Instance.Personal.OpenedStageIndex = Math.Max(OpenedStageIndex, stageNumber);
-
-    /// <summary>Whether the floor was won, and not merely skipped.</summary>
-    public static bool IsCleared(int stageIndex) =>
-        stageIndex < OpenedStageIndex && !UserData.Instance.Service.SkipFloorList.Contains(stageIndex);
 }

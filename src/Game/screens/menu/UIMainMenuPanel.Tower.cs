@@ -52,9 +52,9 @@ public sealed partial class UIMainMenuPanel
     /// <summary>One floor of the menu's tower.</summary>
     /// <param name="MissionIcons">One for each <see cref="MissionType"/>.</param>
     /// <param name="NormalBossFloorIcons">The front of an ordinary floor, then that of a boss's floor.</param>
-    /// <param name="ClearedMark">Shown on a floor that has been won.</param>
+    /// <param name="BottomFloorIcon">The ledge on top of the floor, which the floor above stands on.</param>
     public sealed record UINavigationFloorItemAsset(
-        SceneObject Root, Image[] MissionIcons, Image[] NormalBossFloorIcons, Image ClearedMark, LocalizeText FloorText)
+        SceneObject Root, Image[] MissionIcons, Image[] NormalBossFloorIcons, Image BottomFloorIcon, LocalizeText FloorText)
     {
         internal void Show(int stageIndex)
         {
@@ -68,7 +68,6 @@ public sealed partial class UIMainMenuPanel
             FloorText.ShowFloor(stageIndex + 1);
             MissionIcons.ShowOnly((int)mission);
             NormalBossFloorIcons.ShowOnly(mission == MissionType.Boss ? 1 : 0);
-            ClearedMark.SceneObject.SetActive(TowerProgress.IsCleared(stageIndex));
         }
     }
 }

@@ -61,13 +61,12 @@ internal static class TowerTemplate
         var plain = floor.Art("tower/floor");
         plain.Rect.Fading("Lit", 0).Art("tower/floor_lit");
         var boss = floor.Art("tower/floor_boss");
-        floor.Art("tower/ledge").At(0, FloorPitch / 2);
+        var ledge = floor.Art("tower/ledge").At(0, FloorPitch / 2);
         floor.Fading("Frame", 0).Fading("Shine").Playing(Shine).Art("tower/floor_frame");
 
         var sign = floor.Fading("Sign", UnlitAlpha);
         var icons = sign.Box("Mission").At(-106, -4).MissionIcons(68);
-        var cleared = floor.Icon("star", 44).At(148, 44);
-        return new(floor.SceneObject, icons, [plain, boss], cleared, sign.Caption("", 42, 216, 64).At(56, -2));
+        return new(floor.SceneObject, icons, [plain, boss], ledge, sign.Caption("", 42, 216, 64).At(56, -2));
     }
 
     private static AnimatorState Rest(string name, int floor) => new(new Clip(name, 0).Light(floor, (0, 1)));
