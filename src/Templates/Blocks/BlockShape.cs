@@ -10,7 +10,7 @@ public sealed record BlockShape(string Art, Vector2[] Outline)
     public static BlockShape Square { get; } =
         new("square", [new(-Half, -Half), new(Half, -Half), new(Half, Half), new(-Half, Half)]);
 
-    public static BlockShape Round { get; } = Square with { Art = "round", Radius = Half - 0.01f };
+    public static BlockShape Round { get; } = Square with { Art = "round", Radius = Half - 0.01f, DigitsScale = 1.3f };
 
     // Triangles are named after the corner that holds their right angle.
     public static BlockShape BottomLeft { get; } = Triangle(quarterTurns: 0);
@@ -29,7 +29,7 @@ public sealed record BlockShape(string Art, Vector2[] Outline)
 
     public Vector2 DigitsPosition { get; init; }
 
-    public float DigitsScale { get; init; } = 1.15f;
+    public float DigitsScale { get; init; } = 1.4f;
 
     public Collider CreateCollider() =>
         Radius is { } radius ? new CircleCollider { Radius = radius } : new PolygonCollider { Points = Outline };
@@ -38,7 +38,7 @@ public sealed record BlockShape(string Art, Vector2[] Outline)
         new("triangle", [.. Enumerable.Range(quarterTurns + 3, 3).Select(corner => Square.Outline[corner % 4])])
         {
             ArtAngle = 90 * quarterTurns,
-            DigitsPosition = Vector2.CopySign(new Vector2(0.095f, 0.14f), Square.Outline[quarterTurns]),
-            DigitsScale = 0.88f,
+            DigitsPosition = Vector2.CopySign(new Vector2(0.095f, 0.17f), Square.Outline[quarterTurns]),
+            DigitsScale = 1.05f,
         };
 }

@@ -16,7 +16,7 @@ internal static partial class Bosses
             CrestHeight = 46,
             EyesHeight = 9,
             MouthHeight = -22,
-            Shoulder = new Vector3(52, 2, -20),
+            Shoulder = new Vector3(42, 2, -20),
             Idle = Pose.Loop(IdleState, 1.8f,
                 (0, Menacing), (0.45f, Lean(1)), (0.9f, Menacing), (1.35f, Lean(-1))),
             Skill = Pose.Play(SkillState,
@@ -35,10 +35,10 @@ internal static partial class Bosses
         var alert = Casting.Limbs(80).Scale(Rig.Eyes, 1.12f).Move(Crest, y: 8);
         return new BossLook("Warden", Theme.Sky)
         {
-            CrestHeight = 44,
+            CrestHeight = 36,
             EyesHeight = 8,
             MouthHeight = -30,
-            Shoulder = new Vector3(50, -2, -20),
+            Shoulder = new Vector3(38, -2, -20),
             HasSideShields = true,
             Idle = Pose.Loop(IdleState, 3,
                 (0, Menacing), (0.4f, Scan(-1)), (1.1f, Scan(-1).Move(Body, y: 3)), (1.6f, Scan(1)),
@@ -59,10 +59,10 @@ internal static partial class Bosses
         var puffed = Casting.Limbs(100, 6).Stretch(Body, 1.1f).Move(Crest, y: 12).Scale(Mouth, 1.4f);
         return new BossLook("Witch", Theme.Mint)
         {
-            CrestHeight = 26,
+            CrestHeight = 22,
             EyesHeight = 3,
             MouthHeight = -13,
-            Shoulder = new Vector3(33, -2, -20),
+            Shoulder = new Vector3(25, -2, -20),
             Idle = Pose.Loop(IdleState, 2.2f, (0, Sway(1)), (1.1f, Sway(-1))),
             Skill = Pose.Play(SkillState,
                 (0, Menacing), (0.38f, Menacing.Stretch(Body, 0.8f).Move(Body, y: -10).Move(Crest, y: -10).Limbs(-30)),
@@ -77,16 +77,16 @@ internal static partial class Bosses
     /// <summary>The winged shade at the top of the tower, who breathes in and spits out what eats the balls.</summary>
     private static BossLook Devourer()
     {
-        var spitting = Casting.Scale(Mouth, 1.45f).Move(Mouth, y: -4).Move(Rig.Eyes, y: 5).Limbs(-35).Stretch(Body, 1.1f);
+        var spitting = Casting.Scale(Mouth, 1.45f).Move(Mouth, y: -4).Move(Rig.Eyes, y: 5).Limbs(-25).Stretch(Body, 1.1f);
         return new BossLook("Devourer", Color.Hex(0xD060FF))
         {
-            CrestHeight = 48,
-            EyesHeight = 20,
+            CrestHeight = 39,
+            EyesHeight = 16,
             MouthHeight = -12,
-            Shoulder = new Vector3(44, 6, 20),
+            Shoulder = new Vector3(32, 6, 20),
             Idle = Pose.Loop(IdleState, 1.1f,
-                (0, Menacing.Limbs(18).Move(Body, y: -3)),
-                (0.4f, Menacing.Limbs(-28).Move(Body, y: 4).Stretch(Mouth, 1.1f).Move(Crest, y: -2))),
+                (0, Menacing.Limbs(14).Move(Body, y: -3)),
+                (0.4f, Menacing.Limbs(-18).Move(Body, y: 4).Stretch(Mouth, 1.1f).Move(Crest, y: -2))),
             Skill = Pose.Play(SkillState,
                 (0, Menacing),
                 (0.4f, Menacing.Scale(Body, 1.16f).Stretch(Body, 0.9f).Scale(Mouth, 0.45f).Limbs(40).Scale(Aura, 0.6f)),

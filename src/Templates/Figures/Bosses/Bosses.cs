@@ -7,7 +7,7 @@ internal static partial class Bosses
 
     /// <summary>A template fills one cell, and the art is drawn for two.</summary>
     private const float ArtScale = 0.5f;
-    private const float ShieldDistance = 60;
+    private const float ShieldDistance = 46;
     private const float BlastSeconds = 0.5f;
     /// <summary>The bar lies across the lower part of the boss, inside its own cells.</summary>
     private const float GaugeHeight = -0.235f;

@@ -1,6 +1,6 @@
 namespace RicochetSpire.Workshop;
 
-/// <summary>Each boss making its entrance, waiting, flinching, working its skill, and losing.</summary>
+/// <summary>Each boss, hemmed in by blocks, making its entrance, waiting, flinching, working its skill, and losing.</summary>
 internal sealed class BossShots : IShotSubject
 {
     public void Take(Album album)
@@ -32,9 +32,10 @@ internal sealed class BossShots : IShotSubject
         game.Play(
             TestGame.Map(
                 balls: 12, "mission: Boss", "clearance: 6", $"B = {name} hp=90 size=3 quantity=4 argument=25",
-                ".  .  20 .  B  .  .  .  20 .  .",
-                ".  .  20 .  .  .  .  .  20 .  .",
-                ".  .  20 .  .  .  .  .  20 .  .",
+                ".  .  .  25 25 25 25 25 .  .  .",
+                ".  .  20 20 B  .  .  20 20 .  .",
+                ".  .  20 20 .  .  .  20 20 .  .",
+                ".  .  20 20 .  .  .  20 20 .  .",
                 ".  .  15 15 .  .  .  15 15 .  ."),
             floor);
         return game.Blocks.Single(block => block.IsBossType);
