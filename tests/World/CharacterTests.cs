@@ -66,6 +66,38 @@ public sealed class CharacterTests
         Assert.InRange(Character.AnchorTrans.Position.X, field.Min.X + KnightHalfWidth, field.Max.X - KnightHalfWidth);
     }
 
+    [Theory]
+    [InlineData(-1, "70 bl70 o70 . . . . . br70 o70 70")]
+    [InlineData(1, "70 bl70 o70 . . . . . br70 o70 70")]
+    [InlineData(-1, "bl1100 br1100 1100 . . . . . bl1100 br1100 o1100")]
+    [InlineData(1, "o1100 bl1100 br1100 . . . . . 1100 bl1100 br1100")]
+    [InlineData(-1, "bl7 br7 o7 . . . . . . . . . . . .")]
+    [InlineData(1, ". . . . . . . . . . . . bl1500 br9 br1500")]
+    public void TheBallCountHidesNoNumberOfTheBlocksThatHaveComeDownToTheFloor(int side, string lowestRow)
+    {
+        using var game = TestGame.InStage(balls: 25, "clearance: 0", lowestRow);
+        Character.Transform.Position2D = Character.Transform.Position2D with { X = side * game.Field.Max.X };
+
+        game.Step();
+
+        var count = Character.TQLeftBallText;
+        var badge = Assert.IsType<SpriteRenderer>(count.Backing);
+        var badgeBox = Rect.Around(badge.Transform.Position.XY(), badge.Size * badge.Transform.Scale.XY());
+        foreach (var block in game.Blocks.Where(block => block.HPTQText is not null))
+        {
+            var digits = block.HPTQText!;
+            var text = $"{block.HP}";
+            var advance = text.Sum(glyph => digits.TheFont.Characters.First(info => info.CodePoint == glyph).Advance);
+            var height = digits.TheFont.Characters.Max(info => info.GlyphHeight);
+            var size = new Vector2(advance, height) / 100 * digits.Transform.Scale.XY();
+            var digitsBox = Rect.Around(digits.Transform.Position.XY(), size);
+            Assert.False(Overlap(digitsBox, badgeBox), $"The ball count hides the {text} at {game.CellOf(block)}.");
+        }
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+
     [Fact]
     public void AimingInMidRunTakesEffectOnArrival()
     {

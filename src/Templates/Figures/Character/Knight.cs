@@ -7,23 +7,24 @@ internal static partial class Knight
     private const float ArtScale = 0.92f;
     private const float MenuDepth = 3;
     /// <summary>
-    /// The ball count lies on the floor line at the knight's feet, below the numbers of the blocks in the lowest row, since a
-    /// block's number must stay legible wherever it comes down. Only a block under the knight itself could be behind it.
+    /// The ball count lies on the floor line at the knight's feet, below the numbers of the blocks in the lowest row, triangles
+    /// included, since a block's number must stay legible wherever it comes down. Only a block under the knight itself could
+    /// be behind it.
     /// </summary>
-    private const float BallCountHeight = -0.12f;
+    private const float BallCountHeight = -0.19f;
 
     /// <summary>Half the width of the knight, shot and weapon included, in the units of its anchor.</summary>
     private const float HalfWidth = 0.48f;
 
     /// <summary>Half the width of the ball count's badge, as the count is shown when it has two or three characters.</summary>
-    private const float BallCountHalfWidth = 0.5f;
+    private const float BallCountHalfWidth = 0.42f;
 
     private const string Body = "Body", Hips = "Hips", Neck = "Neck", Cape = "Cape", Shadow = "Shadow";
     private const string LeftHand = "LeftHand", RightHand = "RightHand", LeftLeg = "LeftLeg", RightLeg = "RightLeg";
     private const string Open = "open", Happy = "happy", Keen = "keen", Afraid = "afraid", Sad = "sad";
     private const string Sparkles = "Sparkles", Sweat = "Sweat", Dust = "Dust";
 
-    private static readonly Vector2 BallCountBadge = new(0.8f, 0.52f);
+    private static readonly Vector2 BallCountBadge = new(0.68f, 0.44f);
 
     /// <summary>Where the visor and the eyes sit on the head, in the units of its art.</summary>
     private static readonly Vector2 VisorPlace = new(0, -3);
