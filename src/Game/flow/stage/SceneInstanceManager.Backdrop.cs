@@ -8,9 +8,14 @@ public sealed partial class SceneInstanceManager
 
     public required Transform GameBGRoot { get; init; }
 
+    /// <summary>The loader of the backdrop shown, or of one that is still loading; none before the first.</summary>
     public KeyedInstance? LastBGInstanceLoader { get; private set; }
 
-    private TargetYFollowTransform? LastBGTargetYFollowTransform => LastBGInstanceLoader?.Instance?.Get<TargetYFollowTransform>();
+    /// <summary>The shown backdrop's follow, once it has loaded.</summary>
+    public TargetYFollowTransform? LastBGTargetYFollowTransform => LastBGInstanceLoader?.Instance?.Find<TargetYFollowTransform>();
+
+    /// <summary>The shown backdrop's picture, once it has loaded.</summary>
+    public SpriteRenderer? LastBGSpriteRenderer => LastBGInstanceLoader?.Instance?.Find<SpriteRenderer>();
 
     /// <summary>Changes to the backdrop of a stage's chapter, unless that is the one shown.</summary>
     public void ShowBackdropOf(int stageIndex)
@@ -27,6 +32,9 @@ public sealed partial class SceneInstanceManager
     /// <summary>Changes to the backdrop of the highest floor that the save has won.</summary>
     public void ShowBackdropOfLastWin() =>
         ShowBackdropOf(Math.Clamp(UserData.Instance.Personal.OpenedStageIndex, 1, TowerProgress.Floors.Length) - 1);
+
+    /// <summary>Takes over a loader made elsewhere as the backdrop's, which the next change of backdrop releases.</summary>
+    public void SetLastBGInstanceLoader(KeyedInstance loader) => LastBGInstanceLoader = loader;
 
     /// <summary>Has the backdrop, also one that is still loading, rise and sink with a ground.</summary>
     /// <param name="scale">Above 1 while the camera is zoomed out for a wide stage.</param>

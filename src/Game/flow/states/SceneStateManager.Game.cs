@@ -62,6 +62,13 @@ public sealed partial class SceneStateManager
         var menu = Scene.TheUIMainMenuPanel;
         if (isFirstGameUser)
         {
+            // The stage's own backdrop then replaces this empty one, as it replaces the menu's on every other way in.
+            if (Scene.LastBGInstanceLoader is null)
+            {
+                Scene.SetLastBGInstanceLoader(new KeyedInstance());
+            }
+
+            menu.NormalBtnLocText.ShowFloor(1);
             HideCharacter();
         }
         else

@@ -35,19 +35,29 @@ public sealed partial class SceneStateManager : Component, IMessageService
 
     public void SendMessage(IMessage message)
     {
-        switch (message)
+        switch (MessageName.Of(message))
         {
-            case SceneChangeStateMessage { TheSceneState: SceneState.Main }:
+            case nameof(SceneChangeStateMessage) when message is SceneChangeStateMessage change:
+                OnMsg_SceneChangeStateMessage(change);
+                break;
+            default:
+                Log.Error(MessageName.Of(message));
+                break;
+        }
+    }
+
+    private void OnMsg_SceneChangeStateMessage(SceneChangeStateMessage change)
+    {
+        switch (change.TheSceneState)
+        {
+            case SceneState.Main:
                 AbandonGameEntry();
                 EnterMain();
                 break;
-            case SceneChangeStateMessage { TheSceneState: SceneState.Game } change:
+            case SceneState.Game:
                 AbandonGameEntry();
                 UserData.Instance.CheckAdsPlay(
                     () => EnterGame(change.IntValue, change.IsFirstGameUser), change.IntValue, isRetry: false);
-                break;
-            case not SceneChangeStateMessage:
-                Log.Error(message.GetType().Name);
                 break;
         }
     }
