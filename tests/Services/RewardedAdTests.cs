@@ -60,20 +60,26 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
-    public void AFailedLoadIsTriedAgainAfterAWaitThatDoublesUpToAMinuteAndIsShortAgainAfterALoad()
+    public void AFailedLoadIsAskedForAgainAtEveryFrameOneAtATimeUntilAnAdComes()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new HeadlessSetup { Platform = new HeadlessPlatform { Ads = { HasAds = false } } });
         var ads = game.Platform.Ads;
-        foreach (var gaps in new[] { new double[] { 1, 2, 4, 8, 16, 32, 60, 60 }, [1, 2] })
+        ADManager.Init();
+        game.RunUntil(() => ads.LoadCount > 0, seconds: 0.1f);
+        for (var frame = 1; frame <= 5; frame++)
         {
-            game.RunUntil(() => Slot.IsShowable, seconds: 61);
-            ads.HasAds = false;
-            Assert.True(RewardedAds.Show(_answers.Add));
             var loads = ads.LoadCount;
-            game.RunUntil(() => ads.LoadCount > loads, seconds: 0.1f);
-            Assert.Equal(gaps, SecondsBetweenLoads(game, gaps.Length));
-            ads.HasAds = true;
+            Assert.True(Slot.IsRequesting && !Slot.IsShowable);
+            game.Step();
+            Assert.Equal(loads + 1, ads.LoadCount);
         }
+
+        ads.HasAds = true;
+        game.Step(2);
+        Assert.True(Slot.IsShowable && !Slot.IsRequesting);
+        var loaded = ads.LoadCount;
+        game.Step(5);
+        Assert.Equal(loaded, ads.LoadCount);
     }
 
     [Fact]
@@ -120,7 +126,7 @@ public sealed class RewardedAdTests
         using var game = TestGame.InStage(balls: 3, ". . 2 . .");
         var network = new HouseAds();
         var slot = new RewardVideoAdStruct(default, ADManager.Instance) { OnRewardVideoAdClose = _answers.Add };
-        network.LoadRewarded("", slot);
+        network.LoadRewarded("", new AdRequest(), slot);
         StepUntil(game, () => slot.IsShowable);
         var stoppedAt = (Time.Now, game.Controller.FixedFrame);
 
@@ -134,21 +140,6 @@ public sealed class RewardedAdTests
         StepUntil(game, () => !slot.IsShowing);
         Assert.Equal([isRewarded], _answers);
         Assert.True(Time.Now > stoppedAt.Now);
-    }
-
-    /// <summary>The real time from each load to the next, to the frame.</summary>
-    private static List<double> SecondsBetweenLoads(TestGame game, int loads)
-    {
-        var (gaps, last) = (new List<double>(), Time.RealNow);
-        for (var load = 0; load < loads; load++)
-        {
-            var count = game.Platform.Ads.LoadCount;
-            game.RunUntil(() => game.Platform.Ads.LoadCount > count, seconds: 61);
-            gaps.Add(Math.Round(Time.RealNow - last, 1));
-            last = Time.RealNow;
-        }
-
-        return gaps;
     }
 
     private static bool IsReady() => Slot is { IsShowable: true, IsShowing: false };

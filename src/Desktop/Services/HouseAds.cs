@@ -13,7 +13,7 @@ internal sealed class HouseAds : IAdNetwork
     public void Initialize(Action<IReadOnlyList<AdAdapterStatus>> onComplete) =>
         Report(() => onComplete([new AdAdapterStatus(nameof(HouseAds), IsReady: true)]));
 
-    public void LoadRewarded(string unitId, IRewardedAdListener listener) =>
+    public void LoadRewarded(string unitId, AdRequest request, IRewardedAdListener listener) =>
         Report(() => listener.OnLoaded(new Ad(this, unitId, listener)));
 
     private void Show(IRewardedAdListener listener)

@@ -7,5 +7,5 @@ public interface IAdNetwork
     void Initialize(Action<IReadOnlyList<AdAdapterStatus>> onComplete);
 
     /// <summary>Asks for one ad. The listener hears everything that becomes of it.</summary>
-    void LoadRewarded(string unitId, IRewardedAdListener listener);
+    void LoadRewarded(string unitId, AdRequest request, IRewardedAdListener listener);
 }

@@ -21,7 +21,7 @@ public sealed class HeadlessAds : IAdNetwork
         onComplete([new("Headless", IsReady: true)]);
     }
 
-    public void LoadRewarded(string unitId, IRewardedAdListener listener)
+    public void LoadRewarded(string unitId, AdRequest request, IRewardedAdListener listener)
     {
         LoadCount++;
         if (HasAds)

@@ -6,12 +6,7 @@ namespace Net.Quillon.Service;
 /// </summary>
 public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADManager manager) : IRewardedAdListener
 {
-    /// <summary>How long a slot waits to ask again after its first failed load. Each failure after it doubles the wait.</summary>
-    private const float FirstRetrySeconds = 1;
-
-    private const float LongestRetrySeconds = 60;
-
-    private float _retrySeconds = FirstRetrySeconds;
+    public RewardVideoAdStructType StructID { get; } = structID;
 
     /// <summary>An ad has loaded and has not closed yet.</summary>
     public bool IsShowable { get; private set; }
@@ -22,11 +17,16 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
     /// <summary>Is told once for each <see cref="Show"/> whether the reward was earned.</summary>
     public Action<bool>? OnRewardVideoAdClose { get; set; }
 
+    /// <summary>A load of this slot has been asked for and has not been answered yet.</summary>
+    public bool IsRequesting { get; private set; }
+
+    public ADManager ADManagerInst { get; } = manager;
+
     private IRewardedAd? TheRewardedAd { get; set; }
 
     private bool RewardSuccess { get; set; }
 
-    private PlatformServices Platform => manager.SceneObject.Game.Platform;
+    private PlatformServices Platform => ADManagerInst.SceneObject.Game.Platform;
 
     private string kUnitID => Platform.Settings.AdUnitId;
 
@@ -44,18 +44,16 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
 
     void IRewardedAdListener.OnLoaded(IRewardedAd ad) => Post(() =>
     {
-        manager.SetUnload();
-        (TheRewardedAd, IsShowable) = (ad, true);
-        _retrySeconds = FirstRetrySeconds;
+        ADManagerInst.SetUnload();
+        (TheRewardedAd, IsRequesting, IsShowable) = (ad, false, true);
     });
 
-    // A network with nothing to give is not asked again in every frame.
+    // Asked for again at the next frame, as often as it takes.
     void IRewardedAdListener.OnFailedToLoad() => Post(() =>
     {
-        manager.SetUnload();
-        (TheRewardedAd, IsShowable) = (null, false);
-        manager.StartRoutine(QueueForLoadingAfter(_retrySeconds));
-        _retrySeconds = Math.Min(2 * _retrySeconds, LongestRetrySeconds);
+        ADManagerInst.SetUnload();
+        (TheRewardedAd, IsRequesting, IsShowable) = (null, false, false);
+        QueueForLoading();
     });
 
     // Not posted: the game may have no frames while the ad is up.
@@ -68,21 +66,18 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
     // Answered like an ad that was closed early, or the screen that asked would wait for ever.
     void IRewardedAdListener.OnFailedToShow() => Post(Close);
 
+    /// <summary>Drops the ad that this slot held and asks the network for a new one.</summary>
     internal void RequestAd()
     {
-        manager.SetLoading();
-        Platform.Ads.LoadRewarded(kUnitID, this);
+        TheRewardedAd = null;
+        Platform.Ads.LoadRewarded(kUnitID, ADManager.CreateAdRequest(), this);
+        ADManagerInst.SetLoading();
+        IsRequesting = true;
     }
 
-    private void Post(Action action) => manager.SceneObject.Game.MainThread.Post(action);
+    private void Post(Action action) => ADManagerInst.SceneObject.Game.MainThread.Post(action);
 
-    private void QueueForLoading() => manager.RewardVideoAdLoadQueue.Enqueue(structID);
-
-    private IEnumerator<Wait> QueueForLoadingAfter(float seconds)
-    {
-        yield return Wait.RealSeconds(seconds);
-        QueueForLoading();
-    }
+    private void QueueForLoading() => ADManagerInst.RewardVideoAdLoadQueue.Enqueue(StructID);
 
     private void Close()
     {
