@@ -1,3 +1,5 @@
+using Tests.Save;
+
 namespace Tests.Data;
 
 /// <summary>
@@ -21,11 +23,16 @@ internal sealed class DataGame : HeadlessGame
 
     public HeadlessFiles Files => Platform.Files;
 
-    /// <summary>A game whose data directory already holds a file.</summary>
+    /// <summary>A game whose data directory already holds a file, and the device's file beside a player's one.</summary>
     public static DataGame WithFile(string name, byte[] bytes)
     {
         var game = new DataGame();
         game.Files.Contents[name] = bytes;
+        if (name == UserData.kRawDataPath)
+        {
+            game.Files.Contents.TryAdd(UserData.kRawLocalOnlyDataPath, Saves.NewLocalOnly);
+        }
+
         return game;
     }
 }

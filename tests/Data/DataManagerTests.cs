@@ -27,6 +27,7 @@ public sealed class DataManagerTests
         using var game = new DataGame(replaced:
             [("GameData/StageA", Hex.Bytes("91 91 92 00 'A'")), ("GameData/StageB", Hex.Bytes("91 91 92 00 'B'"))]);
         game.Files.Contents["upd"] = Saves.OfGroup(1);
+        game.Files.Contents["lod"] = Saves.NewLocalOnly;
         Assert.Equal(["A"], DataManager.Instance!.TheStageDataCollection.DataDict.Keys);
 
         Assert.EndsWith("_B", UserData.Instance.GetAppFullVersion());

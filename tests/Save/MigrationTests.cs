@@ -63,6 +63,7 @@ public sealed class MigrationTests
     {
         using var game = DataGame.WithFile("sorrelupd", Hex.Bytes(Saves.Earlier));
         game.Files.Contents["upd"] = Hex.Bytes(ours);
+        game.Files.Contents["lod"] = Saves.NewLocalOnly;
 
         Assert.Equal(gold, Save.Gold.Quantity);
     }

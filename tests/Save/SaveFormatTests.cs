@@ -68,6 +68,7 @@ public sealed class SaveFormatTests
     {
         // Read as absent, the missing listing would be met by the star shop's first look at its offer.
         var setup = new HeadlessSetup();
+        setup.Platform.Files.Contents["lod"] = Saves.NewLocalOnly;
         setup.Platform.Files.Contents["upd"] = Hex.Bytes(Saves.Current
             .Replace("'ThePackedUserPersonalData' 88", "'ThePackedUserPersonalData' 87")
             .Replace("'StarRewardLoopListing' 82 'PickedDataIndices' 91 01 'SelectorSequence' 04", "")

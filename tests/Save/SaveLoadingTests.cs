@@ -114,6 +114,24 @@ public sealed class SaveLoadingTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AMissingDevicesFileIsAnErrorOnlyBesideAPlayersFile(bool hasPlayersFile, bool isLogged)
+    {
+        using var game = new DataGame();
+        if (hasPlayersFile)
+        {
+            game.Files.Contents["upd"] = Hex.Bytes(Saves.Current);
+            game.ExpectError("'lod' cannot be read");
+        }
+
+        Assert.Equal(Constant.SaveDataVersion, Save.ThePackedLocalOnlyData.DataVersion);
+        Assert.Equal(isLogged, game.Log.Errors.Any(error => error.Contains("no such file")));
+        Save.CheckDirtyLocalOnlyData();
+        Assert.Contains("lod", game.Files.Writes);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("c0")]
     [InlineData("93 01 02 03")]

@@ -50,6 +50,9 @@ internal static class Saves
         return Hex.Bytes(save.Replace(words, replacement));
     }
 
+    /// <summary>The device's record of a new install, which a player's file has beside it.</summary>
+    public static byte[] NewLocalOnly => Documents.Encode(new PackedLocalOnlyData { DataVersion = Constant.SaveDataVersion });
+
     public static byte[] OfGroup(int group) => Edited(Current, "'ABTestingIndex' 01", $"'ABTestingIndex' {group:x2}");
 
     public static byte[] OfVersion(string version) => Edited(Current, "'DataVersion' 07", $"'DataVersion' {version}");

@@ -29,9 +29,8 @@ public sealed partial class UserData
         return true;
     }
 
-    private PackedUserData LoadPlayerRecord()
+    private PackedUserData LoadPlayerRecord(byte[]? bytes, string? failure)
     {
-        var bytes = _playerFile.Read(out var failure);
         var stored = bytes is null ? null : Documents.TryDecode<PackedUserData>(bytes);
         if (stored is { DataVersion: not ForeignDataVersion })
         {
@@ -56,9 +55,18 @@ public sealed partial class UserData
         PropertyChanged();
     }
 
-    private PackedLocalOnlyData LoadLocalOnlyRawData()
+    /// <param name="isFirstLaunch">
+    /// Whether there was no player's file either: then a missing device's file is expected. Beside a save it is not, since the
+    /// requests that waited in it are gone.
+    /// </param>
+    private PackedLocalOnlyData LoadLocalOnlyRawData(bool isFirstLaunch)
     {
         var bytes = _localOnlyFile.Read(out var failure);
+        if (bytes is null && !isFirstLaunch)
+        {
+            failure = "there is no such file";
+        }
+
         var stored = bytes is null || failure is not null ? null : TryDecodeLocalOnlyData(bytes, out failure);
         if (stored?.DataVersion != Constant.SaveDataVersion)
         {

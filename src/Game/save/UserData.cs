@@ -18,8 +18,9 @@ public sealed partial class UserData
     {
         // Whatever the loading reaches finds the save that is being loaded, not a second one.
         Current.Value = this;
-        Install(LoadPlayerRecord());
-        ThePackedLocalOnlyData = LoadLocalOnlyRawData();
+        var playerBytes = _playerFile.Read(out var failure);
+        Install(LoadPlayerRecord(playerBytes, failure));
+        ThePackedLocalOnlyData = LoadLocalOnlyRawData(isFirstLaunch: playerBytes is null);
         RunningGame.Current.Exiting += WriteAtExit;
     }
 
