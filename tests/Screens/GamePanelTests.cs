@@ -50,6 +50,18 @@ public sealed class GamePanelTests
         game.RunUntil(() => progress.Text == "1/1", seconds: 5);
     }
 
+    [Theory]
+    [InlineData(true, "9 . 1 . 9")]
+    [InlineData(false, "mission: MatchAllSignal|clearance: 6|G = sia signal=Green|G . si . G")]
+    public void OnlyAMissionWithACountShowsItsProgress(bool hasCount, string stage)
+    {
+        using var game = TestGame.InStage(balls: 1, stage.Split('|'));
+        var info = game.Panel.TheMissionInfoAsset;
+
+        Assert.Equal((hasCount, hasCount), (info.QuantityText.SceneObject.IsActive, info.QuantityBG.SceneObject.IsActive));
+        Assert.Single(info.MissionItemAssetArr, item => item.Icon.SceneObject.IsActive);
+    }
+
     [Fact]
     public void TheMissionIsCountedAndTheBottomBarSwapsForAVolley()
     {

@@ -11,6 +11,10 @@ public sealed partial class UIGameMainPanel
     private static readonly int kHashStateItemShow = Animator.Hash("Item.Show");
     private static readonly int kHashStatePlayingHide = Animator.Hash("Playing.Hide");
 
+    /// <summary>The other ends of the two groups' slides, which nothing here jumps to.</summary>
+    public static readonly int kHashStateItemHide = Animator.Hash("Item.Hide");
+    public static readonly int kHashStatePlayingShow = Animator.Hash("Playing.Show");
+
     public required Button CollectBtn { get; init; }
 
     /// <summary>Swaps the items for the collect button while balls fly.</summary>

@@ -39,17 +39,25 @@ public sealed partial class UIGameMainPanel
         UpdateMissionQuantity();
         MissionTextLoc.ForceKeyChange(MissionLocKeys[(int)mission]);
         info.StartDirectorText.ForceKeyChange(MissionLocKeys[(int)mission]);
-        info.QuantityText.SceneObject.SetActive(mission != MissionType.MatchAllSignal);
-        info.MissionItemAssetArr.ShowOnly((int)mission);
-        info.MissionStartDirectorAssetArr.ShowOnly((int)mission);
+
+        // Signals have no count: the mission is met only when every one of them shows the same colour.
+        var hasCount = mission != MissionType.MatchAllSignal;
+        info.QuantityText.SceneObject.SetActive(hasCount);
+        info.QuantityBG.SceneObject.SetActive(hasCount);
+        Array.ConvertAll(info.MissionItemAssetArr, item => item.Icon).ShowOnly((int)mission);
+        Array.ConvertAll(info.MissionStartDirectorAssetArr, item => item.Icon).ShowOnly((int)mission);
     }
 
     /// <summary>The mission as the top bar and the stage's banner show it; each array has an icon per mission type.</summary>
     public sealed record MissionInfoAsset(
         Label QuantityText,
+        Image QuantityBG,
         Animator IconAnim,
         Animator TextAnim,
-        Image[] MissionItemAssetArr,
-        Image[] MissionStartDirectorAssetArr,
+        MissionItemAsset[] MissionItemAssetArr,
+        MissionItemAsset[] MissionStartDirectorAssetArr,
         LocalizeText StartDirectorText);
+
+    /// <summary>The icon of one mission type.</summary>
+    public sealed record MissionItemAsset(Image Icon);
 }

@@ -13,8 +13,11 @@ public sealed partial class UIGameMainPanel : UIPanel
 
     public required Button HelpBtn { get; init; }
 
+    /// <summary>Lines up the buff icons that are shown.</summary>
+    public required StackLayout BuffListLayoutGroup { get; init; }
+
     /// <summary>One icon for each buff that the next volley can carry.</summary>
-    public required Image[] BuffListAssets { get; init; }
+    public required UIBuffListItemAsset[] BuffListAssets { get; init; }
 
     public required LocalizeText StageTextLoc { get; init; }
 
@@ -133,12 +136,16 @@ public sealed partial class UIGameMainPanel : UIPanel
     private void UpdateBuffList()
     {
         var queued = World.TheBallManager.UsingBuffs;
-        foreach (var (i, icon) in BuffListAssets.Index())
+        foreach (var (i, buff) in BuffListAssets.Index())
         {
+            var icon = buff.Icon;
             icon.Sprite = queued[i] == ActorBall.NoBuff
                 ? null
                 : DataManager.Instance!.TheBuffDataCollection.DataArray[queued[i]].IconSprite;
             icon.SceneObject.SetActive(icon.Sprite is not null);
         }
     }
+
+    /// <summary>The icon of one buff of the next volley.</summary>
+    public sealed record UIBuffListItemAsset(Image Icon);
 }

@@ -72,7 +72,12 @@ internal static class GamePanelTemplate
             GamePauseBtn = header.IconButton("pause", Theme.Secondary, 74, 80).Pin(Anchor.TopLeft, 56, -58),
             HelpBtn = header.IconButton("help", Theme.Secondary, 74, 80).Pin(Anchor.TopLeft, 144, -58),
             StageTextLoc = header.Caption("", 46, 290, 68).Pin(Anchor.Top, 0, -56),
-            BuffListAssets = [.. Enumerable.Range(0, Constant.BallBuffListCount).Select(_ => buffs.Icon("ball", 48).Hidden())],
+            BuffListLayoutGroup = buffs.SceneObject.Get<StackLayout>(),
+            BuffListAssets =
+            [
+                .. Enumerable.Range(0, Constant.BallBuffListCount)
+                    .Select(_ => new UIGameMainPanel.UIBuffListItemAsset(buffs.Icon("ball", 48).Hidden())),
+            ],
             ItemAssets = [.. Enumerable.Range(0, ItemSlots).Select(items.ItemSlot)],
             CollectBtn = playing.Button("collect", "GAME_COLLECT", Theme.Secondary, 380, 104),
             StartDirectorStageText = banners.StageText,
@@ -102,12 +107,16 @@ internal static class GamePanelTemplate
         var pill = header.Capsule("ui/pill", 560, 80).At(0, MissionY).Rect;
         var medallion = pill.Art("ui/medallion").Pin(Anchor.Left, 42, 0).Playing(Tension);
         text = pill.Paragraph("", Theme.BodySize, 330, 68).Aligned(TextAlignment.Left).At(-25, 0);
+        var background = pill.Capsule("ui/badge", 116, 52).Pin(Anchor.Right, -76, 0);
         var quantity = pill.Text("", 36, 116, 56).Tinted(Theme.Gold).Pin(Anchor.Right, -76, 0).Playing(Tension);
         quantity.IsCounter = true;
         return new(
-            quantity, medallion.SceneObject.Get<Animator>(), quantity.SceneObject.Get<Animator>(),
-            medallion.Rect.MissionIcons(48), banners.MissionIcons, banners.MissionText);
+            quantity, background, medallion.SceneObject.Get<Animator>(), quantity.SceneObject.Get<Animator>(),
+            MissionItems(medallion.Rect.MissionIcons(48)), MissionItems(banners.MissionIcons), banners.MissionText);
     }
+
+    private static UIGameMainPanel.MissionItemAsset[] MissionItems(Image[] icons) =>
+        Array.ConvertAll(icons, icon => new UIGameMainPanel.MissionItemAsset(icon));
 
     private static UIGameMainPanel.ItemAsset ItemSlot(this UIRect bar, int slot)
     {
