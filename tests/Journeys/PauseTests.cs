@@ -66,27 +66,33 @@ public sealed class PauseTests
         Assert.Equal((1, false), (Time.Scale, game.IsInputBlocked));
     }
 
-    /// <summary>The lesson that waits for the first shot moves on as if the shot had been made: group B's then praises it.</summary>
+    /// <summary>
+    /// The lesson that waits for the first shot moves on as if the shot had been made, and then goes with its stage: left
+    /// open, group B's praise would lie over the menu and over the day's reward, whose every control it covers.
+    /// </summary>
     [Theory]
-    [InlineData(0, null)]
+    [InlineData(0, 0)]
     [InlineData(1, 3)]
-    public void LeavingThroughThePausePanelMovesAWaitingTutorialOn(int group, int? phaseLeft)
+    public void LeavingThroughThePausePanelMovesAWaitingTutorialOnAndLeavesItBehind(int group, int phaseLeft)
     {
         using var game = TestGame.Launch(EasyTower(), group: group);
         game.RunUntilFirstTurn();
+        var lesson = game.Controller.LastUITutorialPopup!;
         game.Press(game.Panel.GamePauseBtn);
         var pause = game.Await<UIGamePausePanel>();
         game.Press(pause.BGMToggle);
         game.Press(pause.MenuBtn);
-        game.RunFor(1);
+        var reward = game.Await<UIDailyRewardPopup>();
 
         Assert.Equal((SceneState.Main, true, 1f), (game.State, User.IsBGM, Time.Scale));
-        Assert.Equal(phaseLeft, game.Controller.LastUITutorialPopup?.PhaseIndex);
+        Assert.Equal(phaseLeft, lesson.PhaseIndex);
+        Assert.Equal([reward], UIPopup.LastPopupStack);
+        Assert.True(game.CanReach(reward.CloseBtn));
         Assert.Empty(game.Balls);
     }
 
     [Fact]
-    public void AWaitingTutorialThatNoRuleMovesOnIsLeftAsItIs()
+    public void AWaitingTutorialThatNoRuleMovesOnGoesWithTheStageAsItIs()
     {
         using var game = TestGame.InStage(balls: 1, "9");
         UIPopup.OpenTutorialPopup(Tutorials.Bounce, tutorial => tutorial.Open());
@@ -95,8 +101,9 @@ public sealed class PauseTests
         game.Press(game.Await<UIGamePausePanel>().MenuBtn);
         game.RunFor(1);
 
-        Assert.Equal((SceneState.Main, 0), (game.State, bounce.PhaseIndex));
-        Assert.Same(bounce, game.Controller.LastUITutorialPopup);
+        Assert.Equal((SceneState.Main, 0, null), (game.State, bounce.PhaseIndex, game.Controller.LastUITutorialPopup));
+        Assert.DoesNotContain(bounce, UIPopup.LastPopupStack);
+        Assert.True(game.CanReach(game.Menu.EquipBtn));
     }
 
     [Fact]

@@ -70,6 +70,20 @@ public sealed class RegistryTests
         Assert.Equal(-1, objects.CreateRealtime("NONE", 7, Vector2.Zero, sorting: 0, rot: 0));
     }
 
+    // The field can be cleared in the frame in which a block is made, before the block is set up.
+    [Fact]
+    public void ABlockTakenAwayInTheFrameOfItsMakingIsNeverSetUp()
+    {
+        using var game = SmallStage.With(1, "9");
+        var objects = game.World.TheActorObjectManager;
+
+        var made = objects.AllActorObjects[objects.CreateRealtime("BLK001", 5, game.CellCentre(2, 8), sorting: 0, rot: 0)]!;
+        objects.DestroyAll();
+        game.Step();
+
+        Assert.Equal((-1, ActorObject.State.None), (made.HP, made.TheState));
+    }
+
     // Reset, added to, taken from: the player's turn is looked at again only when the count comes down to nothing.
     [Theory]
     [InlineData(2, false, 0, 1, 1)]

@@ -44,6 +44,8 @@ public sealed partial class GameManager
     /// <summary>Ends the running stage, and abandons one that is still loading.</summary>
     public void ResetWorld()
     {
+        // A lesson belongs to its stage. One left open would lie over the menu, and over every popup that opens there.
+        LastUITutorialPopup?.CloseImmediately();
         ReleaseMap();
         TheWorld.ChangeStateGameOverState();
         TheWorld.ResetAllActorObject();

@@ -236,6 +236,12 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
         block.SetInteractive(false);
         world.Scope.DelayCall(0, () =>
         {
+            // The field may have been cleared in the frame of its making: a block that was taken away stays unmade.
+            if (block.IsDestroyed)
+            {
+                return;
+            }
+
             if (isCreatedRealTime)
             {
                 block.SetAppearanceAxisInfo(Entrance.DuringPlayAxisMethod, Entrance.DuringPlayPeriod, Entrance.DuringPlayScale);
