@@ -112,16 +112,19 @@ public sealed class LaunchTests
         }
     }
 
-    /// <summary>The save is opened once the tables are read, before the sounds and the main scene are known to be sound.</summary>
+    /// <summary>
+    /// The save is opened once the tables are read, before the sounds are known to be sound; the main scene loads only
+    /// after the services have started and a first launch has been reported.
+    /// </summary>
     [Theory]
-    [InlineData(TitleSceneEntry.WarmUpKey, false)]
-    [InlineData(TitleSceneEntry.LogoSceneKey, false)]
-    [InlineData(Constant.AssetKeyDataManager, false)]
-    [InlineData("GameData/Ball", false)]
-    [InlineData("GameData/StageB", false)]
-    [InlineData(Constant.AssetKeySoundManager, true)]
-    [InlineData(TitleSceneEntry.MainSceneKey, true)]
-    public void DamagedContentEndsTheStartWithAMessage(string key, bool isSaveOpened)
+    [InlineData(TitleSceneEntry.WarmUpKey, false, false)]
+    [InlineData(TitleSceneEntry.LogoSceneKey, false, false)]
+    [InlineData(Constant.AssetKeyDataManager, false, false)]
+    [InlineData("GameData/Ball", false, false)]
+    [InlineData("GameData/StageB", false, false)]
+    [InlineData(Constant.AssetKeySoundManager, true, false)]
+    [InlineData(TitleSceneEntry.MainSceneKey, true, true)]
+    public void DamagedContentEndsTheStartWithAMessage(string key, bool isSaveOpened, bool isLaunchReported)
     {
         var assets = GameAssets.Create();
         assets.Set(key, () => new byte[] { 1, 2, 3 });
@@ -135,6 +138,7 @@ public sealed class LaunchTests
         Assert.Equal(1, game.Platform.Device.ExitCode);
         Assert.Contains("missing or damaged", game.Platform.Device.ExitMessage);
         Assert.Equal(isSaveOpened, game.Platform.Files.Writes.Count > 0);
+        Assert.Equal(isLaunchReported, game.Platform.Analytics.SentTo(AnalyticsService.Analytics).Any());
     }
 
     [Theory]

@@ -73,14 +73,11 @@ public sealed partial class TitleSceneEntry : Component
         Loaded(logoScene).Activate();
         var logo = FindLogo(Loaded(logoScene));
 
-        // The main scene is built, though not yet woken, while the tables, the save and the sounds are read.
-        var mainLoad = Assets.LoadScene(MainSceneKey);
         foreach (var wait in LoadContent().Append(Wait.NextFrame))
         {
             yield return wait;
         }
 
-        var mainScene = Loaded(mainLoad);
         foreach (var wait in StartServices())
         {
             yield return wait;
@@ -89,7 +86,9 @@ public sealed partial class TitleSceneEntry : Component
         var isFirstLaunch = ReportFirstLaunch();
         StartRoutine(etorUnload());
         EnqueueUnload(startScene);
-        mainScene.Activate();
+        var mainLoad = Assets.LoadScene(MainSceneKey);
+        yield return Wait.NextFrame;
+        Loaded(mainLoad).Activate();
         StartRoutine(GameManager.Instance.TheWorld.TheActorObjectManager.WarmUp());
 
         // What the start-up read and threw away is collected behind the logo, rather than while the first stage is built.
