@@ -47,7 +47,8 @@ public sealed partial class TQWorld
         if (!phases.IsAnyHoldCheckDynamicState)
         {
             phases.IsAnyHoldCheckDynamicState =
-                _controller.FixedFrame > TheActorObjectManager.LastDestroyFrameCount + SettleFrames;
+                _controller.FixedFrame > TheActorObjectManager.LastDestroyFrameCount + SettleFrames &&
+                !TheActorObjectManager.AnyIn(ActorObject.State.Dynamic);
         }
         else if (!phases.IsSearchAnchorObject)
         {

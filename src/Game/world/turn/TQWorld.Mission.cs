@@ -8,7 +8,9 @@ public sealed partial class TQWorld
     /// <summary>Something that the mission display shows has changed.</summary>
     public event Action? MissionProgressed;
 
-    public PackedProperty ThePackedProperty { get; private set; } = new();
+    private readonly PackedProperty _packedProperty = new();
+
+    public PackedProperty ThePackedProperty => _packedProperty;
 
     /// <summary>The progress of this stage's mission; 0 for one that counts nothing.</summary>
     public int MissionCount => ThePackedProperty.MissionObjectiveDict.GetValueOrDefault(MissionName)?.Count ?? 0;
@@ -62,11 +64,11 @@ public sealed partial class TQWorld
         }
     }
 
-    private void InitMission(MissionType missionType, List<StageMapObjective> stageObjectiveList)
+    private void InitMission(MissionType missionType)
     {
         TheMissionType = missionType;
-        ThePackedProperty = new PackedProperty { MissionObjectiveDict = { [MissionName] = new MissionObjectiveItem() } };
-        stageObjectiveList.ForEach(objective => ThePackedProperty.StageObjectiveDict.Add(objective.ID, objective));
+        _packedProperty.MissionObjectiveDict.Clear();
+        _packedProperty.MissionObjectiveDict[MissionName] = new MissionObjectiveItem();
         _isWinUnderWay = false;
     }
 

@@ -6,7 +6,9 @@ public sealed partial class TQWorld
     /// <summary>A long volley has raised the game speed.</summary>
     public event Action? SpedUp;
 
-    public Volley TheBTBallShootingParam { get; private set; } = new(0);
+    public AllBallReadyParam TheBTAllBallReadyParam { get; } = new();
+
+    public Volley TheBTBallShootingParam { get; private set; }
 
     /// <summary>Calls every ball home and launches no more. Does nothing outside a volley.</summary>
     public void GatherBalls()
@@ -39,7 +41,7 @@ public sealed partial class TQWorld
     /// </summary>
     public void ReleaseExtraBall(Vector2 position, Vector2 direction)
     {
-        TheBTBallShootingParam.ExtraBallCount++;
+        TheBTAllBallReadyParam.ExtraBallCount++;
         TheBallManager.CreateActorBall(position, direction);
     }
 

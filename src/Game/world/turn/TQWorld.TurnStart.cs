@@ -70,7 +70,11 @@ public sealed partial class TQWorld
         }
 
         TheActorObjectManager.ResetFeaturesObjectsThisTurn();
-        TheBTBallShootingParam = new Volley(TheBallManager.BallCapacity);
+        TheBTAllBallReadyParam.CollectedBallCount = TheBallManager.BallCapacity;
+
+        // Balls that a block let out after the last volley are home by now, and are not waited for again.
+        TheBTAllBallReadyParam.ExtraBallCount = 0;
+        TheBTBallShootingParam = new Volley(TheBTAllBallReadyParam);
         TheState = State.AllBallReady;
         _controller.SendMessage(new AllBallReadyMessage());
     }

@@ -5,7 +5,8 @@ public sealed partial class TQWorld
 {
     private const int NoTurn = -1;
 
-    private int _lastWarningTurn = NoTurn;
+    /// <summary>The turn in which the first of the listed blocks was warned; -1 while none is.</summary>
+    public int LastWarningTurn { get; private set; } = NoTurn;
 
     /// <summary>The moment from which every warned block times its blink, so that they blink together.</summary>
     public double LastWarningStartTime { get; private set; }
@@ -27,7 +28,7 @@ public sealed partial class TQWorld
 
         if (WarningObjectList.Count == 0)
         {
-            _lastWarningTurn = Turn;
+            LastWarningTurn = Turn;
 
             // Half a blink ago, so that the blink starts from full opacity.
             LastWarningStartTime = Time.Now - Constant.ObjectWarningPeriod;
@@ -71,9 +72,9 @@ public sealed partial class TQWorld
     private void ResetViolateWarning()
     {
         IsWarningDisplay = false;
-        _lastWarningTurn = NoTurn;
+        LastWarningTurn = NoTurn;
         WarningObjectList.Clear();
     }
 
-    private bool CheckGameOver() => WarningObjectList.Count > 0 && _lastWarningTurn < Turn;
+    private bool CheckGameOver() => WarningObjectList.Count > 0 && LastWarningTurn + 1 == Turn;
 }

@@ -20,6 +20,7 @@ public sealed partial class TQWorld : IMessageService
     private TQWorld(GameManager controller, SceneInstanceManager scene, Scene simulateScene, ActorBall simulatePhysicsBall)
     {
         _controller = controller;
+        TheBTBallShootingParam = new Volley(TheBTAllBallReadyParam);
         _scene = scene;
         (SimulateScene, SimulatePhysicsBall) = (simulateScene, simulatePhysicsBall);
         Scope = new SceneObject(nameof(StageScope), controller.Transform).Add(new StageScope());
@@ -113,13 +114,17 @@ public sealed partial class TQWorld : IMessageService
         float worldScale,
         float gridScale)
     {
+        TheActorObjectManager.SetRealtimeObjectAppearanceCount(reset: true, accCount: 0, decCount: 0);
         (IsAllBlockHPMatching, MinHP, MaxHP) = (false, NoMinHP, 0);
+        _packedProperty.StageObjectiveDict.Clear();
+        stageObjectiveList.ForEach(objective => _packedProperty.StageObjectiveDict.Add(objective.ID, objective));
         ResetAllActorObject();
         (WorldScale, GridScale, Turn, StageNumber) = (worldScale, gridScale, 0, stageNumber);
         (GridSize, GridCount, TotalObjectCount) = (Constant.RefGridSize, gridCount, objectItemDatas.Count);
         _spriteParameterIndex = 0;
         TheBallManager.Init(ballCount);
-        InitMission(missionType, stageObjectiveList);
+        InitMission(missionType);
+        InitState();
 
         // The map's own list is left whole: a stage that is played again is made from it again.
         var blocks = new List<(StageMapObjectData Record, BlockData Data)>(objectItemDatas.Count);
@@ -163,24 +168,20 @@ public sealed partial class TQWorld : IMessageService
         _scene.TheTQInScreen.ObjectList.Clear();
         _worldPropertyDict.Clear();
         BuffCreationQueue.Clear();
-        TheBTBallShootingParam = new Volley(0);
+        (TheBTAllBallReadyParam.CollectedBallCount, TheBTAllBallReadyParam.ExtraBallCount) = (0, 0);
+        TheBTBallShootingParam = new Volley(TheBTAllBallReadyParam);
         TheBTCollectBallParam.NeedIgnoreTurn = false;
         _controller.SetIndicGoldenEye(false);
     }
 
+    /// <summary>The tick tree: one root, which <see cref="InitState"/> builds for each stage.</summary>
+    public TickRoot[] BTreeRoots { get; } = [new()];
+
     public void FixedStep(float deltaTime)
     {
-        switch (TheState)
+        foreach (var root in BTreeRoots)
         {
-            case State.StageAppearance:
-                BT_StageAppearanceState();
-                break;
-            case State.BallShooting:
-                BT_BallShootingState(deltaTime);
-                break;
-            case State.CollectBall:
-                BT_CollectBallState();
-                break;
+            root.Tick(deltaTime);
         }
     }
 

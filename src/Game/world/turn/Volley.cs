@@ -1,16 +1,10 @@
 namespace RicochetSpire.World;
 
 /// <summary>The counts and clocks of one turn's volley.</summary>
-public sealed class Volley(int collectedBallCount)
+public sealed class Volley(AllBallReadyParam balls)
 {
-    /// <summary>The balls that the player has to shoot.</summary>
-    public int CollectedBallCount { get; } = collectedBallCount;
-
     /// <summary>The player's balls that have been launched.</summary>
     public int BallShootingCount { get; set; }
-
-    /// <summary>The balls that blocks have added.</summary>
-    public int ExtraBallCount { get; set; }
 
     public int ReturnBallCount { get; set; }
 
@@ -25,9 +19,9 @@ public sealed class Volley(int collectedBallCount)
     public float RealTimeElapsed { get; set; }
 
     /// <summary>The number over the character's head.</summary>
-    public int BallsAtHand => Math.Max(0, CollectedBallCount + ReturnBallCount - BallShootingCount);
+    public int BallsAtHand => Math.Max(0, balls.CollectedBallCount + ReturnBallCount - BallShootingCount);
 
-    public bool IsAllLaunched => BallShootingCount >= CollectedBallCount;
+    public bool IsAllLaunched => BallShootingCount >= balls.CollectedBallCount;
 
-    public bool IsAnyBallOut => ReturnBallCount < BallShootingCount + ExtraBallCount;
+    public bool IsAnyBallOut => ReturnBallCount < BallShootingCount + balls.ExtraBallCount;
 }
