@@ -76,6 +76,7 @@ public sealed class BallDragController : Component, IPointerDownReceiver, IPoint
         IsBegin = false;
         _isFired = false;
         OnCancel?.Invoke();
+        ApplicationManager.Instance.PerioCall(0, static _ => { }, () => _isFired = false, skipOneFrame: true);
     }
 
     protected override void OnFrame()
@@ -104,11 +105,6 @@ public sealed class BallDragController : Component, IPointerDownReceiver, IPoint
         Direction = AimDirection(launch, aimPoint).WithZ(0);
         OnMoveAction?.Invoke(aimPoint);
     }
-
-    // A release in another window never arrives here, and one after the pause was not meant as a shot.
-    protected override void OnApplicationPause(bool isPaused) => ForceCancel();
-
-    protected override void OnDisabled() => ForceCancel();
 
     private static Vector2 ToWorld(Vector2 screen) => SceneInstanceManager.Instance.TheCamera.ScreenToWorldPoint(screen);
 }
