@@ -3,9 +3,12 @@ namespace RicochetSpire.Screens;
 /// <summary>A lesson in phases. Closing it shows the next phase, until there is none.</summary>
 public sealed class UITutorialPopup : UIPopup
 {
+    private int _phaseIndex;
+
     public required PhaseElementAsset[] ThePhaseElementAssets { get; init; }
 
-    public int PhaseIndex { get; private set; }
+    /// <summary>The phase on show, from 0.</summary>
+    public int PhaseIndex => _phaseIndex;
 
     /// <summary>False while the phase waits for the player to touch the field instead of the popup.</summary>
     public bool AllowsTouchToNext => ThePhaseElementAssets[PhaseIndex].AllowTouchToNext;
@@ -43,7 +46,7 @@ public sealed class UITutorialPopup : UIPopup
 
     private void ShowPhase(int index)
     {
-        PhaseIndex = index;
+        _phaseIndex = index;
         foreach (var (i, phase) in ThePhaseElementAssets.Index())
         {
             phase.Root.SceneObject.SetActive(i == index);
