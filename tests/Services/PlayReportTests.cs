@@ -178,7 +178,9 @@ public sealed class PlayReportTests : IDisposable
 
     [Theory]
     [InlineData("""{"STATUS":false}""", null)]
+    [InlineData("""{"RESDATA":{"rank":3}}""", null)]
     [InlineData("not JSON", "cannot be read")]
+    [InlineData("""{"STATUS":true,"RESDATA":[3]}""", "cannot be read")]
     public void AReportThatTheServerTurnsDownIsNotSentAgain(string reply, string? error)
     {
         using var game = StartWithReports();

@@ -162,6 +162,21 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void EachTabLaysItsGridOutOnceAndThenLeavesItBe()
+    {
+        using var game = new TestGame();
+        var equip = game.Open<UIEquipPopup>(game.Menu.EquipBtn);
+        var (grid, fitter) = (equip.TheContentGridLayout, equip.TheContentSizeFitter);
+        foreach (var tab in equip.TabAssetItems)
+        {
+            game.Press(tab.TheToggle);
+            game.Step(2);
+            Assert.False(grid.Enabled || fitter.Enabled);
+            Assert.Equal(grid.PreferredHeight, fitter.Rect.Size.Y, 0.01f);
+        }
+    }
+
+    [Fact]
     public void TheQuitPortraitShowsTheHelmetThatTheKnightWears()
     {
         using var game = new TestGame();

@@ -20,6 +20,11 @@ public sealed class UIEquipPopup : UICharacterPopup
 
     public required ScrollView TheContentScroll { get; init; }
 
+    /// <summary>Lays the grid out once for each fill, and is off in between.</summary>
+    public required GridLayout TheContentGridLayout { get; init; }
+
+    public required ContentFitter TheContentSizeFitter { get; init; }
+
     public CharacterDecoType ActivateDecoType { get; private set; }
 
     private string WornID => UserData.Instance.Personal.SelectedCharDecoIDs[(int)ActivateDecoType];
@@ -30,9 +35,9 @@ public sealed class UIEquipPopup : UICharacterPopup
     {
         base.OnCreate();
         StarShopBtn.Bind(HandOverTo<UIStarShopPopup>);
-        foreach (var tab in TabAssetItems)
+        foreach (var (index, tab) in TabAssetItems.Index())
         {
-            tab.TheToggle.BindAnimated(isOn => OnTabToggle(tab, isOn));
+            tab.TheToggle.BindAnimated(isOn => OnTabToggle(index, isOn));
         }
 
         foreach (var (index, cell) in TabContentItemAssets.Index())
@@ -63,14 +68,15 @@ public sealed class UIEquipPopup : UICharacterPopup
         cell.LockImg.Enabled = !isOwned;
     }
 
-    private void OnTabToggle(TabAsset tab, bool isOn)
+    // Tab 0 shows the weapons, tab 1 the shots and tab 2 the heads.
+    private void OnTabToggle(int tab, bool isOn)
     {
         if (!isOn)
         {
             return;
         }
 
-        ActivateDecoType = tab.TheType;
+        ActivateDecoType = CharacterDecoType.Weapon - tab;
         TheContentScroll.ScrollToTop();
         var listed = Listed;
         foreach (var (index, cell) in TabContentItemAssets.Index())
@@ -86,6 +92,9 @@ public sealed class UIEquipPopup : UICharacterPopup
                 cell.TheToggle.Reselect();
             }
         }
+
+        TheContentGridLayout.Enabled = TheContentSizeFitter.Enabled = true;
+        ApplicationManager.Instance.DelayCall(0, () => TheContentGridLayout.Enabled = TheContentSizeFitter.Enabled = false);
     }
 
     private void OnCellToggle(int index, bool isOn)
@@ -96,7 +105,10 @@ public sealed class UIEquipPopup : UICharacterPopup
         }
     }
 
-    public sealed record TabAsset(CharacterDecoType TheType, Toggle TheToggle);
+    public sealed record TabAsset(Toggle TheToggle);
 
-    public sealed record ContentItemAsset(Toggle TheToggle, Image IconImg, Image IconShadowImg, Image LockImg);
+    /// <param name="ActivatedImg">What shows while the cell is chosen.</param>
+    /// <param name="BGImg">The card under the cell.</param>
+    public sealed record ContentItemAsset(
+        Toggle TheToggle, Image ActivatedImg, Image BGImg, Image IconImg, Image IconShadowImg, Image LockImg);
 }

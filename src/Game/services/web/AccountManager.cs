@@ -66,5 +66,9 @@ public sealed class AccountManager
         }
     }
 
-    private sealed record Respone(bool STATUS);
+    /// <summary>The answer to a play report. Only whether it was accepted is read; the ranking must still be an object.</summary>
+    private sealed record Respone(bool STATUS, RESDATA_RANK? RESDATA);
+
+    /// <summary>The player's ranking that the server sends back. The game shows none, so nothing of it is kept.</summary>
+    private sealed record RESDATA_RANK;
 }

@@ -22,6 +22,8 @@ internal static class EquipTemplate
             TabAssetItems = Tabs(room.Shelf.Row(12).Pin(Anchor.Top, 0, -76)),
             TabContentItemAssets = [.. Enumerable.Range(0, cellCount).Select(_ => DecorationCell(list.Content, cells))],
             TheContentScroll = list,
+            TheContentGridLayout = grid,
+            TheContentSizeFitter = list.Content.SceneObject.Get<ContentFitter>(),
             StarShopBtn = room.HandOverButton("star", "STAR_SHOP_TITLE"),
         });
     });
@@ -32,9 +34,9 @@ internal static class EquipTemplate
         var group = new ToggleGroup();
         return
         [
-            new(CharacterDecoType.Weapon, row.Tab(group, "sword", "EQUIP_WEAPON", Width)),
-            new(CharacterDecoType.Shot, row.Tab(group, "launcher", "EQUIP_SHOT", Width)),
-            new(CharacterDecoType.Head, row.Tab(group, "helmet", "EQUIP_HEAD", Width)),
+            new(row.Tab(group, "sword", "EQUIP_WEAPON", Width)),
+            new(row.Tab(group, "launcher", "EQUIP_SHOT", Width)),
+            new(row.Tab(group, "helmet", "EQUIP_HEAD", Width)),
         ];
     }
 
@@ -45,6 +47,8 @@ internal static class EquipTemplate
         var shadow = showcase.IconShadow(IconSize).At(3, -6);
         var icon = showcase.Picture(sprite: null, IconSize, IconSize);
         toggle.Lit().Icon("check", 44).Pin(Anchor.Bottom, 0, 42);
-        return new UIEquipPopup.ContentItemAsset(toggle, icon, shadow, toggle.Rect.Icon("lock", 40).Pin(Anchor.Bottom, 0, 40));
+        var lockImg = toggle.Rect.Icon("lock", 40).Pin(Anchor.Bottom, 0, 40);
+        var card = toggle.Body().Children.OfType<UIRect>().First().SceneObject.Get<Image>();
+        return new UIEquipPopup.ContentItemAsset(toggle, toggle.Lit().SceneObject.Get<Image>(), card, icon, shadow, lockImg);
     }
 }

@@ -52,7 +52,7 @@ internal sealed class PopupShots : IScreenTour
         foreach (var tab in equip.TabAssetItems)
         {
             game.Press(tab.TheToggle);
-            album.Save(game, $"equip-{tab.TheType}", after: 1);
+            album.Save(game, $"equip-{equip.ActivateDecoType}", after: 1);
         }
 
         game.Press(equip.CloseBtn);
