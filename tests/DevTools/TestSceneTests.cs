@@ -16,6 +16,10 @@ public sealed class TestSceneTests
         Assert.InRange(Math.Max(full.R, Math.Max(full.G, full.B)), 0.65f, 0.95f);
         Assert.InRange(Vector3.Distance(new(full.R, full.G, full.B), 2 * new Vector3(half.R, half.G, half.B)), 0, 0.02f);
         Assert.NotEqual(full, game.Capture().At(new Vector2(25, 1225)));
+
+        var sprites = game.Running.Scenes.FindAll<TestColorShader>().Single().TheSpriteRenderers;
+        var (zero, twelve) = (sprites[0].Transform.LocalPosition, sprites[12].Transform.LocalPosition);
+        Assert.InRange(Vector3.Distance(new Vector3(0, 0.6f, 0), twelve - zero), 0, 1e-4f);
     }
 
     [Fact]

@@ -141,6 +141,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheGuideIsSizedAsItOpensAndScrollsOnlyOnceTheSizeHasBeenLeftBe()
+    {
+        using var game = new TestGame();
+        var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+        game.Press(settings.HelpBtn);
+        var help = game.Await<UIHelpPopup>();
+        var (list, fitter) = (help.TheScrollRect, help.TheContentSizeFitter);
+        Assert.True(fitter.Enabled && !list.Enabled);
+
+        game.Step();
+        Assert.False(fitter.Enabled || list.Enabled);
+        game.Step();
+        Assert.True(list.Enabled && !fitter.Enabled);
+        Assert.Equal(list.Content.SceneObject.Get<Layout>().PreferredHeight, list.Content.Size.Y, 0.01f);
+    }
+
+    [Fact]
     public void TheGuidePicturesEveryItemAndSpecialBlockAndLeavesTheStageUntouched()
     {
         using var game = TestGame.InStage(balls: 1, "9");

@@ -18,6 +18,9 @@ public sealed class TestColorShader : Component
 
     public required Template SpriteTemplate { get; init; }
 
+    /// <summary>Sprite i reads row i of the texture.</summary>
+    public SpriteRenderer[] TheSpriteRenderers { get; } = new SpriteRenderer[SpriteCount];
+
     private DataTexture GlobalTexture { get; } = new(TextureWidth, TextureHeight);
 
     private byte[] GlobalTextureBuf { get; } = new byte[RowBytes * TextureHeight];
@@ -28,7 +31,7 @@ public sealed class TestColorShader : Component
         for (var i = 0; i < SpriteCount; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            var sprite = SpriteTemplate.Instantiate(Transform).Get<SpriteRenderer>();
+            var sprite = TheSpriteRenderers[i] = SpriteTemplate.Instantiate(Transform).Get<SpriteRenderer>();
             sprite.Transform.LocalPosition = (FirstPosition + new Vector2(column, row) * Pitch).WithZ(0);
             sprite.Color = new Color(i % 256 / 255f, i / 256 % 256 / 255f, 1, 1);
         }

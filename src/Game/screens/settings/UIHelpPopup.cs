@@ -5,6 +5,9 @@ public sealed class UIHelpPopup : UIPopup
 {
     public required ScrollView TheScrollRect { get; init; }
 
+    /// <summary>Sizes the guide once for each opening, before the list can be scrolled, and is off in between.</summary>
+    public required ContentFitter TheContentSizeFitter { get; init; }
+
     public required Button CloseBtn { get; init; }
 
     public override void OnCreate() => CloseBtn.Bind(() => Close());
@@ -13,7 +16,15 @@ public sealed class UIHelpPopup : UIPopup
     {
         base.Open();
         CharacterDepth.MakeWayInStage();
+        TheContentSizeFitter.Enabled = true;
         TheScrollRect.ScrollToTop();
+        TheScrollRect.Enabled = false;
+        var app = ApplicationManager.Instance;
+        app.DelayCall(0, () =>
+        {
+            TheContentSizeFitter.Enabled = false;
+            app.DelayCall(0, () => TheScrollRect.Enabled = true);
+        });
     }
 
     public override bool Close()

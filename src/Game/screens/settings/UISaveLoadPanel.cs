@@ -23,6 +23,8 @@ public sealed class UISaveLoadPanel : UIPopupPanel
 
     public required Button YesBtn { get; init; }
 
+    public required LocalizeText YesBtnText { get; init; }
+
     /// <summary>Declines the load.</summary>
     public required Button CloseBtn { get; init; }
 

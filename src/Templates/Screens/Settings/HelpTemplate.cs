@@ -20,7 +20,12 @@ internal static class HelpTemplate
             }
         }
 
-        root.Add(new UIHelpPopup { TheScrollRect = list, CloseBtn = window.CornerCloseButton() });
+        root.Add(new UIHelpPopup
+        {
+            TheScrollRect = list,
+            TheContentSizeFitter = list.Content.SceneObject.Get<ContentFitter>(),
+            CloseBtn = window.CornerCloseButton(),
+        });
     });
 
     private static void Card(UIRect list, HelpTopic topic)

@@ -100,13 +100,17 @@ internal static class SettingsTemplate
         window.Halo(260, Theme.Sky.WithAlpha(0.4f)).At(0, 116);
         window.Icon("cloud", 140).At(0, 116).Playing(IdleMotion.Bob);
         var answers = window.Row(24).At(0, -164);
+        var progressAnim = answers.Picture("ui/spinner", 76, 76).Playing(Busy).SceneObject.Get<Animator>();
+        var closeBtn = answers.Button("COMMON_NO", Theme.Secondary, 230, 100);
+        var yesBtn = answers.Button("COMMON_YES", Theme.Primary, 230, 100);
         return root.Add(new UISaveLoadPanel
         {
             TitleText = window.Title(),
             textContent = window.Paragraph("", Theme.BodySize, 520, 150).At(0, -24),
-            ProgressAnim = answers.Picture("ui/spinner", 76, 76).Playing(Busy).SceneObject.Get<Animator>(),
-            CloseBtn = answers.Button("COMMON_NO", Theme.Secondary, 230, 100),
-            YesBtn = answers.Button("COMMON_YES", Theme.Primary, 230, 100),
+            ProgressAnim = progressAnim,
+            CloseBtn = closeBtn,
+            YesBtn = yesBtn,
+            YesBtnText = yesBtn.SceneObject.FindAll<LocalizeText>().Single(),
             ConfirmBtn = answers.Button("COMMON_OK", Theme.Primary, 280, 100),
         });
     }
