@@ -65,7 +65,7 @@ internal sealed class SaveFile(string name)
         catch (IOException error)
         {
             _hasLastWriteFailed = true;
-            Log.Warning($"The save file '{name}' could not be written: {error.Message}");
+            Log.Info($"The save file '{name}' could not be written: {error.Message}");
         }
     }
 

@@ -8,6 +8,7 @@ namespace RicochetSpire.Save;
 /// </summary>
 public sealed partial class UserData
 {
+    private static readonly XXHash _xxHash = new(0);
     private static readonly GameLocal<UserData?> Current = new();
     private static readonly GameLocal<Action?> DataLoaded = new();
 
@@ -35,6 +36,11 @@ public sealed partial class UserData
 
     public static bool IsInstanceNull => Current.Value is null;
 
+    /// <summary>The player's record changed since it was last written.</summary>
+    public bool IsDirtyUserData => _playerFile.IsDirty;
+
+    public bool IsDirtyLocalOnlyData => _localOnlyFile.IsDirty;
+
     public PackedUserData ThePackedUserData { get; private set; }
 
     public PackedLocalOnlyData ThePackedLocalOnlyData { get; }
@@ -57,7 +63,7 @@ public sealed partial class UserData
     /// <summary>The stages begun in this run.</summary>
     public int GamePlayCount { get; set; }
 
-    public static int GetHashInt(string text) => (int)new XXHash(0).GetHash(Encoding.UTF8.GetBytes(text));
+    public static int GetHashInt(string text) => (int)_xxHash.GetHash(Encoding.UTF8.GetBytes(text));
 
     public void InitPlayRecordInfo() => LastPlayRecordInfo = new PlayRecordInfo();
 

@@ -25,16 +25,21 @@ public sealed partial class Selector
     /// <summary>Choices count on a sequence of their own, so making one does not shift the values drawn after it.</summary>
     private sealed class GlobalSource(XXHash hash)
     {
-        private int _choiceSequence = int.MinValue;
-        private int _valueSequence = int.MinValue;
+        private readonly XXHash _xxHash = hash;
 
-        public uint NextChoiceHash() => hash.GetHash(TakeNext(ref _choiceSequence));
+        /// <summary>What choices hash; values move it on too.</summary>
+        private int _xxHashSequence = int.MinValue;
+
+        /// <summary>What values hash.</summary>
+        private int _xxHashStoredData = int.MinValue;
+
+        public uint NextChoiceHash() => _xxHash.GetHash(TakeNext(ref _xxHashSequence));
 
         public uint NextValueHash()
         {
-            var drawn = hash.GetHash(_valueSequence);
-            TakeNext(ref _choiceSequence);
-            _valueSequence = _choiceSequence == int.MinValue ? int.MinValue : _valueSequence + 1;
+            var drawn = _xxHash.GetHash(_xxHashStoredData);
+            TakeNext(ref _xxHashSequence);
+            _xxHashStoredData = _xxHashSequence == int.MinValue ? int.MinValue : _xxHashStoredData + 1;
             return drawn;
         }
     }

@@ -18,33 +18,45 @@ public sealed partial class Selector
     }
 
     /// <summary>The base weights.</summary>
-    public float[] Probabilties { get; private set; }
+    public float[] Probabilties { get; set; }
 
-    public Func<float, float>? OperationFunc { get; }
+    public Func<float, float>? OperationFunc { get; set; }
 
-    public XXHash HashFunc { get; }
+    public XXHash HashFunc { get; set; }
 
     /// <summary>The working weights, which picks go by.</summary>
-    public float[] StoredProbabilties { get; private set; } = [];
+    public float[] StoredProbabilties { get; set; } = [];
 
-    public float[] NormalizedProbabilties { get; private set; } = [];
+    public float[] NormalizedProbabilties { get; set; } = [];
 
-    public float TotalProbability { get; private set; }
+    public float TotalProbability { get; set; }
 
     /// <summary>Replaces the base weights. They take effect at the next <see cref="ResetProbabilitiesToOrigin"/>.</summary>
     public void SetProbabilties(float[] weights) => Probabilties = [.. weights];
 
     public void ResetProbabilitiesToOrigin()
     {
-        StoredProbabilties = [.. Probabilties];
+        StoredProbabilties = SizedLike(StoredProbabilties);
+        Probabilties.CopyTo(StoredProbabilties, 0);
         ReCalculateNormalizedProbabilties();
     }
 
+    /// <summary>Goes by as many working weights as there are base weights.</summary>
     public void ReCalculateNormalizedProbabilties()
     {
+        NormalizedProbabilties = SizedLike(NormalizedProbabilties);
+
         // Summed in single precision and in order, so that a saved sequence gives the same picks everywhere.
-        TotalProbability = StoredProbabilties.Aggregate(0f, (sum, weight) => sum + weight);
-        NormalizedProbabilties = Array.ConvertAll(StoredProbabilties, weight => weight / TotalProbability);
+        TotalProbability = 0;
+        for (var i = 0; i < Probabilties.Length; i++)
+        {
+            TotalProbability += StoredProbabilties[i];
+        }
+
+        for (var i = 0; i < Probabilties.Length; i++)
+        {
+            NormalizedProbabilties[i] = StoredProbabilties[i] / TotalProbability;
+        }
     }
 
     /// <summary>False, with index -1, when there is no weight to pick by.</summary>
@@ -78,6 +90,9 @@ public sealed partial class Selector
         }
         return -1;
     }
+
+    /// <summary>The array itself when it holds one slot per base weight, else a new one that does.</summary>
+    private float[] SizedLike(float[]? array) => array?.Length == Probabilties.Length ? array : new float[Probabilties.Length];
 
     /// <summary>Returns a sequence number and moves it on, starting over just before <see cref="int.MaxValue"/>.</summary>
     private static int TakeNext(ref int sequence)

@@ -68,7 +68,8 @@ public sealed class SoundManager : Component
     public void SetBGMVolume(float volume) => AudioSourceInst.Volume = volume;
 
     /// <summary>Plays an effect unless it was played a moment ago. A failure is logged, never thrown.</summary>
-    public void PlaySFX(int aID)
+    /// <param name="volume">Not heard: the pool plays every effect at full volume.</param>
+    public void PlaySFX(int aID, float volume = 1)
     {
         if (aID < 0 || aID >= ADR_AudiosResID.Length)
         {

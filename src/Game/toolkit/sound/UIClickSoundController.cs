@@ -5,5 +5,6 @@ public sealed class UIClickSoundController : Component
 {
     public int AudioIndex { get; init; } = Constant.AudID_Btn;
 
-    protected override void OnWake() => SceneObject.Get<Control>().Operated += () => SoundManager.Instance?.PlaySFX(AudioIndex);
+    protected override void OnWake() =>
+        SceneObject.Get<Control>().Operated += () => SoundManager.Instance?.PlaySFX(AudioIndex, 1);
 }
