@@ -40,16 +40,25 @@ public sealed class TurnTests
     [InlineData(15)]
     [InlineData(70)]
     [InlineData(300)]
-    public void ADropTakesTheSameTimeAtAnyFrameRate(float framesPerSecond)
+    public void ADropGainsSpeedWithEveryFrameAndEndsOneRowLower(float framesPerSecond)
     {
         using var game = TestGame.InStage(new HeadlessSetup { FramesPerSecond = framesPerSecond }, balls: 1, "9");
+        var block = game.Blocks[0];
         game.Shoot(60);
-        game.RunUntil(() => game.Blocks[0].TheState == ActorObject.State.Dropdown);
-        var start = Time.Now;
+        game.RunUntil(() => block.TheState == ActorObject.State.Dropdown);
+        var start = block.Position.Y;
+        var heights = new List<float> { start };
+        while (block.TheState != ActorObject.State.Ready)
+        {
+            game.Step();
+            heights.Add(block.Position.Y);
+        }
 
-        game.RunUntil(() => game.Blocks[0].TheState == ActorObject.State.Ready);
-
-        Assert.InRange(Time.Now - start, 0.27, 0.36);
+        // Each frame falls by what it fell the frame before, and by its own time of gravity more.
+        var steps = heights.Zip(heights.Skip(1), (before, after) => before - after).SkipWhile(step => step == 0).Take(3);
+        var gain = -Constant.ObjectDropdownGravityY / framesPerSecond;
+        Assert.Equal([gain, 2 * gain, 3 * gain], steps, (expected, actual) => MathF.Abs(expected - actual) < 1e-5f);
+        Assert.Equal(start - game.World.GridSize, block.Position.Y, 1e-5f);
     }
 
     [Fact]

@@ -1,43 +1,45 @@
 namespace RicochetSpire.World;
 
-/// <summary>A fall to a given height that overshoots a little and springs back, the same at any frame rate.</summary>
+/// <summary>
+/// A fall to a given height, one rendered frame at a time: it gathers speed until it reaches the height or passes it,
+/// then closes in on it and snaps.
+/// </summary>
 public sealed class Fall(float from, float to, float gravity, float momentum = 0)
 {
     private const float SnapDistance = 0.05f;
     private const float SpringShare = 0.7f;
 
     private float _momentum = momentum;
-    private float _unspentTime;
-    private float _previous = from;
     private float _current = from;
     private bool _isPositioning;
 
     public bool HasLanded { get; private set; }
 
-    /// <summary>The height after so many more seconds.</summary>
+    /// <summary>The height after a frame of so many seconds.</summary>
     public float Advance(float seconds)
     {
-        // Gravity and momentum are lengths per reference frame, so the fall is run in those and read between two of them.
-        for (_unspentTime += seconds; _unspentTime > 0 && !HasLanded; _unspentTime -= Constant.FixedDeltaTime)
+        if (HasLanded)
         {
-            _previous = _current;
-            Step();
+            return to;
         }
 
-        return HasLanded ? to : float.Lerp(_current, _previous, -_unspentTime / Constant.FixedDeltaTime);
-    }
-
-    private void Step()
-    {
-        if (_isPositioning)
+        if (!_isPositioning)
         {
-            HasLanded = MathF.Abs(to - _current) <= SnapDistance;
-            _current = float.Lerp(_current, to, SpringShare);
-            return;
+            // The frame that reaches the height keeps its own, even below it.
+            _momentum += seconds * gravity;
+            _current += _momentum;
+            _isPositioning = _current <= to;
+        }
+        else if (MathF.Abs(to - _current) <= SnapDistance)
+        {
+            HasLanded = true;
+            _current = to;
+        }
+        else
+        {
+            _current += (to - _current) * SpringShare;
         }
 
-        _momentum += Constant.FixedDeltaTime * gravity;
-        _current += _momentum;
-        _isPositioning = _current <= to;
+        return _current;
     }
 }
