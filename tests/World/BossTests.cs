@@ -49,7 +49,7 @@ public sealed class BossTests
     [InlineData("quantity=9", 10, 7, 8, 2)]
     [InlineData("quantity=9", 10, 1, 10, 2)]
     [InlineData("quantity=9", 5, 4, 3, 2)]
-    [InlineData("", 10, 7, 8, 1)]
+    [InlineData("", 10, 7, 8, 0)]
     public void TheWitchHealsBlocksButNotHerself(string quantity, int full, int damage, int healed, int patients)
     {
         using var game = Facing($"witch hp=99 argument=50 {quantity}", $"{full} steel . . . . . . . . {full}");

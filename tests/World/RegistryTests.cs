@@ -39,6 +39,40 @@ public sealed class RegistryTests
         Assert.True(second.SceneObject.IsDestroyed);
     }
 
+    // Still playing its destroy animation, the device is neither in its slot nor parked; the next stage must not find it.
+    [Fact]
+    public void EmptyingTheRegistryAlsoTakesAwayAnObjectThatIsStillBreaking()
+    {
+        using var game = SmallStage.With(1, "dh . 9");
+        var objects = game.World.TheActorObjectManager;
+        var breaking = game.Blocks[0];
+        breaking.Destroy(needCheckBuffCreation: false);
+        Assert.Empty(objects.WillDestroyList);
+
+        objects.Init();
+
+        Assert.True(breaking.SceneObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void BlocksMadeDuringPlayAreNumberedOnFromTheMapsLargestIdAndEachStageCountsAfresh()
+    {
+        using var game = SmallStage.With(1, "9 . 9");
+        var objects = game.World.TheActorObjectManager;
+        var largest = objects.LastObjectID;
+        Assert.Equal(game.Blocks.Max(block => block.ObjectID), largest);
+
+        var made = new[] { 2, 4 }.Select(column => objects.CreateRealtime("BLK002", 3, game.CellCentre(column, 8), 0, 0)).ToList();
+        game.Step();
+
+        Assert.Equal([largest + 1, largest + 2], made.Select(index => objects.AllActorObjects[index]!.ObjectID));
+        Assert.Equal(2, objects.RealtimeObjectCount);
+        Assert.True(objects.AllActorObjects[made[0]]!.IsCreatedRealTime);
+        Assert.False(game.Blocks[0].IsCreatedRealTime);
+        objects.Init();
+        Assert.Equal((-1, 0), (objects.LastObjectID, objects.RealtimeObjectCount));
+    }
+
     // Mill has two colliders. Listed once for each, it would stay listed after its destruction, a target for the lightning.
     [Fact]
     public void AnObjectOfTwoCollidersIsListedOnceInTheScreenAndNotAtAllOnceDestroyed()

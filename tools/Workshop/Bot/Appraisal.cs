@@ -29,7 +29,7 @@ internal sealed class Appraisal(TestGame game)
     {
         var nearness = _targets.Sum(target => Nearness(target - block.Position))
             + _stranded.Sum(feet => FootingWeight * Nearness((feet - block.Position) * Underfoot));
-        var setsOff = block.TheData.TriggerType >= 0 || block.SendFeatures.Has(Constant.FeatureSenderRef);
+        var setsOff = block.TheData.TriggerType >= 0 || block.SendFeatureHashs.Contains(Constant.FeatureSenderRef);
         var forMission = InTheWayWorth * nearness + (IsTarget(block) ? TargetWorth : 0);
         return 1 + DangerOf(block) + forMission + (setsOff ? SetsOffWorth : 0);
     }
@@ -37,7 +37,7 @@ internal sealed class Appraisal(TestGame game)
     private static float Nearness(Vector2 offset) => 1 / MathF.Max(1, offset.LengthSquared() / Constant.RefGridSize);
 
     private static bool IsTarget(ActorObject block) => block is { InScreen: true, IsConcealed: false }
-        && (block.IsBossType || block.IsLock || block.IsSignal || block.SendFeatures.Has(Constant.FeatureCollectKeyKey));
+        && (block.IsBossType || block.IsLock || block.IsSignal || block.SendFeatureHashs.Contains(Constant.FeatureCollectKeyKey));
 
     private float DangerOf(ActorObject block)
     {

@@ -10,9 +10,6 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     /// which are neither on the field nor parked.
     /// </summary>
     private readonly List<ActorObject> _destroyed = [];
-    private readonly List<ActorObject> _willDestroyList = [];
-    private int _lastObjectID = -1;
-    private int _realtimeObjectCount;
     private Action<ActorObject>? _onDestroy;
 
     /// <summary>
@@ -25,6 +22,15 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 
     /// <summary>The fixed frame of the latest destruction.</summary>
     public int LastDestroyFrameCount { get; private set; }
+
+    /// <summary>The largest id of the map's objects; those made during play are numbered on from it.</summary>
+    public int LastObjectID { get; private set; } = -1;
+
+    /// <summary>How many objects have been made during play this stage.</summary>
+    public int RealtimeObjectCount { get; private set; }
+
+    /// <summary>Objects whose destruction has played out, put away until the next turn starts.</summary>
+    public List<ActorObject> WillDestroyList { get; } = [];
 
     /// <summary>The blocks that bosses have announced and that have yet to appear. The player waits for them.</summary>
     public int RealtimeObjectAppearanceCount { get; private set; }
@@ -57,9 +63,9 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
         ResetFeaturesObjectsThisTurn();
         _actorObjectDict.Clear();
         _destroyed.Clear();
-        _willDestroyList.Clear();
-        _lastObjectID = -1;
-        _realtimeObjectCount = 0;
+        WillDestroyList.Clear();
+        LastObjectID = -1;
+        RealtimeObjectCount = 0;
         LastDestroyFrameCount = 0;
     }
 
@@ -97,12 +103,12 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
             return -1;
         }
 
-        _realtimeObjectCount++;
+        RealtimeObjectCount++;
         var record = new StageMapObjectData
         {
-            DataObjectID = _lastObjectID + _realtimeObjectCount,
+            DataObjectID = LastObjectID + RealtimeObjectCount,
             Position = pos,
-            SortedViewIndex = _realtimeObjectCount,
+            SortedViewIndex = RealtimeObjectCount,
             Scale = Vector2.One,
             Rotation = rot,
             Sorting = sorting,
@@ -114,7 +120,7 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 
     internal void CreateInstance(StageMapObjectData record, BlockData data)
     {
-        _lastObjectID = Math.Max(_lastObjectID, record.DataObjectID);
+        LastObjectID = Math.Max(LastObjectID, record.DataObjectID);
         var position = record.Position + new Vector2(0, Constant.RefGameCenterPosY / world.WorldScale);
         Create(record, data, position, isCreatedRealTime: false);
     }
@@ -162,20 +168,20 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     internal void AddDestroy(ActorObject block)
     {
         block.SceneObject.SetActive(false);
-        _willDestroyList.Add(block);
+        WillDestroyList.Add(block);
     }
 
     internal void FlushDestroy()
     {
-        for (var i = _willDestroyList.Count - 1; i >= 0; i--)
+        for (var i = WillDestroyList.Count - 1; i >= 0; i--)
         {
-            var block = _willDestroyList[i];
+            var block = WillDestroyList[i];
             _actorObjectDict.Remove(block.ObjectID);
             _destroyed.Remove(block);
             block.SceneObject.Destroy();
         }
 
-        _willDestroyList.Clear();
+        WillDestroyList.Clear();
     }
 
     internal void Announce()
@@ -230,7 +236,7 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 
         // So that no list has to grow in the middle of a volley.
         _destroyed.EnsureCapacity(AllActorObjects.Count);
-        _willDestroyList.EnsureCapacity(AllActorObjects.Count);
+        WillDestroyList.EnsureCapacity(AllActorObjects.Count);
         // Unseen and untouched until it is set up, a frame later.
         block.SetViewEnable(false);
         block.SetInteractive(false);

@@ -11,10 +11,6 @@ public sealed partial class ActorObject
     /// </summary>
     private const float SkillTimeout = 3;
 
-    // By side.
-    private static readonly int[] kHashTriggerSideOn = [.. new[] { "LOn", "ROn", "UOn", "DOn" }.Select(Animator.Hash)];
-    private static readonly int[] kHashTriggerSideOff = [.. new[] { "LOff", "ROff", "UOff", "DOff" }.Select(Animator.Hash)];
-
     /// <summary>
     /// For a boss, the blocks that it has announced and not yet made; for such a block, 1 until it has appeared.
     /// </summary>
@@ -156,7 +152,7 @@ public sealed partial class ActorObject
         var screen = Scene.TheTQInScreen;
         screen.OnRequestRandomize();
         var patients = screen.ObjectList.Where(block => block.IsUsable && !block.IsBossType);
-        foreach (var block in patients.Take(Math.Max(1, BlockPropQuantity)))
+        foreach (var block in patients.Take(BlockPropQuantity))
         {
             block.HP = Math.Min(block.OrginHP, block.HP + (int)MathF.Round(BlockPropArg / 100f * block.OrginHP));
             Scene.PlayEffect(HealEffect, block.Position);

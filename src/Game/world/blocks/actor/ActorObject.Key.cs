@@ -24,7 +24,7 @@ public sealed partial class ActorObject
     /// <summary>Turns a key block into its key. Returns whether this is one.</summary>
     private bool checkBuffCreation()
     {
-        if (!SendFeatures.Has(Constant.FeatureCollectKeyKey))
+        if (!SendFeatureHashs.Contains(Constant.FeatureCollectKeyKey))
         {
             return false;
         }

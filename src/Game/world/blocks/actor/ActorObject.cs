@@ -11,6 +11,19 @@ public sealed partial class ActorObject : Component, IActorGeometry
     public static readonly int kHashTriggerDestroy = Constant.kHashTriggerDestroy;
     public static readonly int kHashTriggerEvent1 = Animator.Hash("Event1");
     public static readonly int kHashTriggerEvent2 = Animator.Hash("Event2");
+    public static readonly int kHashStateHit = Animator.Hash("Base Layer.Hit");
+    public static readonly int kHashTriggerLOn = Animator.Hash("LOn");
+    public static readonly int kHashTriggerLOff = Animator.Hash("LOff");
+    public static readonly int kHashTriggerROn = Animator.Hash("ROn");
+    public static readonly int kHashTriggerROff = Animator.Hash("ROff");
+    public static readonly int kHashTriggerUOn = Animator.Hash("UOn");
+    public static readonly int kHashTriggerUOff = Animator.Hash("UOff");
+    public static readonly int kHashTriggerDOn = Animator.Hash("DOn");
+    public static readonly int kHashTriggerDOff = Animator.Hash("DOff");
+
+    // A boss's shields by side, after the hashes that they hold, since statics are set in the order of the text.
+    private static readonly int[] kHashTriggerSideOn = [kHashTriggerLOn, kHashTriggerROn, kHashTriggerUOn, kHashTriggerDOn];
+    private static readonly int[] kHashTriggerSideOff = [kHashTriggerLOff, kHashTriggerROff, kHashTriggerUOff, kHashTriggerDOff];
 
     private StageMapObjectData _record = new();
     private BlockProperties _properties = new();
@@ -90,6 +103,14 @@ public sealed partial class ActorObject : Component, IActorGeometry
 
     public FeatureLinks RecieveFeatures { get; private set; } = FeatureLinks.None;
 
+    /// <summary>The features that the object sends, whatever they are linked to.</summary>
+    public IReadOnlySet<string> SendFeatureHashs => SendFeatures.Keys;
+
+    public IReadOnlySet<string> RecieveFeatureHashs => RecieveFeatures.Keys;
+
+    /// <summary>It was made during play, not placed by the map.</summary>
+    public bool IsCreatedRealTime { get; private set; }
+
     public Vector2 Position => Transform.Position2D;
 
     /// <summary>The box that the object takes up, or will when it has finished appearing.</summary>
@@ -125,12 +146,13 @@ public sealed partial class ActorObject : Component, IActorGeometry
     internal void Init(StageMapObjectData record, BlockData data, bool isCreatedRealTime)
     {
         _record = record;
+        IsCreatedRealTime = isCreatedRealTime;
         _properties = BlockProperties.Parse(record.HashValue);
         TheData = data;
         FeatureInt = data.FeatureInt;
         SendFeatures = new FeatureLinks(record.SenderFeatureKey, record.SenderFeatureValue);
         RecieveFeatures = new FeatureLinks(record.RecieveFeatureKey, record.RecieveFeatureValue);
-        IsLock = RecieveFeatures.Has(Constant.FeatureCollectKeyLock);
+        IsLock = RecieveFeatureHashs.Contains(Constant.FeatureCollectKeyLock);
         IsConcealed = IsLock || MakesLateEntrance;
 
         InitTransform();
