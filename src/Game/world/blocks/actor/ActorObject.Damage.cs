@@ -153,7 +153,7 @@ public sealed partial class ActorObject
         HP -= damage;
         if (HP > 0)
         {
-            StartHitPulse();
+            BTHitTriggerParam.SetTrigger();
         }
         else
         {

@@ -7,9 +7,6 @@ public sealed partial class ActorObject
     private const float PulseFrameGrowth = 0.5f;
 
     private float[] _initialAlphas = [];
-    private Vector3 _pulseFrameScale;
-    private double? _lastHitTime;
-    private bool _hasPulseBegun;
 
     /// <summary>Every sprite but the digits and the flash.</summary>
     public required SpriteRendererSet AllSRenderers { get; init; }
@@ -20,8 +17,13 @@ public sealed partial class ActorObject
     /// <summary>Stands in for the first frame sprite during a hit.</summary>
     public SpriteRenderer? HitOrgFrameSRenderer { get; init; }
 
-    /// <summary>Its parent is scaled against the object, so that the digits keep their size and shape.</summary>
     public TQSpriteText? HPTQText { get; init; }
+
+    /// <summary>The ancestor of the digits that is scaled against the object, so that they keep their size and shape.</summary>
+    public Transform? HPTQText2Parent => HPTQText?.Transform.Parent;
+
+    /// <summary>Each frame sprite's own scale once set up, which the hit pulse swells from.</summary>
+    public Vector3[] AllFrameOrgScale { get; private set; } = [];
 
     public SpriteGauge? TheSpriteGauge { get; init; }
 
@@ -137,9 +139,9 @@ public sealed partial class ActorObject
             Blink();
         }
 
-        if (_lastHitTime is { } hitTime)
+        if (!BTHitTriggerParam.Triggered)
         {
-            Pulse((float)(Time.Now - hitTime) / Constant.ObjectHitTriggerPingPong);
+            Pulse((float)(Time.Now - BTHitTriggerParam.LastHitTime) / Constant.ObjectHitTriggerPingPong);
         }
     }
 
@@ -154,16 +156,17 @@ public sealed partial class ActorObject
         AllSRenderers.InitSprRenderers(World.AccGetSpriteParameterIndex);
 
         var scale = Transform.LocalScale;
-        HPTQText?.Transform.Parent?.LocalScale /= scale;
+        HPTQText2Parent?.LocalScale /= scale;
         HPTQText?.NeedHoldRotation = true;
         if (_record.ViewTypeInt == (int)ObjectViewType.Sprite && scale != Vector3.One)
         {
             StretchSlicedSprites(scale);
         }
 
-        if (AllFrameSRenderers is [var pulseFrame, ..])
+        AllFrameOrgScale = new Vector3[AllFrameSRenderers.Count];
+        for (var i = 0; i < AllFrameOrgScale.Length; i++)
         {
-            _pulseFrameScale = pulseFrame.Transform.LocalScale;
+            AllFrameOrgScale[i] = AllFrameSRenderers[i].Transform.LocalScale;
         }
     }
 
@@ -193,33 +196,26 @@ public sealed partial class ActorObject
         TheSoundEventController?.Enabled = isSeen;
     }
 
-    private void StartHitPulse()
-    {
-        _lastHitTime = Time.Now;
-        _hasPulseBegun = false;
-    }
-
     private void Pulse(float progress)
     {
-        if (!_hasPulseBegun && IsBossType)
+        if (progress >= 1)
+        {
+            EndHitPulse();
+            return;
+        }
+
+        if (!BTHitTriggerParam.TriggerBegin && IsBossType)
         {
             TheAnimator.SetTrigger(kHashTriggerHit);
         }
 
-        _hasPulseBegun = true;
-        if (progress >= 1)
-        {
-            EndHitPulse();
-        }
-        else
-        {
-            ShowPulse(progress, isFlashing: true);
-        }
+        BTHitTriggerParam.TriggerBegin = true;
+        ShowPulse(progress, isFlashing: true);
     }
 
     private void EndHitPulse()
     {
-        _lastHitTime = null;
+        BTHitTriggerParam.Triggered = true;
         ShowPulse(0, isFlashing: false);
     }
 
@@ -229,7 +225,7 @@ public sealed partial class ActorObject
         if (HitOrgFrameSRenderer is { } flash && AllFrameSRenderers is [var frame, ..])
         {
             flash.Enabled = isFlashing && frame.Enabled;
-            frame.Transform.LocalScale = _pulseFrameScale * new Vector2(1 + PulseFrameGrowth * progress).WithZ(1);
+            frame.Transform.LocalScale = AllFrameOrgScale[0] * new Vector2(1 + PulseFrameGrowth * progress).WithZ(1);
             frame.Alpha = 1 - progress;
         }
     }

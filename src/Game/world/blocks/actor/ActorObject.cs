@@ -61,6 +61,8 @@ public sealed partial class ActorObject : Component, IActorGeometry
         Warning = 1,
     }
 
+    public ActorObject() => BTHitTriggerParam = new HitTriggerParam(this);
+
     public required Transform ViewTrans { get; init; }
 
     public required Animator TheAnimator { get; init; }
@@ -91,6 +93,9 @@ public sealed partial class ActorObject : Component, IActorGeometry
     public float AppearanceScale { get; private set; } = Entrance.StageScale;
 
     public BlockData TheData { get; private set; } = new();
+
+    /// <summary>The pulse that a loss of hit points plays.</summary>
+    public HitTriggerParam BTHitTriggerParam { get; }
 
     public int ObjectID => _record.DataObjectID;
 
