@@ -61,6 +61,18 @@ public sealed class StageChangeTests
     }
 
     [Fact]
+    public void TheControllerKeepsTheDisplayOrderOfTheMapBeingPlayed()
+    {
+        using var game = TestGame.InStage(balls: 1, "5");
+        var map = TestGame.Map(balls: 1, "5 5 5");
+        map.SortedObjectItemDataIndices = [2, 0, 1];
+
+        game.Play(map);
+
+        Assert.Equal([2, 0, 1], game.Controller.LastSortedObjectItemDataIndices);
+    }
+
+    [Fact]
     public void AStageThatIsStillLoadingIsDroppedWhenTheWorldIsReset()
     {
         using var game = new TestGame();

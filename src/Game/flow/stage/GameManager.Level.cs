@@ -8,6 +8,9 @@ public sealed partial class GameManager
     /// <summary>The stage that was asked for cannot be played. The reason is in the log, and the world is empty.</summary>
     public event Action? LevelLoadFailed;
 
+    /// <summary>The display order of the objects of the stage being played, as its map gives it; none for a served stage.</summary>
+    public List<int>? LastSortedObjectItemDataIndices { get; private set; }
+
     /// <summary>From the request for a stage until its map has been read.</summary>
     public bool IsLevelRequesting => _mapLoader is not null || _isFetching;
 
@@ -22,6 +25,7 @@ public sealed partial class GameManager
 
         if (_servedStage is var (servedLevel, served) && servedLevel == levelInt)
         {
+            LastSortedObjectItemDataIndices = null;
             StartLevel(served, levelInt, ServedNumber(served));
             return;
         }
@@ -105,6 +109,7 @@ public sealed partial class GameManager
         }
 
         ReleaseMap();
+        LastSortedObjectItemDataIndices = map.SortedObjectItemDataIndices;
         StartLevel(map, levelInt, levelInt);
     }
 

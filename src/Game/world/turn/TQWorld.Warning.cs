@@ -73,6 +73,11 @@ public sealed partial class TQWorld
     {
         IsWarningDisplay = false;
         LastWarningTurn = NoTurn;
+        foreach (var block in WarningObjectList)
+        {
+            block.IsViolated = false;
+        }
+
         WarningObjectList.Clear();
     }
 
