@@ -42,7 +42,7 @@ public static class GameAssets
         catalog.Set(TitleSceneEntry.LogoSceneKey, () => LogoScene.Template);
         catalog.Set(MainSceneKey, () => MainScene.Template);
         catalog.Set(Constant.AssetKeyBlockTemplates, () => BlockTemplates.All);
-        catalog.Set(Constant.AssetKeyDataManager, () => new Template(nameof(DataManager), root => root.Add(new DataManager())));
+        catalog.Set(Constant.AssetKeyDataManager, () => DataManagerTemplate.Create(catalog));
         FontBundles.Register(catalog);
         Backdrops.Register(catalog);
         Decorations.Register(catalog);

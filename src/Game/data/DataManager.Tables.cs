@@ -5,6 +5,24 @@ public sealed partial class DataManager
 {
     private StageDataCollection[] _stagesByGroup = [];
 
+    public required RawDataBytesCollection TheRawSoundDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawBlockDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawBlockBehaviourDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawBuffDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawBallDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawItemDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawCharDecoDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawCharAnimDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawShopDataBytes { get; init; }
+
+    /// <summary>By A/B group: 0 for A, 1 for B.</summary>
+    public required ImmutableArray<RawDataBytesCollection> TheRawStageDataBytes { get; init; }
+
+    public required RawDataBytesCollection TheRawStarRewardDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawDailyRewardDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawBGDataBytes { get; init; }
+    public required RawDataBytesCollection TheRawLocalizationDataBytes { get; init; }
+
     public SoundDataCollection TheSoundDataCollection { get => Loaded(field); private set; }
     public BlockDataCollection TheBlockDataCollection { get => Loaded(field); private set; }
     public BlockBehaviourDataCollection TheBlockBehaviourDataCollection { get => Loaded(field); private set; }
@@ -25,14 +43,13 @@ public sealed partial class DataManager
 
     private static T Loaded<T>(T? table) => table ?? throw new InvalidOperationException($"The {typeof(T).Name} did not load.");
 
-    private static T Decode<T>(string name) where T : class =>
-        Documents.Decode<T>(RunningGame.Current.Assets.Catalog.Get<byte[]>(TableNames.AssetKeyOf(name)));
+    private static T Decode<T>(RawDataBytesCollection document) where T : class => Documents.Decode<T>(document.Bytes);
 
-    private static TTable DecodeTable<TTable, TRecord>(string name)
+    private static TTable DecodeTable<TTable, TRecord>(RawDataBytesCollection document)
         where TTable : DataCollection<TRecord>
         where TRecord : DataRecord
     {
-        var table = Decode<TTable>(name);
+        var table = Decode<TTable>(document);
         table.FillDictionary();
         table.CheckIndices();
         return table;
@@ -40,26 +57,26 @@ public sealed partial class DataManager
 
     private void InitDatas()
     {
-        TheSoundDataCollection = Decode<SoundDataCollection>(TableNames.Sound);
+        TheSoundDataCollection = Decode<SoundDataCollection>(TheRawSoundDataBytes);
         InitBlocks();
         InitBuffs();
-        TheBallDataCollection = DecodeTable<BallDataCollection, BallData>(TableNames.Ball);
-        TheItemDataCollection = DecodeTable<ItemDataCollection, ItemData>(TableNames.Item);
-        TheCharDecoDataCollection = DecodeTable<CharDecoDataCollection, CharDecoData>(TableNames.CharDeco);
+        TheBallDataCollection = DecodeTable<BallDataCollection, BallData>(TheRawBallDataBytes);
+        TheItemDataCollection = DecodeTable<ItemDataCollection, ItemData>(TheRawItemDataBytes);
+        TheCharDecoDataCollection = DecodeTable<CharDecoDataCollection, CharDecoData>(TheRawCharDecoDataBytes);
         InitAnimations();
         InitShop();
         InitStages();
-        TheStarRewardDataCollection = DecodeTable<StarRewardDataCollection, StarRewardData>(TableNames.StarReward);
+        TheStarRewardDataCollection = DecodeTable<StarRewardDataCollection, StarRewardData>(TheRawStarRewardDataBytes);
         InitDailyRewards();
-        TheBGDataCollection = DecodeTable<BGDataCollection, BGData>(TableNames.BG);
+        TheBGDataCollection = DecodeTable<BGDataCollection, BGData>(TheRawBGDataBytes);
         InitTexts();
     }
 
     private void InitBlocks()
     {
-        TheBlockDataCollection = DecodeTable<BlockDataCollection, BlockData>(TableNames.Block);
+        TheBlockDataCollection = DecodeTable<BlockDataCollection, BlockData>(TheRawBlockDataBytes);
         TheBlockBehaviourDataCollection =
-            DecodeTable<BlockBehaviourDataCollection, BlockBehaviourData>(TableNames.BlockBehaviour);
+            DecodeTable<BlockBehaviourDataCollection, BlockBehaviourData>(TheRawBlockBehaviourDataBytes);
         foreach (var block in TheBlockDataCollection.DataArray)
         {
             block.BindBehaviours(TheBlockBehaviourDataCollection);
@@ -68,14 +85,14 @@ public sealed partial class DataManager
 
     private void InitBuffs()
     {
-        TheBuffDataCollection = DecodeTable<BuffDataCollection, BuffData>(TableNames.Buff);
+        TheBuffDataCollection = DecodeTable<BuffDataCollection, BuffData>(TheRawBuffDataBytes);
         var seed = (int)RunningGame.Current.Clock.GetLocalNow().Ticks;
         TheBuffDataCollection.ProbSelector = new Selector(TheBuffDataCollection.Probabilities, weight => weight, new XXHash(seed));
     }
 
     private void InitAnimations()
     {
-        TheCharAnimDataCollection = DecodeTable<CharAnimDataCollection, CharAnimData>(TableNames.CharAnim);
+        TheCharAnimDataCollection = DecodeTable<CharAnimDataCollection, CharAnimData>(TheRawCharAnimDataBytes);
         foreach (var animation in TheCharAnimDataCollection.DataArray)
         {
             animation.TriggerHash = Animator.Hash(animation.TriggerName);
@@ -85,7 +102,7 @@ public sealed partial class DataManager
 
     private void InitShop()
     {
-        TheShopDataCollection = DecodeTable<ShopDataCollection, ShopData>(TableNames.Shop);
+        TheShopDataCollection = DecodeTable<ShopDataCollection, ShopData>(TheRawShopDataBytes);
         foreach (var product in TheShopDataCollection.DataArray)
         {
             product.TheShopValues = ShopValue.ParseList(product.ValueString);
@@ -95,7 +112,7 @@ public sealed partial class DataManager
     // Both groups at once, so that damage to either shows at start-up and not in the middle of loading a save.
     private void InitStages()
     {
-        _stagesByGroup = [.. TableNames.Stages.Select(DecodeTable<StageDataCollection, StageData>)];
+        _stagesByGroup = [.. TheRawStageDataBytes.Select(DecodeTable<StageDataCollection, StageData>)];
         if (_stagesByGroup.Any(stages => stages.DataDict.ContainsKey("")))
         {
             throw new InvalidDataException("A stage has no ID.");
@@ -106,7 +123,7 @@ public sealed partial class DataManager
 
     private void InitDailyRewards()
     {
-        TheDailyRewardDataCollection = DecodeTable<DailyRewardDataCollection, DailyRewardData>(TableNames.DailyReward);
+        TheDailyRewardDataCollection = DecodeTable<DailyRewardDataCollection, DailyRewardData>(TheRawDailyRewardDataBytes);
         foreach (var day in TheDailyRewardDataCollection.DataArray)
         {
             day.TheShopValues = ShopValue.ParseList(day.ValueString);
@@ -115,7 +132,7 @@ public sealed partial class DataManager
 
     private void InitTexts()
     {
-        var texts = Decode<LocalizationDataCollection>(TableNames.Localization);
+        var texts = Decode<LocalizationDataCollection>(TheRawLocalizationDataBytes);
         if (texts.LocalizationDataDict.Values.Any(text => text is null))
         {
             throw new InvalidDataException("A text has no record.");
