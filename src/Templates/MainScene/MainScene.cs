@@ -49,6 +49,7 @@ internal static partial class MainScene
             BallSprites = [.. Sprite.AllNamed("balls")],
             ItemSprites = [.. Sprite.AllNamed("icons")],
             ShopIconSprites = [.. Sprite.AllNamed("shop")],
+            CurrencyIconSprites = [Sprite.Named("shop/gold_stack"), Sprite.Named("icons/star")],
 
             TheInCharacter = Knight.Build(new SceneObject("Character", scene)),
             EquipBottomPointRTTrans = UIRect.Create("EquipBottomPoint", panels),

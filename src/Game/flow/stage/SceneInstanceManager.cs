@@ -40,6 +40,9 @@ public sealed partial class SceneInstanceManager : Component
 
     public required IReadOnlyList<Sprite> ShopIconSprites { get; init; }
 
+    /// <summary>By currency: gold, then stars.</summary>
+    public required IReadOnlyList<Sprite> CurrencyIconSprites { get; init; }
+
     /// <summary>The sprites of the digit text, by name.</summary>
     public Dictionary<string, Sprite> NumTextSpriteDict => field ??= NumTextSprites.ToDictionary(sprite => sprite.Name);
 

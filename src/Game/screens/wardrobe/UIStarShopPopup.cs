@@ -18,8 +18,6 @@ public sealed class UIStarShopPopup : UICharacterPopup
 
     public required Button EquipPopupBtn { get; init; }
 
-    public required Sprite GoldIcon { get; init; }
-
     /// <summary>What the rows show, from the top.</summary>
     public IReadOnlyList<StarShopOffer> Offers { get; private set; } = [];
 
@@ -109,7 +107,7 @@ public sealed class UIStarShopPopup : UICharacterPopup
 
         foreach (var (row, (reward, _)) in TabAssetItems.Zip(Offers))
         {
-            row.RewardIcon.Sprite = Rewards.IconOf(reward.TheRewardType, reward.RewardID) ?? GoldIcon;
+            row.RewardIcon.Sprite = Rewards.IconOf(reward.TheRewardType, reward.RewardID) ?? SceneInstanceManager.Instance.CurrencyIconSprites[0];
             row.RewardIconShadow.Sprite = row.RewardIcon.Sprite;
             row.RewardIcon.Rect.LocalScale = row.RewardIconShadow.Rect.LocalScale = new Vector3(IconScaleOf(reward));
             row.RewardText.SetNumber(reward.RewardQuantity);

@@ -26,7 +26,6 @@ internal static class StarShopTemplate
             CharRefPoint = room.Ground,
             TabAssetItems = [.. Enumerable.Range(0, RowCount).Select(index => Offer(room.Shelf, index))],
             EquipPopupBtn = room.HandOverButton("helmet", "MENU_EQUIP"),
-            GoldIcon = Sprite.Named("shop/gold_stack"),
         });
     });
 
