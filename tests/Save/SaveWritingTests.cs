@@ -51,7 +51,7 @@ public sealed class SaveWritingTests
             game.Files.Unwritable.Clear();
             game.Step(5);
             Assert.DoesNotContain("upd", game.Files.Writes);
-            Assert.Single(game.Log.Infos, entry => entry.Contains("could not be written"));
+            Assert.Single(game.Log.Warnings, entry => entry.Contains("could not be written"));
         }
 
         Assert.Equal(9, Documents.Decode<PackedUserData>(game.Files.Contents["upd"]).ThePackedUserPersonalData.OpenedStageIndex);

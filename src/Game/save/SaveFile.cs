@@ -65,7 +65,8 @@ internal sealed class SaveFile(string name)
         catch (IOException error)
         {
             _hasLastWriteFailed = true;
-            Log.Info($"The save file '{name}' could not be written: {error.Message}");
+            // A warning, not a plain entry: the player's progress is being lost until a write succeeds.
+            Log.Warning($"The save file '{name}' could not be written: {error.Message}");
         }
     }
 
