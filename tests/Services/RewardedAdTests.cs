@@ -60,26 +60,37 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
-    public void AFailedLoadIsAskedForAgainAtEveryFrameOneAtATimeUntilAnAdComes()
+    public void AFailedLoadIsTriedAgainAfterAWaitThatDoublesUpToAMinuteAndIsShortAgainAfterALoad()
     {
         using var game = new TestGame(new HeadlessSetup { Platform = new HeadlessPlatform { Ads = { HasAds = false } } });
         var ads = game.Platform.Ads;
         ADManager.Init();
         game.RunUntil(() => ads.LoadCount > 0, seconds: 0.1f);
-        for (var frame = 1; frame <= 5; frame++)
-        {
-            var loads = ads.LoadCount;
-            Assert.True(Slot.IsRequesting && !Slot.IsShowable);
-            game.Step();
-            Assert.Equal(loads + 1, ads.LoadCount);
-        }
+        Assert.True(Slot.IsRequesting && !Slot.IsShowable);
+        Assert.Equal([1, 2, 4, 8, 16, 32, 60, 60], SecondsBetweenLoads(game, 8));
 
         ads.HasAds = true;
-        game.Step(2);
-        Assert.True(Slot.IsShowable && !Slot.IsRequesting);
-        var loaded = ads.LoadCount;
-        game.Step(5);
-        Assert.Equal(loaded, ads.LoadCount);
+        game.RunUntil(() => Slot.IsShowable, seconds: 61);
+        ads.HasAds = false;
+        var loads = ads.LoadCount;
+        Assert.True(RewardedAds.Show(_answers.Add));
+        game.RunUntil(() => ads.LoadCount > loads, seconds: 0.1f);
+        Assert.Equal([1, 2], SecondsBetweenLoads(game, 2));
+    }
+
+    /// <summary>The real time from each load to the next, to a tenth of a second.</summary>
+    private static List<double> SecondsBetweenLoads(TestGame game, int loads)
+    {
+        var (gaps, last) = (new List<double>(), Time.RealNow);
+        for (var load = 0; load < loads; load++)
+        {
+            var count = game.Platform.Ads.LoadCount;
+            game.RunUntil(() => game.Platform.Ads.LoadCount > count, seconds: 61);
+            gaps.Add(Math.Round(Time.RealNow - last, 1));
+            last = Time.RealNow;
+        }
+
+        return gaps;
     }
 
     [Fact]

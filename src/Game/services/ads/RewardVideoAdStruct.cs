@@ -6,6 +6,13 @@ namespace Net.Quillon.Service;
 /// </summary>
 public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADManager manager) : IRewardedAdListener
 {
+    /// <summary>How long a slot waits to ask again after its first failed load. Each failure after it doubles the wait.</summary>
+    private const float FirstRetrySeconds = 1;
+
+    private const float LongestRetrySeconds = 60;
+
+    private float _retrySeconds = FirstRetrySeconds;
+
     public RewardVideoAdStructType StructID { get; } = structID;
 
     /// <summary>An ad has loaded and has not closed yet.</summary>
@@ -46,14 +53,16 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
     {
         ADManagerInst.SetUnload();
         (TheRewardedAd, IsRequesting, IsShowable) = (ad, false, true);
+        _retrySeconds = FirstRetrySeconds;
     });
 
-    // Asked for again at the next frame, as often as it takes.
+    // Asked for again after a wait: a network with nothing to give would otherwise be asked in every frame.
     void IRewardedAdListener.OnFailedToLoad() => Post(() =>
     {
         ADManagerInst.SetUnload();
         (TheRewardedAd, IsRequesting, IsShowable) = (null, false, false);
-        QueueForLoading();
+        ADManagerInst.StartRoutine(QueueForLoadingAfter(_retrySeconds));
+        _retrySeconds = Math.Min(2 * _retrySeconds, LongestRetrySeconds);
     });
 
     // Not posted: the game may have no frames while the ad is up.
@@ -78,6 +87,12 @@ public sealed class RewardVideoAdStruct(RewardVideoAdStructType structID, ADMana
     private void Post(Action action) => ADManagerInst.SceneObject.Game.MainThread.Post(action);
 
     private void QueueForLoading() => ADManagerInst.RewardVideoAdLoadQueue.Enqueue(StructID);
+
+    private IEnumerator<Wait> QueueForLoadingAfter(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        QueueForLoading();
+    }
 
     private void Close()
     {
