@@ -106,6 +106,27 @@ public sealed class PauseTests
         Assert.True(game.CanReach(game.Menu.EquipBtn));
     }
 
+    /// <summary>
+    /// A star shop opened during the stage stays open over the menu. The menu's ground goes under the shop's, so that the
+    /// knight stands on the menu once the shop is closed, and not on the stage's floor that is gone.
+    /// </summary>
+    [Fact]
+    public void AStarShopLeftOpenOverThePausePanelHandsTheKnightToTheMenuWhenItCloses()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        UIPopup.OpenOverlayPopup<UIStarShopPopup>();
+        var shop = game.Await<UIStarShopPopup>();
+        SceneInstanceManager.Instance.TheUIGamePausePanel.OpenAfterRamp(0.1f);
+        game.Press(game.Await<UIGamePausePanel>().MenuBtn);
+        game.RunFor(1);
+        game.Press(shop.CloseBtn);
+        game.RunFor(2);
+
+        var follow = SceneInstanceManager.Instance.TheInCharacter.TheTargetYFollowTransform;
+        Assert.Equal((SceneState.Main, null), (game.State, game.TopPopup));
+        Assert.Equal((1, game.Menu.BottomBGRootRTTrans), (follow.Depth, follow.Target));
+    }
+
     [Fact]
     public void APauseThatMeetsTheStagesOwnHoldOnTheInputCanBeEnded()
     {

@@ -92,7 +92,7 @@ public sealed partial class SceneStateManager
         var panel = Scene.TheUIGameMainPanel;
         Scene.TheUIMainMenuPanel.Close();
         panel.SceneObject.SetActive(true);
-        Character.TheTargetYFollowTransform.Exchange(panel.BottomBGRootRTTrans);
+        Character.TheTargetYFollowTransform.StandOn(panel.BottomBGRootRTTrans);
         PlayGame(panel, () => _input.IsHeld = false);
         _entrySteps.Add(ApplicationManager.Instance.DelayCall(WalkOutDelay, () => WalkOut(stageNumber)));
 

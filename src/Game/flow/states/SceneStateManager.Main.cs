@@ -40,7 +40,7 @@ public sealed partial class SceneStateManager
         Scene.TheUIGameMainPanel.Close();
         Scene.HideBanners();
         Scene.StandBackdropOn(menu.BottomBGRootRTTrans);
-        Character.TheTargetYFollowTransform.Exchange(menu.BottomBGRootRTTrans);
+        Character.TheTargetYFollowTransform.StandOn(menu.BottomBGRootRTTrans);
     }
 
     private void EnterMain()

@@ -18,6 +18,21 @@ public sealed class TargetYFollowTransform : Component
         Push(target);
     }
 
+    /// <summary>
+    /// Replaces the bottom of the stack, the ground of the screen itself, and keeps the grounds of popups that are still open
+    /// above it: each of them takes only its own away when it closes.
+    /// </summary>
+    public void StandOn(Transform ground)
+    {
+        var above = _transformStack.ToArray();
+        _transformStack.Clear();
+        _transformStack.Push(ground);
+        for (var index = above.Length - 2; index >= 0; index--)
+        {
+            _transformStack.Push(above[index]);
+        }
+    }
+
     /// <summary>Returns the target that is followed from now on.</summary>
     public Transform? Pop()
     {
