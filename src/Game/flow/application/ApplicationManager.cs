@@ -6,7 +6,7 @@ namespace RicochetSpire.Flow;
 /// </summary>
 public sealed partial class ApplicationManager : Component
 {
-    private SceneObject? _lastSelectedGO;
+    private SceneObject? _lastSelectedObject;
 
     public static ApplicationManager Instance => ServiceHost<ApplicationManager>.Instance;
 
@@ -20,10 +20,10 @@ public sealed partial class ApplicationManager : Component
     public float CameraHalfSizeY { get; private set; }
 
     /// <summary>Where flying rewards start: the control that the player touched last, unless a screen has set another.</summary>
-    public SceneObject LastSelectedGO
+    public SceneObject LastSelectedObject
     {
-        get => _lastSelectedGO is { IsDestroyed: false } selected ? selected : SceneObject;
-        set => _lastSelectedGO = value;
+        get => _lastSelectedObject is { IsDestroyed: false } selected ? selected : SceneObject;
+        set => _lastSelectedObject = value;
     }
 
     /// <summary>Starts the data tables, the sounds and these services; a second call does nothing.</summary>
@@ -58,7 +58,7 @@ public sealed partial class ApplicationManager : Component
     {
         if (PointerRouter.Current.Selected is { Tag: not Constant.kPreventUITag } selected)
         {
-            LastSelectedGO = selected;
+            LastSelectedObject = selected;
         }
 
         if (!UserData.IsInstanceNull)

@@ -16,7 +16,7 @@ public sealed partial class CurrencyTextManager
         }
 
         var icon = Rewards.IconOf(aRewardType, itemID);
-        var from = ApplicationManager.Instance.LastSelectedGO.Transform.Position2D;
+        var from = ApplicationManager.Instance.LastSelectedObject.Transform.Position2D;
         var target = WindowList[^1].GetRewardTargetPos(aRewardType);
         for (var left = IconCount(aRewardType, quantity); left > 0; left--)
         {

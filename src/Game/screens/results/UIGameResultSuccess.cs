@@ -81,7 +81,7 @@ public sealed class UIGameResultSuccess : UIResultPopup
 
     private static void Fly(Component from, ShopRewardType type, long quantity, float popPace)
     {
-        ApplicationManager.Instance.LastSelectedGO = from.SceneObject;
+        ApplicationManager.Instance.LastSelectedObject = from.SceneObject;
         CurrencyTextManager.DoRewardDirector(type, quantity, phase1TimeScale: popPace);
     }
 

@@ -104,7 +104,7 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
 
     private void Grant()
     {
-        ApplicationManager.Instance.LastSelectedGO = RewardBeginPoint.SceneObject;
+        ApplicationManager.Instance.LastSelectedObject = RewardBeginPoint.SceneObject;
         if (RewardOf(Today) is { } reward)
         {
             Rewards.Deliver(reward);
