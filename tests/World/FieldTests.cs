@@ -38,6 +38,12 @@ public sealed class FieldTests
         Assert.Equal(6.4f * columns / 11, Camera.OrthographicSize, tolerance: 0.001);
         Assert.Equal(rows * Constant.RefGridSize, game.Field.Size.Y, tolerance: 0.001);
         Assert.Equal(wallX, game.Controller.Bounds[(int)DPadDirection.Right].Transform.Position.X, tolerance: 0.001);
+        Assert.Equal(
+            game.Controller.Bounds.Select(bound => bound.Transform.Position),
+            game.Controller.PhysicsBounds.Select(copy => copy.Transform.Position));
+        var (screen, halfWidth) = (SceneInstanceManager.Instance.TheTQInScreen, columns * Constant.RefGridHalfSize);
+        Assert.Equal(-halfWidth + 0.05f, screen.LastMinX, tolerance: 0.001);
+        Assert.Equal(halfWidth - 0.05f, screen.LastMaxX, tolerance: 0.001);
 
         game.Controller.ResetWorld();
         Assert.Equal(6.4f, Camera.OrthographicSize, tolerance: 0.001);

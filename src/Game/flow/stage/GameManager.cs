@@ -10,7 +10,7 @@ public sealed partial class GameManager : Component, IMessageService
     /// <summary>The gap between the floor and a ball at rest.</summary>
     private const float LaunchClearance = 0.01f;
 
-    private static readonly GameLocal<GameManager?> Registered = new();
+    private static readonly GameLocal<GameManager?> _instance = new();
 
     // Boxed once for each ball and way back, since one is sent for every ball of every volley.
     private readonly Dictionary<(ActorBall, bool), IMessage> _ballReturnedMessages = [];
@@ -18,15 +18,18 @@ public sealed partial class GameManager : Component, IMessageService
     private Action? _onAllBallReady;
 
     public static GameManager Instance =>
-        LiveState.Read(Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded."), "the stage");
+        LiveState.Read(_instance.Value ?? throw new InvalidOperationException("The main scene is not loaded."), "the stage");
 
-    public static bool IsInstanceNull => Registered.Value is null;
+    public static bool IsInstanceNull => _instance.Value is null;
 
     /// <summary>The parent of the stage's objects.</summary>
     public required Transform ObjectTrans { get; init; }
 
     /// <summary>The walls and the floor, by <see cref="DPadDirection"/>.</summary>
     public required IReadOnlyList<BoxCollider> Bounds { get; init; }
+
+    /// <summary>The same walls and floor in the world's private copy of the field, which the golden eye's probe meets.</summary>
+    public IReadOnlyList<BoxCollider> PhysicsBounds { get; internal set; } = [];
 
     public TQWorld TheWorld => field ??= TQWorld.Create(this, Scene);
 
@@ -124,7 +127,7 @@ public sealed partial class GameManager : Component, IMessageService
 
     protected override void OnWake()
     {
-        Registered.Value ??= this;
+        _instance.Value ??= this;
         ListenToDrag();
         ListenToPopups();
     }

@@ -3,6 +3,9 @@ namespace RicochetSpire.Flow;
 // Fitting the camera and the play field to the width of a stage.
 public sealed partial class SceneInstanceManager
 {
+    /// <summary>How far inside the screen's sides the next launch point keeps.</summary>
+    private const float ScreenEdgeMargin = 0.05f;
+
     // Where the side roots stand for a field of the default width.
     private static readonly Vector2 UpperSideRootOrgPoint = new(0, Constant.FieldTopY);
     private static readonly Vector2 LowerSideRootOrgPoint = new(0, Constant.FieldFloorY);
@@ -48,6 +51,8 @@ public sealed partial class SceneInstanceManager
             new Vector2(-halfWidth, LowerLineOrgPoint.Y), new Vector2(halfWidth, LowerLineOrgPoint.Y + height));
         Field = box;
         TheTQInScreen.Area = box with { Max = box.Max - new Vector2(0, Constant.RefGridSize) };
+        TheTQInScreen.SetLastMinX(TheTQInScreen.Area.Min.X + ScreenEdgeMargin);
+        TheTQInScreen.SetLastMaxX(TheTQInScreen.Area.Max.X - ScreenEdgeMargin);
         PlaceBoundsAround(box);
     }
 
@@ -61,11 +66,17 @@ public sealed partial class SceneInstanceManager
 
     private static void PlaceBoundsAround(FieldBox box)
     {
-        var bounds = GameManager.Instance.Bounds;
+        var controller = GameManager.Instance;
         var reach = (box.Size + new Vector2(Constant.BoundHeight)) / 2;
-        for (var side = 0; side < bounds.Count; side++)
+        for (var side = 0; side < controller.Bounds.Count; side++)
         {
-            bounds[side].Transform.Position2D = box.Centre + Constant.DPadDirectionVec[side] * reach;
+            var place = box.Centre + Constant.DPadDirectionVec[side] * reach;
+            controller.Bounds[side].Transform.Position2D = place;
+            // Before the world is made there are no copies yet; it makes them where the walls stand.
+            if (side < controller.PhysicsBounds.Count)
+            {
+                controller.PhysicsBounds[side].Transform.Position2D = place;
+            }
         }
     }
 }

@@ -6,12 +6,12 @@ public sealed partial class SceneInstanceManager : Component
     /// <summary>How much faster than the fly-in's own figures the main scene's rewards fly.</summary>
     private const float RewardFlightPace = 1.2f;
 
-    private static readonly GameLocal<SceneInstanceManager?> Registered = new();
+    private static readonly GameLocal<SceneInstanceManager?> _instance = new();
 
     public static SceneInstanceManager Instance =>
-        Registered.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
+        _instance.Value ?? throw new InvalidOperationException("The main scene is not loaded.");
 
-    public static bool IsInstanceValid => Registered.Value is not null;
+    public static bool IsInstanceValid => _instance.Value is not null;
 
     public required Camera TheCamera { get; init; }
 
@@ -57,7 +57,7 @@ public sealed partial class SceneInstanceManager : Component
 
     protected override void OnWake()
     {
-        Registered.Value ??= this;
+        _instance.Value ??= this;
 
         // Opened on its own, the scene has had no start-up to start the services.
         if (!TitleSceneEntry.IsLaunch)
@@ -94,9 +94,9 @@ public sealed partial class SceneInstanceManager : Component
 
     protected override void OnDestroyed()
     {
-        if (Registered.Value == this)
+        if (_instance.Value == this)
         {
-            Registered.Value = null;
+            _instance.Value = null;
         }
     }
 }

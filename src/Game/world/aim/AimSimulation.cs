@@ -10,20 +10,27 @@ public sealed class AimSimulation
 
     private readonly Scene _simulateScene;
     private readonly Dictionary<ActorObject, BlockTwin> _twins = [];
-    private readonly IReadOnlyList<BoxCollider> _bounds;
-    private readonly List<Collider> _physicsBounds = [];
     private readonly ActorBall _simulatePhysicsBall;
 
-    public AimSimulation(Scene simulateScene, ActorBall simulatePhysicsBall, IReadOnlyList<BoxCollider> bounds)
+    public AimSimulation(Scene simulateScene, ActorBall simulatePhysicsBall)
     {
-        (_simulateScene, _simulatePhysicsBall, _bounds) = (simulateScene, simulatePhysicsBall, bounds);
-        foreach (var bound in bounds)
+        (_simulateScene, _simulatePhysicsBall) = (simulateScene, simulatePhysicsBall);
+        _simulatePhysicsBall.Destroy();
+    }
+
+    /// <summary>The walls and the floor of the private copy, made where those of the field stand now.</summary>
+    public static BoxCollider[] CreatePhysicsBounds(IReadOnlyList<BoxCollider> bounds, Scene simulateScene)
+    {
+        var copies = new BoxCollider[bounds.Count];
+        for (var side = 0; side < copies.Length; side++)
         {
-            var copy = new SceneObject(bound.SceneObject.Name, _simulateScene) { Layer = bound.SceneObject.Layer };
-            _physicsBounds.Add(copy.Add(new BoxCollider { Size = bound.Size, IsTrigger = bound.IsTrigger }));
+            var bound = bounds[side];
+            var copy = new SceneObject(bound.SceneObject.Name, simulateScene) { Layer = bound.SceneObject.Layer };
+            copy.Transform.Position = bound.Transform.Position;
+            copies[side] = copy.Add(new BoxCollider { Offset = bound.Offset, Size = bound.Size, IsTrigger = bound.IsTrigger });
         }
 
-        _simulatePhysicsBall.Destroy();
+        return copies;
     }
 
     /// <summary>
@@ -67,11 +74,6 @@ public sealed class AimSimulation
     // Done on demand, not every step: most stages are played without the golden eye.
     private void CopyField(List<ActorObject?> blocks)
     {
-        for (var i = 0; i < _bounds.Count; i++)
-        {
-            _physicsBounds[i].Transform.Position = _bounds[i].Transform.Position;
-        }
-
         foreach (var block in blocks)
         {
             if (block is { IsSolid: true } && !_twins.ContainsKey(block))

@@ -3,9 +3,6 @@ namespace RicochetSpire.World;
 /// <summary>The volume over the visible field. It tells objects that they have come into view, and lists those inside.</summary>
 public sealed class TQInScreen : Component, ITriggerEnterListener, ITriggerExitListener
 {
-    /// <summary>How far inside the field's sides the next launch point keeps.</summary>
-    private const float EdgeMargin = 0.05f;
-
     private int _lastShuffleFrame = -1;
 
     public required BoxCollider TheCollider { get; init; }
@@ -27,9 +24,15 @@ public sealed class TQInScreen : Component, ITriggerEnterListener, ITriggerExitL
         }
     }
 
-    public float LastMinX => Area.Min.X + EdgeMargin;
+    /// <summary>The left edge of the screen for a ball that comes back.</summary>
+    public float LastMinX { get; private set; } = -1;
 
-    public float LastMaxX => Area.Max.X - EdgeMargin;
+    /// <summary>The right edge of the screen for a ball that comes back.</summary>
+    public float LastMaxX { get; private set; } = 1;
+
+    public void SetLastMinX(float x) => LastMinX = x;
+
+    public void SetLastMaxX(float x) => LastMaxX = x;
 
     public void OnTriggerEntered(Collider other)
     {

@@ -24,7 +24,7 @@ public sealed partial class TQWorld : IMessageService
         _scene = scene;
         (SimulateScene, SimulatePhysicsBall) = (simulateScene, simulatePhysicsBall);
         Scope = new SceneObject(nameof(StageScope), controller.Transform).Add(new StageScope());
-        _aimSimulation = new AimSimulation(simulateScene, simulatePhysicsBall, controller.Bounds);
+        _aimSimulation = new AimSimulation(simulateScene, simulatePhysicsBall);
         TheBallManager = new ActorBallManager(scene.BallPool);
         TheActorObjectManager = new ActorObjectManager(this, controller);
         TheActorTriggerManager = new ActorTriggerManager(scene);
@@ -38,6 +38,7 @@ public sealed partial class TQWorld : IMessageService
     {
         var simulateScene = PhysicsWorld.CreateScene("PhysicsScene");
         var probe = scene.BallPool.Template.Instantiate(simulateScene).Get<ActorBall>();
+        controller.PhysicsBounds = AimSimulation.CreatePhysicsBounds(controller.Bounds, simulateScene);
         return new TQWorld(controller, scene, simulateScene, probe);
     }
 
