@@ -39,15 +39,20 @@ public sealed partial class UserRewardItem : Component
     public void Open(
         Vector2 from, Vector2 target, ShopRewardType rewardType, Sprite? icon, Action onComplete, float phase1TimeScale)
     {
-        (_stateNumber, _needStateNext, _age, _phase1TimeScale) = (Phase.Pop, false, 0, phase1TimeScale);
-        (_position, _targetPosition, _onCompleteAction) = (from, target, onComplete);
-        Transform.Position = from.WithZ(0);
+        (_phase1TimeScale, _stateNumber, _needStateNext) = (phase1TimeScale, Phase.Pop, false);
         TailEffect.Color = SceneInstanceManager.Instance.RewardEffectColors[(int)rewardType];
-        ShowIcon(rewardType, icon);
 
+        // The first pass of each routine runs at once, before the icon is placed: of the toss's first step only the
+        // momentum is kept, and the frame's timer starts a frame early, at minus this frame's time.
         var sideways = Selector.RandomRange(0.1f, 1f) * (Selector.DiceRandom(0.5f) ? 1 : -1);
         _momentum = new Vector2(sideways, Selector.RandomRange(4.5f, 5.5f));
         OnFixedStep();
+        _age = -Time.Delta;
+        OnFrame();
+
+        Transform.Position = from.WithZ(0);
+        (_onCompleteAction, _position, _targetPosition) = (onComplete, from, target);
+        ShowIcon(rewardType, icon);
     }
 
     protected override void OnFixedStep()

@@ -14,38 +14,49 @@ public sealed partial class UIGameMainPanel
 
     private void UpdateMissionQuantity()
     {
-        // A key mission shows that the key is held, since the stage ends with the opening of the lock.
-        var done = World.TheMissionType switch
+        // The mission that the world plays, which a stage from the map server need not share with the table's floor.
+        var mission = World.TheMissionType;
+        TheMissionInfoAsset.TextAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension);
+        if (mission == MissionType.MatchAllSignal)
         {
-            MissionType.CollectKey => SceneInstanceManager.Instance.LockSnipeAnim.IsRunning || World.IsMissionMet ? 1 : 0,
-            MissionType.Boss => World.IsMissionMet ? 1 : 0,
-            _ => Math.Min(World.MissionCount, World.RequiredCount),
+            return;
+        }
+
+        var (done, goal) = mission switch
+        {
+            // The key has come home when the lock's marker shows.
+            MissionType.CollectKey => (SceneInstanceManager.Instance.LockSnipeAnim.SceneObject.IsActiveInHierarchy ? 1 : 0, 1),
+            MissionType.Boss => (World.IsAnyObjectiveGone() ? 1 : 0, 1),
+            _ => (World.MissionCount, World.RequiredCount),
         };
 
         // Every broken block comes through here, so the text is made without garbage.
         Span<char> text = stackalloc char[LongestProgress];
         done.TryFormat(text, out var slash);
         text[slash] = '/';
-        World.RequiredCount.TryFormat(text[(slash + 1)..], out var goalLength);
+        goal.TryFormat(text[(slash + 1)..], out var goalLength);
         TheMissionInfoAsset.QuantityText.SetText(text[..(slash + 1 + goalLength)]);
-        TheMissionInfoAsset.TextAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension);
     }
 
     private void UpdateMissionInfos()
     {
-        var (info, mission) = (TheMissionInfoAsset, World.TheMissionType);
+        var (info, stage) = (TheMissionInfoAsset, GameManager.Instance);
         ApplicationManager.Instance.DelayCall(
             MissionPulseDelay, () => info.IconAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension));
-        UpdateMissionQuantity();
-        MissionTextLoc.ForceKeyChange(MissionLocKeys[(int)mission]);
-        info.StartDirectorText.ForceKeyChange(MissionLocKeys[(int)mission]);
+        ApplicationManager.Instance.WhileCall(_ => stage.IsLevelRequesting, () => ApplicationManager.Instance.DelayCall(0, () =>
+        {
+            var mission = World.TheMissionType;
+            MissionTextLoc.ForceKeyChange(MissionLocKeys[(int)mission]);
+            info.StartDirectorText.ForceKeyChange(MissionLocKeys[(int)mission]);
 
-        // Signals have no count: the mission is met only when every one of them shows the same colour.
-        var hasCount = mission != MissionType.MatchAllSignal;
-        info.QuantityText.SceneObject.SetActive(hasCount);
-        info.QuantityBG.SceneObject.SetActive(hasCount);
-        Array.ConvertAll(info.MissionItemAssetArr, item => item.Icon).ShowOnly((int)mission);
-        Array.ConvertAll(info.MissionStartDirectorAssetArr, item => item.Icon).ShowOnly((int)mission);
+            // Signals have no count: the mission is met only when every one of them shows the same colour.
+            var hasCount = mission != MissionType.MatchAllSignal;
+            info.QuantityText.SceneObject.SetActive(hasCount);
+            info.QuantityBG.SceneObject.SetActive(hasCount);
+            Array.ConvertAll(info.MissionItemAssetArr, item => item.Icon).ShowOnly((int)mission);
+            Array.ConvertAll(info.MissionStartDirectorAssetArr, item => item.Icon).ShowOnly((int)mission);
+            UpdateMissionQuantity();
+        }));
     }
 
     /// <summary>The mission as the top bar and the stage's banner show it; each array has an icon per mission type.</summary>

@@ -13,6 +13,9 @@ public sealed partial class UIGameMainPanel : UIPanel
 
     public required Button HelpBtn { get; init; }
 
+    /// <summary>Never shown, and does nothing.</summary>
+    public required Button UndoBtn { get; init; }
+
     /// <summary>Lines up the buff icons that are shown.</summary>
     public required StackLayout BuffListLayoutGroup { get; init; }
 
@@ -50,9 +53,12 @@ public sealed partial class UIGameMainPanel : UIPanel
             slot.TheBtn.Bind(() => OnClickItemAsset(index));
         }
 
-        GameManager.Instance.AddEventOnShootingBegin(OnShootingBegin);
-        GameManager.Instance.AddEventOnAllBallReady(OnAllBallReady);
-        World.TheBallManager.AddEventOnSetFirstBall(UpdateBuffList);
+        ApplicationManager.Instance.DelayCall(0, () =>
+        {
+            World.TheBallManager.AddEventOnSetFirstBall(UpdateBuffList);
+            GameManager.Instance.AddEventOnShootingBegin(OnShootingBegin);
+            GameManager.Instance.AddEventOnAllBallReady(OnAllBallReady);
+        });
         World.MissionProgressed += UpdateMissionQuantity;
         World.SpedUp += DoGameSpeedAutoUp;
         World.CollectionBegan += ResetGameSpeed;

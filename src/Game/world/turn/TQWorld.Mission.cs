@@ -122,7 +122,8 @@ public sealed partial class TQWorld
         return true;
     }
 
-    private bool IsAnyObjectiveGone()
+    /// <summary>Whether an object that the map names as an objective is gone or going: a boss mission is then met.</summary>
+    public bool IsAnyObjectiveGone()
     {
         foreach (var objective in ThePackedProperty.StageObjectiveDict.Values)
         {

@@ -71,6 +71,7 @@ internal static class GamePanelTemplate
             }),
             GamePauseBtn = header.IconButton("pause", Theme.Secondary, 74, 80).Pin(Anchor.TopLeft, 56, -58),
             HelpBtn = header.IconButton("help", Theme.Secondary, 74, 80).Pin(Anchor.TopLeft, 144, -58),
+            UndoBtn = header.IconButton("retry", Theme.Secondary, 74, 80).Named("Undo").Hidden(),
             StageTextLoc = header.Caption("", 46, 290, 68).Pin(Anchor.Top, 0, -56),
             BuffListLayoutGroup = buffs.SceneObject.Get<StackLayout>(),
             BuffListAssets =
