@@ -23,6 +23,42 @@ public sealed class CivilianTests
     }
 
     [Fact]
+    public void ItWaitsUnseenFallsWhenTheWorldIsReadyFidgetsHalfASecondAndWalksOffLeftward()
+    {
+        using var game = new TestGame();
+        game.Load(TestGame.Map(balls: 1, Rescue, "clearance: 5", ". civ . 9 . . . . . . .", "9 9 9 9 . . . . . . ."));
+        var civilian = Assert.Single(game.World.TheCivilianManager.AllCivilian);
+        Assert.Equal((Civilian.State.Appearance, false), (civilian.TheState, civilian.TheRigid.Simulated));
+        Assert.All(civilian.AllRenderer, renderer => Assert.False(renderer.Enabled));
+
+        game.RunUntil(() => civilian.TheState != Civilian.State.Appearance);
+        Assert.All(civilian.AllRenderer, renderer => Assert.True(renderer.Enabled));
+        Assert.Equal(Civilian.State.Idle, civilian.TheState);
+        Assert.Equal(Vector2.Zero, civilian.TheRigid.Velocity);
+        game.RunUntil(() => civilian.TheBTIdleParam.PrevAnimStateEnd);
+        var began = civilian.TheBTIdleParam.BasicBeginTime;
+
+        game.RunUntil(() => civilian.TheState == Civilian.State.Wander);
+        Assert.InRange(Time.Now - began, 0.5, 0.5 + 2 * Time.FixedDelta);
+        Assert.Equal(-1, civilian.TheBTWanderParam.RadarSign);
+        Assert.Equal(InCharacter.FacingLeft, civilian.TheAnimator.GetFloat(InCharacter.kHashFloatRotate), 0.01);
+        Assert.True(civilian.TheRigid.Velocity.X < 0);
+    }
+
+    [Fact]
+    public void TheWorldCountsRescuesOnlyOnARescueMissionAndOnlyForItsOwnStage()
+    {
+        using var game = TestGame.InStage(balls: 1, "mission: DestroyAllBlock", "clearance: 5", ". civ . 9 . . . . . . .", "9 9 9 9 . . . . . . .");
+        game.World.TheCivilianManager.OnSuccessEvent();
+        Assert.Equal(0, game.World.MissionCount);
+
+        game.Play(TestGame.Map(balls: 1, Rescue, "clearance: 5", ". civ . 9 . . . . . . .", "9 9 9 9 . . . . . . ."));
+        game.Play(TestGame.Map(balls: 1, Rescue, "clearance: 5", ". civ . 9 . . . . . . .", "9 9 9 9 . . . . . . ."));
+        game.World.TheCivilianManager.OnSuccessEvent();
+        Assert.Equal(1, game.World.MissionCount);
+    }
+
+    [Fact]
     public void AMapThatIsPlayedAgainKeepsItsCivilians()
     {
         using var game = new TestGame();

@@ -16,6 +16,9 @@ public sealed partial class Civilian
     private static readonly int kHashTriggerWin2 = Animator.Hash("win2");
     private static readonly int[] kWinAnimHash = [Animator.Hash("win1"), kHashTriggerWin2, Animator.Hash("win3")];
 
+    private Routine? _crtSuccessState;
+    private Routine? _crtOnMissionSuccess;
+
     private static TQWorld World => GameManager.Instance.TheWorld;
 
     private static Vector2 CharacterPosition => SceneInstanceManager.Instance.TheInCharacter.Transform.Position2D;
@@ -23,79 +26,120 @@ public sealed partial class Civilian
     /// <summary>The stage is won: cheer for good, in front of the result popup.</summary>
     public void OnMissionSuccess()
     {
-        StandStill();
-        Transform.LocalPosition = Transform.LocalPosition with { Z = DepthInFrontOfResult };
-        ChangeState(State.MissionSuccess, etorOnMissionSuccess());
+        ChangeState(State.MissionSuccess);
+        _crtSuccessState?.Stop();
+        _crtOnMissionSuccess?.Stop();
+        _crtOnMissionSuccess = StartRoutine(etorOnMissionSuccess());
     }
 
     private void actEnterSuccessState()
     {
-        _onSuccess?.Invoke();
-        if (World.IsMissionMet)
+        OnSuccess?.Invoke();
+        if (World.CheckSuccessObjective())
         {
-            World.WinIfMissionMet();
-            foreach (var other in World.TheCivilianManager.AllCivilian.Where(other => other != this))
-            {
-                other.Rejoice(Selector.SelectOne(kWinAnimHash), joinsLine: false);
-            }
+            WinStage();
         }
 
         TheRigid.Position = TheRigid.Position with { Y = CharacterPosition.Y };
-        SoundManager.Instance?.PlaySFX(Constant.AudID_Key);
-        Rejoice(kHashTriggerWin2, joinsLine: true);
-    }
-
-    private void Rejoice(int cheer, bool joinsLine)
-    {
-        StandStill();
-        TheAnimator.SetTrigger(cheer);
-        ChangeState(State.Success, etorSuccess(cheer, joinsLine));
-    }
-
-    private void StandStill()
-    {
         TheRigid.Velocity = Vector2.Zero;
         TheRigid.Type = BodyType.Kinematic;
-        Face(InCharacter.FacingFront);
+        TheAnimator.SetTrigger(kHashTriggerWin2);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Key);
+        _crtSuccessState?.Stop();
+        _crtSuccessState = StartRoutine(etorSuccess());
+        ChangeState(State.Success);
     }
 
-    private IEnumerator<Wait> etorSuccess(int cheer, bool joinsLine)
+    /// <summary>This rescue meets the mission: the field is cleared, the balls come home and the others cheer.</summary>
+    private void WinStage()
+    {
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Win);
+        var actors = World.TheActorObjectManager.AllActorObjects;
+        for (var i = 0; i < actors.Count; i++)
+        {
+            if (actors[i] is { IsDestroying: false } actor)
+            {
+                actor.Destroy(needCheckBuffCreation: false);
+            }
+        }
+
+        if (World.TheState == TQWorld.State.BallShooting)
+        {
+            World.GatherBalls();
+        }
+        else
+        {
+            World.ChangeEnterCollectBallState(needIgnoreTurn: false);
+        }
+
+        foreach (var other in World.TheCivilianManager.AllCivilian)
+        {
+            if (other != this)
+            {
+                other.ChangeState(State.Success);
+                ApplicationManager.Instance.AnimTriggerWaitCall(other.TheAnimator, Selector.SelectOne(kWinAnimHash), () =>
+                {
+                    if (TheState != State.MissionSuccess)
+                    {
+                        other.ChangeState(State.FollowPlayer);
+                    }
+                });
+            }
+        }
+    }
+
+    private IEnumerator<Wait> etorSuccess()
     {
         yield return Wait.Seconds(CheerLeadSeconds);
-        while (TheAnimator.State().ShortHash == cheer)
+        while (!HasAnimationPlayed)
         {
             yield return Wait.NextFrame;
         }
 
-        if (joinsLine)
-        {
-            World.TheCivilianManager.OnCivilianFollow(this);
-        }
-
+        World.TheCivilianManager.OnCivilianFollow(this);
         ChangeState(State.FollowPlayer);
     }
 
     private void BT_FollowPlayer()
     {
         var gap = CharacterPosition.X - TheRigid.Position.X;
-        var (towards, spacing) = (gap < 0 ? -1 : 1, (OID + FirstPlace) * FollowSpacing);
-        if (MathF.Abs(gap) > spacing)
+        var (towards, distance, spacing) = (gap < 0 ? -1 : 1, MathF.Abs(gap), (OID + FirstPlace) * FollowSpacing);
+        var stateHash = TheAnimator.GetNameHashImmediatly();
+        float facing;
+        if (distance < spacing - FollowSlack)
         {
-            Walk(towards);
+            (facing, towards) = (towards < 0 ? InCharacter.FacingRight : InCharacter.FacingLeft, -towards);
         }
-        else if (MathF.Abs(gap) < spacing - FollowSlack)
+        else if (distance > spacing)
         {
-            Walk(-towards);
+            facing = towards < 0 ? InCharacter.FacingLeft : InCharacter.FacingRight;
         }
         else
         {
-            TheRigid.Velocity = Vector2.Zero;
-            Keep(kHashTriggerBasic);
+            if (stateHash != kHashStateBasic)
+            {
+                TheAnimator.SetTrigger(kHashTriggerBasic);
+                TheRigid.Velocity = Vector2.Zero;
+            }
+
+            return;
         }
+
+        if (stateHash != kHashStateRun)
+        {
+            TheAnimator.SetTrigger(kHashTriggerRun);
+            TheAnimator.SetFloat(InCharacter.kHashFloatRunSpeed, 1);
+        }
+
+        // Also in mid-run: one that kept its way would run off when the character dashes past it.
+        Face(facing);
+        TheRigid.Velocity = new Vector2(towards * kWalkSpeed, 0);
     }
 
     private IEnumerator<Wait> etorOnMissionSuccess()
     {
+        TheRigid.Velocity = Vector2.Zero;
+        Face(InCharacter.FacingFront);
         while (true)
         {
             while (!HasAnimationPlayed)
@@ -103,8 +147,9 @@ public sealed partial class Civilian
                 yield return Wait.NextFrame;
             }
 
-            TheAnimator.SetTrigger(Selector.SelectOne(kWinAnimHash));
+            ApplicationManager.Instance.AnimTriggerWaitCall(TheAnimator, Selector.SelectOne(kWinAnimHash), endAction: null);
             yield return Wait.Seconds(CheerLeadSeconds);
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -6,25 +6,41 @@ public sealed class CivilianManager(ObjectPool pooler)
     private readonly List<Civilian> _allCivilian = [];
     private Action? _onSuccess;
 
+    /// <summary>The scene's pool of civilians.</summary>
+    public ObjectPool Pooler { get; } = pooler;
+
     public IReadOnlyList<Civilian> AllCivilian => _allCivilian;
+
+    /// <summary>Forgets the civilians and every listener of their rescues.</summary>
+    public void Init()
+    {
+        _allCivilian.Clear();
+        _onSuccess = null;
+    }
 
     /// <summary>The listener is told of each rescue.</summary>
     public void AddEventOnSuccess(Action listener) => _onSuccess += listener;
 
+    public void OnSuccessEvent() => _onSuccess?.Invoke();
+
     /// <summary>Places a civilian by its feet. It is unseen until the world is ready.</summary>
     public Civilian CreateCivilian(Vector2 position)
     {
-        var civilian = pooler.Spawn(position.WithZ(0)).Get<Civilian>();
-        civilian.Init(_allCivilian.Count, OnSuccessEvent);
+        var civilian = Pooler.Spawn(position.WithZ(0)).Get<Civilian>();
+        civilian.Transform.Rotation = Quaternion.Identity;
         _allCivilian.Add(civilian);
+        civilian.Init(_allCivilian.Count - 1, OnSuccessEvent);
         return civilian;
     }
 
     public void OnReadyWorld()
     {
-        foreach (var civilian in _allCivilian.Where(civilian => civilian.TheState == Civilian.State.Appearance))
+        foreach (var civilian in _allCivilian)
         {
-            civilian.actEnterAppearanceState(needFalling: true);
+            if (civilian.TheState == Civilian.State.Appearance)
+            {
+                civilian.actEnterAppearanceState(needFalling: true);
+            }
         }
     }
 
@@ -41,9 +57,7 @@ public sealed class CivilianManager(ObjectPool pooler)
 
     public void DestroyAllCivilian()
     {
-        pooler.DespawnAll();
+        Pooler.DespawnAll();
         _allCivilian.Clear();
     }
-
-    private void OnSuccessEvent() => _onSuccess?.Invoke();
 }

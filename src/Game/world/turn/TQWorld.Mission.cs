@@ -70,6 +70,10 @@ public sealed partial class TQWorld
         _packedProperty.MissionObjectiveDict.Clear();
         _packedProperty.MissionObjectiveDict[MissionName] = new MissionObjectiveItem();
         _isWinUnderWay = false;
+        if (missionType == MissionType.RescueCivilian)
+        {
+            TheCivilianManager.AddEventOnSuccess(OnCivilianSuccess);
+        }
     }
 
     private void OnCivilianSuccess() => AddMissionObjective(MissionType.RescueCivilian);

@@ -30,7 +30,6 @@ public sealed partial class TQWorld : IMessageService
         TheActorTriggerManager = new ActorTriggerManager(scene);
         TheCivilianManager = new CivilianManager(scene.CivilianPool);
         TheActorObjectManager.AddEventOnDestroy(onDestroyActorObject);
-        TheCivilianManager.AddEventOnSuccess(OnCivilianSuccess);
     }
 
     /// <summary>The stage controller's one world: its private copy of the field with a probe ball, and its registries.</summary>
@@ -163,6 +162,7 @@ public sealed partial class TQWorld : IMessageService
         ResetViolateWarning();
         TheActorObjectManager.Init();
         TheActorTriggerManager.DestroyAll();
+        TheCivilianManager.Init();
         TheCivilianManager.DestroyAllCivilian();
         TheBallManager.Init(0);
         _aimSimulation.Clear();

@@ -40,6 +40,7 @@ internal static partial class Townsfolk
                 Material = new SurfaceMaterial(Friction: 0, Bounciness: 0),
             }),
             TheColl = root.Add(new CapsuleCollider { Size = Capsule, Offset = new Vector2(0, Capsule.Y / 2) }),
+            AllRenderer = [.. anchor.SceneObject.FindAll<Renderer>()],
             TheTargetYFollowTransform = root.Add(new TargetYFollowTransform()),
         });
         root.Add(new PartyCloseUp(civilian));
