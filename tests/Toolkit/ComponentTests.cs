@@ -44,6 +44,38 @@ public sealed class ComponentTests
         Assert.Equal(0, reports);
         game.RunFor(1);
         Assert.Equal(1, reports);
+
+        var early = pool.Spawn(Vector3.Zero);
+        early.Get<AutoParticleDestroyer>().DestroyAction = _ => reports++;
+        game.RunFor(0.2f);
+        pool.Despawn(early);
+        game.RunFor(1);
+        Assert.Equal(1, reports);
+    }
+
+    [Fact]
+    public void AGaugeShrinksTowardsItsLeftEndAndOneWithoutItsFillChangesNothing()
+    {
+        using var game = new HeadlessGame();
+        var bar = new SceneObject("Bar");
+        var background = bar.Add(new SpriteRenderer { Size = new Vector2(2, 0.5f) });
+        var fillObject = new SceneObject("Fill");
+        fillObject.Transform.SetParent(bar.Transform);
+        fillObject.Transform.LocalPosition = new Vector3(0, 0, -0.1f);
+        var fill = fillObject.Add(new SpriteRenderer { Size = new Vector2(2, 0.5f) });
+        bar.Transform.LocalPosition = new Vector3(0, 3, 0);
+        var gauge = new SpriteGauge { BGGauge = background, Gauge = fill };
+        gauge.Init();
+
+        gauge.Refresh(0.25f);
+        Assert.Equal((new Vector2(0.5f, 0.5f), new Vector3(-0.75f, 3, -0.1f)), (fill.Size, fill.Transform.LocalPosition));
+        gauge.Refresh(0);
+        Assert.Equal((0f, -1f), (fill.Size.X, fill.Transform.LocalPosition.X));
+
+        var halfBar = new SpriteGauge { Gauge = fill };
+        halfBar.Init();
+        halfBar.Refresh(1);
+        Assert.Equal((false, 0f), (halfBar.IsAvailable, fill.Size.X));
     }
 
     [Fact]

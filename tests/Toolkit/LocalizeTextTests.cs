@@ -48,14 +48,35 @@ public sealed class LocalizeTextTests : IDisposable
     }
 
     [Fact]
-    public void OfTwoQuickChangesOfLanguageTheLastWins()
+    public void AChangeOfLanguageWhileABundleIsComingAbandonsItAndLoadsNone()
     {
         var label = Show(new LocalizeText { Key = "PLAY", FontMaterialIndex = 1 }).TextInst;
-
-        UserData.Instance.LastLanguage = Korean;
         Speak(Japanese);
 
+        UserData.Instance.LastLanguage = Korean;
+        Assert.False(LocalizeText.LocalizeChanged());
+        _game.Step();
+        _game.Step();
+
         Assert.Equal(("開始", "ja", FontMaterial.Outlined), (label.Text, label.Font.Language, label.Material));
+        Assert.True(LocalizeText.LocalizeChanged());
+        _game.Step();
+        _game.Step();
+        Assert.Equal(("시작", "ko"), (label.Text, label.Font.Language));
+    }
+
+    [Fact]
+    public void ALabelTakesItsFontAFrameAfterItsTextAndAForcedOneThatOfItsLanguage()
+    {
+        Speak(Korean);
+        Speak(Japanese);
+        var label = Show(new LocalizeText { Key = "PLAY" }).TextInst;
+        var forced = Show(new LocalizeText { Key = "PLAY", IsForceLanguage = true, ForceLanguage = Korean }).TextInst;
+        Assert.Equal(("開始", FontAsset.Default), (label.Text, label.Font));
+
+        _game.Step();
+
+        Assert.Equal(("ja", "ko"), (label.Font.Language, forced.Font.Language));
     }
 
     [Fact]
@@ -82,15 +103,16 @@ public sealed class LocalizeTextTests : IDisposable
     }
 
     [Fact]
-    public void TextsStillChangeWhenTheBundleIsMissing()
+    public void AMissingBundleIsLoggedAndLeavesTheLabelsAsTheyAre()
     {
         var label = Show(new LocalizeText { Key = "PLAY" }).TextInst;
         _assets.Set("Localized/KR", () => throw new IOException());
         _game.ExpectError("로드 실패");
 
         Speak(Korean);
+        _game.Step();
 
-        Assert.Equal(("시작", true), (label.Text, label.HasEveryGlyph));
+        Assert.Equal("Play", label.Text);
     }
 
     [Fact]

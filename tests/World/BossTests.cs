@@ -172,7 +172,7 @@ public sealed class BossTests
     {
         using var game = Facing($"{name} hp=8888");
         var boss = BossOf(game);
-        var bar = Extent(boss.TheSpriteGauge!.BGGauge);
+        var bar = Extent(boss.TheSpriteGauge!.BGGauge!);
         foreach (var hp in new[] { 8888, 888, 88, 8 })
         {
             boss.OnDamage(boss.HP - hp);

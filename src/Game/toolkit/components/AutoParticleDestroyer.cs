@@ -3,16 +3,25 @@ namespace Net.Quillon.Runtime;
 /// <summary>A pooled effect that reports when its particles, and those of its children, have all died.</summary>
 public sealed class AutoParticleDestroyer : PooledCommonEffect
 {
-    private int? _watchedSinceFrame;
+    // The watch runs in the frame callback rather than as a routine of its own, which would be garbage on every spawn.
+    private ParticleWatch? _crtStartRoutine;
 
     /// <summary>Set by whoever spawns the effect, to return it to its pool.</summary>
     public Action<AutoParticleDestroyer>? DestroyAction { get; set; }
 
-    public override void OnSpawned() => _watchedSinceFrame = Time.FrameCount;
+    /// <summary>What draws the particles: here the emitter draws them itself.</summary>
+    public Renderer? ThisParticleSystemRenderer => ThisParticleSystem;
+
+    public override void OnSpawned() => _crtStartRoutine = new ParticleWatch(Time.FrameCount, WasAlive: true);
+
+    public override void OnDespawned()
+    {
+        _crtStartRoutine = null;
+        base.OnDespawned();
+    }
 
     public void Destroy()
     {
-        _watchedSinceFrame = null;
         if (DestroyAction is null)
         {
             Log.Error("if (null == this.DestroyAction)");
@@ -22,11 +31,24 @@ public sealed class AutoParticleDestroyer : PooledCommonEffect
         DestroyAction(this);
     }
 
+    /// <summary>From the frame after spawning, asks each frame whether the particles live, and acts on a no a frame later.</summary>
     protected override void OnFrame()
     {
-        if (Time.FrameCount > _watchedSinceFrame && ThisParticleSystem is not { IsAlive: true })
+        if (_crtStartRoutine is not { } watch || Time.FrameCount <= watch.SinceFrame)
         {
-            Destroy();
+            return;
         }
+
+        if (!watch.WasAlive)
+        {
+            _crtStartRoutine = null;
+            Destroy();
+            return;
+        }
+
+        _crtStartRoutine = watch with { WasAlive = ThisParticleSystem is { IsAlive: true } };
     }
+
+    /// <param name="WasAlive">What the last frame's look at the particles found.</param>
+    private readonly record struct ParticleWatch(int SinceFrame, bool WasAlive);
 }

@@ -10,9 +10,11 @@ public class PooledCommonEffect : Component, IPooled
 
     public ParticleEmitter? ThisParticleSystem => field ??= SceneObject.Find<ParticleEmitter>();
 
+    public LightningLineEffect? ThisCommonLineEffect => field ??= SceneObject.Find<LightningLineEffect>();
+
     public virtual void OnSpawned() { }
 
-    public void OnDespawned()
+    public virtual void OnDespawned()
     {
         if (!SceneObject.IsActive)
         {
@@ -20,7 +22,7 @@ public class PooledCommonEffect : Component, IPooled
         }
 
         ThisParticleSystem?.Stop();
-        SceneObject.Find<LineRenderer>()?.SetPoints(ParkingPlace);
+        ThisCommonLineEffect?.TheLineRenderer.SetPoints(ParkingPlace);
         Transform.Position = ParkingPlace;
     }
 }

@@ -4,12 +4,18 @@ namespace Net.Quillon.Runtime;
 public sealed class TargetYFollowTransform : Component
 {
     private readonly Stack<Transform> _transformStack = new();
+    private Transform? _lastTargetYFollowTrans;
 
     public int Depth => _transformStack.Count;
 
-    public Transform? Target => _transformStack.TryPeek(out var top) ? top : null;
+    /// <summary>The followed target: the top of the stack. One that is destroyed stays, and is no longer followed.</summary>
+    public Transform? Target => _lastTargetYFollowTrans;
 
-    public void Push(Transform target) => _transformStack.Push(target);
+    public void Push(Transform target)
+    {
+        _transformStack.Push(target);
+        _lastTargetYFollowTrans = target;
+    }
 
     /// <summary>Replaces the top of the stack.</summary>
     public void Exchange(Transform target)
@@ -31,13 +37,20 @@ public sealed class TargetYFollowTransform : Component
         {
             _transformStack.Push(above[index]);
         }
+
+        _lastTargetYFollowTrans = _transformStack.Peek();
     }
 
     /// <summary>Returns the target that is followed from now on.</summary>
     public Transform? Pop()
     {
-        _transformStack.TryPop(out _);
-        return Target;
+        if (!_transformStack.TryPop(out _))
+        {
+            return null;
+        }
+
+        _lastTargetYFollowTrans = _transformStack.TryPeek(out var top) ? top : null;
+        return _lastTargetYFollowTrans;
     }
 
     protected override void OnAfterFrame()

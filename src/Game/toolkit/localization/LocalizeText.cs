@@ -75,31 +75,57 @@ public sealed partial class LocalizeText : Component, ILanguageChange
         }
 
         var playersLanguage = UserData.Instance.LastLanguage;
-        if (Key != "")
+        if (Key == "")
         {
-            var language = IsForceLanguage ? ForceLanguage : playersLanguage;
-            TextInst.IsRightToLeft = playersLanguage is SystemLanguage.Arabic or SystemLanguage.Persian;
-            TextInst.Text = Formatted(TextOf(Key, language));
-            ApplyFont(language, FontMaterialIndex);
-        }
-        else if (AssetKey != KeepsItsFont)
-        {
-            ApplyFont(playersLanguage, Math.Max(FontMaterialIndex, 0));
+            if (AssetKey != KeepsItsFont)
+            {
+                ApplyFont(TextInst, playersLanguage, Math.Max(FontMaterialIndex, 0));
+            }
+
+            OnTextChanged?.Invoke();
+            return;
         }
 
-        OnTextChanged?.Invoke();
+        var language = IsForceLanguage ? ForceLanguage : playersLanguage;
+        var isRightToLeft = playersLanguage is SystemLanguage.Arabic or SystemLanguage.Persian;
+        if (TextInst.IsRightToLeft != isRightToLeft)
+        {
+            TextInst.IsRightToLeft = isRightToLeft;
+        }
+
+        var texts = DataManager.Instance!.TheLocalizationDataCollection.LocalizationDataDict.GetValueOrDefault(Key)?.Text;
+        if (texts is not null && texts.TryGetValue(language, out var text) && Shown(text, texts) is { } shown)
+        {
+            TextInst.Text = shown;
+            OnTextChanged?.Invoke();
+            ScheduleFont(language, IsForceLanguage);
+        }
+        else
+        {
+            // A slip in one translation must not stop the screen that is opening.
+            TextInst.Text = "";
+            OnTextChanged?.Invoke();
+            ScheduleFont(playersLanguage, isForced: false);
+        }
     }
 
-    private string Formatted(string text)
+    /// <summary>The text, or the English one where it comes out empty; none when it cannot be formatted.</summary>
+    private string? Shown(string? text, Dictionary<SystemLanguage, string> texts)
     {
+        if (_paramValues is null)
+        {
+            return string.IsNullOrEmpty(text) ? texts.GetValueOrDefault(SystemLanguage.English) ?? "" : text;
+        }
+
         try
         {
-            return _paramValues is null ? text : string.Format(CultureInfo.InvariantCulture, text, _paramValues);
+            var formatted = string.Format(CultureInfo.InvariantCulture, text ?? "", _paramValues);
+            return formatted != "" ? formatted
+                : string.Format(CultureInfo.InvariantCulture, texts.GetValueOrDefault(SystemLanguage.English) ?? "", _paramValues);
         }
         catch (FormatException)
         {
-            // A slip in one translation must not stop the screen that is opening.
-            return "";
+            return null;
         }
     }
 }

@@ -21,20 +21,26 @@ public sealed class TextAppearance : Component
     private void Restart()
     {
         _crtOnTextChanged?.Stop();
-        _crtOnTextChanged = LocText.StartRoutine(Reveal());
-    }
-
-    private IEnumerator<Wait> Reveal()
-    {
         var label = LocText.TextInst;
         label.VisibleCharacters = 0;
-        yield return Wait.NextFrame;
-
-        var count = label.CharacterCount;
-        for (var elapsed = 0f; label.VisibleCharacters < count; elapsed += Time.Delta)
+        ApplicationManager.Instance.DelayCall(0, () =>
         {
-            label.VisibleCharacters = Math.Min((int)MathF.Round(elapsed / SecondsPerCharacter), count);
-            yield return Wait.NextFrame;
-        }
+            var (max, cur) = (label.CharacterCount, 0);
+            _crtOnTextChanged = ApplicationManager.Instance.WhileCall(elapsed =>
+            {
+                var shown = (int)MathF.Round(elapsed / SecondsPerCharacter);
+                if (cur > max)
+                {
+                    return false;
+                }
+
+                if (shown != cur)
+                {
+                    label.VisibleCharacters = cur = shown;
+                }
+
+                return true;
+            }, () => label.VisibleCharacters = max);
+        });
     }
 }

@@ -129,9 +129,11 @@ internal static partial class Bosses
     {
         var vitals = block.View.Child(Vitals, new Vector2(0, GaugeHeight));
         vitals.Transform.LocalScale = new Vector3(ArtScale);
-        block.Gauge = new SpriteGauge(
-            vitals.Sprite("Frame", Sprite.Named("bosses/gauge"), FieldOrder.Boss + 1),
-            vitals.Sprite("Fill", Sprite.Named("bosses/gauge_fill"), FieldOrder.Boss + 2));
+        block.Gauge = new SpriteGauge
+        {
+            BGGauge = vitals.Sprite("Frame", Sprite.Named("bosses/gauge"), FieldOrder.Boss + 1),
+            Gauge = vitals.Sprite("Fill", Sprite.Named("bosses/gauge_fill"), FieldOrder.Boss + 2),
+        };
         block.Numbered(new Vector2(0, GaugeHeight), HitPointsScale);
     }
 }

@@ -154,6 +154,7 @@ public sealed partial class ActorObject
         }
 
         AllSRenderers.InitSprRenderers(World.AccGetSpriteParameterIndex);
+        TheSpriteGauge?.Init();
 
         var scale = Transform.LocalScale;
         HPTQText2Parent?.LocalScale /= scale;
