@@ -14,6 +14,8 @@ internal static class GamePanelTemplate
     private const int ItemSlots = 5;
     private const float DoorSunk = -200;
     private const float BarAway = 300;
+    private const float BadgeWidth = 116;
+    private const float BadgeOutline = 10;
 
     private static readonly AnimatorController Motion = new(
         new AnimatorState(new Clip("Default", 0).Hold("", Property.Alpha, 0)),
@@ -108,8 +110,11 @@ internal static class GamePanelTemplate
         var pill = header.Capsule("ui/pill", 560, 80).At(0, MissionY).Rect;
         var medallion = pill.Art("ui/medallion").Pin(Anchor.Left, 42, 0).Playing(Tension);
         text = pill.Paragraph("", Theme.BodySize, 330, 68).Aligned(TextAlignment.Left).At(-25, 0);
-        var background = pill.Capsule("ui/badge", 116, 52).Pin(Anchor.Right, -76, 0);
-        var quantity = pill.Text("", 36, 116, 56).Tinted(Theme.Gold).Pin(Anchor.Right, -76, 0).Playing(Tension);
+        var background = pill.Capsule("ui/badge", BadgeWidth, 52).Pin(Anchor.Right, -76, 0);
+
+        // The figures shrink to stay inside the badge's outline, whatever the count.
+        var quantity = pill.Text("", 36, BadgeWidth - 2 * BadgeOutline, 56)
+            .Tinted(Theme.Gold).Pin(Anchor.Right, -76, 0).Playing(Tension);
         quantity.IsCounter = true;
         return new(
             quantity, background, medallion.SceneObject.Get<Animator>(), quantity.SceneObject.Get<Animator>(),
