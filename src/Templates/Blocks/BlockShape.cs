@@ -38,7 +38,7 @@ public sealed record BlockShape(string Art, Vector2[] Outline)
         new("triangle", [.. Enumerable.Range(quarterTurns + 3, 3).Select(corner => Square.Outline[corner % 4])])
         {
             ArtAngle = 90 * quarterTurns,
-            DigitsPosition = Vector2.CopySign(new Vector2(0.095f, 0.15f), Square.Outline[quarterTurns]),
-            DigitsScale = 1f,
+            DigitsPosition = Vector2.CopySign(new Vector2(0.05f, 0.14f), Square.Outline[quarterTurns]),
+            DigitsScale = 1.25f,
         };
 }

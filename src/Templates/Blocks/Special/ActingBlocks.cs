@@ -24,7 +24,7 @@ internal static class ActingBlocks
         }),
         BlockBuilder.Template("BlackHole", BlockShape.Round, block => block
             .Solid("black_hole", Theme.Violet)
-            .Numbered(scale: 0.95f)
+            .Numbered(scale: 1.15f)
             .Animated(SpecialClips.Block(Clips.Spin("black_hole", secondsPerTurn: 3)))),
     ];
 

@@ -37,7 +37,7 @@ internal static class GuardedBlocks
         {
             var isNarrow = sides.Contains(Left);
             block.Glowing()
-                .Numbered(new Vector2(0, sides.Contains(Down) ? 0.04f : 0), isNarrow ? 1 : null).Animated(controller);
+                .Numbered(new Vector2(0, sides.Contains(Down) ? 0.04f : 0), isNarrow ? 1.25f : null).Animated(controller);
             var guards = block.View.Child("Guards");
             foreach (var side in sides)
             {

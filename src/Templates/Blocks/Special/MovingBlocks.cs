@@ -20,7 +20,7 @@ internal static class MovingBlocks
         BlockBuilder.Template("Crate", Crate, block => block.Solid("crate", Color.Hex(0xE8A85C)).Badged("weight")),
         BlockBuilder.Template("Balloon", BlockShape.Round, block =>
         {
-            block.Solid("balloon", Theme.Pink).Numbered(scale: 1);
+            block.Solid("balloon", Theme.Pink).Numbered(scale: 1.2f);
             block.Animated(SpecialClips.Block(Clips.ToAndFro("balloon", Property.Angle, -9, 9, seconds: 2.4f)));
             (block.Drag, block.AngularDrag) = (BalloonDrag, BalloonDrag);
         }),

@@ -37,7 +37,8 @@ internal static class SpecialKit
     public static BlockBuilder Badged(this BlockBuilder block, string emblem)
     {
         block.View.Emblem(emblem, scale: 0.74f, height: 0.14f);
-        return block.Numbered(new Vector2(0, -0.13f), scale: 1.02f);
+        // The number fills the dark lower band, which is narrower at the bottom of an orb.
+        return block.Numbered(new Vector2(0, -0.13f), scale: block.Shape.Radius is null ? 1.25f : 1.15f);
     }
 
     /// <summary>Shows which blocks this one acts on.</summary>

@@ -53,6 +53,13 @@ internal sealed class BlockShots : IShotSubject
         ("signals", FirstHit + 0.02f, ["G = si signal=Green", "G 9 si 9 si"]),
     ];
 
+    private static readonly int[] DigitWidths = [11, 13, 15];
+
+    /// <summary>Each shape that carries a number, and the special blocks whose numbers sit elsewhere.</summary>
+    private static readonly string[] DigitKinds = ["", "o", "bl", "br", "tl", "tr", "lh", "pr", "as", "ab", "bal", "bh"];
+
+    private static readonly int[] Numbers = [1100, 9999, 7, 48, 1888, 530, 2046, 1, 88, 4747, 600, 1234, 99, 3, 8080];
+
     public void Take(Album album)
     {
         using (var game = TestGame.InStage(balls: 20, Gallery))
@@ -73,6 +80,10 @@ internal sealed class BlockShots : IShotSubject
         TakeItem(album, GameItem.Hammer);
         TakeRevive(album);
         TakeKey(album);
+        foreach (var width in DigitWidths)
+        {
+            TakeDigits(album, width);
+        }
     }
 
     private static string[] Surrounding(string cell) => [Wall, Wall, Wall, Slit.Replace(".", cell), Slit];
@@ -129,5 +140,14 @@ internal sealed class BlockShots : IShotSubject
         album.Save(game, "key-ball", after: 0.35f);
         game.RunUntil(() => theLock.IsDestroying);
         album.Save(game, "lock-open", after: 0.3f);
+    }
+
+    /// <summary>Numbers of one to four digits on every kind of numbered block, as a field of that width shows them.</summary>
+    private static void TakeDigits(Album album, int width)
+    {
+        var rows = DigitKinds.Select((kind, row) =>
+            string.Join(' ', Enumerable.Range(0, width).Select(column => $"{kind}{Numbers[(column + row) % Numbers.Length]}")));
+        using var game = TestGame.InStage(balls: 20, ["goal: 99", "clearance: 2", .. rows]);
+        album.Save(game, $"digits-{width}", after: 1);
     }
 }
