@@ -13,4 +13,17 @@ public sealed class ServicesTests
 
         Assert.Contains("WIDTH:1080, HEIGHT:1920, DPI:96", game.Log.Infos);
     }
+
+    [Theory]
+    [InlineData("gb", "GB")]
+    [InlineData("TW", "TW")]
+    [InlineData("", "AA")]
+    public void TheCountryIsTheDevicesInUpperCaseOrElseUnknown(string deviceCountry, string country)
+    {
+        var platform = new HeadlessPlatform();
+        platform.Device.CountryCode = deviceCountry;
+        using var game = new HeadlessGame(new HeadlessSetup { Platform = platform });
+
+        Assert.Equal(country, ApplicationManager.GetCountryCode());
+    }
 }

@@ -12,11 +12,12 @@ internal sealed unsafe class DesktopDevice : IDevice
 
     private readonly GameWindow _window;
     private readonly ILogger _log;
+    private readonly string _countryCode;
 
     public DesktopDevice(GameWindow window, IPreferences preferences, ILogger log)
     {
         (_window, _log) = (window, log);
-        (LanguageCode, CountryCode) = PreferredLocale();
+        (LanguageCode, _countryCode) = PreferredLocale();
         UniqueId = preferences.GetString(UniqueIdKey) ?? Guid.NewGuid().ToString("N");
         preferences.SetString(UniqueIdKey, UniqueId);
     }
@@ -29,7 +30,7 @@ internal sealed unsafe class DesktopDevice : IDevice
 
     public string LanguageCode { get; }
 
-    public string CountryCode { get; }
+    public string GetDeviceCountryCode() => _countryCode;
 
     public float Dpi => UnscaledDpi * SDL_GetWindowDisplayScale(_window.Handle);
 

@@ -14,7 +14,7 @@ public interface IDevice
     string LanguageCode { get; }
 
     /// <summary>The user's country ("DE", "TW"), or empty when it is not known.</summary>
-    string CountryCode { get; }
+    string GetDeviceCountryCode();
 
     float Dpi { get; }
 

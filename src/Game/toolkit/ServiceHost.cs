@@ -6,10 +6,10 @@ namespace Net.Quillon.Runtime;
 public static class ServiceHost<T>
     where T : Component, new()
 {
-    private static readonly GameLocal<T?> Service = new();
+    private static readonly GameLocal<T?> _instance = new();
 
-    public static bool IsInstanceNull => Service.Value is null;
+    public static bool IsInstanceNull => _instance.Value is null;
 
     // Registered before it wakes, so that a service may reach itself while it starts.
-    public static T Instance => Service.Value ?? new SceneObject(typeof(T).Name).Add(Service.Value = new T());
+    public static T Instance => _instance.Value ?? new SceneObject(typeof(T).Name).Add(_instance.Value = new T());
 }

@@ -15,6 +15,8 @@ public sealed class HeadlessDevice : IDevice
 
     public string CountryCode { get; set; } = "GB";
 
+    public string GetDeviceCountryCode() => CountryCode;
+
     public float Dpi => 96;
 
     public (int Width, int Height) ScreenPixels { get; set; } = ((int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y);

@@ -4,8 +4,9 @@ public sealed partial class ApplicationManager
 {
     private static IDevice Device => RunningGame.Current.Platform.Device;
 
-    public static string GetCountryCode() =>
-        Device.CountryCode is { Length: > 0 } code ? code.ToUpperInvariant() : Constant.Service_DefaultCountryCode;
+    public static string GetCountryCode() => Device.GetDeviceCountryCode() is { Length: > 0 } code
+        ? code.ToUpperInvariant()
+        : Constant.Service_DefaultCountryCode;
 
     /// <summary>The device's language if the game speaks it, or else English.</summary>
     public static SystemLanguage GetLanguageCode()
