@@ -50,7 +50,7 @@ public sealed class SoundContentTests : IDisposable
     {
         var mixer = new Mixer();
         mixer.Music.Volume = 0.4f;
-        mixer.Music.Play(Sounds.Music[Constant.BGMID_Game]);
+        mixer.Music.Play(Sounds.Music[Constant.BGMID_Main]);
         int[] volley =
             [Constant.AudID_Hit, Constant.AudID_Iron, Constant.AudID_Block, Constant.AudID_Laser, Constant.AudID_Color];
         var ids = Array.ConvertAll(volley, effect => mixer.Sounds.Load(Sounds.Effects[effect]));

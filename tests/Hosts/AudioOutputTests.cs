@@ -37,7 +37,7 @@ public sealed class AudioOutputTests : IDisposable
     [Fact]
     public void WithEffectsOffAVolleyLeavesTheMusicAloneAtItsVolume()
     {
-        var music = Sounds.Music[Constant.BGMID_Game].Read();
+        var music = Sounds.Music[Constant.BGMID_Main].Read();
         var recording = Shoot(music: true, effects: false);
         var start = Enumerable.Range(0, recording.Length / Mixer.Channels)
             .First(frame => Matches(recording, frame + AfterFades, music, AfterFades, MusicVolume, MusicFrames));

@@ -42,15 +42,16 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void TheMenuAndTheStagesHaveTheirOwnMusicWhichRunsOnFromFloorToFloor()
+    public void TheMusicOfTheStartRunsOnThroughTheMenuAndEveryStage()
     {
         using var game = TestGame.InMenu(EasyTower(), floorsWon: 1);
+        Assert.Equal(SceneInstanceManager.Instance.BGMClips[Constant.BGMID_Main], game.Platform.Music.Clip);
         game.Continue();
         game.Press(game.Win().NextBtn);
         game.RunUntilFirstTurn();
         SceneStateManager.RequestMain();
 
-        Assert.Equal(["main", "game", "main"], game.Platform.Music.Played.Select(clip => clip.Name));
+        Assert.Equal(["main"], game.Platform.Music.Played.Select(clip => clip.Name));
     }
 
     [Fact]

@@ -69,6 +69,18 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void TheFirstEntryOfARunShowsTheSidesAndTheNextOnesLeaveThemToTheirEntrance()
+    {
+        const int Sides = 1;
+        using var game = TestGame.InMenu(floorsWon: 1);
+        Assert.Equal(Animator.Hash("ShowSide"), game.Menu.RootAnimator!.State(Sides).ShortHash);
+
+        game.Continue();
+        SceneStateManager.RequestMain();
+        Assert.Equal(Animator.Hash("Enter"), game.Menu.RootAnimator.State(Sides).ShortHash);
+    }
+
+    [Fact]
     public void SharingHandsOverTheSubjectInThePlayersLanguage()
     {
         using var game = TestGame.InMenu(prepare: user => user.LastLanguage = SystemLanguage.French);

@@ -15,6 +15,9 @@ public static class Tutorials
     public const string Welcome = "UITutorialRoot_101";
     public const string Bounce = "UITutorialRoot_102";
 
+    /// <summary>The phase of <see cref="Welcome"/> that asks for the first shot.</summary>
+    public const int WelcomeAimPhase = 2;
+
     /// <summary>The tutorial that a stage opens with, if it has one.</summary>
     public static string? AtStartOf(int stageNumber, bool isGroupA) => (stageNumber, isGroupA) switch
     {
@@ -42,5 +45,5 @@ public static class Tutorials
     public static int NumberOf(string name) => EngineHelper.ConvertToInt(name);
 
     /// <summary>Whether a phase of a tutorial asks for a shot, and so waits for a touch on the field.</summary>
-    public static bool WaitsForTouch(int number, int phase) => (number, phase) is (1, 0) or (101, 2) or (102, 0);
+    public static bool WaitsForTouch(int number, int phase) => (number, phase) is (1, 0) or (101, WelcomeAimPhase) or (102, 0);
 }

@@ -3,7 +3,10 @@ namespace RicochetSpire.Data;
 // Positions in the lists of music and of sound effects.
 public static partial class Constant
 {
+    /// <summary>The music that the start plays, which runs on through the menu and every stage.</summary>
     public const int BGMID_Main = 0;
+
+    /// <summary>The stage's own music. Nothing changes to it: no state plays music of its own.</summary>
     public const int BGMID_Game = 1;
 
     public const int AudID_Mute = 0;

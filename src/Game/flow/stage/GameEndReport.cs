@@ -53,7 +53,6 @@ internal static class GameEndReport
     /// <summary>A first launch is reported as the win of a stage 0, to the first service before the second.</summary>
     public static void SendFirstLaunch()
     {
-        const string Key = "StageTotal_First";
         AccountManager.Instance.LevelSet(
             BundleID, UserData.Instance.Personal.MUID, UserData.Instance.GetAppFullVersion(),
             level: 0, sueccessyn: true, gametimeSec: 0, ballcnt: 0, downcnt: 0, balltype: "",
@@ -62,9 +61,9 @@ internal static class GameEndReport
             missiontype: "", ch_head: "", ch_weapon: "", ch_sword: "", onComplete: LogFirstLaunchResult);
         var parameters = ApplicationManager.AnalyticsLogDict;
         parameters.Clear();
-        parameters[Key] = "0";
+        parameters["StageTotal_First"] = "0";
         AnalyticsManager.LogEvent(EventName, parameters, timed: false);
-        ApplicationManager.Instance.MetricsLogEvent($"{EventName}_{Key}", "Stage", "0");
+        ApplicationManager.Instance.MetricsLogEvent("GameEnd_StageTotal_First", "Stage", "0");
     }
 
     public static void SendSkip(int stageNumber) => LogEvents(stageNumber, "SkipPassUse");

@@ -17,7 +17,7 @@ public sealed partial class GameManager
         LastUITutorialPopup is { } tutorial && Tutorials.WaitsForTouch(LastUITutorialPopupNumber, tutorial.PhaseIndex);
 
     /// <summary>Arms the shot input, unless a tutorial is open that does not wait for a touch on the field.</summary>
-    internal void ArmUnlessTaught() => SetReadyPressTouch(LastUITutorialPopup is null || IsTutorialWaitingForTouch);
+    private void ArmUnlessTaught() => SetReadyPressTouch(LastUITutorialPopup is null || IsTutorialWaitingForTouch);
 
     /// <summary>The main shop shows the menu again itself, and a popup that hands over leaves the sides to the next.</summary>
     private static bool BringsSidesBack(UIPopup closed) => closed switch

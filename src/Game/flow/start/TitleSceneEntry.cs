@@ -71,7 +71,6 @@ public sealed partial class TitleSceneEntry : Component
         var logoScene = Assets.LoadScene(LogoSceneKey);
         yield return Wait.NextFrame;
         Loaded(logoScene).Activate();
-        var logo = FindLogo(Loaded(logoScene));
 
         foreach (var wait in LoadContent().Append(Wait.NextFrame))
         {
@@ -85,7 +84,15 @@ public sealed partial class TitleSceneEntry : Component
 
         var isFirstLaunch = ReportFirstLaunch();
         StartRoutine(etorUnload());
+
+        // On the services, which outlive every scene that this routine unloads.
+        ApplicationManager.Instance.StartRoutine(QuitOnFailure(etorMainScene(startScene, logoScene, isFirstLaunch)));
+    }
+
+    private IEnumerator<Wait> etorMainScene(Scene startScene, AssetHandle<Scene> logoScene, bool isFirstLaunch)
+    {
         EnqueueUnload(startScene);
+        var logo = FindLogo(Loaded(logoScene));
         var mainLoad = Assets.LoadScene(MainSceneKey);
         yield return Wait.NextFrame;
         Loaded(mainLoad).Activate();
@@ -114,6 +121,7 @@ public sealed partial class TitleSceneEntry : Component
 
     private static void ShowFirstScreen(bool isFirstLaunch)
     {
+        SoundManager.Instance?.AudioSourceInst.Play(SceneInstanceManager.Instance.BGMClips[Constant.BGMID_Main]);
         if (isFirstLaunch)
         {
             SceneStateManager.RequestGame(1, isFirstGameUser: true);

@@ -6,6 +6,7 @@ public sealed partial class SceneStateManager
     private const float WalkOutDelay = 2;
     private const string LoadFailedLocKey = "GAME_LOAD_FAILED";
 
+    private readonly GameStateParam _gameStateParam = new();
     private readonly List<Routine> _entrySteps = [];
     private readonly InputHold _input = new();
 
@@ -38,8 +39,17 @@ public sealed partial class SceneStateManager
 
         UIPopup.OpenTutorialPopup(name, tutorial =>
         {
-            tutorial.SetPhaseBeginAction(_ => Stage.ArmUnlessTaught());
             tutorial.Open();
+            if (name is Tutorials.Welcome)
+            {
+                tutorial.SetPhaseBeginAction(phase =>
+                {
+                    if (phase == Tutorials.WelcomeAimPhase)
+                    {
+                        Stage.SetReadyPressTouch(true);
+                    }
+                });
+            }
         });
     }
 
@@ -49,11 +59,11 @@ public sealed partial class SceneStateManager
         Scene.ShowNotifyLocKey(LoadFailedLocKey);
     }
 
-    private void EnterGame(int stageNumber, bool isFirstGameUser)
+    private void EnterGame()
     {
+        var (stageNumber, isFirstGameUser) = (_gameStateParam.lastStageIndex, _gameStateParam.isFirstGameUser);
         TheState = SceneState.Game;
         Scene.TheUIMainMenuPanel.Setup();
-        PlayMusic(Constant.BGMID_Game);
         UserData.Instance.LastPlayRecordInfo.LastGameSuccess = false;
         _input.IsHeld = true;
         Stage.TheBallDragController.Enabled = true;
@@ -108,5 +118,15 @@ public sealed partial class SceneStateManager
         _entrySteps.ForEach(step => step.Stop());
         _entrySteps.Clear();
         _input.IsHeld = false;
+    }
+
+    /// <summary>What the last message for a stage asked for.</summary>
+    private sealed class GameStateParam
+    {
+        /// <summary>The stage's number, from 1.</summary>
+        public int lastStageIndex;
+
+        /// <summary>The stage is the first screen of a first launch.</summary>
+        public bool isFirstGameUser;
     }
 }

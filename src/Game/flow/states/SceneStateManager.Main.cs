@@ -47,7 +47,6 @@ public sealed partial class SceneStateManager
     {
         TheState = SceneState.Main;
         Scene.TheUIMainMenuPanel.Setup();
-        PlayMusic(Constant.BGMID_Main);
         if (_isFirstMainState)
         {
             _isFirstMainState = false;
@@ -73,6 +72,7 @@ public sealed partial class SceneStateManager
             Scene.ShowBackdropOfLastWin();
         }
 
+        Scene.TheUIMainMenuPanel.RootAnimator?.SetTrigger(UIMainMenuPanel.kHashTriggerShowSide);
         if (UIDailyRewardPopup.IsDue)
         {
             UIPopup.OpenOverlayPopup<UIDailyRewardPopup>();

@@ -56,21 +56,11 @@ public sealed partial class SceneStateManager : Component, IMessageService
                 break;
             case SceneState.Game:
                 AbandonGameEntry();
-                UserData.Instance.CheckAdsPlay(
-                    () => EnterGame(change.IntValue, change.IsFirstGameUser), change.IntValue, isRetry: false);
+                (_gameStateParam.lastStageIndex, _gameStateParam.isFirstGameUser) = (change.IntValue, change.IsFirstGameUser);
+                UserData.Instance.CheckAdsPlay(EnterGame, change.IntValue, isRetry: false);
                 break;
         }
     }
 
     protected override void OnWake() => Stage.LevelLoadFailed += OnLevelLoadFailed;
-
-    /// <summary>The stage's music runs on from floor to floor, or nobody would hear more than its opening.</summary>
-    private static void PlayMusic(int musicNumber)
-    {
-        var clip = Scene.BGMClips[musicNumber];
-        if (SoundManager.Instance?.AudioSourceInst is { } source && source.Clip != clip)
-        {
-            source.Play(clip);
-        }
-    }
 }
