@@ -6,6 +6,10 @@ public static class Maths
     /// <summary>A vector shorter than this has no direction.</summary>
     private const float ShortestDirection = 1e-5f;
 
+    /// <summary>Equal but for the last few bits: within a millionth of the larger, or a few of the smallest steps.</summary>
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Interpolates without leaving the range between the two ends.</summary>

@@ -33,15 +33,24 @@ public sealed class CharacterTests
         Assert.Equal(game.Controller.ReturnPos.X, Character.Transform.Position.X, 1e-4);
     }
 
-    [Fact]
-    public void BallsAddedToTheVolleyDoNotKeepItFromRunningAfterTheLastLaunch()
+    /// <summary>
+    /// Balls that a block lets out count towards the volley, so that the knight may set off before the last launch. Let out
+    /// after the launch at which the sum would have been met, they would otherwise keep it standing for good.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(9, 10)]
+    public void BallsAddedToTheVolleyLetTheKnightRunOnceTheyAndTheLaunchedOnesMakeUpTheVolley(int launched, int runsAfter)
     {
         using var game = TestGame.InStage(balls: 10, FarBlock);
+        var volley = game.World.TheBTBallShootingParam;
         game.Shoot(20);
-        game.Step(10);
+        game.RunUntil(() => volley.BallShootingCount == launched);
         game.World.ReleaseExtraBall(game.Controller.CreatePos, Vector2.UnitY);
         game.World.ReleaseExtraBall(game.Controller.CreatePos, Vector2.UnitY);
 
+        game.RunUntil(() => volley.IsShootingFinishSent);
+        Assert.Equal(runsAfter, volley.BallShootingCount);
         game.RunUntil(() => Character.PrevAnimID == "run");
         game.RunUntilNextTurn();
 

@@ -71,6 +71,26 @@ public sealed class VolleyTests
         Assert.Equal(30, game.World.TheBTBallShootingParam.BallsAtHand);
     }
 
+    /// <summary>
+    /// As a late laser lets out a black hole's balls after the volley: the turn waits for them, and the next volley, which
+    /// would count them again, does not.
+    /// </summary>
+    [Fact]
+    public void BallsLetOutDuringTheCollectionAreWaitedForByThatTurnAlone()
+    {
+        using var game = TestGame.InStage(balls: 3, "99 . .");
+        game.Shoot(5);
+        game.RunUntil(() => game.World.TheState == TQWorld.State.CollectBall);
+        game.World.ReleaseExtraBall(game.Controller.CreatePos, Vector2.UnitY.Rotated(30));
+        game.World.ReleaseExtraBall(game.Controller.CreatePos, Vector2.UnitY.Rotated(-30));
+
+        game.RunUntilNextTurn();
+        Assert.Empty(game.Balls);
+        game.PlayTurn(5);
+
+        Assert.Equal((2, TQWorld.State.AllBallReady), (game.World.Turn, game.World.TheState));
+    }
+
     [Fact]
     public void AMessageOfAnotherKindIsLoggedAndIgnored()
     {
@@ -100,14 +120,23 @@ public sealed class VolleyTests
     {
         using var game = TestGame.InStage(balls: 200, "999");
         List<(int, float)> gears = [];
+        var signs = 0;
+        game.World.SpedUp += () => signs++;
         game.Shoot(30);
         var start = Time.RealNow;
-        game.World.SpedUp += () => gears.Add(((int)Math.Round(Time.RealNow - start), Time.Scale));
 
-        game.RunUntilNextTurn();
+        game.RunUntil(() =>
+        {
+            if (Time.Scale != (gears.Count > 0 ? gears[^1].Item2 : 1))
+            {
+                gears.Add(((int)Math.Round(Time.RealNow - start), Time.Scale));
+            }
 
-        Assert.Equal([(8, 1.667f), (12, 2.334f)], gears);
-        Assert.Equal(1, Time.Scale);
+            return game.World.TheState == TQWorld.State.CollectBall;
+        }, seconds: 60);
+
+        Assert.Equal([(8, 1.667f), (12, 2.334f), (gears[^1].Item1, 1)], gears);
+        Assert.Equal((2, 1), (signs, ApplicationManager.Instance.TimeScaleOrg));
     }
 
     [Theory]

@@ -9,6 +9,9 @@ public sealed partial class SceneInstanceManager
 
     public required UIGamePausePanel TheUIGamePausePanel { get; init; }
 
+    /// <summary>The pause panel is up: the stage's clocks of real time stand still.</summary>
+    public bool IsGamePaused => TheUIGamePausePanel.SceneObject.IsActiveInHierarchy;
+
     public required Animator StartGameAnim { get; init; }
 
     public required Animator StartGameChapterAnim { get; init; }

@@ -25,6 +25,22 @@ public sealed class ActorBallManager(ObjectPool ballPool)
     public IEnumerable<ActorBall> BallsInPlay =>
         ballPool.Spawned.Select(ball => ball.Get<ActorBall>()).Where(ball => ball.IsInPlay);
 
+    public bool IsAnyBallInPlay
+    {
+        get
+        {
+            for (var i = 0; i < ballPool.Spawned.Count; i++)
+            {
+                if (ballPool.Spawned[i].Get<ActorBall>().IsInPlay)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Takes back every ball and empties the queue.</summary>
     public void Init(int ballCapacity)
     {

@@ -33,6 +33,7 @@ public sealed partial class TQWorld
         }
 
         TheBallManager.OrganizeUsingBuffs();
+        TheBTAllBallReadyParam.ExtraBallCount = 0;
         var phases = TheBTCollectBallParam;
         phases.BuffGetCount = 0;
         (phases.IsAnyHoldCheckDynamicState, phases.IsSearchAnchorObject) = (false, false);
@@ -67,7 +68,7 @@ public sealed partial class TQWorld
         {
             phases.BuffGetCount = TheActorObjectManager.AnyIn(ActorObject.State.FeedBuffGet) ? 1 : 0;
         }
-        else if (!TheBTBallShootingParam.IsAnyBallOut)
+        else if (!TheBallManager.IsAnyBallInPlay)
         {
             phases.NeedIgnoreTurn = false;
             actEnterAllBallReadyState();

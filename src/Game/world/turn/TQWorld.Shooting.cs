@@ -8,20 +8,17 @@ public sealed partial class TQWorld
 
     public AllBallReadyParam TheBTAllBallReadyParam { get; } = new();
 
-    public Volley TheBTBallShootingParam { get; private set; }
+    public Volley TheBTBallShootingParam { get; }
 
-    /// <summary>Calls every ball home and launches no more. Does nothing outside a volley.</summary>
+    /// <summary>Calls every ball home and launches no more.</summary>
     public void GatherBalls()
     {
-        if (TheState != State.BallShooting)
-        {
-            return;
-        }
-
-        _controller.SendMessage(new ShootingFinishReadyMessage());
+        _scene.TheInCharacter.OnReturnBallFinish();
         TheState = State.None;
         SoundManager.Instance?.PlaySFX(Constant.AudID_Comeback);
         TheBallManager.GatherAll();
+
+        // With no ball out, no ball's return would end the turn.
         CollectIfAllBack();
     }
 
@@ -56,7 +53,11 @@ public sealed partial class TQWorld
 
     private void actEnterBallShootingState()
     {
-        TheBTBallShootingParam.CreatedFrame = _controller.FixedFrame;
+        var volley = TheBTBallShootingParam;
+        volley.TriggeredFirstReturnBall = false;
+        (volley.BallShootingCount, volley.ReturnBallCount, volley.RealTimeElapsed) = (0, 0, 0);
+        volley.CreatedFrame = _controller.FixedFrame;
+        volley.IsShootingFinishSent = false;
         TheBallManager.ResetCreated();
         TheState = State.BallShooting;
     }
@@ -74,29 +75,44 @@ public sealed partial class TQWorld
         volley.BallShootingCount++;
         volley.CreatedFrame = _controller.FixedFrame;
         TheBallManager.CreateActorBall(_controller.CreatePos, volley.ShootingDir);
-        if (volley.IsAllLaunched)
+
+        // The balls that blocks let out count towards the volley, so the character may set off before the last launch. They
+        // can come when the sum has already passed the volley's balls, and it would never be met exactly.
+        if (!volley.IsShootingFinishSent
+            && volley.BallShootingCount + TheBTAllBallReadyParam.ExtraBallCount >= TheBTAllBallReadyParam.CollectedBallCount)
         {
+            volley.IsShootingFinishSent = true;
             _controller.SendMessage(new ShootingFinishReadyMessage());
         }
     }
 
     private void SpeedUpLongVolley(float deltaTime)
     {
-        var application = ApplicationManager.Instance;
-        if (application.IsTimeHeld)
+        if (_scene.IsGamePaused)
         {
             return;
         }
 
+        var application = ApplicationManager.Instance;
         var elapsed = TheBTBallShootingParam.RealTimeElapsed += deltaTime / application.TimeScaleOrg;
-        for (var gear = 0; gear < Constant.GameSpeedUpTimes.Length; gear++)
+        var (times, scales) = (Constant.GameSpeedUpTimes, Constant.GameSpeedUpScales);
+        if (!Maths.Approximately(Time.Scale, scales[1]) && elapsed >= times[1])
         {
-            if (elapsed >= Constant.GameSpeedUpTimes[gear] && application.TimeScaleOrg < Constant.GameSpeedUpScales[gear])
-            {
-                application.SetTimeScaleOrg(Constant.GameSpeedUpScales[gear]);
-                SpedUp?.Invoke();
-            }
+            SpeedUp(application, scales[1]);
         }
+        else if (!Maths.Approximately(Time.Scale, scales[0]) && elapsed >= times[0] && elapsed < times[1])
+        {
+            SpeedUp(application, scales[0]);
+        }
+    }
+
+    private void SpeedUp(ApplicationManager application, float scale)
+    {
+        SpedUp?.Invoke();
+
+        // Also while a pause slows the game down: its ramp sets the time scale again in the next frame.
+        Time.Scale = scale;
+        application.SetTimeScaleOrg(scale);
     }
 
     private void OnMsg_ReturnBallReachedMessage()

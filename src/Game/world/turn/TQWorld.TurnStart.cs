@@ -69,12 +69,13 @@ public sealed partial class TQWorld
             ShowLock(lockID);
         }
 
+        // The balls that never left a gathered volley are in the new one: counting them as back would count them twice.
+        TheBTBallShootingParam.ReturnBallCount = TheBTBallShootingParam.BallShootingCount;
         TheActorObjectManager.ResetFeaturesObjectsThisTurn();
         TheBTAllBallReadyParam.CollectedBallCount = TheBallManager.BallCapacity;
 
-        // Balls that a block let out after the last volley are home by now, and are not waited for again.
+        // Balls that a block let out during the collection are home by now, and the next volley would wait for them.
         TheBTAllBallReadyParam.ExtraBallCount = 0;
-        TheBTBallShootingParam = new Volley(TheBTAllBallReadyParam);
         TheState = State.AllBallReady;
         _controller.SendMessage(new AllBallReadyMessage());
     }

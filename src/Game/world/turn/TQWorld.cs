@@ -170,7 +170,7 @@ public sealed partial class TQWorld : IMessageService
         _worldPropertyDict.Clear();
         BuffCreationQueue.Clear();
         (TheBTAllBallReadyParam.CollectedBallCount, TheBTAllBallReadyParam.ExtraBallCount) = (0, 0);
-        TheBTBallShootingParam = new Volley(TheBTAllBallReadyParam);
+        (TheBTBallShootingParam.BallShootingCount, TheBTBallShootingParam.ReturnBallCount) = (0, 0);
         TheBTCollectBallParam.NeedIgnoreTurn = false;
         _controller.SetIndicGoldenEye(false);
     }

@@ -18,6 +18,9 @@ public sealed class Volley(AllBallReadyParam balls)
 
     public float RealTimeElapsed { get; set; }
 
+    /// <summary>The character has been told that it may run to where the next volley starts.</summary>
+    public bool IsShootingFinishSent { get; set; }
+
     /// <summary>The number over the character's head.</summary>
     public int BallsAtHand => Math.Max(0, balls.CollectedBallCount + ReturnBallCount - BallShootingCount);
 
