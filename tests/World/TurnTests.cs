@@ -113,8 +113,7 @@ public sealed class TurnTests
         game.Shoot(0);
         game.World.GatherBalls();
         game.RunUntil(() => game.World.TheState == TQWorld.State.CollectBall);
-        game.World.AddMissionObjective(MissionType.DestroyAllBlock);
-        game.World.AddMissionObjective(MissionType.DestroyAllBlock);
+        game.World.AddMissionObjective(nameof(MissionType.DestroyAllBlock), 2);
         game.RunUntilNextTurn();
 
         Assert.True(game.IsLost);

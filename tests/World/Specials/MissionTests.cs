@@ -84,6 +84,20 @@ public sealed class MissionTests
         Assert.Equal(0, game.World.TheActorObjectManager.RealtimeObjectAppearanceCount);
     }
 
+    [Theory]
+    [InlineData(MissionType.CollectKey, true)]
+    [InlineData(MissionType.DestroyAllBlock, true)]
+    [InlineData(MissionType.RescueCivilian, true)]
+    [InlineData(MissionType.MatchAllSignal, false)]
+    [InlineData(MissionType.Boss, false)]
+    public void OnlyAMissionThatCountsStartsWithAProgressOfNothing(MissionType mission, bool counts)
+    {
+        using var game = TestGame.InStage(1, Jumble(new Random(1), mission));
+
+        var progress = game.World.ThePackedProperty.MissionObjectiveDict;
+        Assert.Equal(counts ? [(mission.ToString(), 0)] : [], progress.Select(entry => (entry.Key, entry.Value.Count)));
+    }
+
     /// <summary>One of every special block and of every boss, strewn among plain ones.</summary>
     private static string[] Jumble(Random random, MissionType mission)
     {

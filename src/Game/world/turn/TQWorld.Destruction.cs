@@ -12,9 +12,9 @@ public sealed partial class TQWorld
         }
 
         _scene.TheTQInScreen.OnDestroyObject(block);
-        if (block.TheData.Destructible && !IsMissionMet)
+        if (TheMissionType == MissionType.DestroyAllBlock && block.TheData.Destructible && !IsMissionMet)
         {
-            AddMissionObjective(MissionType.DestroyAllBlock);
+            AddMissionObjective(MissionName, 1);
         }
 
         if (block.IsBossType)

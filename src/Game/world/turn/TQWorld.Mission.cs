@@ -29,14 +29,16 @@ public sealed partial class TQWorld
 
     private string MissionName => Constant.MissionTypeString[(int)TheMissionType];
 
-    /// <summary>Counts one step of the given mission, if it is this stage's.</summary>
-    public void AddMissionObjective(MissionType mission)
+    /// <summary>Adds to the progress of a mission, by its name.</summary>
+    public void AddMissionObjective(string key, int count)
     {
-        if (mission == TheMissionType)
+        if (!ThePackedProperty.MissionObjectiveDict.TryGetValue(key, out var item))
         {
-            ThePackedProperty.MissionObjectiveDict[MissionName].Count++;
-            MissionProgressed?.Invoke();
+            ThePackedProperty.MissionObjectiveDict[key] = item = new MissionObjectiveItem();
         }
+
+        item.Count += count;
+        MissionProgressed?.Invoke();
     }
 
     /// <summary>Tests the mission and, when it is met, marks the stage as decided in the play record.</summary>
@@ -64,19 +66,22 @@ public sealed partial class TQWorld
         }
     }
 
-    private void InitMission(MissionType missionType)
+    private void InitMission()
     {
-        TheMissionType = missionType;
         _packedProperty.MissionObjectiveDict.Clear();
-        _packedProperty.MissionObjectiveDict[MissionName] = new MissionObjectiveItem();
         _isWinUnderWay = false;
-        if (missionType == MissionType.RescueCivilian)
+        if (TheMissionType is MissionType.CollectKey or MissionType.DestroyAllBlock or MissionType.RescueCivilian)
+        {
+            AddMissionObjective(MissionName, 0);
+        }
+
+        if (TheMissionType == MissionType.RescueCivilian)
         {
             TheCivilianManager.AddEventOnSuccess(OnCivilianSuccess);
         }
     }
 
-    private void OnCivilianSuccess() => AddMissionObjective(MissionType.RescueCivilian);
+    private void OnCivilianSuccess() => AddMissionObjective(MissionName, 1);
 
     private void WinAtOnce()
     {

@@ -119,11 +119,11 @@ public sealed partial class TQWorld : IMessageService
         _packedProperty.StageObjectiveDict.Clear();
         stageObjectiveList.ForEach(objective => _packedProperty.StageObjectiveDict.Add(objective.ID, objective));
         ResetAllActorObject();
-        (WorldScale, GridScale, Turn, StageNumber) = (worldScale, gridScale, 0, stageNumber);
+        (WorldScale, GridScale, Turn, TheMissionType, StageNumber) = (worldScale, gridScale, 0, missionType, stageNumber);
         (GridSize, GridCount, TotalObjectCount) = (Constant.RefGridSize, gridCount, objectItemDatas.Count);
         _spriteParameterIndex = 0;
         TheBallManager.Init(ballCount);
-        InitMission(missionType);
+        InitMission();
         InitState();
 
         // The map's own list is left whole: a stage that is played again is made from it again.

@@ -111,7 +111,7 @@ public sealed partial class ActorObject
         Scene.PlayEffect(UnlockEffect, ball.Position);
         SoundManager.Instance?.PlaySFX(Constant.AudID_Key);
         Scene.HideLockMarker();
-        World.AddMissionObjective(MissionType.CollectKey);
+        World.AddMissionObjective(Constant.MissionTypeString[(int)MissionType.CollectKey], 1);
         World.ForceReturnBall(ball, isPreventCollect: false);
         World.GatherBalls();
         Destroy(needCheckBuffCreation: true);
