@@ -86,6 +86,21 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void TheFailureHangsItsTitleOnTheFieldsUpperLineWhereverTheStageHasPutIt()
+    {
+        using var game = TestGame.InMenu(HopelessTower, floorsWon: 1);
+        var upperSide = SceneInstanceManager.Instance.UpperSideRootRTTrans;
+        game.Continue();
+        game.Lose();
+        game.Await<UIGameLastChance>();
+
+        // The field is as high as a whole number of rows, a little below the line of the default field.
+        var failure = game.Await<UIGameResultFailure>();
+        Assert.NotEqual(Constant.FieldTopY, upperSide.Position.Y, tolerance: 0.001);
+        Assert.Equal(upperSide.Position.Y, failure.UpperBGRootRTTrans.Position.Y, tolerance: 0.0001);
+    }
+
+    [Fact]
     public void AReviveThatClearsTheFieldWinsTheStage()
     {
         using var game = TestGame.InMenu(new PracticeTower(3, _ => "balls: 1\nclearance: 2\n999"), floorsWon: 1);

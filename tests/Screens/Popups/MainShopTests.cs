@@ -126,6 +126,22 @@ public sealed class MainShopTests
         Assert.Equal(places, rows.Select(row => row.LocalPosition));
     }
 
+    [Fact]
+    public void TheFirstOpeningFillsItsTabEvenWhenThatTabIsSaidToBeOnShowAlready()
+    {
+        using var game = TestGame.InMenu();
+        UIPopup.OpenOverlayPopup<UIMainShopPopup>(shop =>
+        {
+            shop.LastCategory = ShopCategory.Item;
+            shop.Open(ShopCategory.Item);
+        });
+        game.RunFor(1);
+
+        var items = Assert.IsType<UIMainShopPopup>(game.TopPopup).TheItemListAsset;
+        Assert.True(items.TheFlyIn.SceneObject.IsActive);
+        Assert.All(items.ItemAssets, row => Assert.True(row.RootRTTrans.SceneObject.IsActive && row.ItemIcon.Sprite is not null));
+    }
+
     private static UIMainShopPopup OpenShop(TestGame game, ShopCategory tab, long gold)
     {
         UserData.Instance.Gold.Quantity = gold;

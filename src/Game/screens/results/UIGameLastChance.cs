@@ -39,6 +39,7 @@ public sealed class UIGameLastChance : UIResultPopup
         base.Open();
         (_timeLeft, _prevInt) = (Constant.GameItemLastChanceTime, -1);
         CountBtn.Interactable = false;
+        MoveTo(BottomBGRootRTTrans, SceneInstanceManager.Instance.LowerSideRootRTTrans);
         TakeCharacter(BottomBGRootRTTrans);
         Character.SetAnimationWithID("last");
         ApplicationManager.Instance.AnimTriggerWaitCall(RootAnimator, Constant.kHashTriggerOpen, () =>

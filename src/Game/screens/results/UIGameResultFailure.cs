@@ -17,6 +17,9 @@ public sealed class UIGameResultFailure : UIResultPopup
 
     public required Label SkipFloorCountText { get; init; }
 
+    /// <summary>What stands on the field's upper line.</summary>
+    public required UIRect UpperBGRootRTTrans { get; init; }
+
     /// <summary>The top of the popup's ground.</summary>
     public required UIRect BottomBGRootRTTrans { get; init; }
 
@@ -38,6 +41,8 @@ public sealed class UIGameResultFailure : UIResultPopup
     public void Open(bool directOpen)
     {
         Open();
+        MoveTo(UpperBGRootRTTrans, SceneInstanceManager.Instance.UpperSideRootRTTrans);
+        MoveTo(BottomBGRootRTTrans, SceneInstanceManager.Instance.LowerSideRootRTTrans);
         _needDirectOpen = directOpen;
         SkipFloorBtn.Interactable = CanSkip;
         SkipFloorCountText.Text = $"{SkipFloorList.Count}/{Constant.AppStartSkipFloorCount}";

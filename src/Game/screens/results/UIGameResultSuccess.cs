@@ -16,7 +16,10 @@ public sealed class UIGameResultSuccess : UIResultPopup
 
     public required Label RewardGoldText { get; init; }
 
-    /// <summary>The top of the popup's ground.</summary>
+    /// <summary>The popup's ground, which rises from the field's floor.</summary>
+    public required UIRect BottomRTTrans { get; init; }
+
+    /// <summary>What the character stands on.</summary>
     public required UIRect BottomAnchorRTTrans { get; init; }
 
     /// <summary>Where the character walks to for its win pose.</summary>
@@ -45,6 +48,7 @@ public sealed class UIGameResultSuccess : UIResultPopup
     public override void Open()
     {
         base.Open();
+        MoveTo(BottomRTTrans, SceneInstanceManager.Instance.LowerSideRootRTTrans);
         RootAnimator?.SetTrigger(kHashTriggerOpens[(int)World.TheMissionType]);
         var isSummit = World.StageNumber == TowerProgress.Floors.Length;
         TitleText.ForceKeyChange(isSummit ? "SUCCESS_SUMMIT" : "SUCCESS_TITLE");

@@ -18,6 +18,9 @@ public abstract class UIResultPopup : UIAnimatedPopup
         base.Open();
     }
 
+    /// <summary>Lays a part of the popup on the line of the field that frames it, wherever the stage has put that line.</summary>
+    protected static void MoveTo(UIRect part, Transform side) => part.Position2D = side.Position2D;
+
     /// <summary>Puts the character in the middle of the popup's ground.</summary>
     protected static void TakeCharacter(UIRect ground)
     {

@@ -10,6 +10,10 @@ public sealed class UIHelpPopup : UIPopup
 
     public required Button CloseBtn { get; init; }
 
+    public Canvas TheCanvas => this.CanvasOf();
+
+    public RayCaster CanvasGraphicRaycaster => this.RayCasterOf();
+
     public override void OnCreate() => CloseBtn.Bind(() => Close());
 
     public override void Open()

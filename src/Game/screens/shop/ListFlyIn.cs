@@ -7,16 +7,21 @@ public sealed class ListFlyIn : Component
     private const float SecondsPerRow = 0.35f;
     private const float QuarterTurn = 90;
 
+    /// <summary>How far below the middle of the list the axis lies, in world units.</summary>
+    private const float AxisDrop = 1000 * 0.01f;
+
     private Routine? _flight;
 
     public required ScrollView TheScrollRect { get; init; }
 
     public required GridLayout TheGridLayoutGroup { get; init; }
 
+    public required ContentFitter TheContentSizeFitter { get; init; }
+
     public required CanvasGroup TheCanvasGroup { get; init; }
 
-    /// <summary>How far below the middle of the list the axis lies, in the list's own pixels.</summary>
-    public required float AxisDrop { get; init; }
+    /// <summary>Where the rows are laid out, in the world, as of the last flight's start.</summary>
+    public List<Vector2> InitPositions { get; } = [];
 
     /// <summary>Starts from the top of the list, in place of any flight that is under way.</summary>
     public void Play()
@@ -27,33 +32,37 @@ public sealed class ListFlyIn : Component
 
     private IEnumerator<Wait> Fly()
     {
-        TheGridLayoutGroup.Enabled = true;
+        (TheGridLayoutGroup.Enabled, TheContentSizeFitter.Enabled) = (true, true);
         TheCanvasGroup.Alpha = 0;
         TheScrollRect.ScrollToTop();
         TheScrollRect.Enabled = false;
         yield return Wait.NextFrame;
 
-        TheGridLayoutGroup.Enabled = false;
+        (TheGridLayoutGroup.Enabled, TheContentSizeFitter.Enabled) = (false, false);
         TheCanvasGroup.Alpha = 1;
-
-        // In the content's space, so that the popup's own opening movement does not get into the rows' places.
         var rows = TheScrollRect.Content.Children;
-        var initPositions = rows.Select(row => row.LocalPosition).ToArray();
-        var axis = new Vector3(0, -TheScrollRect.Rect.Size.Y / 2 - AxisDrop, 0);
-        for (var elapsed = 0f; elapsed < rows.Count * SecondsBetweenRows + SecondsPerRow; elapsed += Time.Delta)
+        InitPositions.Clear();
+        InitPositions.AddRange(rows.Select(row => row.Position2D));
+        var view = TheScrollRect.Transform;
+        var axis = view.Position - (view.Up * AxisDrop).WithZ(0);
+        for (var elapsed = 0f; rows.Count * SecondsBetweenRows + SecondsPerRow > elapsed; elapsed += Time.Delta)
         {
             for (var i = 0; i < rows.Count; i++)
             {
-                var progress = Ease.OutCubic.At(Maths.Clamp01((elapsed - i * SecondsBetweenRows) / SecondsPerRow));
+                var progress = Ease.OutCubic.At(Maths.Clamp01(MathF.Max(elapsed - i * SecondsBetweenRows, 0) / SecondsPerRow));
                 var angle = (1 - progress) * QuarterTurn;
-                var swung = EngineHelper.RotatePointAroundAxis(initPositions[i], axis, Vector3.UnitX, angle, 1);
-                rows[i].LocalPosition = swung with { Z = 0 };
+                var swung = EngineHelper.RotatePointAroundAxis(InitPositions[i].WithZ(0), axis, Vector3.UnitX, angle, 1);
+                rows[i].Position = swung with { Z = view.Position.Z };
             }
 
             yield return Wait.NextFrame;
         }
 
-        TheGridLayoutGroup.Enabled = true;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            rows[i].Position = InitPositions[i].WithZ(view.Position.Z);
+        }
+
         TheScrollRect.Enabled = true;
     }
 }

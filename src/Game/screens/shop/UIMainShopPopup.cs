@@ -20,8 +20,10 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
 
     public required Button CloseBtn { get; init; }
 
-    /// <summary>The tab on show; none until the popup is opened.</summary>
-    public ShopCategory? LastCategory { get; private set; }
+    private bool _firstOpen = true;
+
+    /// <summary>The tab on show; none, -1, until the popup is opened.</summary>
+    public ShopCategory LastCategory { get; set; } = (ShopCategory)(-1);
 
     private static ShopDataCollection Products => DataManager.Instance!.TheShopDataCollection;
 
@@ -56,6 +58,7 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
         TabToggles[ShopCategory.Ball].Interactable = !IsInStage;
         CharacterDepth.MakeWayInStage();
         TabToggles[openMethod].Reselect();
+        _firstOpen = false;
     }
 
     public override Vector2 GetRewardTargetPos(ShopRewardType rewardType) =>
@@ -83,7 +86,8 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
 
     private void OnTabToggle(ShopCategory category, bool isOn)
     {
-        if (!isOn || category == LastCategory)
+        // The first opening shows its tab whatever the tab on show was said to be.
+        if (!isOn || (!_firstOpen && category == LastCategory))
         {
             return;
         }

@@ -5,6 +5,10 @@ public sealed class UIGamePausePanel : UIPopupPanel
 {
     public required Button CloseBtn { get; init; }
 
+    public Canvas TheCanvas => this.CanvasOf();
+
+    public RayCaster CanvasGraphicRaycaster => this.RayCasterOf();
+
     public required Button MenuBtn { get; init; }
 
     public required Toggle BGMToggle { get; init; }

@@ -50,7 +50,12 @@ public sealed class UIEquipPopup : UICharacterPopup
     {
         base.Open();
         TabAssetItems[0].TheToggle.Reselect();
+        ApplicationManager.Instance.DelayCall(0, () => WornCell()?.TheToggle.Reselect());
     }
+
+    /// <summary>The cell of the decoration that is worn in the slot of the tab on show.</summary>
+    private ContentItemAsset? WornCell() =>
+        TabContentItemAssets.Zip(Listed).FirstOrDefault(pair => pair.Second.ID == WornID).First;
 
     private static void ShowCell(ContentItemAsset cell, CharDecoData decoration)
     {
@@ -87,14 +92,14 @@ public sealed class UIEquipPopup : UICharacterPopup
         foreach (var (cell, decoration) in TabContentItemAssets.Zip(listed))
         {
             ShowCell(cell, decoration);
-            if (decoration.ID == WornID)
-            {
-                cell.TheToggle.Reselect();
-            }
         }
 
         TheContentGridLayout.Enabled = TheContentSizeFitter.Enabled = true;
         ApplicationManager.Instance.DelayCall(0, () => TheContentGridLayout.Enabled = TheContentSizeFitter.Enabled = false);
+        if (WornCell() is { TheToggle.IsOn: false } worn)
+        {
+            worn.TheToggle.IsOn = true;
+        }
     }
 
     private void OnCellToggle(int index, bool isOn)
@@ -105,7 +110,8 @@ public sealed class UIEquipPopup : UICharacterPopup
         }
     }
 
-    public sealed record TabAsset(Toggle TheToggle);
+    /// <param name="Icon">The picture of the tab's kind of decoration.</param>
+    public sealed record TabAsset(Toggle TheToggle, Image Icon);
 
     /// <param name="ActivatedImg">What shows while the cell is chosen.</param>
     /// <param name="BGImg">The card under the cell.</param>

@@ -6,6 +6,9 @@ internal static class Scenery
     /// <summary>The height of the stage's floor, from the middle of the screen.</summary>
     public const float StageFloorY = Constant.FieldFloorY * Camera.PixelsPerUnit;
 
+    /// <summary>The height of the field's upper line, from the middle of the screen, on a stage of the default width.</summary>
+    public const float StageTopY = Constant.FieldTopY * Camera.PixelsPerUnit;
+
     /// <summary>Every door stands here, so the character comes out where it went in.</summary>
     public const float DoorX = 112;
 

@@ -10,7 +10,7 @@ internal static class FailureTemplate
 
     private static readonly AnimatorController Motion = new(
         new AnimatorState(ResultScene.Opening("Open", Beat, Beat + Crack, Beat + Crack + 0.3f).StarBreaks(Beat)),
-        new AnimatorState(ResultScene.Arrival("TakeOver", Crack, Crack + 0.3f).StarBreaks(0)
+        new AnimatorState(ResultScene.Risen(ResultScene.Arrival("TakeOver", Crack, Crack + 0.3f)).StarBreaks(0)
             .Key(PopupMotion.Dimmer, Property.Alpha, (0, 0), (0.3f, 1, Ease.OutCubic))));
 
     public static Template Template { get; } = Kit.Template(nameof(UIGameResultFailure), root =>
@@ -37,13 +37,15 @@ internal static class FailureTemplate
         halves.Art("results/star_left").Named("LeftHalf");
         halves.Art("results/star_right").Named("RightHalf");
         halves.Shock("field/shard", Theme.Muted);
-        scene.Show.Ribbon("FAILURE_TITLE", 640, 132, "ui/ribbon_blue").At(0, ResultScene.RibbonY);
+        var upper = scene.Show.Box("UpperBG").At(0, Scenery.StageTopY);
+        upper.Ribbon("FAILURE_TITLE", 640, 132, "ui/ribbon_blue").At(0, ResultScene.RibbonY - Scenery.StageTopY);
 
         var skip = scene.Show.BlankButton(Theme.Ad, 460, 104).Named("Skip").At(0, -60);
         skip.Face().Icon("skip", 56).Pin(Anchor.Left, 52, 0);
         skip.Face().Caption("FAILURE_SKIP", 34, 250, 76).At(-14, 0);
         root.Add(new UIGameResultFailure
         {
+            UpperBGRootRTTrans = upper,
             BottomBGRootRTTrans = scene.Ground,
             MainBtn = scene.HomeButton(),
             RetryBtn = scene.MainButton("FAILURE_RETRY"),

@@ -11,8 +11,8 @@ internal static class LastChanceTemplate
             .Key("Dial", Property.Scale, (Beat + 0.25f, 0), (Beat + 0.65f, 1, Ease.OutBack))
             .Key("Offer", Property.Alpha, (Beat + 0.4f, 0), (Beat + 0.7f, 1)))
         { Next = "Opened" },
-        new AnimatorState("Opened"),
-        new AnimatorState(new Clip("Count", 1, loops: true)
+        new AnimatorState(ResultScene.Risen(new Clip("Opened", 0))),
+        new AnimatorState(ResultScene.Risen(new Clip("Count", 1, loops: true))
             .Key("Ring", Property.Scale, (0, 1), (0.7f, 1.6f, Ease.OutQuad))
             .Key("Ring", Property.Alpha, (0, 1), (0.7f, 0))
             .Sound(0, Constant.AudID_Clock)
@@ -23,7 +23,7 @@ internal static class LastChanceTemplate
         {
             Next = PopupMotion.Closed,
         },
-        new AnimatorState(new Clip("Close", 0.3f)
+        new AnimatorState(ResultScene.Risen(new Clip("Close", 0.3f))
             .Key(PopupMotion.Dimmer, Property.Alpha, (0, 1), (0.3f, 0, Ease.InCubic))
             .Key(ResultScene.ShowName, Property.Alpha, (0, 1), (0.15f, 0)))
         { Next = PopupMotion.Closed },

@@ -46,6 +46,7 @@ internal static class SuccessTemplate
         var next = scene.MainButton("SUCCESS_NEXT");
         root.Add(new UIGameResultSuccess
         {
+            BottomRTTrans = scene.Ground,
             BottomAnchorRTTrans = scene.Ground,
             CharWinPoseRTTrans = scene.Ground,
             HomeBtn = scene.HomeButton(),

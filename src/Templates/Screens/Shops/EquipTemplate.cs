@@ -30,14 +30,14 @@ internal static class EquipTemplate
 
     private static UIEquipPopup.TabAsset[] Tabs(UIRect row)
     {
-        const float Width = 222;
         var group = new ToggleGroup();
-        return
-        [
-            new(row.Tab(group, "sword", "EQUIP_WEAPON", Width)),
-            new(row.Tab(group, "launcher", "EQUIP_SHOT", Width)),
-            new(row.Tab(group, "helmet", "EQUIP_HEAD", Width)),
-        ];
+        return [Tab(row, group, "sword", "EQUIP_WEAPON"), Tab(row, group, "launcher", "EQUIP_SHOT"), Tab(row, group, "helmet", "EQUIP_HEAD")];
+    }
+
+    private static UIEquipPopup.TabAsset Tab(UIRect row, ToggleGroup group, string icon, string key)
+    {
+        var tab = row.Tab(group, icon, key, 222);
+        return new(tab, tab.Body().Find("Icon")!.SceneObject.Get<Image>());
     }
 
     private static UIEquipPopup.ContentItemAsset DecorationCell(UIRect grid, ToggleGroup group)

@@ -98,8 +98,8 @@ internal static partial class MainShopTemplate
         {
             TheScrollRect = list,
             TheGridLayoutGroup = grid,
+            TheContentSizeFitter = list.Content.SceneObject.Get<ContentFitter>(),
             TheCanvasGroup = list.Rect.Add(new CanvasGroup()),
-            AxisDrop = 1000,
         });
     }
 
