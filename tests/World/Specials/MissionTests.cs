@@ -19,6 +19,29 @@ public sealed class MissionTests
         Assert.False(marker.IsActive);
     }
 
+    // The turn waits for the key to reach the floor, and then for its flight to the character, which takes its picture back.
+    [Fact]
+    public void TheTurnWaitsForTheFallenKeyToLandBeforeItFliesHome()
+    {
+        using var game = TestGame.InStage(1, "mission: CollectKey", "clearance: 6", ". lock .", ". . .", ". key1 .");
+        var (key, pool) = (game.Only("Key"), SceneInstanceManager.Instance.SpriteRendererPool);
+        var fall = key.TheBTFeedBuffReadyParam;
+
+        game.Shoot(0);
+        game.RunUntil(() => key.TheState == ActorObject.State.FeedBuffReady);
+        Assert.Equal((false, Constant.BuffIndexCollectKey), (fall.FinishedState, fall.BuffIndex));
+        Assert.Equal([fall.Icon!.SceneObject], pool.Spawned);
+        game.RunUntil(() => fall.FinishedState || key.TheState != ActorObject.State.FeedBuffReady);
+        Assert.Equal(ActorObject.State.FeedBuffReady, key.TheState);
+        Assert.InRange(fall.Icon.Transform.Position.Y, game.Controller.ReturnPos.Y - 0.05f, game.Controller.ReturnPos.Y + 0.05f);
+
+        game.RunUntil(() => key.TheState == ActorObject.State.FeedBuffGet);
+        Assert.Equal(TQWorld.State.CollectBall, game.World.TheState);
+        game.RunUntilNextTurn();
+        Assert.Equal((true, null), (key.IsDestroying, fall.Icon));
+        Assert.Empty(pool.Spawned);
+    }
+
     [Fact]
     public void OnlyTheKeyBallOpensTheLockAndAnyOtherRingsOnIt()
     {

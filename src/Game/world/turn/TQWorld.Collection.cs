@@ -119,7 +119,7 @@ public sealed partial class TQWorld
             TheBallManager.GatherAll();
             TheBTCollectBallParam.IsExcuteBuffReadyState = true;
         }
-        else if (key.HasKeyLanded)
+        else if (key.TheBTFeedBuffReadyParam.FinishedState)
         {
             TheBTCollectBallParam.BuffGetCount++;
             key.ChangeFeedBuffGetState();

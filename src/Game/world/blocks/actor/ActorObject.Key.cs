@@ -9,11 +9,9 @@ public sealed partial class ActorObject
     /// <summary>In units a second, each second.</summary>
     private const float KeyFlightAcceleration = 2 * Constant.FrameCountPerSec;
 
-    private SceneObject? _keyIcon;
-
     public bool IsLock { get; private set; }
 
-    public bool HasKeyLanded { get; private set; }
+    public FeedBuffReadyParam TheBTFeedBuffReadyParam { get; } = new();
 
     /// <summary>How long the lock takes to appear.</summary>
     internal float CreateClipLength =>
@@ -29,7 +27,7 @@ public sealed partial class ActorObject
             return false;
         }
 
-        if (_keyIcon is null)
+        if (TheBTFeedBuffReadyParam.Icon is null)
         {
             if (!World.BuffCreationQueue.Contains(Constant.BuffIndexCollectKey))
             {
@@ -37,6 +35,7 @@ public sealed partial class ActorObject
             }
 
             SoundManager.Instance?.PlaySFX(Constant.AudID_Key);
+            TheBTFeedBuffReadyParam.BuffIndex = Constant.BuffIndexCollectKey;
             actFeedBuffReadyState();
         }
 
@@ -47,10 +46,11 @@ public sealed partial class ActorObject
     {
         SetInteractive(false);
         SetViewEnable(false);
-        _keyIcon = Scene.SpriteRendererPool.Spawn(Transform.Position, ViewTrans);
-        _keyIcon.Transform.LocalScale = Vector3.One / Transform.LocalScale;
-        _keyIcon.Get<SpriteRenderer>().Sprite =
-            DataManager.Instance!.TheBuffDataCollection.DataArray[Constant.BuffIndexCollectKey].IconSprite;
+        var param = TheBTFeedBuffReadyParam;
+        param.FinishedState = false;
+        param.Icon = Scene.SpriteRendererPool.Spawn(Transform.Position, ViewTrans).Get<SpriteRenderer>();
+        param.Icon.Transform.LocalScale = Vector3.One / Transform.LocalScale;
+        param.Icon.Sprite = DataManager.Instance!.TheBuffDataCollection.DataArray[param.BuffIndex].IconSprite;
         StartMotion(State.FeedBuffReady, etorFeedBuffReadyState());
     }
 
@@ -68,7 +68,7 @@ public sealed partial class ActorObject
             yield return Wait.NextFrame;
         }
 
-        HasKeyLanded = true;
+        TheBTFeedBuffReadyParam.FinishedState = true;
         SoundManager.Instance?.PlaySFX(Constant.AudID_Key_down);
     }
 
@@ -90,10 +90,10 @@ public sealed partial class ActorObject
     /// <summary>The icon belongs to a pool, and must not be destroyed with this object.</summary>
     private void ReturnKeyIcon()
     {
-        if (_keyIcon is not null)
+        if (TheBTFeedBuffReadyParam.Icon is { } icon)
         {
-            Scene.SpriteRendererPool.Despawn(_keyIcon);
-            _keyIcon = null;
+            Scene.SpriteRendererPool.Despawn(icon.SceneObject);
+            TheBTFeedBuffReadyParam.Icon = null;
         }
     }
 
