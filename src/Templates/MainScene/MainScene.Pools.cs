@@ -10,6 +10,18 @@ internal static partial class MainScene
         .. FieldEffects.Templates,
     ];
 
+    /// <summary>A pool of each effect that the rules ask for by name, each on a child of its own.</summary>
+    private static Transform EffectPools(SceneObject pools)
+    {
+        var effects = pools.Child("Effects");
+        foreach (var effect in Effects)
+        {
+            effects.Pool(effect);
+        }
+
+        return effects.Transform;
+    }
+
     private static Template LooseSprite =>
         new("Sprite", root => root.Add(new SpriteRenderer { SortingOrder = FieldOrder.Marker }));
 

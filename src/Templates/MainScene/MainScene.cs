@@ -69,7 +69,7 @@ internal static partial class MainScene
             BlockDestroyEffPool = pools.Pool(BlockBursts.Common),
             SpriteRendererPool = pools.Pool(LooseSprite),
             LightningLinePool = pools.Pool(LightningLine),
-            EffectDict = Effects.ToDictionary(effect => effect.Name, pools.Pool),
+            EffectDictTrans = EffectPools(pools),
 
             TriggerPools = TriggerKinds.All.ToDictionary(kind => kind, kind => pools.Pool(kind.Template)),
 

@@ -5,6 +5,9 @@ public sealed class RayCaster : Component
 {
     private static readonly GameLocal<List<RayCaster>> Running = new(() => []);
 
+    /// <summary>The layers of the objects that a touch can reach through this caster: every one, unless set.</summary>
+    public int BlockingMask { get; set; } = ~0;
+
     /// <summary>Greater is nearer to the eye.</summary>
     private (int Layer, int Order, float Nearness) Rank
     {
@@ -51,7 +54,10 @@ public sealed class RayCaster : Component
             }
         }
 
-        return node.Find<HitArea>() is { Enabled: true } area && area.Rect.Covers(point, area.Margin) ? node : null;
+        return (BlockingMask & 1 << node.Layer) != 0
+            && node.Find<HitArea>() is { Enabled: true } area && area.Rect.Covers(point, area.Margin)
+                ? node
+                : null;
     }
 
     private bool LetsIn(SceneObject node, Vector2 point) =>

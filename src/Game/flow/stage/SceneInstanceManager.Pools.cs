@@ -12,8 +12,11 @@ public sealed partial class SceneInstanceManager
 
     public required ObjectPool LightningLinePool { get; init; }
 
+    /// <summary>Each of its children carries the pool of one effect.</summary>
+    public required Transform EffectDictTrans { get; init; }
+
     /// <summary>The pools of effects, by the name of the template that each spawns.</summary>
-    public required IReadOnlyDictionary<string, ObjectPool> EffectDict { get; init; }
+    public Dictionary<string, ObjectPool> EffectDict { get; } = [];
 
     /// <summary>The marker over the lock; active from the key's collection until the lock opens.</summary>
     public required Animator LockSnipeAnim { get; init; }
@@ -42,4 +45,14 @@ public sealed partial class SceneInstanceManager
     }
 
     public void HideLockMarker() => LockSnipeAnim.SceneObject.SetActive(false);
+
+    /// <summary>Two pools that spawn templates of one name are an error in the scene.</summary>
+    private void FillEffectDict()
+    {
+        foreach (var child in EffectDictTrans.Children)
+        {
+            var pool = child.SceneObject.Get<ObjectPool>();
+            EffectDict.Add(pool.Template.Name, pool);
+        }
+    }
 }

@@ -15,6 +15,12 @@ public sealed partial class SceneInstanceManager : Component
 
     public required Camera TheCamera { get; init; }
 
+    /// <summary>A ray caster with this mask lets touches reach nothing.</summary>
+    public int kNothingLayerMask { get; } = 0;
+
+    /// <summary>A ray caster with this mask lets touches reach everything.</summary>
+    public int kEverythingLayerMask { get; } = ~0;
+
     public required IReadOnlyList<RayCaster> AllGraphicRaycasters { get; init; }
 
     /// <summary>The parent of game popups.</summary>
@@ -51,7 +57,7 @@ public sealed partial class SceneInstanceManager : Component
     {
         foreach (var rayCaster in AllGraphicRaycasters)
         {
-            rayCaster.Enabled = isEnabled;
+            rayCaster.BlockingMask = isEnabled ? kEverythingLayerMask : kNothingLayerMask;
         }
     }
 
@@ -67,6 +73,7 @@ public sealed partial class SceneInstanceManager : Component
 
         CurrencyTextManager.AssginInventoryFunc = type => UserData.Instance.GetInventoryItemByFunc(type);
         UserRewardItem._timeScale = RewardFlightPace;
+        FillEffectDict();
         var application = ApplicationManager.Instance;
         var halfView = application.PreferUIResolution / Camera.PixelsPerUnit / 2;
         application.SetCameraHalfXYSize(halfView.X, halfView.Y);
