@@ -79,6 +79,26 @@ public sealed class KeyedLoaderTests : IDisposable
         Assert.True(texts.IsLoadCompleted);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACallbackThatTakesTheHandleIsCalledInsteadOfOneThatTakesTheObjectWhicheverCameLast(bool isHandleFirst)
+    {
+        Action[] requests =
+        [
+            () => _loader.LoadAsync("Broken", new InstantiationParameters(_parent), handle => _calls.Add($"handle {handle.Status}")),
+            () => Load("Broken", "value"),
+        ];
+        foreach (var request in isHandleFirst ? requests : requests.Reverse())
+        {
+            request();
+        }
+
+        _game.Step();
+
+        Assert.Equal(["handle Failed"], _calls);
+    }
+
     private void Load(string key, string caller) =>
-        _loader.LoadAsync(key, _parent, instance => _calls.Add($"{caller} got {instance.Name}"));
+        _loader.LoadAsync(key, new InstantiationParameters(_parent), (SceneObject instance) => _calls.Add($"{caller} got {instance.Name}"));
 }

@@ -49,7 +49,7 @@ public sealed class PopupStackTests
     {
         using var game = new SoundGame();
         game.Running.Assets.Catalog.Set("Popup/Plain", () => new Template("Plain", root => root.Add(new Plain())));
-        UIPopup.OpenPopup<Plain>("Plain", new SceneObject("Canvas").Transform, popup => popup.Open());
+        UIPopup._OpenPopup<Plain>(popup => popup.Open(), new SceneObject("Canvas").Transform);
         game.Step();
         Assert.Equal(1, ApplicationManager.Instance.PreventEmptyCount);
         Assert.Empty(UIPopup.LastPopupStack);
@@ -72,12 +72,14 @@ public sealed class PopupStackTests
         game.Running.Assets.Catalog.Set("Popup/Plain", () => new Template("Plain", root => root.Add(new Plain())));
         var canvas = new SceneObject("Canvas").Transform;
         List<string> calls = [];
-        UIPopup.OpenPopup<Plain>("Plain", canvas, popup =>
-        {
-            popup.SetCloseAfterAction(() => calls.Add("before opening"));
-            popup.Open();
-        });
-        UIPopup.OpenPopup<Plain>("Plain", canvas, popup => popup.Open());
+        UIPopup._OpenPopup<Plain>(
+            popup =>
+            {
+                popup.SetCloseAfterAction(() => calls.Add("before opening"));
+                popup.Open();
+            },
+            canvas);
+        UIPopup._OpenPopup<Plain>(popup => popup.Open(), canvas);
         Assert.Equal(2, ApplicationManager.Instance.PreventEmptyCount);
 
         game.Step();
@@ -96,9 +98,9 @@ public sealed class PopupStackTests
     public void APopupThatFailsToLoadGivesTheInputBack()
     {
         using var game = new SoundGame();
-        game.ExpectError("Fail to load 'Popup/Missing'");
+        game.ExpectError("Fail to load 'Popup/Plain'");
 
-        UIPopup.OpenPopup<Plain>("Missing", new SceneObject("Canvas").Transform, popup => popup.Open());
+        UIPopup._OpenPopup<Plain>(popup => popup.Open(), new SceneObject("Canvas").Transform);
         game.Step();
 
         Assert.Equal(0, ApplicationManager.Instance.PreventEmptyCount);

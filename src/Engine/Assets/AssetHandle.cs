@@ -18,7 +18,7 @@ public sealed class AssetHandle<T>
 
     public AssetStatus Status { get; private set; }
 
-    /// <summary>The asset, while the status is <see cref="AssetStatus.Succeeded"/>.</summary>
+    /// <summary>The asset, once it is made; a load that fails or is released has none.</summary>
     public T? Result { get; private set; }
 
     public Exception? Failure { get; private set; }
@@ -36,20 +36,43 @@ public sealed class AssetHandle<T>
 
     internal void Complete()
     {
+        if (Build())
+        {
+            Finish();
+        }
+    }
+
+    /// <summary>Makes the asset, and reports a failure; a load that finishes later reports its success then.</summary>
+    internal bool Build()
+    {
+        if (Status != AssetStatus.Loading)
+        {
+            return false;
+        }
+
+        try
+        {
+            Result = _load();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            (Failure, Status) = (exception, AssetStatus.Failed);
+            Completed?.Invoke(this);
+            return false;
+        }
+    }
+
+    /// <summary>Completes a load that was built, unless it was released meanwhile.</summary>
+    internal void Finish(Action<T>? finish = null)
+    {
         if (Status != AssetStatus.Loading)
         {
             return;
         }
 
-        try
-        {
-            (Result, Status) = (_load(), AssetStatus.Succeeded);
-        }
-        catch (Exception exception)
-        {
-            (Failure, Status) = (exception, AssetStatus.Failed);
-        }
-
+        finish?.Invoke(Result!);
+        Status = AssetStatus.Succeeded;
         Completed?.Invoke(this);
     }
 }

@@ -12,8 +12,9 @@ public sealed class AssetSystem
 
     public AssetCatalog Catalog { get; }
 
+    /// <summary>Loads the asset under the key; a <see cref="Scene"/> is loaded as <see cref="LoadScene"/> loads it.</summary>
     public AssetHandle<T> Load<T>(string key)
-        where T : class => Request(() => Catalog.Get<T>(key));
+        where T : class => typeof(T) == typeof(Scene) ? (AssetHandle<T>)(object)LoadScene(key) : Request(() => Catalog.Get<T>(key));
 
     /// <summary>Loads every asset of a type from the collection under the key.</summary>
     public AssetHandle<IReadOnlyList<T>> LoadAll<T>(string key) =>
@@ -22,9 +23,23 @@ public sealed class AssetSystem
     public AssetHandle<SceneObject> Instantiate(string key, Transform? parent) =>
         Request(() => Catalog.Get<Template>(key).Instantiate(parent), static instance => instance.Destroy());
 
-    /// <summary>Builds the object without waking it: it wakes when it is activated.</summary>
-    public AssetHandle<SceneObject> InstantiateInactive(string key, Transform parent) =>
-        Request(() => Catalog.Get<Template>(key).InstantiateInactive(parent), static instance => instance.Destroy());
+    /// <summary>
+    /// Builds the object at the start of the next frame, and wakes it and completes the load at the start of the one after, so
+    /// that the work of building it and of what it does on waking fall in different frames.
+    /// </summary>
+    public AssetHandle<SceneObject> InstantiateOverTwoFrames(string key, Transform parent)
+    {
+        var handle = new AssetHandle<SceneObject>(
+            () => Catalog.Get<Template>(key).InstantiateInactive(parent), static instance => instance.Destroy());
+        _pending.Enqueue(() =>
+        {
+            if (handle.Build())
+            {
+                _pending.Enqueue(() => handle.Finish(static instance => instance.SetActive(true)));
+            }
+        });
+        return handle;
+    }
 
     /// <summary>Loads a scene beside the others, without activating it.</summary>
     public AssetHandle<Scene> LoadScene(string key) =>

@@ -48,7 +48,7 @@ public sealed partial class SceneInstanceManager
     {
         LastBGInstanceLoader?.Unload();
         LastBGInstanceLoader = new KeyedInstance();
-        LastBGInstanceLoader.LoadAsync(assetKey, GameBGRoot, _ => PlaceBackdrop());
+        LastBGInstanceLoader.LoadAsync(assetKey, new InstantiationParameters(GameBGRoot), (SceneObject _) => PlaceBackdrop());
     }
 
     private void PlaceBackdrop()

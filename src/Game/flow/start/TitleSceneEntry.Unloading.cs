@@ -10,7 +10,7 @@ public sealed partial class TitleSceneEntry
 
     private void EnqueueUnload(Scene scene) => _unloadQueue.Enqueue(scene.Unload);
 
-    private void EnqueueUnload(AssetHandle<Scene> sceneInstance) => _unloadQueue.Enqueue(sceneInstance.Release);
+    private void EnqueueUnload(KeyedAsset<Scene> sceneInstance) => _unloadQueue.Enqueue(sceneInstance.Unload);
 
     private IEnumerator<Wait> etorUnload()
     {

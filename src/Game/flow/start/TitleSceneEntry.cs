@@ -21,8 +21,6 @@ public sealed partial class TitleSceneEntry : Component
     /// <summary>The game was started through this entry, and not on a scene of its own.</summary>
     public static bool IsLaunch => Launched.Value;
 
-    private static AssetSystem Assets => RunningGame.Current.Assets;
-
     protected override void OnWake() => Launched.Value = true;
 
     protected override void OnFirstFrame()
@@ -55,22 +53,53 @@ public sealed partial class TitleSceneEntry : Component
         }
     }
 
-    /// <summary>The result of a load that was requested on an earlier frame.</summary>
-    private static T Loaded<T>(AssetHandle<T> handle)
-        where T : class => handle.Result ?? throw new InvalidDataException(handle.Failure?.Message, handle.Failure);
+    /// <summary>The result of a load that has completed.</summary>
+    private static T Loaded<T>(KeyedLoader<T> loader)
+        where T : class =>
+        loader.Handle?.Result ?? throw new InvalidDataException(loader.Handle?.Failure?.Message, loader.Handle?.Failure);
+
+    private static IEnumerable<Wait> Completion<T>(KeyedLoader<T> loader)
+        where T : class
+    {
+        while (!loader.IsLoadCompleted)
+        {
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>Loads a scene beside the others and activates it.</summary>
+    private static KeyedAsset<Scene> LoadSceneAsync(string key)
+    {
+        var loader = new KeyedAsset<Scene>();
+        loader.LoadAsync(key, (AssetHandle<Scene> handle) => handle.Result?.Activate());
+        return loader;
+    }
 
     private IEnumerator<Wait> etorStart(Scene startScene)
     {
-        var firstArt = Assets.LoadAll<Sprite>(WarmUpKey);
-        yield return Wait.NextFrame;
-        foreach (var sprite in Loaded(firstArt))
+        var firstArt = new KeyedAssetList<Sprite>();
+        firstArt.LoadAsync(WarmUpKey, handle =>
         {
-            sprite.WarmUp();
+            foreach (var sprite in handle.Result ?? [])
+            {
+                sprite.WarmUp();
+            }
+        });
+        foreach (var wait in Completion(firstArt))
+        {
+            yield return wait;
         }
 
-        var logoScene = Assets.LoadScene(LogoSceneKey);
-        yield return Wait.NextFrame;
-        Loaded(logoScene).Activate();
+        Loaded(firstArt);
+        firstArt.Unload();
+
+        var logoScene = LoadSceneAsync(LogoSceneKey);
+        foreach (var wait in Completion(logoScene))
+        {
+            yield return wait;
+        }
+
+        Loaded(logoScene);
 
         foreach (var wait in LoadContent().Append(Wait.NextFrame))
         {
@@ -89,13 +118,17 @@ public sealed partial class TitleSceneEntry : Component
         ApplicationManager.Instance.StartRoutine(QuitOnFailure(etorMainScene(startScene, logoScene, isFirstLaunch)));
     }
 
-    private IEnumerator<Wait> etorMainScene(Scene startScene, AssetHandle<Scene> logoScene, bool isFirstLaunch)
+    private IEnumerator<Wait> etorMainScene(Scene startScene, KeyedAsset<Scene> logoScene, bool isFirstLaunch)
     {
         EnqueueUnload(startScene);
         var logo = FindLogo(Loaded(logoScene));
-        var mainLoad = Assets.LoadScene(MainSceneKey);
-        yield return Wait.NextFrame;
-        Loaded(mainLoad).Activate();
+        var mainLoad = LoadSceneAsync(MainSceneKey);
+        foreach (var wait in Completion(mainLoad))
+        {
+            yield return wait;
+        }
+
+        Loaded(mainLoad);
         StartRoutine(GameManager.Instance.TheWorld.TheActorObjectManager.WarmUp());
 
         // What the start-up read and threw away is collected behind the logo, rather than while the first stage is built.

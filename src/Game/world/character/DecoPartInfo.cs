@@ -31,8 +31,16 @@ public sealed class DecoPartInfo
         (DataID, DecoPartInst) = (record?.ID ?? "", null);
         if (record is not null)
         {
-            _loader.LoadAsync(record.TemplatePath, parent, instance =>
+            _loader.LoadAsync(record.TemplatePath, new InstantiationParameters(parent), handle =>
             {
+                if (handle.Result is not { } instance)
+                {
+                    Log.Error(_loader.FailureText(handle));
+                    DataID = "";
+                    onLoaded();
+                    return;
+                }
+
                 DecoPartInst = instance.Get<CharDecoPart>();
                 if (isHead)
                 {
@@ -40,11 +48,6 @@ public sealed class DecoPartInfo
                 }
 
                 DecoPartInst.Paint(record.MeshColors);
-                onLoaded();
-            },
-            onFailed: () =>
-            {
-                DataID = "";
                 onLoaded();
             });
         }
