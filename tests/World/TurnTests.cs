@@ -44,10 +44,12 @@ public sealed class TurnTests
     {
         using var game = TestGame.InStage(new HeadlessSetup { FramesPerSecond = framesPerSecond }, balls: 1, "9");
         var block = game.Blocks[0];
-        game.Shoot(60);
-        game.RunUntil(() => block.TheState == ActorObject.State.Dropdown);
         var start = block.Position.Y;
-        var heights = new List<float> { start };
+        game.Shoot(60);
+
+        // The fall starts in the fixed step that starts the drop, by that step's time of gravity.
+        game.RunUntil(() => block.TheState == ActorObject.State.Dropdown);
+        var heights = new List<float> { start, block.Position.Y };
         while (block.TheState != ActorObject.State.Ready)
         {
             game.Step();
@@ -56,20 +58,25 @@ public sealed class TurnTests
 
         // Each frame falls by what it fell the frame before, and by its own time of gravity more.
         var steps = heights.Zip(heights.Skip(1), (before, after) => before - after).SkipWhile(step => step == 0).Take(3);
-        var gain = -Constant.ObjectDropdownGravityY / framesPerSecond;
-        Assert.Equal([gain, 2 * gain, 3 * gain], steps, (expected, actual) => MathF.Abs(expected - actual) < 1e-5f);
+        var (first, gain) = (-Constant.ObjectDropdownGravityY * Constant.FixedDeltaTime, -Constant.ObjectDropdownGravityY / framesPerSecond);
+        Assert.Equal([first, first + gain, first + 2 * gain], steps, (expected, actual) => MathF.Abs(expected - actual) < 1e-5f);
         Assert.Equal(start - game.World.GridSize, block.Position.Y, 1e-5f);
     }
 
-    [Fact]
-    public void ABlockOneRowFromTheFloorWarnsForATurnAndThenLosesTheStage()
+    /// <summary>Also a block that a revealer still hides: its body stands in the way of the floor all the same.</summary>
+    [Theory]
+    [InlineData("99")]
+    [InlineData("S = wr99 to=R", "R = 99", "R . S")]
+    public void ABlockOneRowFromTheFloorWarnsForATurnAndThenLosesTheStage(params string[] rows)
     {
-        using var game = TestGame.InStage(balls: 1, "clearance: 3", "99");
+        using var game = TestGame.InStage(balls: 1, ["clearance: 3", .. rows]);
+        var block = game.Blocks[0];
+        Assert.Equal(rows.Length > 1, block.IsConcealed);
         game.PassTurn();
         Assert.False(game.World.IsWarningDisplay);
 
         game.PassTurn();
-        Assert.True(game.World.IsWarningDisplay && game.Blocks[0].IsViolated && game.IsPlayersTurn);
+        Assert.True(game.World.IsWarningDisplay && block.IsViolated && game.IsPlayersTurn);
 
         game.PassTurn();
         Assert.True(game.IsLost);

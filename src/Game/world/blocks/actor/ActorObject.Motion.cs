@@ -15,6 +15,7 @@ public sealed partial class ActorObject
     {
         if (_isDeviceHandled && TheData.ThePhysicFilterType == PhysicFilterType.Device)
         {
+            TheState = State.None;
             Destroy(needCheckBuffCreation: true);
             return;
         }
@@ -80,16 +81,20 @@ public sealed partial class ActorObject
 
     private IEnumerator<Wait> etorDropdownState()
     {
-        // The world counts the turn after it has started every drop.
-        yield return Wait.NextFrame;
         if (IsBlockAnchor)
         {
+            yield return Wait.NextFrame;
             actReadyState();
             yield break;
         }
 
-        // A block that comes in from above shows itself once it stands in the field.
-        SetInteractive(InScreen);
+        // A block above the screen drops with its body paused.
+        var isInScreen = InScreen;
+        if (!isInScreen)
+        {
+            SetInteractive(false);
+        }
+
         var dropHeight = DropHeight();
         var fall = new Fall(Position.Y, Position.Y - dropHeight, Constant.ObjectDropdownGravityY);
         while (FallOn(fall))
@@ -97,15 +102,23 @@ public sealed partial class ActorObject
             yield return Wait.NextFrame;
         }
 
-        if (!IsConcealed && Footprint.Min.Y - dropHeight - WarningMargin < GameManager.Instance.CharacterPos.Y)
+        if (WouldReachTheReturnLine(dropHeight))
         {
             World.AddViolatedWarning(this);
         }
 
-        SetInteractive(true);
+        if (!isInScreen)
+        {
+            SetInteractive(true);
+        }
+
         AnnounceSkill();
         actReadyState();
     }
+
+    /// <summary>Whether the body, one more such drop lower, would lie on the line where the balls come back.</summary>
+    private bool WouldReachTheReturnLine(float dropHeight) =>
+        TheRigid.Cast(-Vector2.UnitY, dropHeight + WarningMargin, SceneInstanceManager.ObjectToReturnCFilter, _dropHitCache) > 0;
 
     /// <summary>A row, or as far as the nearest of its anchor parents.</summary>
     private float DropHeight()
