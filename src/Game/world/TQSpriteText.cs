@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace RicochetSpire.World;
 
 /// <summary>Up to four characters, one sprite each, for numbers that change with every hit. It allocates nothing.</summary>
@@ -7,17 +9,26 @@ public sealed class TQSpriteText : Component
 
     private const float kRefPixelPerUnit = 100;
 
+    /// <summary>The depth of the slots and of their anchor, in the text's own space.</summary>
+    private const float kPosZ = 0;
+
     /// <summary>The sprite of the space and the tab, and of every slot that the text does not reach.</summary>
     private const string BlankSpriteName = "blank_transparent";
 
     /// <summary>By the length of the text: a short one is shown larger.</summary>
     private static readonly float[] LengthFactors = [1, 1, 0.9f, 0.8f, 0.7f];
 
-    private static readonly GameLocal<Dictionary<int, TQSpriteInfo>?> TheTQSpriteDict = new();
+    private static readonly GameLocal<Dictionary<string, TQSpriteInfo>?> TheTQSpriteDict = new();
     private static readonly GameLocal<TQSpriteInfo?> Space = new();
     private static readonly GameLocal<TQSpriteInfo?> Tab = new();
 
-    private int _length;
+    /// <summary>The key of every lookup, one character rewritten for each, so that a lookup allocates nothing.</summary>
+    private static readonly GameLocal<char[]> _sbCharString = new(() => [' ']);
+
+    /// <summary>The text last shown.</summary>
+    private readonly StringBuilder _sb = new(kPlaceCount);
+
+    private float _TriggerScale = 1;
 
     public required SpriteFont TheFont { get; init; }
 
@@ -41,13 +52,13 @@ public sealed class TQSpriteText : Component
     /// <summary>The swelling of a hit pulse.</summary>
     public float TriggerScale
     {
-        get;
+        get => _TriggerScale;
         set
         {
-            field = value;
-            Transform.LocalScale = new Vector2(BaseScale * LengthFactors[_length] * value).WithZ(1);
+            _TriggerScale = value;
+            Scale(value);
         }
-    } = 1;
+    }
 
     /// <summary>The space, once the first text has been shown.</summary>
     public static TQSpriteInfo? TQSpriteInfoCH32 => Space.Value;
@@ -55,37 +66,42 @@ public sealed class TQSpriteText : Component
     /// <summary>The tab, once the first text has been shown.</summary>
     public static TQSpriteInfo? TQSpriteInfoCH9 => Tab.Value;
 
-    private Dictionary<int, TQSpriteInfo> Glyphs => TheTQSpriteDict.Value ??= FindGlyphs();
+    private Dictionary<string, TQSpriteInfo> Glyphs => TheTQSpriteDict.Value ??= FindGlyphs();
 
     /// <summary>Shows the first four characters of an ASCII text.</summary>
     public void SetText(ReadOnlySpan<byte> text)
     {
-        _length = Math.Min(text.Length, kPlaceCount);
-        var glyphs = Glyphs;
+        var glyphs = Glyphs.GetAlternateLookup<ReadOnlySpan<char>>();
+        var key = _sbCharString.Value;
         var extent = Vector2.Zero;
+        _sb.Clear();
         for (var i = 0; i < kPlaceCount; i++)
         {
             var slot = TheSpriteRenderers[i];
-            if (i >= _length)
+            if (i >= text.Length)
             {
                 slot.Sprite = Space.Value?.TheSprite;
+                continue;
             }
-            else if (glyphs.TryGetValue(text[i], out var glyph))
+
+            key[0] = (char)text[i];
+            _sb.Append(key[0]);
+            if (glyphs.TryGetValue(key, out var glyph))
             {
                 slot.Sprite = glyph.TheSprite;
-                slot.Transform.LocalPosition = new Vector3(extent.X / kRefPixelPerUnit, 0, 0);
+                slot.Transform.LocalPosition = new Vector3(extent.X / kRefPixelPerUnit, 0, kPosZ);
                 extent.X += XSpacing + glyph.TheCharacterInfo.Advance;
                 extent.Y = MathF.Max(extent.Y, glyph.TheCharacterInfo.GlyphHeight);
             }
             else
             {
-                Log.Error($"{(char)text[i]} / The font has no such character.");
+                Log.Error($"{key[0]} / The font has no such character.");
             }
         }
 
-        PosAnchorTrans.LocalPosition = (-extent / 2 / kRefPixelPerUnit).WithZ(0);
-        TriggerScale = 1;
-        Backing?.Enabled = Enabled && _length > 0;
+        PosAnchorTrans.LocalPosition = (-extent / 2 / kRefPixelPerUnit).WithZ(kPosZ);
+        Scale(1);
+        Backing?.Enabled = Enabled && _sb.Length > 0;
     }
 
     public void SetColor(Color color)
@@ -123,13 +139,17 @@ public sealed class TQSpriteText : Component
             TheSpriteRenderers[i].Enabled = isOn;
         }
 
-        Backing?.Enabled = isOn && _length > 0;
+        Backing?.Enabled = isOn && _sb.Length > 0;
     }
 
+    /// <summary>The base scale, less for a longer text, times a factor.</summary>
+    private void Scale(float factor) =>
+        Transform.LocalScale = new Vector2(BaseScale * LengthFactors[_sb.Length] * factor).WithZ(1);
+
     // A loop rather than a query over characters, which is compiled when the first stage opens, in its first frame.
-    private Dictionary<int, TQSpriteInfo> FindGlyphs()
+    private Dictionary<string, TQSpriteInfo> FindGlyphs()
     {
-        var glyphs = new Dictionary<int, TQSpriteInfo>();
+        var glyphs = new Dictionary<string, TQSpriteInfo>();
         var sprites = SceneInstanceManager.Instance.NumTextSpriteDict;
         var characters = TheFont.Characters;
         for (var i = 0; i < characters.Count; i++)
@@ -137,7 +157,7 @@ public sealed class TQSpriteText : Component
             var character = characters[i];
             var isBlank = character.CodePoint is ' ' or '\t';
             var glyph = new TQSpriteInfo(character, sprites[isBlank ? BlankSpriteName : $"{character.CodePoint}"]);
-            glyphs.Add(character.CodePoint, glyph);
+            glyphs.Add(char.ConvertFromUtf32(character.CodePoint), glyph);
             if (character.CodePoint == ' ')
             {
                 Space.Value = glyph;
