@@ -61,6 +61,27 @@ public sealed class FrameTests
         Assert.Equal(["disabled"], _calls);
     }
 
+    // Restarted while it runs, it is resumed once a frame; after its object was inactive, it runs again.
+    [Fact]
+    public void ARestartedRoutineRunsAgainFromItsFirstStep()
+    {
+        using var game = new HeadlessGame();
+        var owner = new SceneObject("Owner").Add(new Recorder([]));
+        var routine = owner.StartRoutine(new Countdown(_calls, 3));
+
+        routine.Restart();
+        game.Step();
+        Assert.Equal(["3", "3", "2"], _calls);
+
+        owner.SceneObject.SetActive(false);
+        owner.SceneObject.SetActive(true);
+        Assert.False(routine.IsRunning);
+        routine.Restart();
+        game.Step(3);
+        Assert.Equal(["3", "3", "2", "3", "2", "1"], _calls);
+        Assert.False(routine.IsRunning);
+    }
+
     [Fact]
     public void AnExceptionInACallbackIsLoggedAndTheFrameGoesOn()
     {
@@ -93,6 +114,33 @@ public sealed class FrameTests
     {
         yield return wait;
         _calls.Add(call);
+    }
+
+    /// <summary>Notes how many steps are left at each, and can start again.</summary>
+    private sealed class Countdown(List<string> calls, int count) : IEnumerator<Wait>
+    {
+        private int _done;
+
+        public Wait Current => Wait.NextFrame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (_done == count)
+            {
+                return false;
+            }
+
+            calls.Add($"{count - _done++}");
+            return true;
+        }
+
+        public void Reset() => _done = 0;
+
+        public void Dispose()
+        {
+        }
     }
 
     private sealed class Thrower : Component

@@ -21,6 +21,10 @@ public sealed class SpriteTextTests
         var blanks = Enumerable.Repeat("blank_transparent", TQSpriteText.kPlaceCount - shown);
         Assert.Equal(text[..shown].Select(character => $"{(int)character}").Concat(blanks), names);
         Assert.Equal(2 * scale, digits.Transform.LocalScale.X);
+
+        // A new text is drawn without the pulse, which the next frame of the pulse sets again.
+        digits.SetText(Encoding.ASCII.GetBytes(text));
+        Assert.Equal((scale, 2f), (digits.Transform.LocalScale.X, digits.TriggerScale));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;
     private readonly SceneObject _owner;
-    private readonly int _ownerDeactivations;
+    private int _ownerDeactivations;
     private bool _hasEnded;
     private Wait.Kind _waitsFor;
     private int _waitingSinceFrame;
@@ -22,7 +22,23 @@ public sealed class Routine
 
     public bool IsRunning => !_hasEnded && _owner.Deactivations == _ownerDeactivations;
 
+    internal SceneObject Owner => _owner;
+
+    internal string Name => _steps.GetType().Name;
+
     public void Stop() => _hasEnded = true;
+
+    /// <summary>
+    /// Runs the routine again from its first step, as a new one would: for one that starts often, made of steps that can be
+    /// reset, so that starting it makes nothing.
+    /// </summary>
+    public void Restart()
+    {
+        _steps.Reset();
+        _hasEnded = false;
+        _ownerDeactivations = _owner.Deactivations;
+        _owner.Game.Routines.Restart(this);
+    }
 
     internal bool IsDue(Timeline time, bool afterFixedStep)
     {

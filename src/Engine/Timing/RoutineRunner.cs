@@ -5,18 +5,24 @@ internal sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];
 
-    public Routine Start(IEnumerator<Wait> steps, SceneObject owner)
+    public Routine Start(IEnumerator<Wait> steps, SceneObject owner) => Run(new Routine(steps, owner), isKept: false);
+
+    /// <summary>Runs a routine again that may still be kept from its earlier run.</summary>
+    public void Restart(Routine routine) => Run(routine, _routines.Contains(routine));
+
+    /// <summary>Takes the routine's first step, and keeps it if it goes on.</summary>
+    private Routine Run(Routine routine, bool isKept)
     {
-        var routine = new Routine(steps, owner);
+        var owner = routine.Owner;
         if (!owner.IsActiveInHierarchy)
         {
-            Log.Error($"A routine cannot start on the inactive object '{owner.Name}': {steps.GetType().Name}");
+            Log.Error($"A routine cannot start on the inactive object '{owner.Name}': {routine.Name}");
             routine.Stop();
             return routine;
         }
 
         routine.Step(owner.Game.Timeline);
-        if (routine.IsRunning)
+        if (routine.IsRunning && !isKept)
         {
             _routines.Add(routine);
         }

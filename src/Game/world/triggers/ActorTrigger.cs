@@ -39,7 +39,8 @@ public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
     private const float LightningDuration = 0.3f;
     private const float LightningLengthThreshold = 0.85f;
 
-    private int _actionStartedInFrame;
+    /// <summary>The running action, made once and restarted with every action of the pooled trigger.</summary>
+    private Routine? _crtActionState;
 
     public enum State
     {
@@ -141,10 +142,20 @@ public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
             return;
         }
 
-        TheAnimator?.SetTrigger(kHashTriggerAction);
-        _actionStartedInFrame = Time.FrameCount;
+        if (_crtActionState is null)
+        {
+            _crtActionState = StartRoutine(etorActionState());
+        }
+        else
+        {
+            _crtActionState.Restart();
+        }
+
         TheState = State.Action;
     }
+
+    /// <summary>Lives exactly as long as the "Action" animation, from the frame after it was started.</summary>
+    private IEnumerator<Wait> etorActionState() => new ActionSteps(this);
 
     private void BT_ActionState()
     {
@@ -161,16 +172,6 @@ public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
         {
             param.NoChainStartFrame = Closed;
             SetSimulated(false);
-        }
-    }
-
-    /// <summary>Lives exactly as long as the "Action" animation, from the frame after it was started.</summary>
-    protected override void OnFrame()
-    {
-        if (TheState == State.Action && Time.FrameCount > _actionStartedInFrame
-            && TheAnimator?.GetNameHashImmediatly() != kHashStateAction)
-        {
-            Destroy();
         }
     }
 
@@ -201,6 +202,43 @@ public sealed class ActorTrigger : Component, IPooled, ITriggerEnterListener
 
     private static void ReturnLine(LightningLineEffect line) =>
         SceneInstanceManager.Instance.LightningLinePool.Despawn(line.SceneObject);
+
+    /// <summary>
+    /// The steps of the action: fire "Action" and wait a frame, then end the trigger in the first frame in which the
+    /// animation is not in that state. They start again on every reset, so that a volley's lasers make nothing.
+    /// </summary>
+    private sealed class ActionSteps(ActorTrigger trigger) : IEnumerator<Wait>
+    {
+        private bool _hasFired;
+
+        public Wait Current => Wait.NextFrame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (!_hasFired)
+            {
+                _hasFired = true;
+                trigger.TheAnimator?.SetTrigger(kHashTriggerAction);
+                return true;
+            }
+
+            if (trigger.TheAnimator?.GetNameHashImmediatly() == kHashStateAction)
+            {
+                return true;
+            }
+
+            trigger.Destroy();
+            return false;
+        }
+
+        public void Reset() => _hasFired = false;
+
+        public void Dispose()
+        {
+        }
+    }
 
     /// <summary>When the collider of the running action is live.</summary>
     public sealed class BTActionParam
