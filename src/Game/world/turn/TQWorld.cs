@@ -98,6 +98,9 @@ public sealed partial class TQWorld : IMessageService
 
     public CivilianManager TheCivilianManager { get; }
 
+    /// <summary>The records of the stage's map, by object id, as the map gave them.</summary>
+    public Dictionary<int, StageMapObjectData> RawObjectItemDataDict { get; } = [];
+
     /// <summary>The buffs that broken blocks have dropped this stage, each once: the key.</summary>
     public List<int> BuffCreationQueue { get; } = [];
 
@@ -125,6 +128,9 @@ public sealed partial class TQWorld : IMessageService
         TheBallManager.Init(ballCount);
         InitMission();
         InitState();
+
+        RawObjectItemDataDict.Clear();
+        objectItemDatas.ForEach(record => RawObjectItemDataDict[record.DataObjectID] = record);
 
         // The map's own list is left whole: a stage that is played again is made from it again.
         var blocks = new List<(StageMapObjectData Record, BlockData Data)>(objectItemDatas.Count);

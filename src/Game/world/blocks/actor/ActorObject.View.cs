@@ -62,14 +62,16 @@ public sealed partial class ActorObject
         }
     }
 
-    /// <summary>Some block that reveals what it is linked to waits for this one's turn to be seen.</summary>
+    /// <summary>The map has some block reveal this one when it breaks: it stays unseen until then.</summary>
     private bool IsTransformReceiver
     {
         get
         {
+            var (records, blocks) = (World.RawObjectItemDataDict, DataManager.Instance!.TheBlockDataCollection.DataDict);
             foreach (var senderID in RecieveFeatures[Constant.FeatureRecieverRef])
             {
-                if (World.TheActorObjectManager.Find(senderID)?.TheData.HasBehaviour(BehaviourType.Transform) == true)
+                if (records.TryGetValue(senderID, out var record) && blocks.TryGetValue(record.BrushID, out var sender)
+                    && sender.HasBehaviour(BehaviourType.Transform))
                 {
                     return true;
                 }
