@@ -79,7 +79,7 @@ public sealed class SaveFormatTests
 
         var shop = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
 
-        Assert.NotEmpty(shop.Offers);
+        Assert.Contains(shop.TabAssetItems, row => row.TheAnimator.SceneObject.IsActive);
         Assert.Equal(int.MinValue, UserData.Instance.Personal.StarRewardLoopListing.SelectorSequence);
     }
 

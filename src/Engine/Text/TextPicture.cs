@@ -85,6 +85,17 @@ internal sealed class TextPicture(string text, TextFormat format, FontMaterial m
         return shown > 0 ? new SKRect(left, top, right, bottom) : SKRect.Empty;
     }
 
+    /// <summary>The text as a picture with its origin at the top left of the area that the ink covers, and that area's size.</summary>
+    public (SKPicture Picture, Vector2 Size) Record()
+    {
+        var extent = ExtentAt(1);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(extent.Size));
+        canvas.Translate(-extent.Left, -extent.Top);
+        Paint(canvas);
+        return (recorder.EndRecording(), new Vector2(extent.Width, extent.Height));
+    }
+
     private SKImage Rasterize(float scale)
     {
         var extent = ExtentAt(scale);
@@ -92,23 +103,26 @@ internal sealed class TextPicture(string text, TextFormat format, FontMaterial m
         using var surface = Rasterizer.CreateSurface((int)pixels.X, (int)pixels.Y);
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(-extent.Left, -extent.Top);
+        Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
 
+    private void Paint(SKCanvas canvas)
+    {
         var runs = Layout.PlacedGlyphs()
             .GroupBy(placed => (placed.Glyph.Face, Color: Layout.Colors[placed.Glyph.Character]))
             .ToList();
         if (InkWidth > 0 && _look.Coats.HasFlag(Coats.Ink))
         {
             var ink = _look.Material.Ink.ToSkia();
-            runs.ForEach(run => DrawRun(surface.Canvas, run.Key.Face, run, ink, InkWidth, Drop));
+            runs.ForEach(run => DrawRun(canvas, run.Key.Face, run, ink, InkWidth, Drop));
         }
 
         foreach (var run in _look.Coats.HasFlag(Coats.Letters) ? runs : [])
         {
             var (face, color) = run.Key;
-            DrawRun(surface.Canvas, face, run, color, face.Preference.Thickening * Layout.FontSize, drop: 0);
+            DrawRun(canvas, face, run, color, face.Preference.Thickening * Layout.FontSize, drop: 0);
         }
-
-        return surface.Snapshot();
     }
 
     private void DrawRun(SKCanvas canvas, FontFace face, IEnumerable<PlacedGlyph> glyphs, SKColor color, float stroke, float drop)

@@ -9,6 +9,9 @@ public sealed class Image : Graphic
 
     public ImageMode Mode { get; set; }
 
+    /// <summary>Makes the rectangle as large as the sprite, or empty without one.</summary>
+    public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Vector2.Zero;
+
     internal override void Draw(Painter painter)
     {
         if (Sprite is null)

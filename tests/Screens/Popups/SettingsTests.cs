@@ -37,8 +37,11 @@ public sealed class SettingsTests
         {
             game.Press(toggle);
             var name = toggle.SceneObject.FindAll<Label>().Single();
-            Assert.Equal((language, name.Text), (Save.LastLanguage, settings.LanguageText.Text));
+            var shown = settings.LanguageTextSprite;
+            Assert.Equal((language, $"{language}"), (Save.LastLanguage, shown.Sprite?.Name));
             Assert.True(name.HasEveryGlyph && name.FitsItsBox, name.Text);
+            Assert.Equal(shown.Sprite!.Size, shown.Rect.Size);
+            Assert.InRange(shown.Rect.Size.X, name.FittedFontSize, ((UIRect)shown.Transform.Parent!).Size.X);
         }
     }
 

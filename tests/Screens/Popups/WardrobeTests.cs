@@ -23,7 +23,7 @@ public sealed class WardrobeTests
             var expected = Purse.Saved;
             foreach (var reward in Table.At(Table.SequenceIndicies))
             {
-                Assert.Same(reward, shop.Offers[0].Reward);
+                Assert.Equal(reward.DataIndex, shop.TabAssetItems[0].DataIndex);
                 expected = expected.Plus(reward.TheRewardType, reward.RewardQuantity).Plus(ShopRewardType.Star, -reward.StarCost);
                 game.Press(shop.TabAssetItems[0].BuyBtn);
                 game.RunFor(0.3f);
@@ -93,7 +93,7 @@ public sealed class WardrobeTests
 
         var offers = StarShopOffer.Current(4);
 
-        Assert.Equal([null, 0, 1, 2], offers.Select(offer => offer.RandomLoopIndex));
+        Assert.Equal([StarShopOffer.OneTime, 0, 1, 2], offers.Select(offer => offer.RandomLoopIndex));
         Assert.Equal(Constant.StarShopPoolStart + 1, offers[1].Reward.DataIndex);
         Assert.All(
             Listing.PickedDataIndices, index => Assert.InRange(index, Constant.StarShopPoolStart, Table.DataArray.Length - 1));
@@ -226,5 +226,6 @@ public sealed class WardrobeTests
         return name;
     }
 
-    private static int[] Shown(UIStarShopPopup shop) => [.. shop.Offers.Select(offer => offer.Reward.DataIndex)];
+    private static int[] Shown(UIStarShopPopup shop) =>
+        [.. shop.TabAssetItems.Where(row => row.TheAnimator.SceneObject.IsActive).Select(row => row.DataIndex)];
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Engine.Text;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -76,6 +77,10 @@ public sealed class Sprite
     /// <summary>A picture made in code from SVG elements, with the origin at the top left.</summary>
     public static Sprite FromShapes(string name, float width, float height, string shapes) =>
         FromSvg(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes}</svg>""");
+
+    /// <summary>A line of text in white, or in the colours of its tags, as a picture that is as large as the text's ink.</summary>
+    public static Sprite FromText(string name, string text, FontAsset font, float fontSize, FontMaterial material) =>
+        new(name, () => new TextArt(text, font, fontSize, material));
 
     /// <summary>A square icon of this mesh shape: upright, as large as fits, and outlined.</summary>
     public Sprite ToIcon(string name, float side) => Icon(name, side, [(this, Vector2.Zero)]);

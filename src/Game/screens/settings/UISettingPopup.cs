@@ -6,8 +6,11 @@ public sealed class UISettingPopup : UIPopup
     private const int ShownIDLength = 10;
     private const string NoPrivacyPageLocKey = "SETTING_NO_PRIVACY_PAGE";
 
-    /// <summary>Each language's name for itself.</summary>
-    public required IReadOnlyDictionary<SystemLanguage, string> AllLanguageNames { get; init; }
+    /// <summary>Each language's name for itself, in a picture named after its <see cref="SystemLanguage"/>.</summary>
+    public required Sprite[] AllLanguageSprites { get; init; }
+
+    /// <summary>The pictures of <see cref="AllLanguageSprites"/> by their names.</summary>
+    public Dictionary<string, Sprite> LanguageSpriteDict { get; } = [];
 
     public required Button CloseBtn { get; init; }
 
@@ -37,7 +40,11 @@ public sealed class UISettingPopup : UIPopup
 
     public required Button LoadBtn { get; init; }
 
-    public required Label LanguageText { get; init; }
+    /// <summary>Never shown, and does nothing.</summary>
+    public required Button TestADSuiteBtn { get; init; }
+
+    /// <summary>The name of the language that the game speaks.</summary>
+    public required Image LanguageTextSprite { get; init; }
 
     public required Label UserIDText { get; init; }
 
@@ -59,6 +66,11 @@ public sealed class UISettingPopup : UIPopup
         CSBtn.Bind(TheUICSPanel.Open);
         SaveBtn.Bind(TheUISaveLoadPanel.BeginSave);
         LoadBtn.Bind(() => TheUISaveLoadPanel.BeginLoad(onLoaded: UpdateInfos));
+        foreach (var sprite in AllLanguageSprites)
+        {
+            LanguageSpriteDict[sprite.Name] = sprite;
+        }
+
         VersionText.Text = $"android ver {Save.GetAppFullVersion()}\n{Platform.Settings.RightsNotice}".TrimEnd();
     }
 
@@ -74,7 +86,12 @@ public sealed class UISettingPopup : UIPopup
         return base.Close();
     }
 
-    public void OnChangeLanguage() => LanguageText.Text = AllLanguageNames[Save.LastLanguage];
+    /// <summary>Shows the name of the language that the game speaks now, as large as its picture.</summary>
+    public void OnChangeLanguage()
+    {
+        LanguageTextSprite.Sprite = LanguageSpriteDict[Save.LastLanguage.ToString()];
+        LanguageTextSprite.SetNativeSize();
+    }
 
     private static void OnNotificationToggle(bool isOn)
     {

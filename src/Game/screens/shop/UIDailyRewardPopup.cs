@@ -9,6 +9,7 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
 
     private const string DayLocKey = "COMMON_23";
     private const string QuantityLocKey = "ETC_31";
+    private const int DaysInCycle = 7;
 
     public required DailyRewardAsset TheDailyRewardAsset { get; init; }
 
@@ -115,7 +116,7 @@ public sealed class UIDailyRewardPopup : UIAnimatedPopup
         }
 
         var service = UserData.Instance.Service;
-        service.DailyRewardDay = (Today + 1) % Days.Length;
+        service.DailyRewardDay = (Today + 1) % DaysInCycle;
         service.DailyRewardDayResetTimeStamp = Time.LocalClock.Date.Ticks;
         UserData.Instance.PropertyChanged();
     }

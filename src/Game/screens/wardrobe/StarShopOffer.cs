@@ -4,9 +4,11 @@ namespace RicochetSpire.Screens;
 /// One reward that the star shop offers: first the one-time rewards that are left, in their order, then draws from the endless
 /// pool, which are kept in the save.
 /// </summary>
-/// <param name="RandomLoopIndex">The place among the saved draws; null for a one-time reward.</param>
-public readonly record struct StarShopOffer(StarRewardData Reward, int? RandomLoopIndex)
+/// <param name="RandomLoopIndex">The place among the saved draws; -1 for a one-time reward.</param>
+public readonly record struct StarShopOffer(StarRewardData Reward, int RandomLoopIndex)
 {
+    public const int OneTime = -1;
+
     private static StarRewardDataCollection Table => DataManager.Instance!.TheStarRewardDataCollection;
 
     private static List<ushort> Obtained => UserData.Instance.ThePackedUserData.ObtainStarRewards;
@@ -16,11 +18,26 @@ public readonly record struct StarShopOffer(StarRewardData Reward, int? RandomLo
     /// <summary>What is on offer now; fewer than <paramref name="count"/> only when the table has no pool.</summary>
     public static List<StarShopOffer> Current(int count)
     {
-        var offers = Table.At(Table.SequenceIndicies)
-            .Where(reward => !Obtained.Contains((ushort)reward.DataIndex))
-            .Take(count)
-            .Select(reward => new StarShopOffer(reward, null))
-            .ToList();
+        // Both lists are in the order of the table, so one pass through the bought ones passes them all over.
+        List<StarShopOffer> offers = [];
+        var bought = 0;
+        foreach (var reward in Table.At(Table.SequenceIndicies))
+        {
+            if (offers.Count == count)
+            {
+                break;
+            }
+
+            if (bought < Obtained.Count && reward.DataIndex == Obtained[bought])
+            {
+                bought++;
+            }
+            else
+            {
+                offers.Add(new StarShopOffer(reward, OneTime));
+            }
+        }
+
         if (offers.Count < count)
         {
             TopUpDraws(count);
@@ -31,18 +48,22 @@ public readonly record struct StarShopOffer(StarRewardData Reward, int? RandomLo
         return offers;
     }
 
-    /// <summary>Takes this offer off the list.</summary>
-    public void MarkBought()
+    /// <summary>Whether a one-time reward has been bought, which leaves it off the list.</summary>
+    public static bool IsObtainedOnce(int dataIndex, int randomLoopIndex) =>
+        randomLoopIndex == OneTime && Obtained.Contains((ushort)dataIndex);
+
+    /// <summary>Takes an offer off the list: a one-time reward for good, a draw from the pool to make room for the next.</summary>
+    public static void MarkBought(int dataIndex, int randomLoopIndex)
     {
-        if (!Obtained.Contains((ushort)Reward.DataIndex))
+        if (!Obtained.Contains((ushort)dataIndex))
         {
-            Obtained.Add((ushort)Reward.DataIndex);
+            Obtained.Add((ushort)dataIndex);
             Obtained.Sort();
         }
 
-        if (RandomLoopIndex is { } place)
+        if (randomLoopIndex != OneTime)
         {
-            Listing.PickedDataIndices.RemoveAt(place);
+            Listing.PickedDataIndices.RemoveAt(randomLoopIndex);
         }
 
         UserData.Instance.PropertyChanged();

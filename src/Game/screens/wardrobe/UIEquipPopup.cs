@@ -64,7 +64,7 @@ public sealed class UIEquipPopup : UICharacterPopup
         foreach (var image in (ReadOnlySpan<Image>)[cell.IconImg, cell.IconShadowImg])
         {
             image.Sprite = decoration.IconSprite;
-            image.Rect.Size = decoration.IconSprite?.Size ?? Vector2.Zero;
+            image.SetNativeSize();
             image.Rect.Angle = isHeld ? HeldIconAngle : 0;
         }
 

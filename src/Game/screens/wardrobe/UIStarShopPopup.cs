@@ -7,6 +7,10 @@ public sealed class UIStarShopPopup : UICharacterPopup
     private const float GoldIconScale = 0.7f;
     private const float ItemIconScale = 0.8f;
     private const float DecoIconScale = 1.2f;
+    private const string IdleAnimID = "idle";
+
+    /// <summary>The character's cheers.</summary>
+    private static readonly string[] sWinAnimIDs = ["win1", "win2", "win3"];
 
     public required ListItemAsset[] TabAssetItems { get; init; }
 
@@ -14,12 +18,14 @@ public sealed class UIStarShopPopup : UICharacterPopup
 
     public required UICurrecyAsset GoldCurrency { get; init; }
 
+    /// <summary>Does nothing: the stars are spent here.</summary>
+    public required UICurrecyAsset StarCurrency { get; init; }
+
     public required UICurrecyAsset ItemCurrency { get; init; }
 
     public required Button EquipPopupBtn { get; init; }
 
-    /// <summary>What the rows show, from the top.</summary>
-    public IReadOnlyList<StarShopOffer> Offers { get; private set; } = [];
+    private static StarRewardData[] Table => DataManager.Instance!.TheStarRewardDataCollection.DataArray;
 
     public override void OnCreate()
     {
@@ -27,6 +33,7 @@ public sealed class UIStarShopPopup : UICharacterPopup
         EquipPopupBtn.Bind(HandOverTo<UIEquipPopup>);
         GoldCurrency.Btn.Bind(() => LeaveForMainShop(ShopCategory.Gold));
         ItemCurrency.Btn.Bind(() => LeaveForMainShop(ShopCategory.Item));
+        StarCurrency.Btn.Bind(static () => { });
         foreach (var (index, row) in TabAssetItems.Index())
         {
             row.BuyBtn.Bind(() => OnClickItemAssetBtn(index));
@@ -59,11 +66,13 @@ public sealed class UIStarShopPopup : UICharacterPopup
         _ => DecorationOf(reward)?.TheCharacterDecoType == CharacterDecoType.Head ? 3 : 2,
     }];
 
-    private static float IconScaleOf(StarRewardData reward) => reward.TheRewardType switch
+    /// <summary>The picture and its scale; a ball and stars have none, and keep what the row showed.</summary>
+    private static (Sprite? Icon, float Scale)? LookOf(StarRewardData reward) => reward.TheRewardType switch
     {
-        ShopRewardType.Gold => GoldIconScale,
-        ShopRewardType.Deco => DecoIconScale,
-        _ => ItemIconScale,
+        ShopRewardType.Gold => (SceneInstanceManager.Instance.CurrencyIconSprites[0], GoldIconScale),
+        ShopRewardType.Item => (Rewards.IconOf(reward.TheRewardType, reward.RewardID), ItemIconScale),
+        ShopRewardType.Deco => (Rewards.IconOf(reward.TheRewardType, reward.RewardID), DecoIconScale),
+        _ => null,
     };
 
     private static bool CanBeGiven(StarRewardData reward) => reward.TheRewardType switch
@@ -82,7 +91,8 @@ public sealed class UIStarShopPopup : UICharacterPopup
         Rewards.Deliver(reward.TheRewardType, reward.RewardID, quantity, Constant.AudID_Star_buy);
         if (decoration is null)
         {
-            Character.Cheer();
+            Character.SetAnimationWithID(
+                Selector.SelectOne(sWinAnimIDs) ?? sWinAnimIDs[0], () => Character.SetAnimationWithID(IdleAnimID));
         }
         else
         {
@@ -96,29 +106,53 @@ public sealed class UIStarShopPopup : UICharacterPopup
         UIMainShopPopup.OpenOn(tab);
     }
 
-    private void RefreshData() => Offers = StarShopOffer.Current(TabAssetItems.Length);
+    /// <summary>Gives each row the reward that it offers now. Rows past the offer, when the table has no pool, are hidden.</summary>
+    private void RefreshData()
+    {
+        var offers = StarShopOffer.Current(TabAssetItems.Length);
+        foreach (var (index, row) in TabAssetItems.Index())
+        {
+            row.TheAnimator.SceneObject.SetActive(index < offers.Count);
+        }
+
+        foreach (var (row, offer) in TabAssetItems.Zip(offers))
+        {
+            (row.DataIndex, row.RandomLoopIndex) = (offer.Reward.DataIndex, offer.RandomLoopIndex);
+        }
+    }
 
     private void UpdateLists()
     {
-        foreach (var (index, row) in TabAssetItems.Index())
+        foreach (var row in TabAssetItems.Where(row => row.TheAnimator.SceneObject.IsActive))
         {
-            row.TheAnimator.SceneObject.SetActive(index < Offers.Count);
-        }
-
-        foreach (var (row, (reward, _)) in TabAssetItems.Zip(Offers))
-        {
-            row.RewardIcon.Sprite = Rewards.IconOf(reward.TheRewardType, reward.RewardID) ?? SceneInstanceManager.Instance.CurrencyIconSprites[0];
-            row.RewardIconShadow.Sprite = row.RewardIcon.Sprite;
-            row.RewardIcon.Rect.LocalScale = row.RewardIconShadow.Rect.LocalScale = new Vector3(IconScaleOf(reward));
+            var reward = Table[row.DataIndex];
             row.RewardText.SetNumber(reward.RewardQuantity);
             row.BtnText.SetNumber(reward.StarCost);
+            if (LookOf(reward) is not var (icon, scale))
+            {
+                continue;
+            }
+
+            // The pictures are drawn to no common scale, so the frame of the row sizes them rather than their own measures.
+            foreach (var image in (ReadOnlySpan<Image>)[row.RewardIcon, row.RewardIconShadow])
+            {
+                image.Sprite = icon;
+                image.Rect.LocalScale = new Vector3(scale);
+            }
+
             row.DescTextLoc.ForceKeyChange(DescriptionKeyOf(reward));
         }
     }
 
     private void OnClickItemAssetBtn(int index)
     {
-        var reward = Offers[index].Reward;
+        var row = TabAssetItems[index];
+        var reward = Table[row.DataIndex];
+        if (StarShopOffer.IsObtainedOnce(row.DataIndex, row.RandomLoopIndex))
+        {
+            return;
+        }
+
         if (UserData.Instance.Star.Quantity < reward.StarCost)
         {
             CurrencyTextManager.OnWarning(CurrencyTextType.Star);
@@ -134,7 +168,7 @@ public sealed class UIStarShopPopup : UICharacterPopup
         }
 
         Exchange(reward);
-        Offers[index].MarkBought();
+        StarShopOffer.MarkBought(row.DataIndex, row.RandomLoopIndex);
         RefreshData();
         UpdateLists();
         foreach (var movedUp in TabAssetItems.Skip(index))
@@ -151,5 +185,12 @@ public sealed class UIStarShopPopup : UICharacterPopup
         Label RewardText,
         LocalizeText DescTextLoc,
         Button BuyBtn,
-        Label BtnText);
+        Label BtnText)
+    {
+        /// <summary>The row of the star-reward table that is on offer here.</summary>
+        public int DataIndex { get; set; }
+
+        /// <summary>The place of the offer among the pool's saved draws; <see cref="StarShopOffer.OneTime"/> for a one-time reward.</summary>
+        public int RandomLoopIndex { get; set; } = StarShopOffer.OneTime;
+    }
 }

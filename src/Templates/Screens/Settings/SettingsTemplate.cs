@@ -7,6 +7,7 @@ internal static class SettingsTemplate
     private const float HalfWidth = (RowWidth - Gap) / 2;
     private const float ButtonHeight = 92;
     private const float Gap = 14;
+    private const float LanguageNameSize = 28;
 
     /// <summary>Never translated: a player who has strayed into a foreign language must recognise their own.</summary>
     private static readonly Dictionary<SystemLanguage, string> LanguageNames = new Dictionary<string, string>
@@ -48,15 +49,16 @@ internal static class SettingsTemplate
         id.Add(new ReadingOrderPair { Caption = idCaption, Value = idValue.TextInst.Rect, Offset = 100 });
         root.Add(new UISettingPopup
         {
-            AllLanguageNames = LanguageNames,
+            AllLanguageSprites = [.. LanguageNames.Select(pair => NamePicture(pair.Key, pair.Value))],
             CloseBtn = window.CornerCloseButton(),
             BGMToggle = switches.Music,
             SoundToggle = switches.Sound,
             NotificationToggle = switches.Reminders,
             LanguageBtn = language,
-            LanguageText = languageName,
+            LanguageTextSprite = languageName,
             SaveBtn = cloud.Button("cloud_save", "SETTING_08", Theme.Secondary, HalfWidth, ButtonHeight),
             LoadBtn = cloud.Button("cloud_load", "SETTING_10", Theme.Secondary, HalfWidth, ButtonHeight),
+            TestADSuiteBtn = window.IconButton("play", Theme.Ad, 76, 80).Named("TestADSuite").Hidden(),
             HelpBtn = help.Button("help", "HELP_TITLE", Theme.Secondary, RowWidth, ButtonHeight),
             CSBtn = more.Button("mail", "SUPPORT_TITLE", Theme.Secondary, HalfWidth, ButtonHeight),
             AgreementBtn = more.Button("shield", "SETTING_PRIVACY", Theme.Secondary, HalfWidth, ButtonHeight),
@@ -70,12 +72,16 @@ internal static class SettingsTemplate
 
     private static UIRect ButtonRow(UIRect column) => column.Row(Gap, ButtonHeight);
 
-    private static Button LanguageButton(UIRect column, out Label name)
+    /// <summary>A language's name for itself, as the settings show the language that the game speaks.</summary>
+    private static Sprite NamePicture(SystemLanguage language, string name) =>
+        Sprite.FromText(language.ToString(), name, FontAsset.Default, LanguageNameSize, FontMaterial.Outlined);
+
+    private static Button LanguageButton(UIRect column, out Image name)
     {
         var button = column.BlankButton(Theme.Secondary, RowWidth, ButtonHeight);
         button.Face().Icon("globe", 52).Pin(Anchor.Left, 48, 0);
         button.Face().Caption("SETTING_LANGUAGE", 31, 220, 64).Aligned(TextAlignment.Left).At(-78, 0);
-        name = button.Face().Capsule("ui/pill", 216, 54).Pin(Anchor.Right, -126, 0).Rect.Text("", 28, 184, 46);
+        name = button.Face().Capsule("ui/pill", 216, 54).Pin(Anchor.Right, -126, 0).Rect.Picture(sprite: null, 184, 46);
         return button;
     }
 

@@ -19,8 +19,9 @@ internal static class StarShopTemplate
         var room = new Showroom(root, "STAR_SHOP_TITLE", Theme.Gold);
         root.Add(new UIStarShopPopup
         {
-            TheCurrencyTextManager = root.Counters(out var gold, out _, out var items),
+            TheCurrencyTextManager = root.Counters(out var gold, out var stars, out var items),
             GoldCurrency = gold,
+            StarCurrency = stars,
             ItemCurrency = items,
             CloseBtn = room.Header.ScreenCloseButton(),
             CharRefPoint = room.Ground,
