@@ -20,22 +20,25 @@ public sealed class MapServerTests : IDisposable
             "SenderFeatureKey": [], "SenderFeatureValue": [], "RecieveFeatureKey": [], "RecieveFeatureValue": [] }] } } } }
         """;
 
+    private const string NoReply = "response.error= True";
+    private const string Unplayable = "cannot be played";
+
     private readonly LoopbackServer _server = new() { Answer = _ => (200, Users) };
 
-    public static TheoryData<int, string> Failures => new()
+    public static TheoryData<int, string, string> Failures => new()
     {
-        { 500, Stage },
-        { 200, """{ "error": true }""" },
-        { 200, "<html>" },
-        { 200, "null" },
-        { 200, """{ "TheEditorDataProtocol": null }""" },
-        { 200, Stage.Replace("\"CoordsY\": [0]", "\"CoordsY\": []") },
-        { 200, Stage.Replace("\"WorldSizeXCount\": 11", "\"WorldSizeXCount\": 0") },
-        { 200, Stage.Replace("\"SenderFeatureKey\": [],", "") },
-        { 200, Stage.Replace("\"BallCount\": 4", "\"BallCount\": 0") },
-        { 200, Stage.Replace("[{ \"ID\": \"DestroyAllBlock\", \"Count\": 1 }]", "null") },
-        { 200, Stage.Replace("\"StageObjectiveList\": [{ \"ID\": \"DestroyAllBlock\", \"Count\": 1 }],", "") },
-        { 200, Stage.Replace("\"TheObjectItemDatas\": [", "\"TheObjectItemDatas\": null, \"Unread\": [") },
+        { 500, Stage, NoReply },
+        { 200, """{ "error": true }""", NoReply },
+        { 200, "<html>", NoReply },
+        { 200, "null", NoReply },
+        { 200, """{ "TheEditorDataProtocol": null }""", NoReply },
+        { 200, Stage.Replace("\"CoordsY\": [0]", "\"CoordsY\": []"), Unplayable },
+        { 200, Stage.Replace("\"WorldSizeXCount\": 11", "\"WorldSizeXCount\": 0"), Unplayable },
+        { 200, Stage.Replace("\"SenderFeatureKey\": [],", ""), Unplayable },
+        { 200, Stage.Replace("\"BallCount\": 4", "\"BallCount\": 0"), Unplayable },
+        { 200, Stage.Replace("[{ \"ID\": \"DestroyAllBlock\", \"Count\": 1 }]", "null"), NoReply },
+        { 200, Stage.Replace("\"StageObjectiveList\": [{ \"ID\": \"DestroyAllBlock\", \"Count\": 1 }],", ""), Unplayable },
+        { 200, Stage.Replace("\"TheObjectItemDatas\": [", "\"TheObjectItemDatas\": null, \"Unread\": ["), NoReply },
     };
 
     private static UIMainMenuPanel Menu => SceneInstanceManager.Instance.TheUIMainMenuPanel;
@@ -68,52 +71,90 @@ public sealed class MapServerTests : IDisposable
     [InlineData("7", 7, 7)]
     [InlineData("draft", 1, 1)]
     [InlineData("99999", 99999, 0)]
-    public void AServedStageIsPlayedToItsEnd(string dataID, int stageNumber, int floorsOpened)
+    public void AServedStageIsPlayedInPlaceOfTheStageOnShowAndToItsEnd(string dataID, int stageNumber, int floorsOpened)
     {
         using var game = InDevMenu();
         game.Press(Menu.UserDrop!);
         game.Step();
         game.Press(Menu.UserDrop!.RowParent.SceneObject.FindAll<Button>().ElementAt(2));
-        game.Press(Menu.ProtoNext10Btn!);
-        Fetch(game, 200, Stage.Replace("\"7\"", $"\"{dataID}\""));
+        var prototype = InStage(game);
+        game.Press(prototype.Next10Btn);
+        Fetch(game, prototype, 200, Stage.Replace("\"7\"", $"\"{dataID}\""));
         Assert.Equal(new("POST /load/a%2Fb%20c%3F/normal/11", "Application/json", "{}"), _server.Requests.Last());
 
-        game.RunUntilFirstTurn();
-        Assert.Equal(stageNumber, game.World.StageNumber);
+        game.RunUntilNextTurn();
+        Assert.Equal(SceneState.Game, game.State);
+        Assert.Equal((stageNumber, 1), (game.World.StageNumber, game.Blocks.Count));
         Assert.Equal("Floor 11", game.Panel.StageTextLoc.Shown());
         Assert.Equal(10, UserData.Instance.Personal.LastPlayedStageIndex);
+        Assert.Equal("11", LevelInput.Text);
+
+        // Nobody walks out of the door here, who would otherwise carry the ball count into the stage.
+        Assert.True(SceneInstanceManager.Instance.TheInCharacter.TQLeftBallText.IsRunning);
         game.Shoot(0);
         game.Await<UIGameResultSuccess>();
         game.RunFor(5);
         game.PressBack();
         game.RunUntilMenu();
         Assert.Equal(floorsOpened, UserData.Instance.Personal.OpenedStageIndex);
-        Assert.Equal("11", LevelInput.Text);
+    }
+
+    [Fact]
+    public void AServedStageIsScaledToItsOwnWidths()
+    {
+        using var game = InDevMenu();
+        Fetch(game, InStage(game), 200, Stage.Replace("\"WorldSizeXCount\": 11", "\"WorldSizeXCount\": 7, \"GridSizeXCount\": 9"));
+        game.RunUntilNextTurn();
+        Assert.Equal((7, 11f / 7, 11f / 9), (game.World.GridCount, game.World.WorldScale, game.World.GridScale));
     }
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void AReplyThatCannotBePlayedLeavesTheMenuUsable(int status, string body)
+    public void AReplyThatCannotBePlayedLeadsBackToTheMenu(int status, string body, string error)
     {
         using var game = InDevMenu();
-        Fetch(game, status, body);
-        AssertFailureWasShown(game);
+        Fetch(game, InStage(game), status, body);
+        AssertFailureWasShown(game, error);
     }
 
     [Fact]
-    public void TouchesAreIgnoredUntilASilentServerHasTimedOut()
+    public void TouchesAreIgnoredUntilASilentServerHasTimedOutButTheBackKeyIsNot()
     {
         using var game = InDevMenu();
+        var prototype = InStage(game);
         _server.Answer = _ => null;
-        game.Press(Menu.DevWebLoadBtn!);
+        game.Press(prototype.WebLoadBtn);
         game.RunFor(14.9f);
         Assert.True(game.Controller.IsLevelRequesting);
-        Assert.False(game.CanReach(game.Menu.ContinueStageBtn));
+        Assert.False(game.CanReach(game.Panel.GamePauseBtn));
         Assert.False(game.IsInputBlocked);
 
         game.RunFor(0.2f);
         AwaitReply(game);
-        AssertFailureWasShown(game);
+        AssertFailureWasShown(game, NoReply);
+    }
+
+    [Fact]
+    public void AStageThatArrivesAfterTheMenuWasEnteredIsNotPlayed()
+    {
+        using var game = InDevMenu();
+        var prototype = InStage(game);
+        using var answered = new ManualResetEventSlim();
+        _server.Answer = _ =>
+        {
+            answered.Wait();
+            return (200, Stage);
+        };
+        game.Press(prototype.WebLoadBtn);
+        SceneStateManager.RequestMain();
+        Assert.False(game.Controller.IsLevelRequesting);
+
+        answered.Set();
+        AwaitReply(game);
+        game.RunUntilMenu();
+        game.RunFor(1);
+        Assert.Empty(game.Blocks);
+        Assert.False(game.Panel.IsRunning);
     }
 
     [Fact]
@@ -123,7 +164,8 @@ public sealed class MapServerTests : IDisposable
         foreach (var (keys, button, level) in new[]
         {
             ("", Menu.ProtoNextBtn!, "2"), ("", Menu.ProtoNext10Btn!, "11"), ("", Menu.ProtoPrevBtn!, "1"),
-            ("25", Menu.ProtoPrev10Btn!, "15"), ("9999x47", Menu.ProtoNext10Btn!, "99999"),
+            ("", Menu.ProtoPrev10Btn!, "1"), ("25", Menu.ProtoPrev10Btn!, "15"), ("99994", Menu.ProtoNext10Btn!, "99999"),
+            ("9999x47", Menu.ProtoNext10Btn!, "99999"),
         })
         {
             game.Press(LevelInput);
@@ -142,19 +184,28 @@ public sealed class MapServerTests : IDisposable
         game.RunUntilMenu();
     }
 
+    /// <summary>Plays the first floor, and opens the prototype panel there.</summary>
+    private static UIPrototypePanel InStage(TestGame game)
+    {
+        game.Press(Menu.DevContinueBtn!);
+        game.RunUntilFirstTurn();
+        var prototype = game.Running.Scenes.FindAll<UIPrototypePanel>().Single();
+        game.Press(prototype.SheetToggle);
+        return prototype;
+    }
+
     private static void AwaitReply(TestGame game)
     {
         Eventually.True(() => game.Platform.Http.LastReply.IsCompleted);
         game.Step();
     }
 
-    private static void AssertFailureWasShown(TestGame game)
+    private static void AssertFailureWasShown(TestGame game, string error)
     {
-        game.ExpectError("response.error= True");
+        game.ExpectError(error);
         Assert.Single(UICommonNotification.AllNotify);
         Assert.False(game.Controller.IsLevelRequesting);
-        Assert.Equal(SceneState.Main, game.State);
-        Assert.True(game.CanReach(game.Menu.ContinueStageBtn));
+        game.RunUntilMenu();
     }
 
     private TestGame InDevMenu(int group = 0)
@@ -173,10 +224,10 @@ public sealed class MapServerTests : IDisposable
         return game;
     }
 
-    private void Fetch(TestGame game, int status, string body)
+    private void Fetch(TestGame game, UIPrototypePanel prototype, int status, string body)
     {
         _server.Answer = _ => (status, body);
-        game.Press(Menu.DevWebLoadBtn!);
+        game.Press(prototype.WebLoadBtn);
         AwaitReply(game);
     }
 }

@@ -6,8 +6,6 @@ namespace RicochetSpire.Flow;
 // Asking the level designers' map server. Touches on the screens are ignored until it has answered; the back key is not.
 public sealed partial class GameManager
 {
-    private const string MapServerFailedLocKey = "DEV_MAP_SERVER_FAILED";
-
     private static readonly TimeSpan MapServerTimeout = TimeSpan.FromSeconds(15);
     private static readonly JsonSerializerOptions MapServerJson =
         new() { WriteIndented = true, RespectNullableAnnotations = true };
@@ -15,60 +13,79 @@ public sealed partial class GameManager
     /// <summary>The map users, by name, as the server last listed them.</summary>
     public Dictionary<string, JsonElement> SelectUserHTable { get; private set; } = [];
 
-    /// <summary>Calls back once <see cref="SelectUserHTable"/> is new, and not at all when that failed.</summary>
     /// <summary>The ray caster of the screens' canvas, which is off while the map server is asked.</summary>
     public required RayCaster TheGraphicRaycaster { get; init; }
 
-    public void ReloadUserNames(string userName, Action onReloaded) => Request("/userlist", userName, ReadUsers, users =>
+    /// <summary>Asks for the map users, and has the menu list them when the server gives a list.</summary>
+    public void ReloadUserNames(string userName) => Request("/userlist", userName, response =>
     {
-        if (users is not null)
+        if (UsersIn(response) is { } users)
         {
             SelectUserHTable = users;
-            onReloaded();
+            Scene.TheUIMainMenuPanel.OnReloadUserNames();
         }
     });
 
-    private static Dictionary<string, JsonElement> ReadUsers(ResponseData response) =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(response.textValue ?? "null")
-        ?? throw new InvalidDataException("The reply holds no user list.");
-
     /// <summary>
-    /// Sends one request and reads the reply with <paramref name="read"/>. When any of that fails, the developer is told and
-    /// <paramref name="onComplete"/> is given null.
+    /// Sends one request, and calls back with the server's reply: one with <see cref="ResponseData.error"/> set when the
+    /// server cannot be reached, answers with an error status or gives something else than a reply.
     /// </summary>
-    private void Request<T>(string rest, object jsonObject, Func<ResponseData, T> read, Action<T?> onComplete)
-        where T : class
+    public void Request(string rest, object jsonObject, Action<ResponseData> onComplete)
     {
         var body = JsonSerializer.Serialize(jsonObject, MapServerJson);
         var call = new HttpCall("POST", Constant.EditorServerURL + rest, "Application/json", body, MapServerTimeout);
         TheGraphicRaycaster.Enabled = false;
-        RunningGame.Current.Platform.Http.Send(call).Then(text => Complete(Read(text)), reason => Complete(Fail(reason)));
+        RunningGame.Current.Platform.Http.Send(call).Then(text => Complete(Read(text)), reason => Complete(Failed(reason)));
 
-        T? Read(string text)
+        ResponseData Read(string text)
         {
             try
             {
-                return JsonSerializer.Deserialize<ResponseData>(text, MapServerJson) is { error: false } response
-                    ? read(response)
-                    : Fail("The server reports an error.");
+                return JsonSerializer.Deserialize<ResponseData>(text, MapServerJson) ?? Failed("The reply is empty.");
             }
-            catch (Exception exception) when (exception is JsonException or InvalidDataException)
+            catch (JsonException exception)
             {
-                return Fail(exception.Message);
+                return Failed(exception.Message);
             }
         }
 
-        T? Fail(string reason)
+        ResponseData Failed(string reason)
         {
-            Log.Error($"response.error= True ({rest}: {reason})");
-            SceneInstanceManager.Instance.ShowNotifyLocKey(MapServerFailedLocKey);
+            Log.Warning($"The map server gives no reply to {rest}: {reason}");
+            return new ResponseData { error = true };
+        }
+
+        void Complete(ResponseData response)
+        {
+            onComplete(response);
+            TheGraphicRaycaster.Enabled = true;
+        }
+    }
+
+    /// <summary>The users that a reply lists, or none when its text is not a JSON object. A name given twice keeps its last.</summary>
+    private static Dictionary<string, JsonElement>? UsersIn(ResponseData response)
+    {
+        JsonElement users;
+        try
+        {
+            users = JsonSerializer.Deserialize<JsonElement>(response.textValue ?? "null");
+        }
+        catch (JsonException)
+        {
             return null;
         }
 
-        void Complete(T? result)
+        if (users.ValueKind != JsonValueKind.Object)
         {
-            onComplete(result);
-            TheGraphicRaycaster.Enabled = true;
+            return null;
         }
+
+        var table = new Dictionary<string, JsonElement>();
+        foreach (var user in users.EnumerateObject())
+        {
+            table[user.Name] = user.Value;
+        }
+
+        return table;
     }
 }

@@ -3,44 +3,85 @@ using TiltbrookMapData;
 
 namespace RicochetSpire.Flow;
 
-// Stages from the map server. One is fetched while the menu stays as it is, and then entered like any other.
+// Stages from the map server, fetched and played in place of the stage on show.
 public sealed partial class GameManager
 {
-    private bool _isFetching;
+    private const string StageFailedLocKey = "DEV_MAP_SERVER_FAILED";
 
-    /// <summary>Stands in for the tower's stage of its number until the menu is shown again, so that it can be retried.</summary>
-    private (int LevelInt, StageMapData Map)? _servedStage;
+    private Routine? _crtWebLoadLevel;
 
     /// <summary>
-    /// Fetches the stage of a number of the user chosen on the menu, and enters it under that number: the floor shown, saved
-    /// and dressed. Its world counts it by the number that the map server gives it.
+    /// Fetches the stage of a number of the user chosen on the menu, and plays it at once in place of the stage on show. The
+    /// number asked for is the floor shown, saved and dressed; the world counts the stage by the number that the map server
+    /// gives it.
     /// </summary>
     public void WebLoadLevel(int levelInt)
     {
         ShowInDevField(levelInt);
-        _isFetching = true;
-        var user = Scene.TheUIMainMenuPanel.UserDrop?.Chosen ?? "";
-        Request(
-            $"/load/{Uri.EscapeDataString(user)}/{Constant.DefaultLevelSubFolder}/{levelInt}",
-            EmptyJsonObject.Instance,
-            response => Playable(DataManager.ConvertStageInfoData(response.TheEditorDataProtocol.TheStageInfoData)),
-            map => OnStageFetched(levelInt, map));
+        var user = UserData.Instance;
+        user.GamePlayCount++;
+        user.InitPlayRecordInfo();
+        ResetWorld();
+        _crtWebLoadLevel = StartRoutine(etorWebLoadLevel(levelInt));
     }
-
-    public void ForgetServedStage() => _servedStage = null;
 
     /// <summary>The number that the map server gives a stage, or 1 when it gives none.</summary>
     private static int ServedNumber(StageMapData map) => int.TryParse(map.StageID, out var stated) ? stated : 1;
 
     private static void ShowInDevField(int levelInt) => Scene.TheUIMainMenuPanel.ProtoLevelInput?.Show(levelInt);
 
-    private void OnStageFetched(int levelInt, StageMapData? map)
+    /// <summary>Leads back to the menu: a stage that was reset for the fetch has nothing left to play or to pause.</summary>
+    private static void ReportStageFailure(string reason)
     {
-        _isFetching = false;
-        if (map is not null)
+        Log.Error(reason);
+        SceneStateManager.RequestMain();
+        Scene.ShowNotifyLocKey(StageFailedLocKey);
+    }
+
+    private IEnumerator<Wait> etorWebLoadLevel(int levelInt)
+    {
+        var userName = Scene.TheUIMainMenuPanel.UserDrop?.Chosen ?? "";
+        Scene.TheUIGameMainPanel.ShowBottomGroups(false);
+        ShowLevel(levelInt);
+
+        ResponseData? reply = null;
+        Request(
+            $"/load/{Uri.EscapeDataString(userName)}/{Constant.DefaultLevelSubFolder}/{levelInt}",
+            EmptyJsonObject.Instance,
+            response => reply = response);
+        while (reply is null)
         {
-            _servedStage = (levelInt, map);
-            SceneStateManager.RequestGame(levelInt);
+            yield return Wait.NextFrame;
         }
+
+        _crtWebLoadLevel = null;
+        if (reply.error)
+        {
+            ReportStageFailure($"response.error= {reply.error}");
+            yield break;
+        }
+
+        StageMapData map;
+        try
+        {
+            map = Playable(DataManager.ConvertStageInfoData(reply.TheEditorDataProtocol.TheStageInfoData));
+        }
+        catch (InvalidDataException failure)
+        {
+            ReportStageFailure($"The stage from the map server cannot be played: {failure.Message}");
+            yield break;
+        }
+
+        LastSortedObjectItemDataIndices = null;
+        PlayLevel(map, levelInt, ServedNumber(map));
+
+        // The way into a stage from the menu shows it when the knight walks out. Here nobody walks.
+        Character.TQLeftBallText.SceneObject.SetActive(true);
+    }
+
+    private void AbandonWebLoadLevel()
+    {
+        _crtWebLoadLevel?.Stop();
+        _crtWebLoadLevel = null;
     }
 }

@@ -2,8 +2,8 @@ using RicochetSpire.DevTools;
 
 namespace RicochetSpire.Screens;
 
-// The developer's controls: any floor of the tower, or any map user's stage from the map server. Only a developer's
-// build puts them on the menu.
+// The developer's controls: any floor of the tower, and the map user whose stages a stage's prototype panel fetches. Only
+// a developer's build puts them on the menu.
 public sealed partial class UIMainMenuPanel
 {
     private const string GroupBUser = "00.Release_B";
@@ -13,7 +13,7 @@ public sealed partial class UIMainMenuPanel
 
     public SceneObject? DevSheet { get; set; }
 
-    /// <summary>The number of the stage to play or to fetch. It follows the stage that was played or fetched last.</summary>
+    /// <summary>The number of the stage to play. It follows the stage that was played or fetched last.</summary>
     public DigitField? ProtoLevelInput { get; set; }
 
     public Button? ProtoPrev10Btn { get; set; }
@@ -24,16 +24,13 @@ public sealed partial class UIMainMenuPanel
 
     public Button? ProtoNext10Btn { get; set; }
 
-    /// <summary>The map users, whose stages are fetched.</summary>
+    /// <summary>The map users; the stages of the one chosen are fetched.</summary>
     public DropDown? UserDrop { get; set; }
 
     public Button? DevReloadUsersBtn { get; set; }
 
     /// <summary>Plays the tower's stage of the number.</summary>
     public Button? DevContinueBtn { get; set; }
-
-    /// <summary>Fetches the chosen user's stage of the number from the map server, and plays it.</summary>
-    public Button? DevWebLoadBtn { get; set; }
 
     public void OnReloadUserNames()
     {
@@ -62,7 +59,7 @@ public sealed partial class UIMainMenuPanel
             {
                 DevStageToggle: { } toggle, DevSheet: { } sheet, ProtoLevelInput: { } field, ProtoPrev10Btn: { } prev10,
                 ProtoPrevBtn: { } prev, ProtoNextBtn: { } next, ProtoNext10Btn: { } next10, DevReloadUsersBtn: { } reload,
-                DevContinueBtn: { } play, DevWebLoadBtn: { } fetch,
+                DevContinueBtn: { } play,
             })
         {
             return;
@@ -72,7 +69,6 @@ public sealed partial class UIMainMenuPanel
         field.BindSteps(prev10, prev, next, next10);
         reload.Bind(ReloadUserNames);
         play.Bind(DEV_OnClickContinueStageBtn);
-        fetch.Bind(() => GameManager.Instance.WebLoadLevel(field.Level()));
     }
 
     private void ShowDevSheetState()
@@ -83,5 +79,5 @@ public sealed partial class UIMainMenuPanel
         }
     }
 
-    private void ReloadUserNames() => GameManager.Instance.ReloadUserNames(UserDrop?.Chosen ?? "", OnReloadUserNames);
+    private void ReloadUserNames() => GameManager.Instance.ReloadUserNames(UserDrop?.Chosen ?? "");
 }

@@ -1,8 +1,16 @@
 namespace RicochetSpire.DevTools;
 
-/// <summary>A second level number to fetch by, for comparing two prototypes, and the switch for the full screen.</summary>
+/// <summary>
+/// In a stage, fetches another stage from the map server in its place, by a level number of its own; and switches the full
+/// screen. Its sheet opens and closes with its toggle.
+/// </summary>
 public sealed class UIPrototypePanel : UIPanel
 {
+    public required Toggle SheetToggle { get; init; }
+
+    /// <summary>Holds the controls below, while the toggle is on.</summary>
+    public required SceneObject Sheet { get; init; }
+
     public required DigitField LevelInput { get; init; }
 
     public required Button PrevBtn { get; init; }
@@ -19,10 +27,22 @@ public sealed class UIPrototypePanel : UIPanel
 
     public override void OnCreate()
     {
+        SheetToggle.BindAnimated(isOn =>
+        {
+            Sheet.SetActive(isOn);
+            if (isOn)
+            {
+                Open();
+            }
+            else
+            {
+                Close();
+            }
+        });
         LevelInput.BindSteps(Prev10Btn, PrevBtn, NextBtn, Next10Btn);
         WebLoadBtn.Bind(() => GameManager.Instance.WebLoadLevel(LevelInput.Level()));
         FullScreenBtn.Bind(OnClickFullScreenBtn);
     }
 
-    private void OnClickFullScreenBtn() => SceneObject.Game.Platform.Device.IsFullScreen ^= true;
+    public void OnClickFullScreenBtn() => SceneObject.Game.Platform.Device.IsFullScreen ^= true;
 }

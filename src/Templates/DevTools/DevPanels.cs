@@ -3,7 +3,7 @@ using RicochetSpire.DevTools;
 
 namespace RicochetSpire.Templates;
 
-/// <summary>What <c>--dev</c> adds to the main menu.</summary>
+/// <summary>What <c>--dev</c> adds to the main menu and to the stage.</summary>
 public static class DevPanels
 {
     private const float Width = 460;
@@ -16,27 +16,25 @@ public static class DevPanels
     {
         var menu = scene.Roots.SelectMany(root => root.SceneObject.FindAll<UIMainMenuPanel>()).Single();
         var root = ((UIRect)menu.Transform).Layer("Developer");
-        var toggle = root.Pressable("DevStageToggle", 104, 60, new Toggle());
-        toggle.Body().Plate("ui/card", 104, 60);
-        toggle.Body().Plate("ui/card_blue", 104, 60).Named(ToggleMotion.Lit);
-        toggle.Body().Text("DEV", Theme.BodySize, 84, 44).At(0, 3);
-        toggle.Playing(ToggleMotion.Choice).At(-284, 480);
-
         var sheet = root.Layer("Sheet");
-        var prototype = sheet.Card("Prototype", 236).At(20, 50);
         var stages = sheet.Card("Stages", 316).At(20, 340);
         var level = stages.Stepper().At(0, 54);
-        menu.DevStageToggle = toggle;
+        menu.DevStageToggle = root.DevToggle(-284, 480);
         menu.DevSheet = sheet.SceneObject;
         (menu.ProtoLevelInput, menu.ProtoPrev10Btn, menu.ProtoPrevBtn, menu.ProtoNextBtn, menu.ProtoNext10Btn) = level;
-        menu.DevContinueBtn = stages.TextButton("Play", Theme.Secondary, 200).At(-108, -102);
-        menu.DevWebLoadBtn = stages.TextButton("Fetch", Theme.Primary, 200).At(108, -102);
+        menu.DevContinueBtn = stages.TextButton("Play", Theme.Secondary, 420).At(0, -102);
         menu.DevReloadUsersBtn = stages.IconButton("retry", Theme.Secondary, 68, 64).At(174, -24);
         menu.UserDrop = stages.DropDown(338).At(-39, -24);
 
+        var stage = scene.Roots.SelectMany(root => root.SceneObject.FindAll<UIGameMainPanel>()).Single();
+        var prototypeRoot = ((UIRect)stage.Transform).Layer("Developer");
+        var prototypeSheet = prototypeRoot.Layer("Sheet").Hidden();
+        var prototype = prototypeSheet.Card("Prototype", 236).At(20, 200);
         var prototypeLevel = prototype.Stepper().At(0, 14);
-        prototype.Add(new UIPrototypePanel
+        prototypeRoot.Add(new UIPrototypePanel
         {
+            SheetToggle = prototypeRoot.DevToggle(-284, 400),
+            Sheet = prototypeSheet.SceneObject,
             LevelInput = prototypeLevel.Field,
             Prev10Btn = prototypeLevel.Prev10,
             PrevBtn = prototypeLevel.Prev,
@@ -45,6 +43,16 @@ public static class DevPanels
             FullScreenBtn = prototype.TextButton("Full screen", Theme.Secondary, 200).At(-108, -62),
             WebLoadBtn = prototype.TextButton("Fetch", Theme.Primary, 200).At(108, -62),
         });
+    }
+
+    private static Toggle DevToggle(this UIRect parent, float x, float y)
+    {
+        var toggle = parent.Pressable("DevStageToggle", 104, 60, new Toggle());
+        toggle.Body().Plate("ui/card", 104, 60);
+        toggle.Body().Plate("ui/card_blue", 104, 60).Named(ToggleMotion.Lit);
+        toggle.Body().Text("DEV", Theme.BodySize, 84, 44).At(0, 3);
+        toggle.Playing(ToggleMotion.Choice).At(x, y);
+        return toggle;
     }
 
     private static UIRect Card(this UIRect parent, string title, float height)

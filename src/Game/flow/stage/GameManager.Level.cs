@@ -12,7 +12,7 @@ public sealed partial class GameManager
     public List<int>? LastSortedObjectItemDataIndices { get; private set; }
 
     /// <summary>From the request for a stage until its map has been read.</summary>
-    public bool IsLevelRequesting => _mapLoader is not null || _isFetching;
+    public bool IsLevelRequesting => _mapLoader is not null || _crtWebLoadLevel is not null;
 
     /// <summary>Loads a stage of the player's group by its number, from 1, and starts it.</summary>
     public void LoadLevel(int levelInt)
@@ -22,14 +22,6 @@ public sealed partial class GameManager
         user.GamePlayCount++;
         user.InitPlayRecordInfo();
         ResetWorld();
-
-        if (_servedStage is var (servedLevel, served) && servedLevel == levelInt)
-        {
-            LastSortedObjectItemDataIndices = null;
-            StartLevel(served, levelInt, ServedNumber(served));
-            return;
-        }
-
         if (!TowerProgress.HasFloor(levelInt - 1))
         {
             Log.Error($"The tower has no stage {levelInt}.");
@@ -45,9 +37,10 @@ public sealed partial class GameManager
         _mapLoader.LoadAsync(key, handle => OnMapLoaded(handle, key, levelInt));
     }
 
-    /// <summary>Ends the running stage, and abandons one that is still loading.</summary>
+    /// <summary>Ends the running stage, and abandons one that is still loading or being fetched.</summary>
     public void ResetWorld()
     {
+        AbandonWebLoadLevel();
         // A lesson belongs to its stage. One left open would lie over the menu, and over every popup that opens there.
         LastUITutorialPopup?.CloseImmediately();
         ReleaseMap();
@@ -110,7 +103,8 @@ public sealed partial class GameManager
 
         ReleaseMap();
         LastSortedObjectItemDataIndices = map.SortedObjectItemDataIndices;
-        StartLevel(map, levelInt, levelInt);
+        ShowLevel(levelInt);
+        PlayLevel(map, levelInt, levelInt);
     }
 
     private void ReleaseMap()
@@ -119,13 +113,21 @@ public sealed partial class GameManager
         _mapLoader = null;
     }
 
-    /// <param name="levelInt">The number of the floor that was asked for, which is shown, saved and dressed.</param>
-    /// <param name="stageNumber">The number by which the world counts the stage.</param>
-    private void StartLevel(StageMapData map, int levelInt, int stageNumber)
+    /// <summary>Saves, shows and dresses the floor of the stage to come, from 1.</summary>
+    private static void ShowLevel(int levelInt)
     {
         var user = UserData.Instance;
         user.Personal.LastPlayedStageIndex = levelInt - 1;
         user.PropertyChanged();
+        Scene.TheUIGameMainPanel.UpdateStageInfo(levelInt);
+        Scene.ShowBackdropOf(levelInt - 1);
+    }
+
+    /// <param name="levelInt">The number of the floor that was asked for, which <see cref="ShowLevel"/> has shown.</param>
+    /// <param name="stageNumber">The number by which the world counts the stage.</param>
+    private void PlayLevel(StageMapData map, int levelInt, int stageNumber)
+    {
+        var user = UserData.Instance;
         SetSelectedBallIndex(DataManager.Instance!.TheBallDataCollection.DataDict[user.Personal.SelectedBallID].DataIndex);
 
         Scene.SetCameraSizeWith(map.WorldSizeXCount);
@@ -140,9 +142,7 @@ public sealed partial class GameManager
             (float)Constant.WorldXSizeDefault / map.WorldSizeXCount,
             (float)Constant.WorldXSizeDefault / map.GridSizeXCount);
 
-        Scene.ShowBackdropOf(levelInt - 1);
         Scene.StandBackdropOn(Scene.TheUIGameMainPanel.BottomBGRootRTTrans, 1 / TheWorld.WorldScale);
-        Scene.TheUIGameMainPanel.UpdateStageInfo(levelInt);
         Scene.TheUIGameMainPanel.Open();
         Scene.ShowBanners(levelInt - 1);
     }

@@ -54,7 +54,6 @@ public sealed partial class SceneStateManager
         }
 
         Stage.ResetWorld();
-        Stage.ForgetServedStage();
         Stage.TheBallDragController.Enabled = false;
         UserData.Instance.SetGameReviveUsed(false);
         Character.SetVisible(true);

@@ -49,7 +49,7 @@ public sealed partial class UIGameMainPanel
     }
 
     /// <summary>The bottom bar stays empty until the stage's blocks have appeared.</summary>
-    private void ShowBottomGroups(bool isShown)
+    public void ShowBottomGroups(bool isShown)
     {
         BottomItemCvGroup.Interactable = BottomPlayingCvGroup.Interactable = isShown;
         BottomItemCvGroup.Alpha = BottomPlayingCvGroup.Alpha = isShown ? 1 : 0;
