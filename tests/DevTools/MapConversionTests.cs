@@ -35,6 +35,14 @@ public sealed class MapConversionTests
         Assert.Empty(placed.RecieveFeatureValue);
     }
 
+    [Fact]
+    public void TheEditorsObjectIsNeverReadFromAReply()
+    {
+        var item = System.Text.Json.JsonSerializer.Deserialize<ObjectItemData>("""{ "DataObjectID": 2, "EditObject": {} }""")!;
+
+        Assert.Equal((2, null), (item.DataObjectID, item.EditObject));
+    }
+
     private static ObjectItemData Item(int id, float x, float y) => new()
     {
         DataObjectID = id,

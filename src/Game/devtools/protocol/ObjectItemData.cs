@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace TiltbrookMapData;
 
 /// <summary>One placed object; <see cref="StageMapObjectData"/> says what its members mean.</summary>
@@ -25,4 +27,8 @@ public sealed class ObjectItemData
     public string? BrushID { get; init; } = "";
     public int HealthPoint { get; init; }
     public string? HashValue { get; init; } = "{}";
+
+    /// <summary>The object that the map editor shows for this record; never read from or written to JSON.</summary>
+    [JsonIgnore]
+    public SceneObject? EditObject { get; set; }
 }

@@ -20,6 +20,9 @@ public sealed class TestAnimation : TestScene
     /// <summary>Holds a button and a label.</summary>
     public required Template PartBtnTemplate { get; init; }
 
+    /// <summary>The animator's parameters in its order, the floats before the triggers.</summary>
+    private (string Name, bool IsFloat)[] _params = [];
+
     private static DataManager Tables => DataManager.Instance!;
 
     private Animator Animator => TheInCharacter.TheAnimator;
@@ -29,14 +32,18 @@ public sealed class TestAnimation : TestScene
         TheInCharacter.WearSelection();
         TheInCharacter.StandFacingFront();
         MeshOutline.Current.Width = OutlineWidth;
-        foreach (var parameter in Animator.Controller.Floats)
+        var controller = Animator.Controller;
+        _params = [.. controller.Floats.Select(parameter => (parameter.Name, true)), .. controller.Triggers.Select(trigger => (trigger, false))];
+        foreach (var (name, isFloat) in _params)
         {
-            AddFloatRow(parameter.Name);
-        }
-
-        foreach (var trigger in Animator.Controller.Triggers)
-        {
-            AddTriggerRow(trigger);
+            if (isFloat)
+            {
+                AddFloatRow(name);
+            }
+            else
+            {
+                AddTriggerRow(name);
+            }
         }
 
         foreach (var deco in Tables.TheCharDecoDataCollection.DataArray)

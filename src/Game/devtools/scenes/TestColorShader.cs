@@ -18,6 +18,9 @@ public sealed class TestColorShader : Component
 
     public required Template SpriteTemplate { get; init; }
 
+    /// <summary>Colours that the scene gives the test to hand; the sprites take theirs from their indices instead.</summary>
+    public Color[] SpriteColors { get; init; } = [];
+
     /// <summary>Sprite i reads row i of the texture.</summary>
     public SpriteRenderer[] TheSpriteRenderers { get; } = new SpriteRenderer[SpriteCount];
 
