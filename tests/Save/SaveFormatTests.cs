@@ -16,6 +16,23 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void AFileThatTheGameWroteBeforeReadsAndIsWrittenAgainByteForByte()
+    {
+        var bytes = Convert.FromHexString(Saves.Written.ReplaceLineEndings("").Replace(" ", ""));
+
+        var record = Documents.Decode<PackedUserData>(bytes);
+
+        var inventory = record.ThePackedUserUnifiedInventory;
+        Assert.Equal(
+            (7, 2, 300, 7, 3),
+            (record.DataVersion, record.ThePackedUserPersonalData.OpenedStageIndex,
+                inventory.Find(UnifiedInventoryItemType.Currency, "Gold")?.Quantity,
+                inventory.Find(UnifiedInventoryItemType.Item, "ITM002")?.Quantity,
+                record.ThePackedServiceData.StatisticsDict?["AD_Reward_Total_Click"]));
+        Assert.Equal(bytes, Documents.Encode(record));
+    }
+
+    [Fact]
     public void TheDevicesRecordHasItsLayout()
     {
         var record = Documents.Decode<PackedLocalOnlyData>(Hex.Bytes(Saves.LocalOnly));
@@ -33,6 +50,7 @@ public sealed class SaveFormatTests
 
         Assert.Equal([ushort.MaxValue], record.ObtainStarRewards);
         Assert.Equal((0, 0), (record.DataVersion, record.ThePackedUserPersonalData.StarRewardLoopListing.SelectorSequence));
+        Assert.Equal(Constant.SaveDataVersion, new PackedUserData().DataVersion);
     }
 
     [Fact]

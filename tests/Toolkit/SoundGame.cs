@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace Tests.Toolkit;
 
 /// <summary>A bare game with only a sound manager, whose effects are named by their numbers.</summary>
@@ -7,11 +5,10 @@ internal sealed class SoundGame : HeadlessGame
 {
     public SoundGame()
     {
-        AudioClip[] clips =
-            [.. Enumerable.Range(0, Constant.AudID_Win + 1).Select(number => new AudioClip($"{number}", () => []))];
+        string[] files = [.. Enumerable.Range(0, Constant.AudID_Win + 1).Select(number => $"{number}")];
         Running.Assets.Catalog.Set(
             Constant.AssetKeySoundManager,
-            () => new Template("SoundManager", root => root.Add(new SoundManager { AudioDatas = clips })));
+            () => new Template("SoundManager", root => root.Add(new SoundManager { ADR_AudiosPath = files })));
         SoundManager.Initialize();
         RunUntil(() => SoundManager.IsLoaded);
     }

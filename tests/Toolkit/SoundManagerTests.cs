@@ -27,7 +27,7 @@ public sealed class SoundManagerTests
         var sounds = game.Sounds;
         sounds.PlaySFX(4);
         sounds.EnableSFX = false;
-        Assert.True(game.Platform.Sounds.IsPaused);
+        Assert.Equal((true, true, true), (game.Platform.Sounds.IsPaused, sounds.FXSourceInst.IsMuted, sounds.FXLoopSourceInst.IsMuted));
 
         game.RunFor(1);
         sounds.PlaySFX(5);

@@ -10,5 +10,8 @@ public sealed class AudioClip(string name, Func<byte[]> readWave)
     public static AudioClip Named(string name) =>
         new(name, () => RunningGame.Current.Assets.Catalog.Content.ReadBytes($"sound/{name}.wav"));
 
+    /// <summary>How long the clip sounds. Reading it reads the file.</summary>
+    public float Seconds => Read().Length / (float)Mixer.SampleRate;
+
     internal Samples Read() => new(name, readWave());
 }

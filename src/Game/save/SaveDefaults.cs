@@ -7,7 +7,7 @@ internal static class SaveDefaults
 
     public static PackedUserData CreateDefaultData()
     {
-        var record = new PackedUserData { DataVersion = Constant.SaveDataVersion };
+        var record = new PackedUserData();
         MappingDatas(record);
         return record;
     }

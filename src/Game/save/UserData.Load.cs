@@ -25,6 +25,11 @@ public sealed partial class UserData
         }
 
         Install(record);
+
+        // Written first, or the read would lose what waits for the end of the frame: a report queued in it, or the removal
+        // of one that has been answered.
+        CheckDirtyLocalOnlyData();
+        ThePackedLocalOnlyData = LoadLocalOnlyRawData(isFirstLaunch: false);
         DataLoaded.Value?.Invoke();
         return true;
     }
@@ -52,6 +57,7 @@ public sealed partial class UserData
         SaveUpgrade.UpgradeByDataVersion(record);
         SaveDefaults.MappingDatas(record);
         ThePackedUserData = record;
+        _isABTestingA = QuantityOf(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex) == 0;
         PropertyChanged();
     }
 

@@ -9,16 +9,18 @@ namespace RicochetSpire.Save;
 public sealed partial class UserData
 {
     private static readonly XXHash _xxHash = new(0);
-    private static readonly GameLocal<UserData?> Current = new();
+    private static readonly GameLocal<UserData?> _instance = new();
     private static readonly GameLocal<Action?> DataLoaded = new();
 
     private readonly SaveFile _playerFile = new(kRawDataPath);
     private readonly SaveFile _localOnlyFile = new(kRawLocalOnlyDataPath);
+    private bool _isABTestingA;
+    private PlayRecordInfo _LastPlayRecordInfo = new();
 
     private UserData()
     {
         // Whatever the loading reaches finds the save that is being loaded, not a second one.
-        Current.Value = this;
+        _instance.Value = this;
         var playerBytes = _playerFile.Read(out var failure);
         Install(LoadPlayerRecord(playerBytes, failure));
         ThePackedLocalOnlyData = LoadLocalOnlyRawData(isFirstLaunch: playerBytes is null);
@@ -32,9 +34,9 @@ public sealed partial class UserData
         remove => DataLoaded.Value -= value;
     }
 
-    public static UserData Instance => LiveState.Read(Current.Value ?? Create(), "the save");
+    public static UserData Instance => LiveState.Read(_instance.Value ?? Create(), "the save");
 
-    public static bool IsInstanceNull => Current.Value is null;
+    public static bool IsInstanceNull => _instance.Value is null;
 
     /// <summary>The player's record changed since it was last written.</summary>
     public bool IsDirtyUserData => _playerFile.IsDirty;
@@ -43,7 +45,7 @@ public sealed partial class UserData
 
     public PackedUserData ThePackedUserData { get; private set; }
 
-    public PackedLocalOnlyData ThePackedLocalOnlyData { get; }
+    public PackedLocalOnlyData ThePackedLocalOnlyData { get; private set; }
 
     public PackedUserPersonalData Personal => ThePackedUserData.ThePackedUserPersonalData;
 
@@ -52,10 +54,11 @@ public sealed partial class UserData
     /// <summary>The install's A/B group: 0 for A, 1 for B.</summary>
     public int ABTestingIndex => IsABTestingA ? 0 : 1;
 
-    public bool IsABTestingA => QuantityOf(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex) == 0;
+    /// <summary>The install is in group A. Taken from the record as it is loaded.</summary>
+    public bool IsABTestingA => _isABTestingA;
 
     /// <summary>What happened in the current or last stage. It is not stored.</summary>
-    public PlayRecordInfo LastPlayRecordInfo { get; private set; } = new();
+    public PlayRecordInfo LastPlayRecordInfo => _LastPlayRecordInfo;
 
     /// <summary>Whether the revive has been used since the player last left the main menu. It is not stored.</summary>
     public bool GameReviveUsed { get; private set; }
@@ -65,7 +68,7 @@ public sealed partial class UserData
 
     public static int GetHashInt(string text) => (int)_xxHash.GetHash(Encoding.UTF8.GetBytes(text));
 
-    public void InitPlayRecordInfo() => LastPlayRecordInfo = new PlayRecordInfo();
+    public void InitPlayRecordInfo() => _LastPlayRecordInfo = new PlayRecordInfo();
 
     public void SetGameReviveUsed(bool isUsed) => GameReviveUsed = isUsed;
 

@@ -90,6 +90,8 @@ public sealed partial class TestGame : HeadlessGame
     {
         var user = UserData.Instance;
         user.Add(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex, group - user.ABTestingIndex);
-        DataManager.Instance!.OnChangeABTestingStageInfo(group);
+
+        // The group is taken from the record as it is loaded, and the tables of the group follow the load.
+        user.LoadRawDataExternal(user.GetThePackedUserData());
     }
 }

@@ -3,14 +3,14 @@ using MessagePack;
 namespace RicochetSpire.Save;
 
 /// <summary>One entry of the inventory.</summary>
-[MessagePackObject]
+[MessagePackFormatter(typeof(PackedUnifiedInventoryItemFormatter))]
 public sealed class PackedUnifiedInventoryItem
 {
-    [Key(0)] public UnifiedInventoryItemType ItemType { get; set; }
-    [Key(1)] public string ID { get => field ?? ""; set; }
+    public UnifiedInventoryItemType ItemType { get; set; }
+
+    public string ID { get => field ?? ""; set; }
 
     /// <summary>The amount held, or a log value. Balls and decorations keep 0: having the entry is owning them.</summary>
-    [Key(2)]
     public long Quantity
     {
         get;
@@ -21,9 +21,10 @@ public sealed class PackedUnifiedInventoryItem
         }
     }
 
-    [Key(3)] public long TimeStamp { get; set; }
-    [Key(4)] public byte[]? ExtraData { get; set; }
+    public long TimeStamp { get; set; }
+
+    public byte[]? ExtraData { get; set; }
 
     /// <summary>Hears the old and the new quantity before the new one is kept.</summary>
-    [IgnoreMember] public Action<long, long>? OnQuantityChanged { get; set; }
+    public Action<long, long>? OnQuantityChanged { get; set; }
 }

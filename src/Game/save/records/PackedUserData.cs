@@ -6,10 +6,10 @@ namespace RicochetSpire.Save;
 /// The player's record: the file "upd", and what goes to the cloud. In every save record the members' names and order are
 /// the stored format. A number that a file leaves out reads as zero, and a list or a part that it leaves out as a new one.
 /// </summary>
-[MessagePackObject(keyAsPropertyName: true)]
+[MessagePackFormatter(typeof(PackedUserDataFormatter))]
 public sealed class PackedUserData
 {
-    public long DataVersion { get; set; }
+    public long DataVersion { get; set; } = Constant.SaveDataVersion;
 
     public PackedUserPersonalData ThePackedUserPersonalData { get => field ??= new(); set; }
 

@@ -107,6 +107,9 @@ public sealed partial class NetworkHelper : Component
         }
     }
 
+    private static bool IsSameRequest(PackedWebAPIRequestQueueItem one, PackedWebAPIRequestQueueItem other) =>
+        one == other || (one.URL, one.Method, one.BodyJsonString) == (other.URL, other.Method, other.BodyJsonString);
+
     private IEnumerator<Wait> etorRequestQueue()
     {
         yield return Wait.NextFrame;
@@ -146,8 +149,8 @@ public sealed partial class NetworkHelper : Component
         _isSendingRequestQueueState = false;
         request.OnCompleteAction?.Invoke(reply);
 
-        // The request may have been dropped from a full queue while it was out.
-        if (reply != ErrorReply && Requests.TryPeek(out var front) && front == request)
+        // The request may have been dropped from a full queue while it was out, or read back from the file by a restore.
+        if (reply != ErrorReply && Requests.TryPeek(out var front) && IsSameRequest(front, request))
         {
             Requests.Dequeue();
             UserData.Instance.DirtyLocalOnlyData();

@@ -6,9 +6,10 @@ public sealed class SoundManager : Component
     private const float kHoldingPeriod = 0.05f;
     private const float MusicVolume = 0.4f;
 
-    private static readonly GameLocal<SoundManager?> Registered = new();
     private const string LoadFailure = "SoundManager 로드 실패";
 
+    private static readonly GameLocal<SoundManager?> instance = new();
+    private static readonly GameLocal<bool> _isLoaded = new();
     private static readonly GameLocal<KeyedAsset<Template>> Loader = new(() => new KeyedAsset<Template>());
 
     private double[] _heldUntil = [];
@@ -22,18 +23,35 @@ public sealed class SoundManager : Component
         get
         {
             Initialize();
-            return Registered.Value;
+            return instance.Value;
         }
     }
 
-    public static bool IsLoaded => Registered.Value is not null;
+    public static bool IsLoaded => _isLoaded.Value;
 
     public static bool HasLoadFailed => Loader.Value.IsLoadCompleted && !IsLoaded;
 
-    /// <summary>The effects, by effect number.</summary>
-    public required IReadOnlyList<AudioClip> AudioDatas { get; init; }
+    public static bool isNull => instance.Value is null;
 
     public IMusicSource AudioSourceInst => SceneObject.Game.Platform.Music;
+
+    /// <summary>Its mute flag is the effect setting.</summary>
+    public EffectSource FXSourceInst { get; } = new();
+
+    /// <summary>Looping effects, muted with the others. None of the game's effects loops, so it has no clip.</summary>
+    public EffectSource FXLoopSourceInst { get; } = new();
+
+    /// <summary>The music clips, by <c>BGMID_</c> number.</summary>
+    public IReadOnlyList<AudioClip> BGMAudioDatas { get; init; } = [];
+
+    /// <summary>The effect clips, by effect number.</summary>
+    public IReadOnlyList<AudioClip> AudioDatas { get; init; } = [];
+
+    /// <summary>The length of each of <see cref="AudioDatas"/>, in seconds. Reading it reads their files.</summary>
+    public IReadOnlyList<float> AudioDurations => field ??= [.. AudioDatas.Select(clip => clip.Seconds)];
+
+    /// <summary>The names of the effect files, by effect number: those of <see cref="AudioClip.Named"/>.</summary>
+    public required IReadOnlyList<string> ADR_AudiosPath { get; init; }
 
     public bool EnableBGM
     {
@@ -43,13 +61,13 @@ public sealed class SoundManager : Component
 
     public bool EnableSFX
     {
-        get;
+        get => !FXSourceInst.IsMuted;
         set
         {
-            field = value;
             SetEffectsPaused(!value);
+            FXSourceInst.IsMuted = FXLoopSourceInst.IsMuted = !value;
         }
-    } = true;
+    }
 
     /// <summary>The sound pool's id of each effect.</summary>
     private int[] ADR_AudiosResID { get; set; } = [];
@@ -59,9 +77,9 @@ public sealed class SoundManager : Component
     /// <summary>Starts creating the manager, unless it exists or is on its way.</summary>
     public static void Initialize()
     {
-        if (!IsLoaded && !Loader.Value.IsLoadStart)
+        if (isNull && !Loader.Value.IsLoadStart)
         {
-            Loader.Value.LoadAsync(Constant.AssetKeySoundManager, OnTemplateLoaded);
+            _init();
         }
     }
 
@@ -86,7 +104,7 @@ public sealed class SoundManager : Component
         _heldUntil[aID] = Time.RealNow + Time.RealDelta + kHoldingPeriod;
         try
         {
-            if (EnableSFX)
+            if (!FXSourceInst.IsMuted)
             {
                 Pool.Play(ADR_AudiosResID[aID]);
             }
@@ -97,7 +115,8 @@ public sealed class SoundManager : Component
         }
     }
 
-    private static void OnTemplateLoaded(AssetHandle<Template> handle)
+    /// <summary>Makes the manager from its template.</summary>
+    private static void _init() => Loader.Value.LoadAsync(Constant.AssetKeySoundManager, (AssetHandle<Template> handle) =>
     {
         if (handle.Result is not { } template)
         {
@@ -105,26 +124,34 @@ public sealed class SoundManager : Component
             return;
         }
 
-        var instance = template.Instantiate();
-        instance.Name = nameof(SoundManager);
-        Registered.Value = instance.Get<SoundManager>();
+        var created = template.Instantiate();
+        created.Name = nameof(SoundManager);
+        instance.Value = created.Get<SoundManager>();
         Loader.Value.Unload();
-    }
+        _isLoaded.Value = true;
+    });
 
     protected override void OnWake()
     {
         SceneObject.KeepAcrossScenes();
-        ADR_AudiosResID = [.. AudioDatas.Select(Pool.Load)];
+        ADR_AudiosResID = [.. ADR_AudiosPath.Select(path => Pool.Load(AudioClip.Named(path)))];
         _heldUntil = new double[ADR_AudiosResID.Length];
-        SetBGMVolume(MusicVolume);
+        Init();
     }
 
     protected override void OnApplicationPause(bool isPaused)
     {
-        if (EnableSFX)
+        if (!FXSourceInst.IsMuted)
         {
             SetEffectsPaused(isPaused);
         }
+    }
+
+    /// <summary>The music always loops; its source knows no other way.</summary>
+    private void Init()
+    {
+        (FXLoopSourceInst.IsLooping, FXLoopSourceInst.Clip) = (true, null);
+        SetBGMVolume(MusicVolume);
     }
 
     private void SetEffectsPaused(bool isPaused)
