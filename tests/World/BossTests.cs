@@ -146,6 +146,34 @@ public sealed class BossTests
         Assert.True(game.IsWon);
     }
 
+    // The rig's root stays where the boss stands while it lives; its end lets the flight carry it up, or the fall shake it.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(int.MaxValue, false)]
+    public void ABossIsHeldAtItsPlaceUntilItsEndTakesItsRoot(int floor, bool flees)
+    {
+        using var game = new TestGame();
+        var topFloor = DataManager.Instance!.TheStageDataCollection.DataArray.Length;
+        game.Play(TestGame.Map(balls: 1, Stage("mason hp=99", EmptyRow)), Math.Min(floor, topFloor));
+        var boss = BossOf(game);
+        var root = boss.TheBossSkeletonRoot!;
+        game.RunFor(1);
+        Assert.Equal((1f, root.OverridePosition), (root.OverrideAlpha, root.Transform.LocalPosition));
+
+        boss.Destroy(needCheckBuffCreation: false);
+        List<Vector3> places = [];
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Step();
+            places.Add(root.Transform.LocalPosition - root.OverridePosition);
+        }
+
+        Assert.Equal(0, root.OverrideAlpha);
+        Assert.True(
+            flees ? places.Max(place => place.Y) > 5 : places.Min(place => place.X) < -0.02f && places.Max(place => place.X) > 0.02f,
+            string.Join(' ', places));
+    }
+
     // The boss is still playing its fall when the block goes: the stage counts as decided from that block on.
     [Fact]
     public void OnceTheBossHasGoneAnyDestructionMarksTheStageAsDecided()

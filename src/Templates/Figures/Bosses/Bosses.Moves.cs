@@ -63,7 +63,7 @@ internal static partial class Bosses
                 (0, Menacing), (0.14f, startled.Move(Body, y: 14).Move(Crest, y: 22), Ease.OutBack),
                 (0.36f, startled.Twist(Body, -35)), (0.6f, startled.Twist(Body, 35)),
                 (0.82f, startled.Stretch(Body, 0.7f).Move(Body, y: -16).Show(Smoke)),
-                (1.35f, bolting.Move(Body, y: 1100), Ease.InQuad))
+                (1.35f, bolting.Move(Root, y: 1100), Ease.InQuad))
             .Sound(0.8f, Constant.AudID_Boss);
     }
 
@@ -89,7 +89,7 @@ internal static partial class Bosses
         {
             var side = step % 2 == 0 ? 1 : -1;
             return (step * 0.09f,
-                beaten.Move(Body, x: 5 * side).Tilt(Body, step * side * 0.8f).Move(Crest, y: step).Limbs(40 + 30 * side));
+                beaten.Move(Root, x: 5 * side).Tilt(Body, step * side * 0.8f).Move(Crest, y: step).Limbs(40 + 30 * side));
         }
     }
 

@@ -18,7 +18,8 @@ internal static partial class Bosses
     /// </summary>
     private const float HitPointsScale = 1.1f;
 
-    private const string Body = "Body", Crest = "Crest", Mouth = "Mouth", LeftLimb = "LeftLimb", RightLimb = "RightLimb";
+    private const string Root = "Root", Body = "Body", Crest = "Crest", Mouth = "Mouth";
+    private const string LeftLimb = "LeftLimb", RightLimb = "RightLimb";
     private const string Flinch = "Flinch", Glare = "Glare", Beaten = "Beaten", Aura = "Aura", Vitals = "Vitals";
     private const string Magic = "Magic", Smoke = "Smoke", Blast = "Blast";
 
@@ -47,7 +48,10 @@ internal static partial class Bosses
         rig.LocalScale = new Vector3(ArtScale);
         rig.SceneObject.Add(new SortingGroup { SortingOrder = FieldOrder.Boss });
 
-        var body = rig.Bone(Body).Bone(Flinch).Mesh(look.Art("body"), MeshFacing.Flat);
+        // The root, which the boss's end alone moves.
+        var root = rig.Bone(Root);
+        root.SceneObject.Add(new BoneOverride());
+        var body = root.Bone(Body).Bone(Flinch).Mesh(look.Art("body"), MeshFacing.Flat);
         body.Bone(Mouth, y: look.MouthHeight, z: -10).Mark(look.Art("mouth"));
         body.Bone(Crest, y: look.CrestHeight, z: -12).Mesh(look.Art("crest"), MeshFacing.Flat);
         var eyes = body.Bone(Rig.Eyes, y: look.EyesHeight, z: -8);

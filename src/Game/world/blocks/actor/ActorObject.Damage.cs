@@ -190,6 +190,9 @@ public sealed partial class ActorObject
         }
 
         Enabled = false;
+
+        // A boss's flight or fall moves the whole rig.
+        TheBossSkeletonRoot?.OverrideAlpha = 0;
         TheAnimator.SetTrigger(IsBossType && DoesBossFlee() ? kHashTriggerEvent2 : kHashTriggerDestroy);
         World.TheActorObjectManager.DestroyInstance(this);
     }

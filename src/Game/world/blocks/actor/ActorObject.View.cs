@@ -30,6 +30,9 @@ public sealed partial class ActorObject
     /// <summary>The rig of a boss: active while the boss is seen.</summary>
     public SceneObject? TheBossSkeleton { get; init; }
 
+    /// <summary>The rig's root bone, held where the boss stands until its end takes the whole rig.</summary>
+    public BoneOverride? TheBossSkeletonRoot { get; private set; }
+
     public SoundEventController? TheSoundEventController { get; init; }
 
     /// <summary>It has been inside the visible field. Until then it is unseen and balls pass through it.</summary>

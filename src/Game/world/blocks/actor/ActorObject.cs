@@ -190,6 +190,11 @@ public sealed partial class ActorObject : Component, IActorGeometry
         Transform.LocalScale = scale.WithZ(1);
         Transform.Angle = _record.Rotation;
         _originPosition = Position;
+        if (TheBossSkeleton is { } rig)
+        {
+            TheBossSkeletonRoot = rig.Transform.Children[0].SceneObject.Get<BoneOverride>();
+            TheBossSkeletonRoot.OverridePosition = TheBossSkeletonRoot.Transform.LocalPosition;
+        }
 
         // Loops rather than queries: a query over vectors is compiled when the first stage opens, in its first frame.
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
