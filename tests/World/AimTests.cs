@@ -98,6 +98,24 @@ public sealed class AimTests
         Assert.Equal(game.Controller.CharacterPos.Y, path[^1].Y, 0.001f);
     }
 
+    // Once a broken block has gone, the probe flies through where it stood.
+    [Fact]
+    public void ABlocksStandInInTheGoldenEyesCopyGoesWithIt()
+    {
+        using var game = SmallStage.With(1, "9");
+        var block = game.Only("Square");
+        var bounce = game.World.IndicatorBall(Vector2.UnitY)[1].Y;
+        var twin = Assert.IsType<Engine.Physics.Body>(block.PhysicsGORigid);
+        Assert.Same(game.World.SimulateScene, twin.SceneObject.Scene);
+
+        block.Destroy(needCheckBuffCreation: false);
+        game.PassTurn();
+        game.Step();
+
+        Assert.True(twin.SceneObject.IsDestroyed);
+        Assert.InRange(game.World.IndicatorBall(Vector2.UnitY)[1].Y, bounce + Constant.RefGridSize, float.MaxValue);
+    }
+
     [Fact]
     public void TheGoldenEyesPathEndsAtTheFloorOrAtItsFifthPoint()
     {

@@ -9,7 +9,7 @@ public sealed class AimSimulation
     private const int MostSteps = 200;
 
     private readonly Scene _simulateScene;
-    private readonly Dictionary<ActorObject, BlockTwin> _twins = [];
+    private readonly List<BlockTwin> _twins = [];
     private readonly ActorBall _simulatePhysicsBall;
 
     public AimSimulation(Scene simulateScene, ActorBall simulatePhysicsBall)
@@ -63,7 +63,7 @@ public sealed class AimSimulation
 
     public void Clear()
     {
-        foreach (var twin in _twins.Values)
+        foreach (var twin in _twins)
         {
             twin.SceneObject.Destroy();
         }
@@ -76,13 +76,15 @@ public sealed class AimSimulation
     {
         foreach (var block in blocks)
         {
-            if (block is { IsSolid: true } && !_twins.ContainsKey(block))
+            if (block is { IsSolid: true, PhysicsGORigid: null })
             {
-                _twins[block] = BlockTwin.Create(block, _simulateScene);
+                _twins.Add(BlockTwin.Create(block, _simulateScene));
             }
         }
 
-        foreach (var twin in _twins.Values)
+        // A block that has gone has taken its twin with it.
+        _twins.RemoveAll(static twin => twin.SceneObject.IsDestroyed);
+        foreach (var twin in _twins)
         {
             twin.Follow();
         }

@@ -17,6 +17,7 @@ public sealed class BlockTwin(ActorObject block, Body body) : Component, IActorG
             twin.Add(collider);
         }
 
+        block.PhysicsGORigid = body;
         return twin.Add(new BlockTwin(block, body));
     }
 
