@@ -1,3 +1,5 @@
+using Engine.Animation;
+
 namespace Tests.Screens;
 
 public sealed class MainShopTests
@@ -140,6 +142,21 @@ public sealed class MainShopTests
         var items = Assert.IsType<UIMainShopPopup>(game.TopPopup).TheItemListAsset;
         Assert.True(items.TheFlyIn.SceneObject.IsActive);
         Assert.All(items.ItemAssets, row => Assert.True(row.RootRTTrans.SceneObject.IsActive && row.ItemIcon.Sprite is not null));
+    }
+
+    [Fact]
+    public void TheGoldCounterOnTheGoldTabLeavesTheTabLitAndItsListAsItWas()
+    {
+        using var game = new TestGame();
+        var shop = OpenShop(game, ShopCategory.Gold, gold: 0);
+        var (tab, list) = (shop.TabToggles[ShopCategory.Gold], shop.TheGoldListAsset.TheFlyIn.TheCanvasGroup);
+
+        game.Press(shop.GoldCurrency.Btn);
+        game.Step();
+
+        Assert.Equal(1, list.Alpha);
+        game.RunFor(1);
+        Assert.Equal(Animator.Hash("ToggleActivated"), tab.SceneObject.Get<Animator>().State(0).ShortHash);
     }
 
     private static UIMainShopPopup OpenShop(TestGame game, ShopCategory tab, long gold)
