@@ -1,3 +1,4 @@
+using Tests.Save;
 using static Tests.Journeys.Journey;
 
 namespace Tests.Journeys;
@@ -162,16 +163,21 @@ public sealed class ResultTests
         Assert.Equal((1, 0, false), (User.Personal.OpenedStageIndex, User.Service.SkipFloorList.Count, User.GameReviveUsed));
     }
 
-    /// <summary>A save from another device may lack the mark of a first launch, which sends the player to the first floor.</summary>
+    /// <summary>An earlier game's save without the mark of a first launch sends a player of ten floors to the first one.</summary>
     [Fact]
     public void WinningAFloorBelowTheTopKeepsTheFloorsAbove()
     {
-        using var game = TestGame.InMenu(EasyTower(), floorsWon: 5);
-        game.Load(2);
+        var platform = new HeadlessPlatform();
+        platform.Files.Contents["sorrelupd"] = Saves.Edited(
+            Saves.Earlier,
+            "94 95 01 'ABTestingIndex' 01 00 c0 95 01 'SendFirstUserStage0' 01 00 c0",
+            "93 95 01 'ABTestingIndex' 01 00 c0");
+        using var game = TestGame.Launch(EasyTower(), new HeadlessSetup { Platform = platform }, group: null);
         game.RunUntilFirstTurn();
-        game.Win();
+        Assert.Equal((1, 10), (game.World.StageNumber, User.Personal.OpenedStageIndex));
 
-        Assert.Equal(5, User.Personal.OpenedStageIndex);
+        game.Win();
+        Assert.Equal(10, User.Personal.OpenedStageIndex);
     }
 
     [Fact]
