@@ -11,7 +11,7 @@ public sealed class StageEntryTests
     {
         using var game = TestGame.InMenu(EasyTower(), floorsWon: 1);
         game.Press(game.Menu.ContinueStageBtn);
-        game.RunUntil(() => game.Panel.IsRunning && Character.AnchorTrans.SceneObject.IsActive);
+        game.RunUntil(() => game.Panel.IsRunning && Character.BodyMeshRenderer[0].Enabled);
 
         Assert.Equal(InCharacter.State.TowardDoor, Character.TheState);
         Assert.True(Character.TQLeftBallText.SceneObject.IsActive);

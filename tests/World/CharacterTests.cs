@@ -23,6 +23,9 @@ public sealed class CharacterTests
 
         game.ReleaseAim();
         game.RunUntil(() => Character.TheState == InCharacter.State.Run);
+        Assert.Equal((0, game.Controller.ReturnPos.X, true),
+            (Character.TheBTRunParam.ReturnPrevOffsetX, Character.TheBTRunParam.ReturnNewOffsetX,
+                Character.TheBTRunParam.WaitShootingFinish));
         game.RunFor(1);
         Assert.False(game.World.TheBTBallShootingParam.IsAllLaunched);
         Assert.Equal(("shot", 0), (Character.PrevAnimID, Character.Transform.Position.X));
@@ -131,9 +134,11 @@ public sealed class CharacterTests
         var (height, arrivals) = (Character.Transform.Position.Y, 0);
 
         Character.ChangeTowardDoorState(door, () => arrivals++);
+        Assert.Equal(new Vector2(x, height), Character.TheBTTowardDoorParam.TargetPoint);
         game.RunFor(2);
 
         Assert.Equal((new Vector2(x, height), 1), (Character.Transform.Position2D, arrivals));
+        Assert.Equal((InCharacter.State.TowardDoor, 2), (Character.TheState, Character.TheBTTowardDoorParam.TheState));
     }
 
     [Fact]
@@ -153,6 +158,11 @@ public sealed class CharacterTests
         Assert.Equal(["CHD004", "CHD011", ""], Worn);
         Assert.Same(shot, Character.DecoPartInfoArr[1].DecoPartInst);
         Assert.True(weapon?.IsDestroyed);
+        Assert.Null(Character.DecoPartInfoArr[2].DecoInstanceLoader);
+
+        // Put on without a show, the new helmet is on the head at once.
+        Assert.Same(Character.AttachPartTransDict[CharAttachPartType.Head],
+            Character.DecoPartInfoArr[0].DecoPartInst?.AttachDummyTrans.Parent);
     }
 
     [Fact]
@@ -170,15 +180,50 @@ public sealed class CharacterTests
     }
 
     [Fact]
-    public void TheLastAnimationIsForgottenOnRequest()
+    public void AnAnimationHangsThePartsWhereItWantsThemAndIsForgottenOnRequest()
     {
         using var game = new TestGame();
-        Character.SetAnimationWithID("idle");
-        Assert.Equal("idle", Character.PrevAnimID);
+        game.Step();
+        Character.SetAnimationWithID("win1");
+        Assert.Equal("win1", Character.PrevAnimID);
 
         Character.ResetPrevAnimID();
-
         Assert.Equal("", Character.PrevAnimID);
+        Character.SetAnimationWithID("shot");
+        Assert.Equal("shot", Character.PrevAnimID);
+        Assert.Equal(Character.AttachPartTransDict[CharAttachPartType.Back].Children[1],
+            Character.DecoPartInfoArr[(int)CharacterDecoType.Weapon].DecoPartInst?.AttachDummyTrans.Parent);
+    }
+
+    [Fact]
+    public void TheAttachPointsArePairedWithTheirTransformsAndThePartsKnowTheirCharacter()
+    {
+        using var game = new TestGame();
+        game.Step();
+
+        Assert.Equal(
+            Character.AttachPartNames.Zip(Character.AttachPartTrans).ToDictionary(),
+            Character.AttachPartTransDict.ToDictionary());
+        Assert.All(Character.DecoPartInfoArr, slot =>
+        {
+            Assert.Same(Character, slot.DecoPartInst?.TheOwnerInChar);
+            Assert.Same(slot.DecoPartInst?.SceneObject, slot.DecoInstanceLoader?.Instance);
+        });
+    }
+
+    [Fact]
+    public void HidingTheCharacterHidesItsBodyItsHeadAndEveryPartThatItWears()
+    {
+        using var game = new TestGame();
+        game.Step();
+        var renderers = Character.BodyMeshRenderer.Concat(Character.HeadMeshRenderer)
+            .Concat(Character.DecoPartInfoArr.SelectMany(slot => slot.DecoPartInst!.MeshRenderers)).ToList();
+
+        Character.SetVisible(false);
+        Assert.All(renderers, renderer => Assert.False(renderer.Enabled));
+
+        Character.SetVisible(true);
+        Assert.All(renderers, renderer => Assert.True(renderer.Enabled));
     }
 
     [Theory]

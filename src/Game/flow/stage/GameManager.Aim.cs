@@ -79,7 +79,7 @@ public sealed partial class GameManager
             TheBallDragController.Direction = TheAimIndicator.ShowPlain(ReturnPos, point, SelectedBallData).WithZ(0);
         }
 
-        Character.OnChangeAttackDir(TheBallDragController.Direction.XY());
+        Character.OnChangeAttackDir();
     }
 
     // The shot goes the way the aim showed, not towards the point of release.

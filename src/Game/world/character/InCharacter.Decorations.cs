@@ -18,7 +18,7 @@ public sealed partial class InCharacter
     private IReadOnlyList<int>? _partsOwed;
 
     /// <summary>The back has two children: the first holds a shot, the second a weapon.</summary>
-    public required IReadOnlyDictionary<CharAttachPartType, Transform> AttachPartTransDict { get; init; }
+    public IReadOnlyDictionary<CharAttachPartType, Transform> AttachPartTransDict => _attachPartTransDict;
 
     /// <summary>Throws a new helmet from the hand onto the head.</summary>
     public required Animator HeadAnchorAnim { get; init; }
@@ -30,7 +30,8 @@ public sealed partial class InCharacter
     public CharacterDecoType LastCharacterDecoType { get; private set; }
 
     /// <summary>Puts on what the save says, without a show.</summary>
-    public void WearSelection() => CreateParts(UserData.Instance.Personal.SelectedCharDecoIndices, onComplete: null);
+    public void WearSelection(Action? onComplete = null) =>
+        CreateParts(UserData.Instance.Personal.SelectedCharDecoIndices, onComplete);
 
     /// <summary>
     /// Loads the decorations at these positions of the table (-1 for none), keeping those that are worn already.
@@ -42,7 +43,7 @@ public sealed partial class InCharacter
         for (var slot = 0; slot < _decoPartInfos.Length; slot++)
         {
             var record = partDataIndices[slot] < 0 ? null : table[partDataIndices[slot]];
-            _decoPartInfos[slot].Load(record, slot == (int)CharacterDecoType.Head, Transform, OnPartLoaded);
+            _decoPartInfos[slot].Load(record, slot == (int)CharacterDecoType.Head, this, OnPartLoaded);
         }
 
         FinishIfLoaded();
@@ -51,13 +52,26 @@ public sealed partial class InCharacter
     /// <summary>Throws off the old decoration of a slot and shows off the new one.</summary>
     public void ActionGetDecoDirector(CharacterDecoType aCharacterDecoType, IReadOnlyList<int> partDataIndices)
     {
-        var slot = SlotNames[(int)aCharacterDecoType];
         LastCharacterDecoType = aCharacterDecoType;
-        Enter(State.Custom, $"drop_{slot}", FacingFront, () => CreateParts(partDataIndices, Present));
+        if ((int)aCharacterDecoType >= SlotNames.Length)
+        {
+            TheState = State.Custom;
+            return;
+        }
+
+        var slot = SlotNames[(int)aCharacterDecoType];
+        Enter(State.Custom, $"drop_{slot}", completeAction: () => CreateParts(partDataIndices, Present));
         _partsOwed = partDataIndices;
 
-        void Present() =>
-            SetAnimationWithID($"new_{slot}", () => SetAnimationWithID($"new_{slot}_1", () => SetAnimationWithID("idle")));
+        void Present() => SetAnimationWithID($"new_{slot}", () =>
+        {
+            if (aCharacterDecoType == CharacterDecoType.Head)
+            {
+                HeadAnchorAnim.SceneObject.SetActive(false);
+            }
+
+            SetAnimationWithID($"new_{slot}_1", () => SetAnimationWithID("idle"));
+        });
     }
 
     /// <summary>A show that another animation cuts short still leaves the character in its new decoration.</summary>
@@ -85,10 +99,23 @@ public sealed partial class InCharacter
         }
     }
 
-    /// <summary>Hangs each part where the playing animation wants it.</summary>
+    /// <summary>Takes every part off, and hangs each where the playing animation wants it.</summary>
     private void ChangeParts()
     {
-        HeadAnchorAnim.SceneObject.SetActive(false);
+        foreach (var (point, holder) in _attachPartTransDict)
+        {
+            if (point != CharAttachPartType.Back)
+            {
+                TakeOffFirstChild(holder);
+                continue;
+            }
+
+            for (var i = 0; i < CharDecoPart.kDummyCount; i++)
+            {
+                TakeOffFirstChild(holder.Children[i]);
+            }
+        }
+
         if (_animation is { } record)
         {
             Attach(CharacterDecoType.Head, record.HeadSlot);
@@ -121,18 +148,32 @@ public sealed partial class InCharacter
         }
     }
 
+    private static void TakeOffFirstChild(Transform holder)
+    {
+        if (holder.Children.Count > 0)
+        {
+            holder.Children[0].SetParent(null, keepWorldPose: true);
+        }
+    }
+
     private CharDecoPart? PartOf(CharacterDecoType type) => _decoPartInfos[(int)type].DecoPartInst;
 
     private void OnAnimationEvent(string name)
     {
         if (name == DropDecoEvent)
         {
-            PartOf(LastCharacterDecoType)?.OnDecoDrop(LastCharacterDecoType, Transform.Parent);
+            PartOf(LastCharacterDecoType)?.OnDecoDrop(LastCharacterDecoType);
         }
         else if (name == NewHelmetEvent)
         {
             HeadAnchorAnim.SceneObject.SetActive(true);
-            PartOf(CharacterDecoType.Head)?.Transform.SetParent(HeadAnchorAnim.Transform);
+            var hand = AttachPartTransDict[CharAttachPartType.Right];
+            if (hand.Children.Count > 0)
+            {
+                hand.Children[0].SetParent(HeadAnchorAnim.Transform);
+            }
+
+            HeadAnchorAnim.Rebind();
             HeadAnchorAnim.SetTrigger(kHashTriggerNewHead);
         }
     }

@@ -15,7 +15,9 @@ public sealed partial class InCharacter : Component
 
     private static readonly string[] sWinAnimIDs = ["win1", "win2", "win3"];
 
+    private readonly Dictionary<CharAttachPartType, Transform> _attachPartTransDict = [];
     private CharAnimData? _animation;
+    private Routine? _crtSetAnimation;
     private Routine? _crtSetNextAnimation;
 
     public required AnimationEventController TheAnimationEventController { get; init; }
@@ -25,6 +27,17 @@ public sealed partial class InCharacter : Component
 
     public required Animator TheAnimator { get; init; }
 
+    /// <summary>Everything that is drawn of the figure but its head: body, limbs, cape, shadow and effects.</summary>
+    public required IReadOnlyList<Renderer> BodyMeshRenderer { get; init; }
+
+    /// <summary>The bare head, with its visor and eyes.</summary>
+    public required IReadOnlyList<Renderer> HeadMeshRenderer { get; init; }
+
+    /// <summary>The attach points, each beside its transform in <see cref="AttachPartTrans"/>.</summary>
+    public required IReadOnlyList<CharAttachPartType> AttachPartNames { get; init; }
+
+    public required IReadOnlyList<Transform> AttachPartTrans { get; init; }
+
     public required TargetYFollowTransform TheTargetYFollowTransform { get; init; }
 
     /// <summary>The number of balls at hand, over the head.</summary>
@@ -32,40 +45,74 @@ public sealed partial class InCharacter : Component
 
     public CharacterView OpenViewMethod { get; private set; }
 
-    /// <summary>The animation that was asked for last; empty after <see cref="ResetPrevAnimID"/>.</summary>
+    /// <summary>The animation that was applied last; empty after <see cref="ResetPrevAnimID"/>.</summary>
     public string PrevAnimID { get; private set; } = "";
 
-    /// <summary>Puts on the player's decorations and idles.</summary>
+    /// <summary>Puts on the player's decorations, then idles.</summary>
     public void Init()
     {
-        WearSelection();
-        ChangeIdleState();
+        SetUp();
+        WearSelection(ChangeIdleState);
     }
 
     /// <summary>
-    /// Plays an animation of the table. The action runs when it has ended, unless another has been asked for by then.
+    /// Plays an animation of the table. Once the animator has left the animation applied before, the parts are hung where
+    /// the new one wants them; the action runs when the new one has ended, unless another has been asked for by then.
     /// </summary>
     public void SetAnimationWithID(string animID, Action? completeAction = null)
     {
         AbandonShow();
-        var record = _animation = DataManager.Instance!.TheCharAnimDataCollection.DataDict[animID];
-        PrevAnimID = animID;
+        var table = DataManager.Instance!.TheCharAnimDataCollection.DataDict;
+        var record = table[animID];
         TheAnimator.SetTrigger(record.TriggerHash);
-        ChangeParts();
-        _crtSetNextAnimation?.Stop();
-        _crtSetNextAnimation = completeAction is null
-            ? null
-            : ApplicationManager.Instance.WhileCall(
-                _ => TheAnimator.GetNameHashImmediatly() == record.StateHash, completeAction, skipOneFrame: true);
+        _crtSetAnimation?.Stop();
+        var previous = PrevAnimID.Length == 0 ? null : table[PrevAnimID];
+        _crtSetAnimation = ApplicationManager.Instance.WhileCall(
+            _ => previous is not null && TheAnimator.GetNameHashImmediatly() == previous.StateHash, () =>
+            {
+                _animation = record;
+                ChangeParts();
+                _crtSetAnimation = null;
+                PrevAnimID = animID;
+                _crtSetNextAnimation?.Stop();
+                _crtSetNextAnimation = ApplicationManager.Instance.WhileCall(
+                    _ => TheAnimator.GetNameHashImmediatly() == record.StateHash, () =>
+                    {
+                        _crtSetNextAnimation = null;
+                        completeAction?.Invoke();
+                    },
+                    skipOneFrame: true);
+            });
     }
 
-    /// <summary>Forgets the animation last asked for.</summary>
+    /// <summary>Forgets the animation applied last.</summary>
     public void ResetPrevAnimID() => PrevAnimID = "";
 
     /// <summary>Faces the player and plays one of the cheers, then idles on the spot.</summary>
     public void Cheer() => Enter(State.Custom, Selector.SelectOne(sWinAnimIDs) ?? sWinAnimIDs[0], FacingFront, StandFacingFront);
 
-    public void SetVisible(bool isOn) => AnchorTrans.SceneObject.SetActive(isOn);
+    /// <summary>Shows or hides the body, the head and every part worn.</summary>
+    public void SetVisible(bool isOn)
+    {
+        Show(BodyMeshRenderer, isOn);
+        Show(HeadMeshRenderer, isOn);
+        foreach (var slot in _decoPartInfos)
+        {
+            if (slot.DecoPartInst is { } part)
+            {
+                Show(part.MeshRenderers, isOn);
+            }
+        }
+
+        static void Show<T>(IReadOnlyList<T> renderers, bool isOn)
+            where T : Renderer
+        {
+            foreach (var renderer in renderers)
+            {
+                renderer.Enabled = isOn;
+            }
+        }
+    }
 
     public void OnChangeViewPos(CharacterView method)
     {
@@ -86,10 +133,15 @@ public sealed partial class InCharacter : Component
             : new Vector2(GameManager.Instance.ReturnPos.X, scene.LowerLineOrgPoint.Y);
     }
 
-    protected override void OnWake() => TheAnimationEventController.SetBaseEvent(OnAnimationEvent);
+    protected override void OnWake() => SetUp();
 
     protected override void OnFrame()
     {
+        if (TheState == State.TowardDoor)
+        {
+            BT_TowardDoor();
+        }
+
         if (TQLeftBallText.IsRunning)
         {
             var world = GameManager.Instance.TheWorld;
@@ -100,5 +152,21 @@ public sealed partial class InCharacter : Component
             // The balls are handed out once the blocks have landed; until then the count would read 0.
             TQLeftBallText.SetText(world.TheState == TQWorld.State.StageAppearance ? [] : text[..(1 + digits)]);
         }
+    }
+
+    /// <summary>When the character is made, and again when it is started: the attach points are paired up once.</summary>
+    private void SetUp()
+    {
+        if (_attachPartTransDict.Count == 0)
+        {
+            for (var i = 0; i < AttachPartNames.Count; i++)
+            {
+                _attachPartTransDict[AttachPartNames[i]] = AttachPartTrans[i];
+            }
+
+            TheAnimationEventController.SetBaseEvent(OnAnimationEvent);
+        }
+
+        TQLeftBallText.TriggerScale = 1;
     }
 }

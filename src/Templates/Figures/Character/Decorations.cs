@@ -25,11 +25,11 @@ internal static class Decorations
     private static readonly TransformInfo Upright = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
     private static readonly TransformInfo Holstered = new(Vector3.Zero, Maths.Turn(-140), new Vector3(0.7f));
 
-    private static readonly (string Name, DecoBackMode BackMode)[] All =
+    private static readonly (string Name, CharacterDecoType Type, DecoBackMode BackMode)[] All =
     [
-        .. Heads.Select(head => ($"head_{head}", DecoBackMode.None)),
-        .. Shots.Select(shot => ($"shot_{shot}", BackModeOf(shot))),
-        .. Weapons.Select(weapon => ($"weapon_{weapon}", DecoBackMode.Back)),
+        .. Heads.Select(head => ($"head_{head}", CharacterDecoType.Head, DecoBackMode.None)),
+        .. Shots.Select(shot => ($"shot_{shot}", CharacterDecoType.Shot, BackModeOf(shot))),
+        .. Weapons.Select(weapon => ($"weapon_{weapon}", CharacterDecoType.Weapon, DecoBackMode.Back)),
     ];
 
     /// <summary>The knight's head under each helmet, by the helmet's icon, drawn from the same shapes as the figure.</summary>
@@ -44,9 +44,9 @@ internal static class Decorations
     public static void Register(AssetCatalog catalog)
     {
         catalog.Set(Constant.AssetKeyDecoIcons, () => Icons);
-        foreach (var (name, backMode) in All)
+        foreach (var (name, type, backMode) in All)
         {
-            catalog.Set($"Deco/{name}", () => new Template(name, root => Build(root, name, backMode)));
+            catalog.Set($"Deco/{name}", () => new Template(name, root => Build(root, name, type, backMode)));
         }
     }
 
@@ -61,12 +61,19 @@ internal static class Decorations
 
     private static DecoBackMode BackModeOf(string shot) => Sidearms.Contains(shot) ? DecoBackMode.Pelvis : DecoBackMode.Back;
 
-    private static void Build(SceneObject root, string name, DecoBackMode backMode) => root.Add(new CharDecoPart
+    private static void Build(SceneObject root, string name, CharacterDecoType type, DecoBackMode backMode)
     {
         // The layer counts once the part has been dropped and sorts by itself.
-        MeshRenderers = [root.Child("Shape").Add(new MeshRenderer { Shape = Shape(name), SortingLayer = SortingLayer.UI })],
-        ApplyTransformArr = [new([Upright]), new([backMode == DecoBackMode.Pelvis ? Holstered : Upright])],
-        BackMode = backMode,
-        TheRigid = root.Add(new FreeBody()),
-    });
+        var mesh = root.Child("Shape").Add(new MeshRenderer { Shape = Shape(name), SortingLayer = SortingLayer.UI });
+        root.Add(new CharDecoPart
+        {
+            TheCharacterDecoType = type,
+            MeshRenderers = [mesh],
+            MeshFilters = [mesh.Transform],
+            AttachDummyTrans = root.Transform,
+            ApplyTransformArr = [new([Upright]), new([backMode == DecoBackMode.Pelvis ? Holstered : Upright])],
+            BackMode = backMode,
+            TheRigid = root.Add(new FreeBody()),
+        });
+    }
 }

@@ -59,10 +59,15 @@ internal static partial class Knight
         var ballCount = root.Digits(new Vector2(0, BallCountHeight), scale: 1.3f, badge: BallCountBadge);
         ballCount.Transform.Parent!.SceneObject.Add(new KeptInField(BallCountHalfWidth));
         ballCount.SceneObject.SetActive(false);
+        var headRenderers = head.SceneObject.FindAll<Renderer>().ToList();
+        var attachPoints = AddAttachPoints(hips, head);
         return root.Add(new InCharacter
         {
             AnchorTrans = anchor,
-            AttachPartTransDict = AddAttachPoints(hips, head),
+            BodyMeshRenderer = [.. anchor.SceneObject.FindAll<Renderer>().Except(headRenderers)],
+            HeadMeshRenderer = headRenderers,
+            AttachPartNames = [.. attachPoints.Select(point => point.Key)],
+            AttachPartTrans = [.. attachPoints.Select(point => point.Value)],
             HeadAnchorAnim = head.Bone("HeadAnchor", z: -2).Hidden().SceneObject.Add(new Animator(HelmetToss)),
             TheAnimationEventController = root.Add(new AnimationEventController()),
             TheAnimator = root.Add(new Animator(Controller)),
@@ -86,20 +91,20 @@ internal static partial class Knight
         return head;
     }
 
-    private static Dictionary<CharAttachPartType, Transform> AddAttachPoints(Transform hips, Transform head)
+    private static List<KeyValuePair<CharAttachPartType, Transform>> AddAttachPoints(Transform hips, Transform head)
     {
         var back = hips.Bone("Back", y: 20, z: 8);
         back.Bone("ShotHolster", x: 14).Angle = -42;
         back.Bone("WeaponHolster", x: -14).Angle = 42;
-        return new()
-        {
+        return
+        [
             // At the head's own depth, so that a helmet covers it from every side.
-            [CharAttachPartType.Head] = head.Bone("Crown"),
-            [CharAttachPartType.Left] = hips.Bone(LeftHand).Mesh("knight/hand").Bone("Grip", z: 1),
-            [CharAttachPartType.Right] = hips.Bone(RightHand).Mesh("knight/hand").Bone("Grip", z: 1),
-            [CharAttachPartType.Back] = back,
-            [CharAttachPartType.Pelvis] = hips.Bone("Belt", 16, 14, -6),
-        };
+            new(CharAttachPartType.Head, head.Bone("Crown")),
+            new(CharAttachPartType.Left, hips.Bone(LeftHand).Mesh("knight/hand").Bone("Grip", z: 1)),
+            new(CharAttachPartType.Right, hips.Bone(RightHand).Mesh("knight/hand").Bone("Grip", z: 1)),
+            new(CharAttachPartType.Back, back),
+            new(CharAttachPartType.Pelvis, hips.Bone("Belt", 16, 14, -6)),
+        ];
     }
 
     private static void AddEffects(Transform figure)

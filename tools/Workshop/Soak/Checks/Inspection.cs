@@ -167,7 +167,8 @@ internal sealed class Inspection(Sitting sitting)
         var follow = Character.TheTargetYFollowTransform;
         ThrowIf(follow.Depth != 1 || follow.Target != ground, "The character is not on its own ground");
         ThrowIf(
-            !Character.AnchorTrans.SceneObject.IsActiveInHierarchy || Character.OpenViewMethod != CharacterView.Game,
+            !Character.AnchorTrans.SceneObject.IsActiveInHierarchy || !Character.BodyMeshRenderer[0].Enabled
+                || Character.OpenViewMethod != CharacterView.Game,
             "The character is hidden, or still on show");
     }
 }
