@@ -165,6 +165,25 @@ public sealed class CharacterTests
             Character.DecoPartInfoArr[0].DecoPartInst?.AttachDummyTrans.Parent);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public void APartThatIsReplacedWhileItLoadsIsNeverWorn(int next)
+    {
+        using var game = new TestGame();
+        game.Step();
+
+        Character.CreateParts([1, 10, 20], onComplete: null);
+        Character.CreateParts([next, 10, 20], onComplete: null);
+        game.Step(3);
+
+        var slot = Character.DecoPartInfoArr[0];
+        Assert.Equal(next < 0 ? "" : "CHD003", slot.DataID);
+        Assert.Equal(next < 0 ? 0 : 1,
+            game.Running.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.SceneObject.FindAll<CharDecoPart>())
+                .Count(part => part.TheCharacterDecoType == CharacterDecoType.Head && !part.IsDestroyed));
+    }
+
     [Fact]
     public void EveryHelmetIsNamedAsTheHeadPartAndTheOtherPartsKeepTheirNames()
     {

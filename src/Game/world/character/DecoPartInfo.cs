@@ -31,8 +31,9 @@ public sealed class DecoPartInfo
         if (DecoInstanceLoader?.Instance is not null)
         {
             DecoInstanceLoader.Unload();
-            DecoInstanceLoader = null;
         }
+
+        DecoInstanceLoader = null;
 
         (DataID, DecoPartInst) = (record?.ID ?? "", null);
         if (record is null)
