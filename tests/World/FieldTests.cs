@@ -49,6 +49,22 @@ public sealed class FieldTests
         Assert.Equal(6.4f, Camera.OrthographicSize, tolerance: 0.001);
     }
 
+    // Each effect goes back to its own pool when its particles have died.
+    [Fact]
+    public void EveryEffectReturnsToItsPool()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        var scene = SceneInstanceManager.Instance;
+        List<ObjectPool> pools = [.. scene.EffectDict.Values, scene.DebuffEffPool];
+
+        pools.ForEach(pool => SceneInstanceManager.PlayEffect(pool, Vector2.Zero));
+        Assert.All(pools, pool => Assert.Single(pool.Spawned));
+        game.RunFor(3);
+
+        Assert.All(pools, pool => Assert.Empty(pool.Spawned));
+        Assert.Equal(scene.EffectDict.Keys, scene.EffectDictTrans.Children.Select(child => child.SceneObject.Name));
+    }
+
     [Fact]
     public void AShakeSwingsTheCameraBothWaysAndPutsItBack()
     {

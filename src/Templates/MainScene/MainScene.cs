@@ -69,6 +69,7 @@ internal static partial class MainScene
             BlockDestroyEffPool = pools.Pool(BlockBursts.Common),
             SpriteRendererPool = pools.Pool(LooseSprite),
             LightningLinePool = pools.Pool(LightningLine),
+            DebuffEffPool = pools.Pool(FieldEffects.Debuff),
             EffectDictTrans = EffectPools(pools),
 
             TriggerPools = TriggerKinds.All.ToDictionary(kind => kind, kind => pools.Pool(kind.Template)),

@@ -12,6 +12,9 @@ public sealed partial class SceneInstanceManager
 
     public required ObjectPool LightningLinePool { get; init; }
 
+    /// <summary>The effect of a debuff on a block; no block of the tables carries one.</summary>
+    public required ObjectPool DebuffEffPool { get; init; }
+
     /// <summary>Each of its children carries the pool of one effect.</summary>
     public required Transform EffectDictTrans { get; init; }
 

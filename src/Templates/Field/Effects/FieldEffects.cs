@@ -29,6 +29,13 @@ internal static class FieldEffects
         ]),
     ];
 
+    /// <summary>What a block under a debuff gives off: a burst of embers.</summary>
+    public static Template Debuff => Effect("DebuffEff", () =>
+    [
+        Emitters.Sparks(Theme.Coral, count: 6),
+        Emitters.Flash(Theme.Gold, size: 0.5f, endScale: 1.2f, life: 0.25f),
+    ]);
+
     private static Template Effect(string name, Func<ParticleEmitter[]> createEmitters) => new(name, root =>
     {
         foreach (var (index, emitter) in createEmitters().Index())
