@@ -250,7 +250,7 @@ public sealed class BehaviourTests
     public void ASenderThatWaitsTwiceForItsDeathActsOnItsReceiversTwiceWithAllOfItsBehaviours()
     {
         using var game = new TestGame();
-        TurnLinkedTwice(DataManager.Instance!);
+        WithBehavioursTwice(DataManager.Instance!, "BLK131");
         game.Play(TestGame.Map(1, "goal: 999", $"clearance: {SmallStage.Clearance}", "S = wt1 to=R", "R = mr", "R . S . ."));
 
         game.ShootUp();
@@ -258,33 +258,61 @@ public sealed class BehaviourTests
 
         // Two waits, each running both of its turns.
         Assert.Equal(-360, game.Only("Mirror").TheRigid.Rotation, 0.01f);
+    }
 
-        static void TurnLinkedTwice(DataManager tables)
+    [Fact]
+    public void ABlockThatFiresTwiceAtItsDeathMakesTwoTriggers()
+    {
+        using var game = new TestGame();
+        WithBehavioursTwice(DataManager.Instance!, "BLK101");
+        game.Play(TestGame.Map(1, "goal: 999", $"clearance: {SmallStage.Clearance}", ". . . . . lh1 . . . . ."));
+        var lasers = SceneInstanceManager.Instance.TriggerBlockLaserHPool;
+
+        game.Blocks[0].OnDamage(1);
+
+        Assert.Equal(2, lasers.Spawned.Count);
+    }
+
+    /// <summary>Its death runs again, all but the going, when a second sender's death destroys it in the meantime.</summary>
+    [Fact]
+    public void ALaserBlockToldToDieAgainWhileItGoesFiresAgain()
+    {
+        using var game = SmallStage.With(1, ". . . . . lh1 . . . . .");
+        var (block, detonator) = (game.Blocks[0], DataManager.Instance!.TheBlockDataCollection.DataDict["BLK130"]);
+        var lasers = SceneInstanceManager.Instance.TriggerBlockLaserHPool;
+
+        block.ExecuteBehaviour(detonator);
+        block.ExecuteBehaviour(detonator);
+
+        Assert.Equal((2, true), (lasers.Spawned.Count, block.IsDestroying));
+    }
+
+    /// <summary>Gives the block of that id every one of its behaviour records twice over.</summary>
+    private static void WithBehavioursTwice(DataManager tables, string id)
+    {
+        var blocks = tables.TheBlockDataCollection;
+        var block = blocks.DataDict[id];
+        var twice = new BlockData
         {
-            var blocks = tables.TheBlockDataCollection;
-            var turner = blocks.DataDict["BLK131"];
-            var twice = new BlockData
-            {
-                DataIndex = turner.DataIndex,
-                ID = turner.ID,
-                Sorting = turner.Sorting,
-                Enable = turner.Enable,
-                TheBlockFilterType = turner.TheBlockFilterType,
-                ThePhysicFilterType = turner.ThePhysicFilterType,
-                BehaviourID = turner.BehaviourID,
-                BehaviourDataIndex = [.. turner.BehaviourDataIndex, .. turner.BehaviourDataIndex],
-                TriggerType = turner.TriggerType,
-                TheAttributeType = turner.TheAttributeType,
-                Feature = turner.Feature,
-                Destructible = turner.Destructible,
-                TemplatePath = turner.TemplatePath,
-                IconPath = turner.IconPath,
-                FeatureInt = turner.FeatureInt,
-                TemplateObject = turner.TemplateObject,
-            };
-            twice.BindBehaviours(tables.TheBlockBehaviourDataCollection);
-            blocks.DataDict[turner.ID] = blocks.DataArray[turner.DataIndex] = twice;
-        }
+            DataIndex = block.DataIndex,
+            ID = block.ID,
+            Sorting = block.Sorting,
+            Enable = block.Enable,
+            TheBlockFilterType = block.TheBlockFilterType,
+            ThePhysicFilterType = block.ThePhysicFilterType,
+            BehaviourID = block.BehaviourID,
+            BehaviourDataIndex = [.. block.BehaviourDataIndex, .. block.BehaviourDataIndex],
+            TriggerType = block.TriggerType,
+            TheAttributeType = block.TheAttributeType,
+            Feature = block.Feature,
+            Destructible = block.Destructible,
+            TemplatePath = block.TemplatePath,
+            IconPath = block.IconPath,
+            FeatureInt = block.FeatureInt,
+            TemplateObject = block.TemplateObject,
+        };
+        twice.BindBehaviours(tables.TheBlockBehaviourDataCollection);
+        blocks.DataDict[block.ID] = blocks.DataArray[block.DataIndex] = twice;
     }
 
     [Fact]

@@ -219,30 +219,47 @@ public sealed partial class ActorObject
 
     private void UpdateViewBlockSignal() => BlockSignalSRender?.Color = SignalColors[(int)TheBlockSignalType];
 
+    /// <summary>
+    /// The object's hit points are gone: it does what its death calls for and goes, unless it survives. Called again for an
+    /// object already going, it does all that again but for going.
+    /// </summary>
     private void onHPZero()
     {
-        var firesTrigger = Has(EventPointType.Destroy, BehaviourType.Trigger);
-        if (_hasDied || (IsSteel && !firesTrigger))
+        var needTriggerDestroy = Has(EventPointType.Destroy, BehaviourType.Trigger);
+        if (IsSteel && !needTriggerDestroy)
         {
             return;
         }
 
         HP = 0;
-        if (firesTrigger && OwnKind is { IsLethal: true })
+        var isSurviving = false;
+        foreach (var behaviour in TheData.Behaviours)
         {
-            World.TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, Position, OwnTrigger);
+            if (behaviour.TheEventPointType != EventPointType.Destroy)
+            {
+                continue;
+            }
+
+            switch (behaviour.TheBehaviourType)
+            {
+                case BehaviourType.Create:
+                    RefillAndSpawn();
+                    isSurviving = true;
+                    break;
+                case BehaviourType.Trigger when OwnKind is { IsLethal: true }:
+                    World.TheActorTriggerManager.CreateActorTrigger(ActorType.Trigger, Position, OwnTrigger);
+                    break;
+            }
         }
 
         if (TheData.HasBehaviour(BehaviourType.BlackHole))
         {
             ReleaseSwallowedBalls();
             Destroy(needCheckBuffCreation: false);
+            isSurviving = true;
         }
-        else if (Has(EventPointType.Destroy, BehaviourType.Create))
-        {
-            RefillAndSpawn();
-        }
-        else
+
+        if (!isSurviving)
         {
             Destroy(needCheckBuffCreation: true);
         }
