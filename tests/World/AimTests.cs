@@ -120,10 +120,11 @@ public sealed class AimTests
     public void TheGoldenEyesPathEndsAtTheFloorOrAtItsFifthPoint()
     {
         using var game = TestGame.InStage(balls: 1, BounceTests.DenseField);
-        var floor = game.Controller.CharacterPos.Y;
+        var (floor, radius) = (game.Controller.CharacterPos.Y, game.Controller.SelectedBallData.Radius);
 
+        // Where it touches the floor, or where it stands a step after a wall came first in the corner.
         var ends = Enumerable.Range(0, 33).Select(shot => game.World.IndicatorBall(Vector2.UnitY.Rotated(-80 + 5 * shot)))
-            .Select(path => (path.Count, IsOnFloor: MathF.Abs(path[^1].Y - floor) < 0.001f)).ToList();
+            .Select(path => (path.Count, IsOnFloor: MathF.Abs(path[^1].Y - floor) < radius)).ToList();
 
         Assert.All(ends, end => Assert.True(end is (AimSimulation.MostPoints, _) or (_, true), $"{end}"));
         Assert.Contains((AimSimulation.MostPoints, false), ends);

@@ -91,6 +91,26 @@ public sealed class VolleyTests
         Assert.Equal((2, TQWorld.State.AllBallReady), (game.World.Turn, game.World.TheState));
     }
 
+    /// <summary>
+    /// A rescue gathers the balls late in a step, whose physics carries a ball on before its flight home is first looked at:
+    /// from less than a step away, it has passed its point by then.
+    /// </summary>
+    [Fact]
+    public void ABallThatHasPassedItsReturnPointWhenItsFlightIsFirstLookedAtStillComesHome()
+    {
+        using var game = TestGame.InStage(balls: 1, "9 . . . . . . . . . .");
+        var home = game.Controller.ReturnPos;
+        game.Shoot(0);
+        game.RunUntil(() => game.Balls.Any(ball => ball.Position.Y > home.Y + 1));
+        var ball = game.Balls.Single();
+
+        game.World.GatherBalls();
+        ball.TheRigid.Position = home - new Vector2(0, 0.01f);
+        game.RunUntilNextTurn();
+
+        Assert.Equal((1, false), (game.World.Turn, game.Balls.Any()));
+    }
+
     [Fact]
     public void AMessageOfAnotherKindIsLoggedAndIgnored()
     {

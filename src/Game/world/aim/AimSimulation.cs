@@ -28,6 +28,12 @@ public sealed class AimSimulation
             var copy = new SceneObject(bound.SceneObject.Name, simulateScene) { Layer = bound.SceneObject.Layer };
             copy.Transform.Position = bound.Transform.Position;
             copies[side] = copy.Add(new BoxCollider { Offset = bound.Offset, Size = bound.Size, IsTrigger = bound.IsTrigger });
+
+            // The probe's path ends on the floor, as a ball's flight does.
+            if (bound.SceneObject.Find<ActorBounds>() is { IsReturnBounds: true })
+            {
+                copy.Add(ActorBounds.Of(copies[side], isReturnBounds: true));
+            }
         }
 
         return copies;

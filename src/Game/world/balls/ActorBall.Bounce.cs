@@ -5,6 +5,10 @@ public sealed partial class ActorBall : IContactListener
 {
     private const int MostContactsPerStep = 12;
 
+    /// <summary>The walls, the floor and the objects, triggers among them: what the ball's next step may meet.</summary>
+    private static readonly ContactFilter SweepFilter =
+        new(LayerMask.Of(Constant.LayerBounds, Constant.LayerBoundsReturn, Constant.LayerObject), IncludeTriggers: true);
+
     /// <summary>In degrees a second. Only for show: a ball has no friction.</summary>
     private const float BounceSpin = 2000;
 
@@ -133,25 +137,29 @@ public sealed partial class ActorBall : IContactListener
         TheRigid.Velocity = direction.Normalized() * DataSpeed;
     }
 
-    /// <summary>Whether the ball has reached the floor in this step. The probe's path ends there.</summary>
+    /// <summary>
+    /// Whether the ball meets the floor before anything else within its next step. The probe's path ends where it touches.
+    /// </summary>
     private bool ReturnIfAtFloor()
     {
         var velocity = TheRigid.Velocity;
-        var height = Position.Y - TheCollider.Radius - GameManager.Instance.CharacterPos.Y;
-        if (velocity.Y >= 0 || height + velocity.Y * Constant.FixedDeltaTime > 0)
+        var physics = PhysicsWorld.Of(SceneObject.Scene);
+        var count = physics.CircleCast(
+            Position, TheCollider.Radius, velocity, velocity.Length() * Constant.FixedDeltaTime, SweepFilter, _raycastHitCache);
+        if (count == 0 || _raycastHitCache[0] is not { Collider.SceneObject: { Layer: Constant.LayerBoundsReturn } floor } hit
+            || floor.Find<ActorBounds>() is not { IsReturnBounds: true })
         {
             return false;
         }
 
-        var landing = Position + velocity * (MathF.Max(0, height) / -velocity.Y);
         if (IsSimulate)
         {
-            SimulatePathList.Add(landing - new Vector2(0, TheCollider.Radius));
+            SimulatePathList.Add(hit.Point);
             Destroy();
             return true;
         }
 
-        GameManager.Instance.OnTriggerReturnBall(landing);
+        GameManager.Instance.OnTriggerReturnBall(Position + velocity.Normalized() * hit.Distance);
         actEnterReturnState(speedFactor: 1);
         return true;
     }

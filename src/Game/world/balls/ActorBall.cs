@@ -143,7 +143,12 @@ public sealed partial class ActorBall : Component, IPooled
         var speed = MathF.Max(Constant.BallReturnMinSpeed, DataSpeed * flight.SpeedFactor * Constant.BallReturnInertia);
         TheRigid.Velocity = flight.Direction * speed;
         var next = Position + TheRigid.Velocity * Constant.FixedDeltaTime;
-        if (Vector2.Dot((flight.MoveTargetPoint - next).Normalized(), (flight.MoveTargetPoint - Position).Normalized()) > 0)
+        var toTarget = flight.MoveTargetPoint - Position;
+
+        // Also once it has passed the point: a ball gathered late in a step, by a rescue, goes on with that step's physics
+        // before it is first asked, and from one step away it would fly past and on for ever.
+        if (Vector2.Dot(toTarget, flight.Direction) > 0
+            && Vector2.Dot((flight.MoveTargetPoint - next).Normalized(), toTarget.Normalized()) > 0)
         {
             return;
         }
