@@ -17,6 +17,11 @@ public sealed class ComponentTests
             follower.Push(high);
             high.SceneObject.Destroy();
         }));
+        Assert.Equal((2, high), (follower.Depth, follower.Target));
+        Assert.Same(low, follower.Pop());
+        Assert.Null(follower.Pop());
+        Assert.Null(follower.Pop());
+        Assert.Equal(1, HeightAfter(() => { }));
 
         static Transform At(float y) => new Template("Target", _ => { }).Instantiate(position: new Vector3(9, y, 9)).Transform;
 

@@ -2,6 +2,6 @@ using MessagePack;
 
 namespace RicochetSpire.Data;
 
-/// <summary>The sound table.</summary>
+/// <summary>The sound table. Nothing looks its records up by ID: the sound manager has its own list of effects.</summary>
 [MessagePackObject]
-public sealed class SoundDataCollection : DataCollection<SoundData>;
+public sealed class SoundDataCollection : DataArrayCollection<SoundData>;
