@@ -24,6 +24,14 @@ internal sealed class Drawing : IDisposable
 
     public void Box(float x, float y, float width, float height, Color color) => Canvas.DrawRect(x, y, width, height, In(color));
 
+    public void Outline(float x, float y, float width, float height, Color color)
+    {
+        var paint = In(color);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 1);
+        Canvas.DrawRect(x, y, width, height, paint);
+        paint.Style = SKPaintStyle.Fill;
+    }
+
     public void Text(string text, float x, float baseline, Color color) =>
         Canvas.DrawText(text, x, baseline, SKTextAlign.Left, _font, In(color));
 

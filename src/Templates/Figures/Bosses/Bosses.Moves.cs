@@ -38,10 +38,12 @@ internal static partial class Bosses
 
     private static Clip Appear()
     {
-        var roar = Menacing.Show(Magic).Limbs(70, 14).Stretch(Body, 1.1f).Scale(Mouth, 1.3f).Move(Crest, y: 12).Scale(Aura, 1.5f);
+        // A roar that fills its cells and reaches over none of its neighbours.
+        var roar = Menacing.Show(Magic).Limbs(20, 8).Scale(Body, 0.94f).Stretch(Body, 1.04f).Scale(Mouth, 1.3f).Move(Crest, y: 3)
+            .Scale(Aura, 1.5f);
         return Pose.Play("Appear",
                 (0, Menacing.Scale(Body, 0).Tilt(Body, -200).Scale(Aura, 0)),
-                (0.35f, Menacing.Stretch(Body, 0.85f), Ease.OutBack),
+                (0.35f, Menacing.Scale(Body, 0.94f).Stretch(Body, 0.9f), Ease.OutBack),
                 (0.5f, roar, Ease.OutBack), (0.62f, roar.Tilt(Body, 5)), (0.74f, roar.Tilt(Body, -5)),
                 (0.86f, roar.Tilt(Body, 4)),
                 (1.15f, Menacing))
@@ -96,10 +98,11 @@ internal static partial class Bosses
     private static AnimatorLayer ShieldLayer(string side)
     {
         var shield = ShieldOf(side);
+        // It slides out of the body, so that it never stands beyond the boss's own cells.
         var raise = new Clip($"{side}On", 0.25f)
             .Hold(shield, Property.Active, 1)
-            .Key(shield, Property.ScaleX, (0, 0.2f), (0.25f, 1, Ease.OutBack))
-            .Key(shield, Property.Y, (0, 0.2f), (0.25f, 0, Ease.OutBack));
+            .Key(shield, Property.ScaleX, (0, 0.2f), (0.25f, 1, Ease.OutQuad))
+            .Key(shield, Property.Y, (0, -0.2f), (0.25f, 0, Ease.OutQuad));
 
         // A boss that has lost drops its shields.
         return new AnimatorLayer(
