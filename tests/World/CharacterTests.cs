@@ -85,7 +85,9 @@ public sealed class CharacterTests
     [InlineData(1, "o1100 bl1100 br1100 . . . . . 1100 bl1100 br1100")]
     [InlineData(-1, "bl7 br7 o7 . . . . . . . . . . . .")]
     [InlineData(1, ". . . . . . . . . . . . bl1500 br9 br1500")]
-    public void TheBallCountHidesNoNumberOfTheBlocksThatHaveComeDownToTheFloor(int side, string lowestRow)
+    [InlineData(0, "70 bl70 o70 . . . . . br70 o70 70")]
+    [InlineData(0, ". . . . tr70 o70 bl70 . . . .")]
+    public void TheKnightAndItsBallCountHideNoNumberOfTheBlocksThatHaveComeDownToTheFloor(int side, string lowestRow)
     {
         using var game = TestGame.InStage(balls: 25, "clearance: 0", lowestRow);
         Character.Transform.Position2D = Character.Transform.Position2D with { X = side * game.Field.Max.X };
@@ -105,6 +107,13 @@ public sealed class CharacterTests
             var digitsBox = Rect.Around(digits.Transform.Position.XY(), size);
             Assert.False(Overlap(digitsBox, badgeBox), $"The ball count hides the {text} at {game.CellOf(block)}.");
         }
+
+        // The knight fades while it stands in front of the number in its own cell, and only then.
+        game.RunFor(0.5f);
+        var figure = Character.AnchorTrans.SceneObject.FindAll<CanvasGroup>().Single();
+        var x = Character.AnchorTrans.Position.X;
+        var isInACell = game.Blocks.Any(block => MathF.Abs(block.Position.X - x) < Constant.RefGridHalfSize);
+        Assert.Equal(isInACell, figure.Alpha < 0.5f);
     }
 
     private static bool Overlap(Rect one, Rect other) =>

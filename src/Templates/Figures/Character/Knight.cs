@@ -16,6 +16,9 @@ internal static partial class Knight
     /// <summary>Half the width of the knight, shot and weapon included, in the units of its anchor.</summary>
     private const float HalfWidth = 0.48f;
 
+    /// <summary>The height of the knight over its feet, plume included, in the units of its anchor.</summary>
+    private const float Height = 1.2f;
+
     /// <summary>Half the width of the ball count's badge, as the count is shown when it has two or three characters.</summary>
     private const float BallCountHalfWidth = 0.42f;
 
@@ -46,6 +49,8 @@ internal static partial class Knight
         anchor.SceneObject.Add(new KeptInField(HalfWidth));
         var figure = anchor.Bone("Figure");
         figure.LocalScale = new Vector3(ArtScale);
+        var fade = figure.SceneObject.Add(new CanvasGroup());
+        figure.SceneObject.Add(new GivesWayToNumbers(HalfWidth / ArtScale, Height / ArtScale) { Fade = fade });
         figure.Bone(Shadow, z: 60).Mark("knight/shadow");
         AddEffects(figure);
 
