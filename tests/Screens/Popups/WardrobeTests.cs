@@ -216,6 +216,43 @@ public sealed class WardrobeTests
         Assert.True(game.Menu.MidGroupRTTrans.SceneObject.IsActiveInHierarchy && game.CanReach(game.Menu.ContinueStageBtn));
     }
 
+    [Fact]
+    public void TheTwoTitlesNeverCoverEachOtherWhileOnePopupHandsOverToTheOther()
+    {
+        using var game = new TestGame();
+        var stars = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
+        game.Press(stars.EquipPopupBtn);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var popups = game.Running.Scenes.FindAll<UIEquipPopup>().Prepend<UIPopup>(stars);
+            var titles = popups.Select(Title).Where(title => title.SceneObject.IsActiveInHierarchy && Opacity(title.Transform) > 0);
+            var boxes = titles.Select(title => OnScreen(title.Rect)).ToList();
+            Assert.True(boxes.Count < 2 || !Overlap(boxes[0], boxes[1]), $"The titles cover each other at frame {frame}.");
+        }
+
+        Assert.IsType<UIEquipPopup>(game.TopPopup);
+
+        static Image Title(UIPopup popup) => popup.SceneObject.FindAll<Image>().Single(image => image.SceneObject.Name == "Ribbon");
+    }
+
+    private static float Opacity(Transform? node) =>
+        node is null ? 1 : (node.SceneObject.Find<CanvasGroup>()?.Alpha ?? 1) * Opacity(node.Parent);
+
+    /// <summary>The part of a rectangle that is on the screen, in the screen's pixels.</summary>
+    private static Rect OnScreen(UIRect rect)
+    {
+        var camera = SceneInstanceManager.Instance.TheCamera;
+        var corners = new[] { rect.Bounds.Min, rect.Bounds.Max }
+            .Select(corner => camera.WorldToScreenPoint(Vector3.Transform(corner.WithZ(0), rect.LocalToWorld).XY()))
+            .Select(point => Vector2.Clamp(point, Vector2.Zero, new Vector2(Constant.ReferenceWidth, Constant.ReferenceHeight)))
+            .ToList();
+        return new Rect(Vector2.Min(corners[0], corners[1]), Vector2.Abs(corners[1] - corners[0]));
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+
     private static string? QuitPortrait(TestGame game)
     {
         game.PressBack();

@@ -12,6 +12,12 @@ internal sealed class Showroom
     /// <summary>Between the menu and the character.</summary>
     private const float SpotlightDepth = 4;
 
+    /// <summary>
+    /// When one hands over to the other, the ribbon that leaves is above the screen by then, and only then does the other
+    /// come down: the two titles never cover each other.
+    /// </summary>
+    private const float HeaderGone = 0.12f;
+
     private const string Sheet = "Sheet";
     private const string Spotlight = "Spotlight";
 
@@ -29,11 +35,11 @@ internal sealed class Showroom
             .Key(Spotlight, Property.Alpha, (0, 0), (0.24f, 1))
             .Key(Sheet, Property.Alpha, (0, 0), (0.16f, 1))
             .Key(nameof(Shelf), Property.X, (0, 500), (0.32f, 0, Ease.OutCubic))
-            .Key(nameof(Header), Property.Y, (0.06f, 220), (0.32f, 0, Ease.OutBack))),
+            .Key(nameof(Header), Property.Y, (HeaderGone, 220), (0.32f, 0, Ease.OutBack))),
         new AnimatorState(new Clip("EquipClose", 0.24f)
             .Key(Spotlight, Property.Alpha, (0, 1), (0.24f, 0, Ease.InQuad))
             .Key(nameof(Shelf), Property.X, (0, 0), (0.24f, -500, Ease.InQuad))
-            .Key(nameof(Header), Property.Y, (0, 0), (0.16f, 220, Ease.InQuad)))
+            .Key(nameof(Header), Property.Y, (0, 0), (HeaderGone, 220, Ease.InQuad)))
         { Next = PopupMotion.Closed },
         PopupMotion.Gone());
 
