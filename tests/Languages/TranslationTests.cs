@@ -20,6 +20,14 @@ public sealed partial class TranslationTests
         ["vi"] = ["OK", "Laser"],
     };
 
+    /// <summary>The names that one screen shows together: the star shop, the equip popup and the menu's buttons.</summary>
+    private static readonly string[][] SeenTogether =
+    [
+        ["STAR_SHOP_TITLE", "MENU_EQUIP", .. Constant.StarShopLocKeys],
+        ["MENU_EQUIP", "EQUIP_WEAPON", "EQUIP_SHOT", "EQUIP_HEAD"],
+        ["MENU_SHOP", "MENU_STARS", "MENU_EQUIP"],
+    ];
+
     public static TheoryData<string> Translations => [.. LocalizationKeywordMapper.LanguageByKeyword.Keys.Except(["en"])];
 
     [Theory]
@@ -51,6 +59,19 @@ public sealed partial class TranslationTests
         var format = new TextFormat(font, FontSize: 32, Box: default);
 
         Assert.Empty(KeysWhere(keyword, (text, _) => !new TextLayout(text, format).HasEveryGlyph));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [MemberData(nameof(Translations))]
+    public void NamesThatAScreenShowsTogetherShareNoWord(string keyword)
+    {
+        var language = LocalizationKeywordMapper.LanguageByKeyword[keyword];
+        var clashes = SeenTogether.SelectMany(keys => keys.SelectMany((key, index) => keys.Skip(index + 1).Select(other => (key, other))))
+            .Where(pair => Overlap(Table[pair.key].Text[language], Table[pair.other].Text[language]));
+        Assert.Empty(clashes);
+
+        static bool Overlap(string one, string other) => one.Contains(other) || other.Contains(one);
     }
 
     [Fact]
