@@ -93,11 +93,13 @@ public sealed class BehaviourTests
     public void ABlackHoleGivesBackAsManyBallsAsItHadHitPointsForOneTurn()
     {
         using var game = SmallStage.With(6, "bh6");
+        var hole = game.Blocks[0];
 
         game.Shoot(0);
         game.RunUntil(() => game.Blocks.Count == 0);
 
         Assert.Equal(6, game.Balls.Count(ball => ball.TheState == ActorBall.State.Shooting));
+        Assert.DoesNotContain(hole.AllSRenderers, sprite => sprite.Enabled);
         game.RunUntilNextTurn();
         Assert.Equal(6, game.World.TheBTBallShootingParam.BallsAtHand);
     }

@@ -84,14 +84,22 @@ public sealed partial class ActorObject
         TheRigid.Rotation = angle;
     }
 
+    /// <summary>Two of one colour that meet both die, once for each of the records that waits for a meeting.</summary>
     private void PairColours(ActorObject other)
     {
-        if (Has(EventPointType.CollideObject)
-            && TheData.TheAttributeType is AttributeType.Red or AttributeType.Blue
-            && other.TheData.TheAttributeType == TheData.TheAttributeType
-            && !other.Has(EventPointType.CollideObject, BehaviourType.Destroy))
+        if (TheData.TheAttributeType is not (AttributeType.Red or AttributeType.Blue)
+            || other.TheData.TheAttributeType != TheData.TheAttributeType
+            || other.Has(EventPointType.CollideObject, BehaviourType.Destroy))
         {
-            onHPZero();
+            return;
+        }
+
+        foreach (var behaviour in TheData.Behaviours)
+        {
+            if (behaviour.TheEventPointType == EventPointType.CollideObject)
+            {
+                onHPZero();
+            }
         }
     }
 
@@ -120,8 +128,11 @@ public sealed partial class ActorObject
         }
     }
 
+    /// <summary>The black hole goes out of sight and out of the way, and lets out a ball for each of its hit points.</summary>
     private void ReleaseSwallowedBalls()
     {
+        SetViewEnable(false);
+        SetInteractive(false);
         for (var ball = 1; ball <= OrginHP; ball++)
         {
             World.ReleaseExtraBall(Position, Vector2.UnitY.Rotated(-FullTurn / OrginHP * ball));
