@@ -275,6 +275,19 @@ public sealed class BehaviourTests
         Assert.Equal(2, lasers.Spawned.Count);
     }
 
+    /// <summary>A steel receiver outlives its detonator's order to die, and goes on dropping with the rest.</summary>
+    [Fact]
+    public void AReceiverThatOutlivesItsSendersDeathStillDrops()
+    {
+        using var game = SmallStage.With(1, "D = wd1 to=S", "S = steel", "S . . . . D . . . . .");
+        var receiver = game.Only("SteelSquare");
+        var row = game.CellOf(receiver).Row;
+
+        game.ShootUp();
+
+        Assert.Equal((ActorObject.State.Ready, row - 1), (receiver.TheState, game.CellOf(receiver).Row));
+    }
+
     /// <summary>Its death runs again, all but the going, when a second sender's death destroys it in the meantime.</summary>
     [Fact]
     public void ALaserBlockToldToDieAgainWhileItGoesFiresAgain()

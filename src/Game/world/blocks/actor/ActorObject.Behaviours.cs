@@ -28,6 +28,7 @@ public sealed partial class ActorObject
             case BehaviourType.Trigger when OwnKind is { IsLethal: true } or { IsFromDevice: true }:
                 World.TheActorTriggerManager.CreateActorTrigger(ActorType.Object, Position, OwnTrigger);
                 break;
+            // Its state goes when it goes: one that outlives the order, as steel does, drops on with the rest.
             case BehaviourType.Destroy:
                 onHPZero();
                 break;
