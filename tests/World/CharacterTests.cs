@@ -131,6 +131,22 @@ public sealed class CharacterTests
         Assert.Equal((InCharacter.State.Attack, 0), (Character.TheState, Character.Transform.Position.X));
     }
 
+    /// <summary>
+    /// A drag that ends without a release, as pausing ends one, puts down only an aim. Were the knight sent to stand, it would
+    /// stop on its way to the returned balls, and the next volley would leave from where it is not.
+    /// </summary>
+    [Fact]
+    public void ACancelledDragLeavesARunningKnightToArrive()
+    {
+        using var game = TestGame.InStage(balls: 1, FarBlock);
+        Character.OnReturnBallFirst(3, 0);
+        game.Controller.TheBallDragController.ForceCancel();
+        Assert.Equal(InCharacter.State.Run, Character.TheState);
+
+        game.RunFor(0.5f);
+        Assert.Equal((InCharacter.State.Idle, 0), (Character.TheState, Character.Transform.Position.X));
+    }
+
     [Theory]
     [InlineData(2, 70)]
     [InlineData(-1.5f, 8)]
