@@ -68,7 +68,6 @@ public sealed partial class GameManager
         if (IsTutorialWaitingForTouch)
         {
             LastUITutorialPopup?.OnClickNextBtn();
-            IsReadyPressTouch = true;
         }
     }
 }
