@@ -103,11 +103,14 @@ public sealed class StageChangeTests
         using var game = new TestGame();
         var map = TestGame.Map(balls: 1, "1 1 1");
         map.TheObjectItemDatas[0].BrushID = "nothing";
-        game.ExpectError("BrushID");
+        const string Error =
+            "if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(aObjectItemDatas[i].BrushID, out aBlockData))";
+        game.ExpectError(Error);
 
         game.Play(map);
 
         Assert.Equal(2, game.Blocks.Count);
+        Assert.Equal(Error, Assert.Single(game.Log.Errors));
     }
 
     private static void AssertRefused(byte[] document, string reason)

@@ -140,6 +140,16 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void EveryBreakableBlockCountsTowardsTheGoalAlsoPastIt()
+    {
+        using var game = TestGame.InStage(balls: 1, "goal: 1", "1 . 1");
+
+        game.Blocks.ForEach(block => block.Destroy(needCheckBuffCreation: false));
+
+        Assert.Equal(2, game.World.MissionCount);
+    }
+
+    [Fact]
     public void AnAnchorAboveTheScreenHoldsNothingUp()
     {
         using var game = TestGame.InStage(balls: 1, "clearance: 14", "5", "a5");

@@ -72,6 +72,20 @@ public sealed class MissionTests
         Assert.True(game.IsWon);
     }
 
+    [Fact]
+    public void MatchedSignalsAreClearedBeforeTheRestOfTheField()
+    {
+        using var game = TestGame.InStage(1, "mission: MatchAllSignal", "clearance: 6", "G = sia signal=Green", "5 G . si . G 5");
+        var destroyed = new List<ActorObject>();
+        game.World.TheActorObjectManager.AddEventOnDestroy(destroyed.Add);
+
+        game.ShootUp();
+        game.ShootUp();
+
+        Assert.True(game.IsWon);
+        Assert.Equal([true, true, true, false, false], destroyed.Select(block => block.IsSignal));
+    }
+
     [Theory]
     [InlineData(1, 70, MissionType.CollectKey)]
     [InlineData(2, 30, MissionType.CollectKey)]

@@ -85,13 +85,11 @@ public sealed partial class TQWorld
         SearchAnchorObject();
 
         // By their slots in the registry.
-        var removers = GetWorldProperty(Constant.WorldPropertyBoss04Block).IntList;
-        foreach (var index in removers)
+        foreach (var index in GetWorldProperty(Constant.WorldPropertyBoss04Block).IntList)
         {
             Blocks[index]?.Destroy(needCheckBuffCreation: true);
         }
 
-        removers.Clear();
         if (TheBTCollectBallParam.NeedIgnoreTurn)
         {
             return;

@@ -12,7 +12,7 @@ public sealed partial class TQWorld
         }
 
         _scene.TheTQInScreen.OnDestroyObject(block);
-        if (TheMissionType == MissionType.DestroyAllBlock && block.TheData.Destructible && !IsMissionMet)
+        if (TheMissionType == MissionType.DestroyAllBlock && block.TheData.Destructible)
         {
             AddMissionObjective(MissionName, 1);
         }

@@ -109,6 +109,15 @@ public sealed partial class TQWorld
             return;
         }
 
+        if (TheMissionType == MissionType.MatchAllSignal)
+        {
+            // The signals go first.
+            foreach (var objective in ThePackedProperty.StageObjectiveDict.Values)
+            {
+                TheActorObjectManager.Find(objective.ObjectID)?.Destroy(needCheckBuffCreation: false);
+            }
+        }
+
         for (var i = 0; i < Blocks.Count; i++)
         {
             Blocks[i]?.Destroy(needCheckBuffCreation: false);

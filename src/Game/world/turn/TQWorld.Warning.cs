@@ -17,7 +17,8 @@ public sealed partial class TQWorld
         private set => _scene.WarningRenderer.Enabled = value;
     }
 
-    private List<ActorObject> WarningObjectList { get; } = [];
+    /// <summary>The blocks that have come to rest within a drop of the floor.</summary>
+    public List<ActorObject> WarningObjectList { get; } = [];
 
     public void AddViolatedWarning(ActorObject block)
     {

@@ -4,7 +4,7 @@ namespace RicochetSpire.World;
 public sealed partial class TQWorld : IMessageService
 {
     private const string UnknownBrushError =
-        "if (!DataManager.Instance!.TheBlockDataCollection.DataDict.TryGetValue(aObjectItemDatas[i].BrushID, out aBlockData))";
+        "if (!DataManager.Instance.TheBlockDataCollection.DataDict.TryGetValue(aObjectItemDatas[i].BrushID, out aBlockData))";
 
     /// <summary>How far below its place on the map a civilian's feet are.</summary>
     private const float CivilianFeetDrop = 0.53999996f;
@@ -216,7 +216,7 @@ public sealed partial class TQWorld : IMessageService
 
     /// <summary>The running stage's property of that name, which is made when it is first asked for.</summary>
     public WorldProperty GetWorldProperty(string key) =>
-        _worldPropertyDict.TryGetValue(key, out var property) ? property : _worldPropertyDict[key] = new WorldProperty();
+        _worldPropertyDict.TryGetValue(key, out var property) ? property : _worldPropertyDict[key] = new WorldProperty(key);
 
     private void RecordFirstPlay()
     {
