@@ -211,6 +211,23 @@ public sealed class TurnTests
         Assert.Equal(Constant.BlockColors, game.Blocks.Select(block => block.FrameColor));
     }
 
+    /// <summary>
+    /// The ends of the range take the outer colours and each third of it an inner one. A block that stands outside the range,
+    /// as one can until the range is counted again, takes the nearest inner colour.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 5, 5, 5, 2)]
+    [InlineData(false, 5, 7, 3, 2)]
+    [InlineData(false, 3, 7, 3, 0)]
+    [InlineData(false, 7, 7, 3, 4)]
+    [InlineData(false, 1, 3, 0, 1)]
+    [InlineData(false, 2, 3, 0, 2)]
+    [InlineData(false, 5, 6, 0, 3)]
+    [InlineData(false, 1, 10, 5, 1)]
+    [InlineData(false, 12, 10, 5, 3)]
+    public void ABlockIsTintedByWhereItsHitPointsStandInTheRange(bool allMatch, int hp, int maxHP, int minHP, int color) =>
+        Assert.Equal(Constant.BlockColors[color], GameManager.GetNormalizedColor(allMatch, hp, maxHP, minHP));
+
     private static void AssertOnGrid(TestGame game, ActorObject block)
     {
         var (column, row) = game.CellOf(block);

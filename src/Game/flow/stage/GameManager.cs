@@ -63,10 +63,27 @@ public sealed partial class GameManager : Component, IMessageService
             return colors[colors.Length / 2];
         }
 
-        // Rounding up keeps the first colour for the weakest blocks alone, as the last is kept for the toughest.
-        return curValue >= maxValue
-            ? colors[^1]
-            : colors[(int)Math.Ceiling((double)Constant.BlockColorInnerCount * (curValue - minValue) / (maxValue - minValue))];
+        if (curValue == maxValue)
+        {
+            return colors[^1];
+        }
+
+        if (curValue == minValue)
+        {
+            return colors[0];
+        }
+
+        // One inner colour for each third of the range. A block can stand outside the range until it is counted again, and
+        // takes the inner colour nearest to it.
+        var norm = (float)(curValue - minValue) / (maxValue - minValue);
+        var share = 1f / Constant.BlockColorInnerCount;
+        var inner = 1;
+        while (inner < Constant.BlockColorInnerCount && norm > inner * share)
+        {
+            inner++;
+        }
+
+        return colors[inner];
     }
 
     public void SetSelectedBallIndex(int index) => SelectedBallIndex = index;
