@@ -100,16 +100,20 @@ public sealed class LaserTests
         Assert.Equal(9, game.Blocks.Count);
     }
 
+    // Out of sight or not, a block that breaks bursts with its sound; only steel goes without.
     [Fact]
-    public void ABeamReachesBlocksAboveTheScreen()
+    public void ABeamReachesBlocksAboveTheScreenAndBreaksThemAsAnyOther()
     {
         using var game = SmallStage.With(1, ["5", .. Enumerable.Repeat(".", 20), "lv1"]);
         var high = game.Blocks.Single(block => block.HP == 5);
         Assert.False(high.InScreen);
+        game.Platform.Sounds.Played.Clear();
 
         game.ShootUp();
 
         Assert.True(high.IsDestroying);
+        Assert.False(high.NeedImmediatlyDestroy);
+        Assert.Equal(2, game.Platform.Sounds.Played.Count(sound => sound == "block"));
     }
 
     // A signal that a second collider of its own makes enter twice moves on twice.

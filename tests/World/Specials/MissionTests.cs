@@ -23,11 +23,11 @@ public sealed class MissionTests
     [Fact]
     public void TheTurnWaitsForTheFallenKeyToLandBeforeItFliesHome()
     {
-        using var game = TestGame.InStage(1, "mission: CollectKey", "clearance: 6", ". lock .", ". . .", ". key1 .");
+        using var game = TestGame.InStage(1, "mission: CollectKey", "clearance: 6", ". lock .", ". . .", ". . key1");
         var (key, pool) = (game.Only("Key"), SceneInstanceManager.Instance.SpriteRendererPool);
         var fall = key.TheBTFeedBuffReadyParam;
 
-        game.Shoot(0);
+        game.ShootAt(key);
         game.RunUntil(() => key.TheState == ActorObject.State.FeedBuffReady);
         Assert.Equal((false, Constant.BuffIndexCollectKey), (fall.FinishedState, fall.BuffIndex));
         Assert.Equal([fall.Icon!.SceneObject], pool.Spawned);
@@ -40,6 +40,34 @@ public sealed class MissionTests
         game.RunUntilNextTurn();
         Assert.Equal((true, null), (key.IsDestroying, fall.Icon));
         Assert.Empty(pool.Spawned);
+    }
+
+    // The key's step grows by 2 units a frame each second, so that at fewer frames a second it flies more slowly, and it
+    // stops on the character's point in the frame whose step would pass it.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void AKeyFliesHomeFasterEachFrame(int framesPerSecond)
+    {
+        using var game = TestGame.InStage(
+            new HeadlessSetup { FramesPerSecond = framesPerSecond }, 1, "mission: CollectKey", "clearance: 6", ". lock .",
+            ". . .", ". . key1");
+        var key = game.Only("Key");
+        game.ShootAt(key);
+        game.RunUntil(() => key.TheState == ActorObject.State.FeedBuffGet);
+        var path = new List<Vector2> { key.Position };
+        while (!key.IsDestroying)
+        {
+            game.Step();
+            path.Add(key.Position);
+        }
+
+        Assert.Equal(game.Controller.ReturnPos, path[^1]);
+        var steps = path.Zip(path.Skip(1), Vector2.Distance).SkipLast(1).ToList();
+        Assert.True(steps.Count >= 2);
+        Assert.All(
+            steps.Zip(steps.Skip(1), (step, next) => next - step),
+            growth => Assert.Equal(2f / framesPerSecond, growth, 0.001f));
     }
 
     [Fact]

@@ -179,13 +179,9 @@ public sealed partial class ActorObject
         }
 
         LeavePlay();
-        if (IsSteel || !InScreen || IsConcealed)
+        if (IsSteel)
         {
             NotifyNeedImmediatlyDestroy();
-        }
-
-        if (IsSteel && InScreen && !IsConcealed)
-        {
             Scene.PlayEffect(IronDestroyEffect, Position);
         }
 

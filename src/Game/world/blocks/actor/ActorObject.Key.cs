@@ -6,8 +6,8 @@ public sealed partial class ActorObject
     private const string UnlockEffect = "BlockKey&Lock";
     private const float KeyStartMomentum = -0.04f;
 
-    /// <summary>In units a second, each second.</summary>
-    private const float KeyFlightAcceleration = 2 * Constant.FrameCountPerSec;
+    /// <summary>In units a frame, each second.</summary>
+    private const float KeyFlightPull = 2;
 
     public bool IsLock { get; private set; }
 
@@ -72,18 +72,26 @@ public sealed partial class ActorObject
         SoundManager.Instance?.PlaySFX(Constant.AudID_Key_down);
     }
 
+    /// <summary>Each frame the key's step grows by its time of pull towards the character, until it would pass the point.</summary>
     private IEnumerator<Wait> etorFeedBuffGetState()
     {
-        var (from, to) = (Position, GameManager.Instance.ReturnPos);
-        var flightTime = MathF.Sqrt(2 * Vector2.Distance(from, to) / KeyFlightAcceleration);
-        for (var elapsed = 0f; elapsed < flightTime; elapsed += Time.Delta)
+        var target = GameManager.Instance.ReturnPos;
+        var pull = KeyFlightPull * (target - Position).Normalized();
+        var momentum = Vector2.Zero;
+        while (true)
         {
-            var progress = elapsed / flightTime;
-            Transform.Position2D = Vector2.Lerp(from, to, progress * progress);
+            momentum += Time.Delta * pull;
+            var next = Position + momentum;
+            if (Vector2.Dot((target - next).Normalized(), (target - Position).Normalized()) <= 0)
+            {
+                break;
+            }
+
+            Transform.Position2D = next;
             yield return Wait.NextFrame;
         }
 
-        Transform.Position2D = to;
+        Transform.Position2D = target;
         Destroy(needCheckBuffCreation: false);
     }
 
