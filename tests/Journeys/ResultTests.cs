@@ -204,16 +204,24 @@ public sealed class ResultTests
         Assert.Equal((3, 2, 0), (game.World.StageNumber, User.Personal.OpenedStageIndex, User.Service.SkipFloorList.Count));
     }
 
-    [Fact]
-    public void AFourthFloorCannotBeSkipped()
+    /// <summary>
+    /// Only the floor ahead can be skipped: a skip opens the floors up to the one skipped, and one offered on a floor that was
+    /// won before would spend a skip on nothing, or close the floors above it if it set the floor reached.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 0, 8, true, "0/3")]
+    [InlineData(7, 0, 3, false, "0/3")]
+    [InlineData(7, 3, 8, false, "3/3")]
+    public void OnlyTheFloorAheadCanBeSkippedAndOnlyThreeOfThem(int floorsWon, int skipped, int floor, bool canSkip, string count)
     {
-        using var game = TestGame.InMenu(HopelessTower, floorsWon: 7);
-        User.Service.SkipFloorList.AddRange([1, 2, 3]);
-        game.Continue();
+        using var game = TestGame.InMenu(HopelessTower, floorsWon: floorsWon);
+        User.Service.SkipFloorList.AddRange(Enumerable.Range(1, skipped));
+        SceneStateManager.RequestGame(floor);
+        game.RunUntilFirstTurn();
 
         var failure = game.Fail();
 
-        Assert.Equal((false, "3/3"), (failure.SkipFloorBtn.Interactable, failure.SkipFloorCountText.Text));
+        Assert.Equal((canSkip, count), (failure.SkipFloorBtn.Interactable, failure.SkipFloorCountText.Text));
     }
 
     [Theory]
