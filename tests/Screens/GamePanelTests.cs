@@ -76,4 +76,23 @@ public sealed class GamePanelTests
 
         game.RunUntil(() => game.IsPlayersTurn && game.CanReach(panel.ItemAssets[0].TheBtn), seconds: 3);
     }
+
+    [Fact]
+    public void TheBuffIconsFollowTheQueueOfBuffsAsItChanges()
+    {
+        using var game = TestGame.InStage(balls: 3, "9 . 1 . 9");
+        var icons = Array.ConvertAll(game.Panel.BuffListAssets, buff => buff.Icon);
+        var key = DataManager.Instance!.TheBuffDataCollection.DataDict["BUF001"];
+        Assert.DoesNotContain(icons, icon => icon.SceneObject.IsActive);
+
+        game.World.TheBallManager.SetFirstBall(key.ID);
+        game.World.TheBallManager.SetFirstBall(key.ID);
+        Assert.Equal([true, true, false, false, false], icons.Select(icon => icon.SceneObject.IsActive));
+        Assert.Equal(key.IconSprite, icons[1].Sprite);
+
+        // A mission's buff outlives the volley, and the bar shows it still when the next turn begins.
+        game.Shoot(0);
+        game.RunUntil(() => game.IsPlayersTurn, seconds: 5);
+        Assert.Equal([true, true, false, false, false], icons.Select(icon => icon.SceneObject.IsActive));
+    }
 }

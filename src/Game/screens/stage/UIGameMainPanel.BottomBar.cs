@@ -36,7 +36,6 @@ public sealed partial class UIGameMainPanel
 
     private void OnAllBallReady()
     {
-        UpdateBuffList();
         if (World.Turn != 0)
         {
             BottomMenuAnim.SetTrigger(kHashTriggerItemShow);

@@ -5,6 +5,9 @@ public sealed partial class UIGameMainPanel
     private const float MissionPulseDelay = 1.5f;
     private const int LongestProgress = 24;
 
+    /// <summary>Pulses the mission's icon and its progress.</summary>
+    private static readonly int kHashTriggerTension = Animator.Hash("Tension");
+
     /// <summary>By <see cref="MissionType"/>.</summary>
     private static readonly string[] MissionLocKeys = ["HELP_43", "HELP_44", "HELP_45", "HELP_46", "HELP_47"];
 
@@ -16,7 +19,7 @@ public sealed partial class UIGameMainPanel
     {
         // The mission that the world plays, which a stage from the map server need not share with the table's floor.
         var mission = World.TheMissionType;
-        TheMissionInfoAsset.TextAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension);
+        TheMissionInfoAsset.TextAnim.SetTrigger(kHashTriggerTension);
         if (mission == MissionType.MatchAllSignal)
         {
             return;
@@ -42,7 +45,7 @@ public sealed partial class UIGameMainPanel
     {
         var (info, stage) = (TheMissionInfoAsset, GameManager.Instance);
         ApplicationManager.Instance.DelayCall(
-            MissionPulseDelay, () => info.IconAnim.SetTrigger(CurrencyTextManager.kHashTriggerTension));
+            MissionPulseDelay, () => info.IconAnim.SetTrigger(kHashTriggerTension));
         ApplicationManager.Instance.WhileCall(_ => stage.IsLevelRequesting, () => ApplicationManager.Instance.DelayCall(0, () =>
         {
             var mission = World.TheMissionType;
