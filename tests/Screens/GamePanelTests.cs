@@ -26,6 +26,9 @@ public sealed class GamePanelTests
     {
         using var game = TestGame.InMenu(new PracticeTower(2, _ => "balls: 1\n800"), floorsWon: 1);
         game.Continue();
+        var adIcon = game.Panel.ItemAssets[0].Icon;
+        var offered = Array.IndexOf([.. DataManager.Instance!.TheItemDataCollection.InventoryItems.Select(item => item.IconSprite)], adIcon.Sprite);
+        Assert.Equal((true, adIcon.Sprite?.Size), (offered >= 0, adIcon.Rect.Size));
         game.Press(game.Panel.ItemAssets[0].TheBtn);
         game.RunFor(2);
 

@@ -32,7 +32,9 @@ public sealed partial class UIGameMainPanel
     private void ReRollRandomItem()
     {
         _rndItemIndex = Selector.RandomRange(0, StockedItemCount);
-        ItemAssets[AdSlot].Icon.Sprite = StockedItem(_rndItemIndex).IconSprite;
+        var icon = ItemAssets[AdSlot].Icon;
+        icon.Sprite = StockedItem(_rndItemIndex).IconSprite;
+        icon.SetNativeSize();
     }
 
     private void OnClickItemAsset(int index)
