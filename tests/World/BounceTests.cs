@@ -73,6 +73,23 @@ public sealed class BounceTests
         AssertMirrored(game, Vector2.UnitX, 60, random => new Vector2(face + 0.25f, float.Lerp(low, high, random.NextSingle())));
     }
 
+    // The sides of blocks that ward off or take balls are told by the normal of the step's bounce, and by no older one.
+    [Fact]
+    public void ABallKeepsTheNormalOfABounceForItsStepOnly()
+    {
+        using var game = TestGame.InStage(balls: 1, "clearance: 4", "A = a hp=9999", "A A A A A A A A A");
+        var underside = game.Blocks[0].Position.Y - Constant.RefGridHalfSize;
+        game.Shoot(0);
+        game.World.ReleaseExtraBall(new Vector2(game.Blocks[0].Position.X, underside - 1), Vector2.UnitY);
+        var ball = game.Balls.MinBy(ball => ball.Position.X)!;
+
+        game.RunUntil(() => ball.TheRigid.Velocity.Y < 0, seconds: 1);
+        Assert.Equal(-1, ball.LastCollNormal.Y, tolerance: 1e-3);
+        game.Step();
+
+        Assert.Equal(Vector2.Zero, ball.LastCollNormal);
+    }
+
     /// <summary>Balls that fly at random angles against a face leave it as from a mirror: by the face's normal.</summary>
     private static void AssertMirrored(TestGame game, Vector2 normal, float widestAngle, Func<Random, Vector2> start)
     {

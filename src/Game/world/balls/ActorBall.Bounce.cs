@@ -21,7 +21,7 @@ public sealed partial class ActorBall : IContactListener
     private readonly CastHit[] _raycastHitCache = new CastHit[MostContactsPerStep];
     private int _lastContactCount;
 
-    /// <summary>The normal of this step's bounce, from the surface towards the ball.</summary>
+    /// <summary>The normal of this step's bounce, from the surface towards the ball; zero in a step without one.</summary>
     public Vector2 LastCollNormal { get; private set; }
 
     /// <summary>The probe of the aim preview, which hits nothing and only records the points of its path.</summary>
@@ -105,6 +105,7 @@ public sealed partial class ActorBall : IContactListener
 
     private void Coast()
     {
+        LastCollNormal = Vector2.Zero;
         TheRigid.AngularVelocity *= Constant.BallAngularInertia;
         var velocity = TheRigid.Velocity;
         if (velocity.LengthSquared() < DataSpeed * DataSpeed)
