@@ -8,7 +8,7 @@ namespace Tests.DevTools;
 public sealed class MapServerTests : IDisposable
 {
     private const string Users =
-        """{ "textValue": "{ \"zoe\": \"\", \"00.Release_B\": \"\", \"00.Release\": \"\", \"a/b c?\": \"\" }" }""";
+        """{ "textValue": "{ \"zoe\": \"\", \"00.Release_B\": \"\", \"Zed\": \"\", \"00.Release\": \"\", \"a/b c?\": \"\" }" }""";
 
     // One block of one hit point, straight above the launch point.
     private const string Stage = """
@@ -63,7 +63,7 @@ public sealed class MapServerTests : IDisposable
     {
         using var game = InDevMenu(group);
         Assert.Equal(new("POST /userlist", "Application/json", "\"\""), Assert.Single(_server.Requests));
-        Assert.Equal(["00.Release", "00.Release_B", "a/b c?", "zoe"], Menu.UserDrop?.Options);
+        Assert.Equal(["00.Release", "00.Release_B", "Zed", "a/b c?", "zoe"], Menu.UserDrop?.Options);
         Assert.Equal(chosen, Menu.UserDrop?.Chosen);
     }
 
@@ -76,7 +76,7 @@ public sealed class MapServerTests : IDisposable
         using var game = InDevMenu();
         game.Press(Menu.UserDrop!);
         game.Step();
-        game.Press(Menu.UserDrop!.RowParent.SceneObject.FindAll<Button>().ElementAt(2));
+        game.Press(Menu.UserDrop!.RowParent.SceneObject.FindAll<Button>().ElementAt(Menu.UserDrop.Options.ToList().IndexOf("a/b c?")));
         var prototype = InStage(game);
         game.Press(prototype.Next10Btn);
         Fetch(game, prototype, 200, Stage.Replace("\"7\"", $"\"{dataID}\""));

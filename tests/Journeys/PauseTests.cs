@@ -31,8 +31,13 @@ public sealed class PauseTests
         game.RunFor(2);
         Assert.Equal(frame, game.Controller.FixedFrame);
 
+        var scaleWhenGone = -1f;
+        UIPopup.OnPopupClosed += _ => scaleWhenGone = Time.Scale;
         game.Press(pause.CloseBtn);
         Assert.Equal((speed, null, false), (Time.Scale, game.TopPopup, game.IsInputBlocked));
+
+        // The panel leaves the stack first, and only then does time go on.
+        Assert.Equal(0, scaleWhenGone);
         game.RunUntilNextTurn();
         game.AssertRunsFreely();
     }

@@ -44,6 +44,33 @@ public sealed class PopupStackTests
         Assert.Equal(["Other0", "Other1", Tutorials.Items, "Other2"], canvas.Children.Select(child => child.SceneObject.Name));
     }
 
+    /// <summary>A finger already down when a phase begins moves the lesson on from inside its begin action.</summary>
+    [Fact]
+    public void APhaseBeginsBeforeItIsShownAndAPhaseMovedOnFromItsBeginningLeavesOnlyTheOneReachedOnShow()
+    {
+        using var game = new TestGame();
+        List<(int Phase, bool IsShown)> begun = [];
+        UIPopup.OpenTutorialPopup(Tutorials.Items, tutorial =>
+        {
+            tutorial.SetPhaseBeginAction(phase =>
+            {
+                begun.Add((phase, tutorial.ThePhaseElementAssets[phase].Root.SceneObject.IsActive));
+                if (phase == 1)
+                {
+                    tutorial.OnClickNextBtn();
+                }
+            });
+            tutorial.Open();
+        });
+        var opened = game.Await<UITutorialPopup>();
+
+        opened.OnClickNextBtn();
+
+        Assert.Equal([(0, false), (1, false), (2, false)], begun);
+        Assert.Equal(2, opened.PhaseIndex);
+        Assert.Equal([false, false, true], opened.ThePhaseElementAssets.Select(phase => phase.Root.SceneObject.IsActive));
+    }
+
     [Fact]
     public void ACreatedPopupBlocksInputWhileItLoadsAndIsDestroyedBeforeItsAfterAction()
     {

@@ -34,7 +34,7 @@ public sealed partial class UIMainMenuPanel
 
     public void OnReloadUserNames()
     {
-        List<string> names = [.. GameManager.Instance.SelectUserHTable.Keys.Order(StringComparer.OrdinalIgnoreCase)];
+        List<string> names = [.. GameManager.Instance.SelectUserHTable.Keys.Order()];
         UserDrop?.SetOptions(names, UserData.Instance.IsABTestingA ? 0 : Math.Max(0, names.IndexOf(GroupBUser)));
     }
 

@@ -58,8 +58,9 @@ public sealed class UIGamePausePanel : UIPopupPanel
 
     public override bool Close()
     {
+        var isClosed = base.Close();
         ApplicationManager.Instance.RestoreTimeScale();
-        return base.Close();
+        return isClosed;
     }
 
     protected override void OnEnabled() => GameManager.Instance.TheWorld.Scope.SetPaused(true);

@@ -26,6 +26,11 @@ public sealed class UITutorialPopup : UIPopup
     public override void Open()
     {
         base.Open();
+        foreach (var phase in ThePhaseElementAssets)
+        {
+            phase.Root.SceneObject.SetActive(false);
+        }
+
         ShowPhase(0);
     }
 
@@ -47,13 +52,13 @@ public sealed class UITutorialPopup : UIPopup
     private void ShowPhase(int index)
     {
         _phaseIndex = index;
+        OnPhaseBeginAction?.Invoke(index);
+
+        // A finger that is already down may have moved the lesson on from inside the action: the phase shown is the one reached.
         foreach (var (i, phase) in ThePhaseElementAssets.Index())
         {
-            phase.Root.SceneObject.SetActive(i == index);
+            phase.Root.SceneObject.SetActive(i == PhaseIndex);
         }
-
-        // Last, because a finger that is already down may move the lesson on from inside the action.
-        OnPhaseBeginAction?.Invoke(index);
     }
 
     /// <param name="NextBtn">Missing in a phase that lets the touch through to the field.</param>
