@@ -49,7 +49,7 @@ public sealed class BossTests
     [InlineData("quantity=9", 10, 7, 8, 2)]
     [InlineData("quantity=9", 10, 1, 10, 2)]
     [InlineData("quantity=9", 5, 4, 3, 2)]
-    [InlineData("", 10, 7, 8, 0)]
+    [InlineData("", 10, 7, 8, 1)]
     public void TheWitchHealsBlocksButNotHerself(string quantity, int full, int damage, int healed, int patients)
     {
         using var game = Facing($"witch hp=99 argument=50 {quantity}", $"{full} steel . . . . . . . . {full}");
@@ -64,6 +64,42 @@ public sealed class BossTests
 
         Assert.Equal(patients, blocks.Count(block => block.HP == healed));
         Assert.Equal(99 - damage, BossOf(game).HP);
+    }
+
+    // The crosses rise for a second of game time, however long the effect itself would go on.
+    [Fact]
+    public void AHealGlowsForASecondAndThenGoesBackToItsPool()
+    {
+        using var game = Facing("witch hp=99 argument=50 quantity=1", "10 . . . . . . . . . .");
+        game.Blocks.Single(block => !block.IsBossType).OnDamage(5);
+        var pool = SceneInstanceManager.Instance.EffectDict["HealField2"];
+        game.PassTurn();
+        game.RunUntil(() => pool.Spawned.Count > 0);
+        var crosses = pool.Spawned[0].Get<ParticleEmitter>();
+
+        game.RunFor(0.9f);
+        Assert.True(crosses.IsEmitting);
+        game.RunFor(0.15f);
+        Assert.False(crosses.IsEmitting);
+        game.RunUntil(() => pool.Spawned.Count == 0, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData("mason", false)]
+    [InlineData("warden", false)]
+    [InlineData("witch", true)]
+    [InlineData("devourer", true)]
+    public void BeforeTheFirstTurnOnlyTheWitchAndTheDevourerStirAndNoneAnnouncesBlocks(string name, bool stirs)
+    {
+        using var game = Facing($"{name} hp=99 quantity=2 argument=5");
+        var boss = BossOf(game);
+        Assert.Equal(0, game.World.Turn);
+
+        boss.ChangeDropdownState();
+        game.RunUntil(() => boss.TheState == ActorObject.State.Ready);
+
+        Assert.Equal(stirs, boss.TheAnimator.State().ShortHash == ActorObject.kHashTriggerEvent1);
+        Assert.Equal(0, game.World.TheActorObjectManager.RealtimeObjectAppearanceCount);
     }
 
     [Fact]

@@ -60,6 +60,7 @@ internal static class FieldEffects
         EndScale = 0.3f,
     };
 
+    /// <summary>Until the heal stops them.</summary>
     private static ParticleEmitter RisingCrosses() => new()
     {
         Sprite = Sprite.Named("effects/plus"),
@@ -67,7 +68,7 @@ internal static class FieldEffects
         SortingOrder = FieldOrder.Effect,
         Burst = 2,
         Rate = 8,
-        Duration = 1,
+        Loop = true,
         Area = new Vector2(0.5f, 0.35f),
         Direction = 90,
         Speed = (0.5f, 1),

@@ -6,10 +6,8 @@ public sealed partial class ActorObject
     private const string HealEffect = "HealField2";
     private const float SideShieldChance = 0.5f;
 
-    /// <summary>
-    /// If a hit cuts the skill's animation short, the blocks that the player is waiting for come after this long.
-    /// </summary>
-    private const float SkillTimeout = 3;
+    /// <summary>How long a heal's crosses rise, in seconds of game time.</summary>
+    private const float HealEmission = 1;
 
     /// <summary>
     /// For a boss, the blocks that it has announced and not yet made; for such a block, 1 until it has appeared.
@@ -78,24 +76,19 @@ public sealed partial class ActorObject
             return;
         }
 
-        TheAnimator.SetTrigger(kHashTriggerEvent1);
-        if (BossSkill is BehaviourType.BOSS01 or BehaviourType.BOSS04)
+        var isPastFirstTurn = World.Turn >= 1;
+        var skill = BossSkill;
+        if (isPastFirstTurn || skill is BehaviourType.BOSS03 or BehaviourType.BOSS04)
+        {
+            TheAnimator.SetTrigger(kHashTriggerEvent1);
+        }
+
+        if (isPastFirstTurn && skill is BehaviourType.BOSS01 or BehaviourType.BOSS04)
         {
             for (; _announcements < BlockPropQuantity; _announcements++)
             {
                 World.TheActorObjectManager.Announce();
             }
-
-            StartRoutine(etorSkillTimeout(World.Turn));
-        }
-    }
-
-    private IEnumerator<Wait> etorSkillTimeout(int turn)
-    {
-        yield return Wait.Seconds(SkillTimeout);
-        if (World.Turn == turn)
-        {
-            CreateAnnouncedBlocks();
         }
     }
 
@@ -151,11 +144,18 @@ public sealed partial class ActorObject
     {
         var screen = Scene.TheTQInScreen;
         screen.OnRequestRandomize();
-        var patients = screen.ObjectList.Where(block => block.IsUsable && !block.IsBossType);
-        foreach (var block in patients.Take(BlockPropQuantity))
+        var healed = 0;
+        foreach (var block in screen.ObjectList.Where(block => block.IsUsable && !block.IsBossType))
         {
             block.HP = Math.Min(block.OrginHP, block.HP + (int)MathF.Round(BlockPropArg / 100f * block.OrginHP));
-            Scene.PlayEffect(HealEffect, block.Position);
+            var effect = Scene.PlayEffect(HealEffect, block.Position);
+            World.Scope.DelayCall(HealEmission, effect.Stop);
+
+            // Counted after each one, so that a witch told to heal none heals one.
+            if (++healed >= BlockPropQuantity)
+            {
+                break;
+            }
         }
     }
 
