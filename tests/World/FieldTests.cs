@@ -49,7 +49,7 @@ public sealed class FieldTests
         Assert.Equal(6.4f, Camera.OrthographicSize, tolerance: 0.001);
     }
 
-    // Each effect goes back to its own pool when its particles have died.
+    // Each effect goes back to its own pool when its particles have died; a heal's glow, once the witch has stopped it.
     [Fact]
     public void EveryEffectReturnsToItsPool()
     {
@@ -57,9 +57,11 @@ public sealed class FieldTests
         var scene = SceneInstanceManager.Instance;
         List<ObjectPool> pools = [.. scene.EffectDict.Values, scene.DebuffEffPool];
 
-        pools.ForEach(pool => SceneInstanceManager.PlayEffect(pool, Vector2.Zero));
+        var effects = pools.ToDictionary(pool => pool, pool => SceneInstanceManager.PlayEffect(pool, Vector2.Zero));
         Assert.All(pools, pool => Assert.Single(pool.Spawned));
-        game.RunFor(3);
+        game.RunFor(1);
+        effects[scene.EffectDict["HealField2"]].Stop();
+        game.RunFor(2);
 
         Assert.All(pools, pool => Assert.Empty(pool.Spawned));
         Assert.Equal(scene.EffectDict.Keys, scene.EffectDictTrans.Children.Select(child => child.SceneObject.Name));
