@@ -86,6 +86,27 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void AShakeStartedDuringAnotherLeavesTheFirstToSwingToItsOwnEnd()
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        game.Controller.DoCameraShake(0, 1);
+        game.RunFor(0.1f);
+        game.Controller.DoCameraShake(0, 0.1f);
+        game.RunFor(0.2f);
+
+        List<float> places = [];
+        while (places.Count < 20)
+        {
+            game.Step();
+            places.Add(Camera.Transform.Position.X);
+        }
+
+        Assert.True(places.Max() - places.Min() > 0.02f);
+        game.RunFor(1);
+        Assert.Equal(Vector2.Zero, Camera.Transform.Position2D);
+    }
+
+    [Fact]
     public void TheScreensColliderCoversTheCamerasViewAndTheReturnFilterSeesOnlyTheFloor()
     {
         using var game = TestGame.InStage(balls: 1, "9");

@@ -48,7 +48,6 @@ public sealed partial class GameManager
         TheWorld.ResetAllActorObject();
         SetReadyPressTouch(false);
         TheAimIndicator.Hide();
-        StopCameraShake();
         Scene.ResetCameraSize();
         Scene.HideLockMarker();
         Character.TQLeftBallText.SceneObject.SetActive(false);

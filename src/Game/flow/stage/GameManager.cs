@@ -136,11 +136,11 @@ public sealed partial class GameManager : Component, IMessageService
         TheWorld.SendMessage(message);
     }
 
-    /// <summary>Creates a plain block in a free cell of the upper field; none when no cell turns up.</summary>
-    public ActorObject? CreateRandomBlock(int newHP) => CreateIn(RandomCells.ForPlainBlock, PlainBlockID, newHP);
+    /// <summary>Creates a plain block in a free cell of the upper field. Returns its slot, or -1 when no cell turns up.</summary>
+    public int CreateRandomBlock(int newHP) => CreateIn(RandomCells.ForPlainBlock, PlainBlockID, newHP);
 
-    public ActorObject? CreateRandomBallRemoveBlock() =>
-        CreateIn(RandomCells.ForBallRemover, BallRemoveBlockID, BallRemoveBlockHP);
+    /// <inheritdoc cref="CreateRandomBlock"/>
+    public int CreateRandomBallRemoveBlock() => CreateIn(RandomCells.ForBallRemover, BallRemoveBlockID, BallRemoveBlockHP);
 
     protected override void OnWake()
     {
@@ -179,12 +179,9 @@ public sealed partial class GameManager : Component, IMessageService
         Scene.WarningRenderer.Transform.Position2D = CharacterPos + new Vector2(0, Constant.RefGridHalfSize);
     }
 
-    private ActorObject? CreateIn(RandomCells cells, string blockID, int hp)
-    {
-        var objects = TheWorld.TheActorObjectManager;
-        return cells.FindFree(TheWorld, Scene.TheTQInScreen.Area) is { } cell
-            && objects.CreateRealtime(blockID, hp, cell, sorting: 0, rot: 0) is >= 0 and var index
-                ? objects.AllActorObjects[index]
-                : null;
-    }
+    // The cell is found before the block is made: one made and taken away again for want of room would count as broken.
+    private int CreateIn(RandomCells cells, string blockID, int hp) =>
+        cells.FindFree(TheWorld, Scene.TheTQInScreen.Area) is { } cell
+            ? TheWorld.TheActorObjectManager.CreateRealtime(blockID, hp, cell, sorting: 0, rot: 0)
+            : -1;
 }

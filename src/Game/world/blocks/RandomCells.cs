@@ -29,9 +29,12 @@ public sealed record RandomCells(float HeightShare, int RowsDown)
     private Vector2 GetRandomPos(int columns, FieldBox screen)
     {
         var across = (Selector.RandomValue() - 0.5f) * columns * WidthShare;
-        var column = float.CopySign(MathF.Round(MathF.Abs(across)) + (columns % 2 == 0 ? 0.5f : 0), across);
+        var column = (across >= 0 ? 1 : -1) * (RoundHalfDown(MathF.Abs(across)) + (columns % 2 == 0 ? 0.5f : 0));
         var rows = screen.Size.Y / Constant.RefGridSize;
-        var row = MathF.Round(rows * float.Lerp(1 - HeightShare, 1, Selector.RandomValue())) - RowsDown;
+        var row = RoundHalfDown(rows * float.Lerp(1 - HeightShare, 1, Selector.RandomValue())) - RowsDown;
         return new Vector2(column * Constant.RefGridSize, screen.Min.Y + (row + 0.5f) * Constant.RefGridSize);
     }
+
+    /// <summary>To the nearest whole number, a half going down.</summary>
+    private static float RoundHalfDown(float value) => MathF.Ceiling(value - 0.5f);
 }

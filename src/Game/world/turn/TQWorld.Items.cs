@@ -41,7 +41,7 @@ public sealed partial class TQWorld
 
     private void Shake()
     {
-        _controller.DoCameraShake(ShakePeriod);
+        _controller.DoCameraShake(0, ShakePeriod);
         SoundManager.Instance?.PlaySFX(Constant.AudID_Item_destroy);
         for (var i = 0; i < Blocks.Count; i++)
         {

@@ -83,7 +83,7 @@ internal static partial class Bosses
                 (BlowsUp, undone.Scale(Body, 1.3f), Ease.OutQuad), (BlowsUp + 0.08f, gone), (BlowsUp + BlastSeconds, gone),
             ])
             .Key(Blast, Property.Active, (0, 0), (BlowsUp, 1))
-            .Event<ActorObject>(BlowsUp, _ => GameManager.Instance.DoCameraShake(BlastSeconds))
+            .Event<ActorObject>(BlowsUp, _ => GameManager.Instance.DoCameraShake(0, BlastSeconds))
             .Sound(BlowsUp, Constant.AudID_Bomb)
             .Sound(0, Constant.AudID_Boss_die);
 

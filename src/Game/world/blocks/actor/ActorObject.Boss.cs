@@ -108,20 +108,20 @@ public sealed partial class ActorObject
 
         for (var left = _announcements; left > 0; left--)
         {
-            var block = isRemover
+            var index = isRemover
                 ? GameManager.Instance.CreateRandomBallRemoveBlock()
                 : GameManager.Instance.CreateRandomBlock(BlockPropArg);
-            if (block is null)
+            if (index < 0)
             {
                 continue;
             }
 
             _announcements--;
-            block._announcements++;
+            World.TheActorObjectManager.AllActorObjects[index]!._announcements++;
             if (isRemover)
             {
                 // Set up only in the next frame, the block has no id yet.
-                removers.Add(World.TheActorObjectManager.AllActorObjects.LastIndexOf(block));
+                removers.Add(index);
             }
         }
 
