@@ -73,6 +73,25 @@ public sealed class StageChangeTests
     }
 
     [Fact]
+    public void TheCharacterTakesTheFloorAndThePanelOpensOnTheFrameAfterTheMapIsRead()
+    {
+        using var game = TestGame.InStage(balls: 1, "5");
+        var (panel, character) = (SceneInstanceManager.Instance.TheUIGameMainPanel, SceneInstanceManager.Instance.TheInCharacter);
+        var middle = character.Transform.Position.X;
+        game.PlayTurn(30);
+        Assert.NotEqual(middle, character.Transform.Position.X, tolerance: 0.1);
+
+        game.Load(TestGame.Map(balls: 1, "5"));
+        var mapRead = Time.Now;
+        Assert.True(panel.OpenedTime < mapRead);
+        Assert.NotEqual(middle, character.Transform.Position.X, tolerance: 0.1);
+
+        game.Step();
+        Assert.True(panel.OpenedTime > mapRead);
+        Assert.Equal(middle, character.Transform.Position.X, tolerance: 0.001);
+    }
+
+    [Fact]
     public void AStageThatIsStillLoadingIsDroppedWhenTheWorldIsReset()
     {
         using var game = new TestGame();

@@ -25,13 +25,14 @@ public sealed partial class GameManager
     public void SetReadyPressTouch(bool isArmed)
     {
         IsReadyPressTouch = isArmed;
-        UpdateReadyPressTouch();
+        UpdateReadyPressTouch(0);
     }
 
     /// <summary>
     /// Starts the aiming if a finger is down and everything allows it, so that one held through a volley aims at once.
     /// </summary>
-    public void UpdateReadyPressTouch()
+    /// <param name="prevState">Goes with the request; whether the aiming starts does not depend on it.</param>
+    public void UpdateReadyPressTouch(int prevState)
     {
         if (TheBallDragController.IsBegin && CanShoot)
         {
@@ -59,7 +60,7 @@ public sealed partial class GameManager
         TheBallDragController.Init();
     }
 
-    private void OnDragBegin(Vector2 point) => UpdateReadyPressTouch();
+    private void OnDragBegin(Vector2 point) => UpdateReadyPressTouch(0);
 
     private void OnDragMove(Vector2 point)
     {

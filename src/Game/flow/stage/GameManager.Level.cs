@@ -130,7 +130,6 @@ public sealed partial class GameManager
         SetSelectedBallIndex(DataManager.Instance!.TheBallDataCollection.DataDict[user.Personal.SelectedBallID].DataIndex);
 
         Scene.SetCameraSizeWith(map.WorldSizeXCount);
-        ResetCreatePoint();
         TheWorld.Init(
             map.TheObjectItemDatas,
             map.StageObjectiveType,
@@ -142,7 +141,15 @@ public sealed partial class GameManager
             (float)Constant.WorldXSizeDefault / map.GridSizeXCount);
 
         Scene.StandBackdropOn(Scene.TheUIGameMainPanel.BottomBGRootRTTrans, 1 / TheWorld.WorldScale);
-        Scene.TheUIGameMainPanel.Open();
+        TheWorld.Scope.DelayCall(0, EnterLevel);
         Scene.ShowBanners(levelInt - 1);
+    }
+
+    /// <summary>In the frame after the stage is made: the field's objects in place, the character on the floor, the panel open.</summary>
+    private void EnterLevel()
+    {
+        ObjectTrans.LocalPosition = Vector3.Zero;
+        ResetCreatePoint();
+        Scene.TheUIGameMainPanel.Open();
     }
 }

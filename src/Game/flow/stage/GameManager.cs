@@ -111,7 +111,9 @@ public sealed partial class GameManager : Component, IMessageService
     }
 
     /// <summary>A ball has reached the floor. The first of a volley settles where the next one starts.</summary>
-    public void OnTriggerReturnBall(Vector2 hitPoint)
+    /// <param name="aActorBall">The ball; where it landed is all that counts.</param>
+    /// <param name="hitPoint">Where it landed.</param>
+    public void OnTriggerReturnBall(ActorBall aActorBall, Vector2 hitPoint)
     {
         var volley = TheWorld.TheBTBallShootingParam;
         if (volley.TriggeredFirstReturnBall)
@@ -171,7 +173,8 @@ public sealed partial class GameManager : Component, IMessageService
         _onAllBallReady?.Invoke();
     }
 
-    private void ResetCreatePoint()
+    /// <summary>Puts the character, and the launch point of the next volley, in the middle of the floor.</summary>
+    public void ResetCreatePoint()
     {
         CharacterPos = Scene.LowerLineOrgPoint;
         CreatePos = ReturnPos = CharacterPos + new Vector2(0, SelectedBallData.Radius + LaunchClearance);

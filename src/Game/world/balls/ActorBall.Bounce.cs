@@ -160,7 +160,7 @@ public sealed partial class ActorBall : IContactListener
             return true;
         }
 
-        GameManager.Instance.OnTriggerReturnBall(Position + velocity.Normalized() * hit.Distance);
+        GameManager.Instance.OnTriggerReturnBall(this, Position + velocity.Normalized() * hit.Distance);
         actEnterReturnState(speedFactor: 1);
         return true;
     }

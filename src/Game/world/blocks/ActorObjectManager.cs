@@ -215,7 +215,7 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
             RealtimeObjectAppearanceCount = Math.Max(0, before - decCount);
             if (before > 0 && RealtimeObjectAppearanceCount == 0)
             {
-                controller.UpdateReadyPressTouch();
+                controller.UpdateReadyPressTouch(0);
             }
         }
     }
