@@ -73,6 +73,27 @@ public sealed class BounceTests
         AssertMirrored(game, Vector2.UnitX, 60, random => new Vector2(face + 0.25f, float.Lerp(low, high, random.NextSingle())));
     }
 
+    // In a step without a contact a slowed ball gets its speed back on its way, and a faster one keeps its own. One that has
+    // been stopped dead has no way to go on, and stays.
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    public void AStepWithoutAContactRestoresTheSpeedOfASlowedBallAndLetsItsSpinDie(float speedBefore, float speedAfter)
+    {
+        using var game = TestGame.InStage(balls: 1, "9");
+        game.Shoot(30);
+        game.RunUntil(() => game.Balls.Any());
+        var ball = game.Balls.Single();
+        var way = Vector2.UnitY.Rotated(-30);
+
+        (ball.TheRigid.Velocity, ball.TheRigid.AngularVelocity) = (way * ball.Speed * speedBefore, 1000);
+        game.Step();
+
+        Assert.Equal(0, Vector2.Distance(way * ball.Speed * speedAfter, ball.TheRigid.Velocity), tolerance: 1e-3);
+        Assert.Equal(870, ball.TheRigid.AngularVelocity, tolerance: 0.01);
+    }
+
     // The sides of blocks that ward off or take balls are told by the normal of the step's bounce, and by no older one.
     [Fact]
     public void ABallKeepsTheNormalOfABounceForItsStepOnly()

@@ -40,6 +40,23 @@ public sealed class VolleyTests
         Assert.Empty(game.Balls);
     }
 
+    // A ball that is already home is left where it is: sent home again, it would arrive at once and count twice, and the
+    // collection would begin while a ball is still on its way.
+    [Fact]
+    public void ABallThatCameHomeInTheFrameOfAGatherIsCountedOnce()
+    {
+        using var game = TestGame.InStage(balls: 30, "99 . .");
+        game.Shoot(5);
+        var volley = game.World.TheBTBallShootingParam;
+        game.RunUntil(() => volley.ReturnBallCount == 1);
+
+        game.World.GatherBalls();
+        game.RunUntil(() => game.World.TheState == TQWorld.State.CollectBall);
+
+        Assert.Equal(volley.BallShootingCount, volley.ReturnBallCount);
+        Assert.Empty(game.Balls);
+    }
+
     [Fact]
     public void ABallTakenOutBeforeTheLastLaunchDoesNotEndTheVolley()
     {

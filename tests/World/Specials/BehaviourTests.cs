@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Tests.World;
 
 public sealed class BehaviourTests
@@ -22,6 +24,28 @@ public sealed class BehaviourTests
         });
 
         Assert.Equal((hitPointsLeft, bounces), (game.Blocks[0].HP, hasBounced));
+    }
+
+    // The spikes are met first, and the block beside them after them in the same step.
+    [Fact]
+    public void ABallThatSpikesTakeStillHitsWhatElseItMetInThatStep()
+    {
+        using var game = SmallStage.With(1, "sb9 9 .");
+        var (spikes, block) = (game.InReadingOrder()[0], game.InReadingOrder()[1]);
+        game.Shoot(0);
+        game.RunUntil(() => game.Balls.Any());
+        var ball = game.Balls.Single();
+
+        foreach (var met in (ActorObject[])[spikes, block])
+        {
+            var collider = met.AttachedColliders[0];
+            var underside = met.Position - new Vector2(0, Constant.RefGridHalfSize);
+            ball.OnContactBegan(collider, [new ContactPoint(collider, underside, -Vector2.UnitY, 0)]);
+        }
+
+        ball.LateFixedUpdateLogic();
+
+        Assert.Equal((9, 8, false), (spikes.HP, block.HP, ball.IsInPlay));
     }
 
     // Sides: 1 left, 2 right, 4 top, 8 bottom. The normal points from the block towards the ball.
@@ -94,14 +118,35 @@ public sealed class BehaviourTests
     {
         using var game = SmallStage.With(6, "bh6");
         var hole = game.Blocks[0];
-
         game.Shoot(0);
+        game.RunUntil(() => hole.HP == 1);
+        var last = game.Balls.Single(ball => ball.TheState == ActorBall.State.Shooting);
+
         game.RunUntil(() => game.Blocks.Count == 0);
 
-        Assert.Equal(6, game.Balls.Count(ball => ball.TheState == ActorBall.State.Shooting));
+        // The ball that breaks it is taken a frame later, once the balls that it lets out have joined the volley.
+        Assert.Equal(7, game.Balls.Count(ball => ball.TheState == ActorBall.State.Shooting));
         Assert.DoesNotContain(hole.AllSRenderers, sprite => sprite.Enabled);
+        game.Step();
+        Assert.False(last.IsInPlay);
+        Assert.Equal(6, game.Balls.Count());
         game.RunUntilNextTurn();
         Assert.Equal(6, game.World.TheBTBallShootingParam.BallsAtHand);
+    }
+
+    [Fact]
+    public void ABlackHoleThatOutlivesTheHitTakesTheBallAtOnceAndStillLosesAHitPoint()
+    {
+        using var game = SmallStage.With(1, "bh3");
+        var hole = game.Blocks[0];
+        game.Shoot(0);
+        game.RunUntil(() => game.Balls.Any());
+        var ball = game.Balls.Single();
+
+        game.RunUntil(() => hole.HP < 3 || !ball.IsInPlay);
+
+        Assert.Equal((2, false), (hole.HP, ball.IsInPlay));
+        Assert.Equal(1, game.World.TheBTBallShootingParam.ReturnBallCount);
     }
 
     // Broken by the hammer, outside any volley: its balls belong to the turn, which calls them home and waits for them.

@@ -23,6 +23,26 @@ public sealed class DeviceTests
         Assert.Equal("8", game.Blocks.Picture());
     }
 
+    // Put out above the screen, beyond the ceiling, the ball would never come back, and the turn would never end.
+    [Fact]
+    public void AWarpWhoseExitIsStillAboveTheScreenLetsTheBallFlyOnThroughIt()
+    {
+        using var game = SmallStage.With(1, ["I = in to=O", "O = out", "O", .. Enumerable.Repeat(".", 30), "I"]);
+        var (exit, ceiling) = (game.Only("WarpOut"), game.Field.Max.Y);
+        Assert.True(exit.Position.Y > ceiling);
+        var highest = float.MinValue;
+
+        game.Shoot(0);
+        game.RunUntil(() =>
+        {
+            highest = game.Balls.Select(ball => ball.Position.Y).Append(highest).Max();
+            return game.IsPlayersTurn;
+        }, seconds: 10);
+
+        Assert.True(highest < ceiling, $"A ball went up to {highest}, over the ceiling at {ceiling}.");
+        Assert.Equal(1, game.World.Turn);
+    }
+
     [Fact]
     public void ASawTakesEveryBallAndAnUnusedDeviceLeavesByTheFloor()
     {

@@ -54,27 +54,29 @@ public sealed partial class ActorBall : IContactListener
 
     public void ResetLastContactCount() => _lastContactCount = 0;
 
-    /// <summary>Resolves the step that the physics has just taken.</summary>
+    /// <summary>
+    /// Resolves the step that the physics has just taken. Only a ball in flight bounces, but whatever it met in the step
+    /// takes the hit, also when the ball left play during the step.
+    /// </summary>
     public void LateFixedUpdateLogic()
     {
-        if (TheState != State.Shooting)
-        {
-            return;
-        }
-
         var contacts = Contacts;
-        if (contacts.IsEmpty)
+        LastCollNormal = SurfaceNormal(contacts);
+        if (TheState == State.Shooting)
         {
-            Coast();
-        }
-        else
-        {
-            Bounce(contacts);
-        }
+            if (contacts.IsEmpty)
+            {
+                Coast();
+            }
+            else
+            {
+                Bounce();
+            }
 
-        if (ReturnIfAtFloor() && IsSimulate)
-        {
-            return;
+            if (ReturnIfAtFloor() && IsSimulate)
+            {
+                return;
+            }
         }
 
         if (!contacts.IsEmpty)
@@ -103,19 +105,8 @@ public sealed partial class ActorBall : IContactListener
         }
     }
 
-    private void Coast()
-    {
-        LastCollNormal = Vector2.Zero;
-        TheRigid.AngularVelocity *= Constant.BallAngularInertia;
-        var velocity = TheRigid.Velocity;
-        if (velocity.LengthSquared() < DataSpeed * DataSpeed)
-        {
-            var direction = velocity.Normalized();
-            TheRigid.Velocity = (direction == Vector2.Zero ? -PrevVelocity.Normalized() : direction) * DataSpeed;
-        }
-    }
-
-    private void Bounce(ReadOnlySpan<ContactPoint> contacts)
+    /// <summary>The normal of the surface that the step's contacts make together; zero in a step without one.</summary>
+    private Vector2 SurfaceNormal(ReadOnlySpan<ContactPoint> contacts)
     {
         var sum = Vector2.Zero;
         foreach (var contact in contacts)
@@ -123,7 +114,23 @@ public sealed partial class ActorBall : IContactListener
             sum += Seams.SurfaceNormal(contact, TheCollider.Radius, _raycastHitCache);
         }
 
-        var normal = LastCollNormal = sum.Normalized();
+        return sum.Normalized();
+    }
+
+    /// <summary>A ball that the physics has slowed gets its speed back; one that it has stopped dead stays where it is.</summary>
+    private void Coast()
+    {
+        TheRigid.AngularVelocity *= Constant.BallAngularInertia;
+        var velocity = TheRigid.Velocity;
+        if (velocity.LengthSquared() < DataSpeed * DataSpeed)
+        {
+            TheRigid.Velocity = velocity.Normalized() * DataSpeed;
+        }
+    }
+
+    private void Bounce()
+    {
+        var normal = LastCollNormal;
         TheRigid.AngularVelocity = Maths.SignedAngle(PrevVelocity, TheRigid.Velocity) >= 0 ? BounceSpin : -BounceSpin;
 
         // Leave a little further from the normal, or a ball could bounce between two walls for ever.

@@ -6,6 +6,9 @@ public sealed partial class ActorBall : ITriggerEnterListener
     private const string SwallowEffect = "EatEff";
     private const string RemoveEffect = "BallDestroyEff";
 
+    /// <summary>A black hole that broke under the ball's hit takes it on the next frame.</summary>
+    private bool _isSwallowed;
+
     public void OnTriggerEntered(Collider other)
     {
         if (TheState == State.Shooting && !IsSimulate)
@@ -39,31 +42,63 @@ public sealed partial class ActorBall : ITriggerEnterListener
     {
         for (var i = contacts.Length - 1; i >= 0 && !IsSimulate; i--)
         {
-            if (IsInPlay && contacts[i].Collider.SceneObject.Find<ActorObject>() is { IsDestroying: false } block)
+            if (contacts[i].Collider.SceneObject.Find<ActorObject>() is { IsDestroying: false } block)
             {
                 OnCollObject(block);
             }
         }
     }
 
-    private static bool IsSwallowedBy(ActorObject block) => block.TheData.HasBehaviour(BehaviourType.BlackHole);
-
-    private bool IsSpikedBy(ActorObject block) =>
-        block.TheData.HasBehaviour(BehaviourType.RemoveBall) && BlockSides.IsStruck(block.FeatureInt, LastCollNormal);
-
+    /// <summary>
+    /// What the block does to the ball, in the order of its behaviours; then the block takes the hit, unless spikes took the
+    /// ball.
+    /// </summary>
     private void OnCollObject(ActorObject block)
     {
-        if (IsSpikedBy(block))
+        var isHandled = false;
+        foreach (var behaviour in block.TheData.Behaviours)
         {
-            Remove();
-            return;
+            switch (behaviour.TheBehaviourType)
+            {
+                case BehaviourType.BlackHole:
+                    SwallowInto(block);
+                    break;
+                case BehaviourType.RemoveBall when BlockSides.IsStruck(block.FeatureInt, LastCollNormal):
+                    isHandled = true;
+                    Remove();
+                    break;
+            }
         }
 
-        // The hit comes first: the balls that a dying black hole releases must join the volley before its last ball is back.
-        block.OnCollideHit(this, ActorType.Ball, default);
-        if (IsSwallowedBy(block))
+        if (!isHandled)
         {
-            SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
+            block.OnCollideHit(this, ActorType.Ball, default);
+        }
+    }
+
+    /// <summary>
+    /// A black hole that outlives the hit takes the ball at once. One that the hit breaks first lets its balls out into the
+    /// volley, and takes the ball on the next frame, so that the volley cannot end before those balls have joined it.
+    /// </summary>
+    private void SwallowInto(ActorObject hole)
+    {
+        SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
+        if (hole.HP >= 2)
+        {
+            World.ForceReturnBall(this, isPreventCollect: true);
+        }
+        else
+        {
+            _isSwallowed = true;
+            World.Scope.DelayCall(0, EndSwallowing);
+        }
+    }
+
+    /// <summary>Unless the ball has left play meanwhile, and may even have been launched again.</summary>
+    private void EndSwallowing()
+    {
+        if (_isSwallowed)
+        {
             World.ForceReturnBall(this, isPreventCollect: true);
         }
     }

@@ -87,6 +87,7 @@ public sealed partial class ActorBall : Component, IPooled
 
     public void ChangeGatherState()
     {
+        // Not a ball that is out of play: one that has just come home would come home again, and count twice.
         if (IsInPlay)
         {
             actEnterReturnState(GatherSpeedFactor);
@@ -97,6 +98,7 @@ public sealed partial class ActorBall : Component, IPooled
     public void Destroy()
     {
         TheState = State.Ready;
+        _isSwallowed = false;
         TheRigid.Simulated = false;
         TheView.SceneObject.SetActive(false);
         _destroyFrame = Time.FrameCount;
