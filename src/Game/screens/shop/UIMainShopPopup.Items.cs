@@ -25,7 +25,6 @@ public sealed partial class UIMainShopPopup
         var item = DataManager.Instance!.TheItemDataCollection.DataDict[product.Reward.RewardID];
         var costsAd = product.TheCostType == ShopCostType.AD;
         row.ItemIcon.Sprite = item.IconSprite;
-        row.NameTextLoc.ForceKeyChange(item.NameLoc);
         row.ItemText.SetNumber(product.Reward.Quantity);
         row.BuyBtnText.SetNumber(product.CostInt);
         row.ADBtn.SceneObject.SetActive(costsAd);
@@ -53,8 +52,6 @@ public sealed partial class UIMainShopPopup
     /// <summary>An offer of items, for gold or for an ad.</summary>
     public sealed class ItemListItemAsset : ListItemAsset
     {
-        public required LocalizeText NameTextLoc { get; init; }
-
         /// <summary>How many the offer holds.</summary>
         public required Label ItemText { get; init; }
 

@@ -47,7 +47,16 @@ public sealed partial class UIGameMainPanel
         BottomMenuAnim.Play(kHashStatePlayingHide, PlayingLayer, normalizedTime: 1);
     }
 
-    /// <summary>The bottom bar stays empty until the stage's blocks have appeared.</summary>
+    /// <summary>The items are there only in a stage of the tower.</summary>
+    private void ShowItemSlots(bool isShown)
+    {
+        foreach (var slot in BottomItemCvGroup.Transform.Children)
+        {
+            slot.SceneObject.SetActive(isShown);
+        }
+    }
+
+    /// <summary>Both groups can be faded out and made deaf, as a stage fetched from the map server has them until it begins.</summary>
     public void ShowBottomGroups(bool isShown)
     {
         BottomItemCvGroup.Interactable = BottomPlayingCvGroup.Interactable = isShown;

@@ -68,8 +68,8 @@ public sealed partial class UIGameMainPanel : UIPanel
     public override void Open()
     {
         base.Open();
+        ShowItemSlots(World.StageNumber > 0);
         ShowControls(true);
-        ShowBottomGroups(false);
         UpdateBuffList();
         UpdateItemAssets();
         UpdateMissionInfos();

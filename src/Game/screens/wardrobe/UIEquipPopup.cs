@@ -70,7 +70,6 @@ public sealed class UIEquipPopup : UICharacterPopup
 
         cell.IconShadowImg.Rect.AnchoredPosition = isHeld ? HeldShadowOffset : HeadShadowOffset;
         cell.TheToggle.Interactable = isOwned;
-        cell.LockImg.Enabled = !isOwned;
     }
 
     // Tab 0 shows the weapons, tab 1 the shots and tab 2 the heads.
@@ -116,5 +115,5 @@ public sealed class UIEquipPopup : UICharacterPopup
     /// <param name="ActivatedImg">What shows while the cell is chosen.</param>
     /// <param name="BGImg">The card under the cell.</param>
     public sealed record ContentItemAsset(
-        Toggle TheToggle, Image ActivatedImg, Image BGImg, Image IconImg, Image IconShadowImg, Image LockImg);
+        Toggle TheToggle, Image ActivatedImg, Image BGImg, Image IconImg, Image IconShadowImg);
 }

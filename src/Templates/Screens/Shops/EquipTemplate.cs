@@ -47,8 +47,8 @@ internal static class EquipTemplate
         var shadow = showcase.IconShadow(IconSize).At(3, -6);
         var icon = showcase.Picture(sprite: null, IconSize, IconSize);
         toggle.Lit().Icon("check", 44).Pin(Anchor.Bottom, 0, 42);
-        var lockImg = toggle.Rect.Icon("lock", 40).Pin(Anchor.Bottom, 0, 40);
+        toggle.Rect.Add(new LockedMark { Control = toggle, Mark = toggle.Rect.Icon("lock", 40).Pin(Anchor.Bottom, 0, 40) });
         var card = toggle.Body().Children.OfType<UIRect>().First().SceneObject.Get<Image>();
-        return new UIEquipPopup.ContentItemAsset(toggle, toggle.Lit().SceneObject.Get<Image>(), card, icon, shadow, lockImg);
+        return new UIEquipPopup.ContentItemAsset(toggle, toggle.Lit().SceneObject.Get<Image>(), card, icon, shadow);
     }
 }

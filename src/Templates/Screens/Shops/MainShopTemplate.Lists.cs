@@ -52,8 +52,7 @@ internal static partial class MainShopTemplate
         {
             RootRTTrans = card,
             ItemIcon = card.Picture(sprite: null, 96, 96).At(-98, 44),
-            NameTextLoc = card.Caption("", 27, 188, 56).At(56, 66),
-            ItemText = card.Box("Quantity", 100, 48).At(78, 20).Quantity(40),
+            ItemText = card.Box("Quantity", 100, 48).At(78, 40).Quantity(40),
             BuyBtn = card.PriceButton("coin", 230, 76, out var price).At(0, -52),
             BuyBtnText = price,
             ADBtn = card.Button("MENU_FREE", Theme.Ad, 230, 76).At(0, -52),
