@@ -65,7 +65,8 @@ public sealed class SaveLoadingTests
     public void ARecordGetsWhatItLacksAndKeepsTheRest()
     {
         using var game = DataGame.WithFile("upd", Hex.Bytes("""
-            83 'DataVersion' 01
+            84 'DataVersion' 01
+            'ThePackedServiceData' 81 'DailyRewardDay' 09
             'ThePackedUserPersonalData' 84
                 'OpenedStageIndex' ce7fffffff 'PlayedStageList' c0
                 'SelectedBallID' 'BAL999' 'SelectedCharDecoIDs' 92 'CHD002' 'CHD003'
@@ -77,6 +78,7 @@ public sealed class SaveLoadingTests
         Assert.Equal([3, 0, 3, 3], Save.GetInventoryItemByFunc(CurrencyTextType.Item)?.Select(item => item?.Quantity));
         Assert.True(Save.Owns(UnifiedInventoryItemType.Log, Constant.InventoryItemLogID_ABTestingIndex));
         Assert.Empty(Save.Service.SkipFloorList);
+        Assert.Equal(0, Save.Service.DailyRewardDay);
     }
 
     [Fact]
@@ -144,6 +146,20 @@ public sealed class SaveLoadingTests
 
         Assert.False(Save.LoadRawDataExternal(Hex.Bytes(document)));
         Assert.Same(before, Save.ThePackedUserData);
+    }
+
+    /// <summary>A new player's record in place of the one being played would throw every floor away.</summary>
+    [Fact]
+    public void AnExternalEarlierSaveThatCannotBeCarriedOverKeepsThePlayersRecord()
+    {
+        using var game = DataGame.WithFile("upd", Hex.Bytes(Saves.Current));
+        var before = Save.ThePackedUserData;
+
+        Assert.False(Save.LoadRawDataExternal(Saves.Edited(Saves.Earlier, "94 95 00 'Gold' cd04b0 00 c0", "93")));
+        Assert.Same(before, Save.ThePackedUserData);
+
+        Assert.True(Save.LoadRawDataExternal(Hex.Bytes(Saves.Earlier)));
+        Assert.Equal(1200, Save.Gold.Quantity);
     }
 
     [Fact]

@@ -36,8 +36,6 @@ internal static class SaveDefaults
             personal.MUID = RunningGame.Current.Platform.Device.UniqueId;
         }
 
-        personal.OpenedStageIndex = Math.Max(personal.OpenedStageIndex, 0);
-        personal.LastPlayedStageIndex = Math.Max(personal.LastPlayedStageIndex, 0);
         personal.StarRewardLoopListing.PickedDataIndices
             .RemoveAll(index => index >= tables.TheStarRewardDataCollection.DataArray.Length);
     }

@@ -71,8 +71,9 @@ public sealed class SettingsTests
         game.Press(panel.CloseBtn);
         Assert.NotEqual(carried, Purse.Saved);
 
-        Array.ForEach([settings.LoadBtn, panel.YesBtn, panel.ConfirmBtn, settings.CloseBtn], game.Press);
-        Assert.Equal("SETTING_11", panel.textContent.Key);
+        Array.ForEach([settings.LoadBtn, panel.YesBtn], game.Press);
+        Assert.Equal(("SETTING_11", false, true), (panel.textContent.Key, game.IsInputBlocked, game.CanReach(panel.ConfirmBtn)));
+        Array.ForEach([panel.ConfirmBtn, settings.CloseBtn], game.Press);
         carried.AssertShown(game, game.Menu.TheCurrencyTextManager);
         Assert.Equal("Floor 36", game.Menu.TheUINavigationAsset.TheUINavigationFloorItemAssets[^1].FloorText.TextInst.Text);
         Assert.Equal("CHD005", SceneInstanceManager.Instance.TheInCharacter.DecoPartInfoArr[0].DataID);

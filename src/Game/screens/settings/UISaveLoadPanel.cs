@@ -1,6 +1,9 @@
 namespace RicochetSpire.Screens;
 
-/// <summary>Runs a cloud save or load and shows how it went. Input is blocked while it waits for the cloud.</summary>
+/// <summary>
+/// Runs a cloud save or load and shows how it went. Input is blocked while it looks into the cloud; a load that the player has
+/// confirmed says so at once, and the game goes back to the menu when the save has arrived.
+/// </summary>
 public sealed class UISaveLoadPanel : UIPopupPanel
 {
     private const string SaveTitleLocKey = "SETTING_08";
@@ -92,20 +95,25 @@ public sealed class UISaveLoadPanel : UIPopupPanel
     {
         if (lastGamedata is { } confirmed)
         {
-            Show(Phase.Busy, BusyLocKey);
             CloudSaveManager.LoadGame(confirmed);
+            Show(Phase.Done, LoadedLocKey);
         }
     }
 
     private void OnRead(byte[]? bytes, Action onLoaded)
     {
-        if (bytes is null || !UserData.Instance.LoadRawDataExternal(bytes))
+        if (bytes is null)
+        {
+            return;
+        }
+
+        // Bytes that hold no record that can be played, ours or the earlier game's, leave the player's own in place.
+        if (!UserData.Instance.LoadRawDataExternal(bytes))
         {
             OnLoadCheck(null);
             return;
         }
 
-        Show(Phase.Done, LoadedLocKey);
         CurrencyTextManager.OnUpdateAssetInven();
         SceneInstanceManager.Instance.TheInCharacter.WearSelection();
         SceneInstanceManager.Instance.ShowBackdropOfLastWin();
