@@ -111,7 +111,10 @@ public sealed class BounceTests
         Assert.Equal(Vector2.Zero, ball.LastCollNormal);
     }
 
-    /// <summary>Balls that fly at random angles against a face leave it as from a mirror: by the face's normal.</summary>
+    /// <summary>
+    /// Balls that fly at random angles against a face leave it as from a mirror: by the face's normal. They start a quarter
+    /// of a unit from it, and so meet it in their first step.
+    /// </summary>
     private static void AssertMirrored(TestGame game, Vector2 normal, float widestAngle, Func<Random, Vector2> start)
     {
         var random = new Random(3);

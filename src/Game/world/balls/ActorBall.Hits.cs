@@ -34,7 +34,7 @@ public sealed partial class ActorBall : ITriggerEnterListener
     internal void Redirect(Vector2 position, Vector2 direction)
     {
         TheRigid.Position = position;
-        TheRigid.Velocity = PrevVelocity = direction * DataSpeed;
+        TheRigid.Velocity = direction * DataSpeed;
     }
 
     /// <summary>The contacts come the last reported first; the blocks are hit in the order in which they were met.</summary>

@@ -71,6 +71,7 @@ public sealed partial class ActorBall : Component, IPooled
         TheRigid.Simulated = true;
         TheRigid.Rotation = 0;
         TheRigid.AngularVelocity = 0;
+        // As if it had flown so before: a ball that meets a block in its first step bounces by its own rule.
         TheRigid.Velocity = PrevVelocity = direction * DataSpeed;
         _lastContactCount = _warpCount = _lingerSteps = 0;
 
@@ -156,7 +157,8 @@ public sealed partial class ActorBall : Component, IPooled
         }
 
         TheRigid.Position = flight.MoveTargetPoint;
-        World.ForceReturnBall(this, isPreventCollect: false);
+        GameManager.Instance.OnBallReturn(this, isPreventCollect: false);
+        Destroy();
     }
 
     /// <summary>The flight home: straight to where the launch point was when it began.</summary>

@@ -67,11 +67,14 @@ public sealed class ActorBallManager(ObjectPool ballPool)
 
     public void ResetCreated() => CreatedIndex = 0;
 
-    internal void CreateActorBall(Vector2 position, Vector2 direction)
+    /// <summary>Launches the volley's next ball from the launch point.</summary>
+    public ActorBall CreateActorBall(Vector2 direction)
     {
         var buff = CreatedIndex < _usingBuffs.Length ? _usingBuffs[CreatedIndex] : ActorBall.NoBuff;
+        var ball = ballPool.Spawn(GameManager.Instance.CreatePos.WithZ(0)).Get<ActorBall>();
+        ball.Init(direction, buff, simulate: false);
         CreatedIndex++;
-        ballPool.Spawn(position.WithZ(0)).Get<ActorBall>().Init(direction, buff, simulate: false);
+        return ball;
     }
 
     internal void DestroyActorBall(ActorBall ball) => ballPool.Despawn(ball.SceneObject);

@@ -39,7 +39,7 @@ public sealed partial class TQWorld
     public void ReleaseExtraBall(Vector2 position, Vector2 direction)
     {
         TheBTAllBallReadyParam.ExtraBallCount++;
-        TheBallManager.CreateActorBall(position, direction);
+        TheBallManager.CreateActorBall(direction).TheRigid.Position = position;
     }
 
     private void OnMsg_ShootingMessage(ShootingMessage message)
@@ -74,7 +74,7 @@ public sealed partial class TQWorld
 
         volley.BallShootingCount++;
         volley.CreatedFrame = _controller.FixedFrame;
-        TheBallManager.CreateActorBall(_controller.CreatePos, volley.ShootingDir);
+        TheBallManager.CreateActorBall(volley.ShootingDir);
 
         // The balls that blocks let out count towards the volley, so the character may set off before the last launch. They
         // can come when the sum has already passed the volley's balls, and it would never be met exactly.
