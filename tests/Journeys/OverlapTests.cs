@@ -18,16 +18,20 @@ public sealed class OverlapTests
     }
 
     /// <summary>
-    /// Were the menu usable during the closing clip, the star shop would open again, and the end of the old one's clip would
-    /// then take the knight out of the new one's view and drop it to the menu's floor behind it.
+    /// Were the menu usable during the closing clip, the star shop would open, and the end of the old popup's clip would then
+    /// take the knight out of the new one's view and drop it to the menu's floor behind it.
     /// </summary>
-    [Fact]
-    public void NothingOpensBehindAPopupThatIsStillLeaving()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingOpensBehindAPopupThatIsStillLeaving(bool isEquip)
     {
         using var game = TestGame.InMenu(EasyTower());
-        var shop = game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
+        var leaving = isEquip
+            ? game.Open<UIEquipPopup>(game.Menu.EquipBtn)
+            : (UICharacterPopup)game.Open<UIStarShopPopup>(game.Menu.StarShopBtn);
 
-        game.Tap(shop.CloseBtn);
+        game.Tap(leaving.CloseBtn);
         game.Tap(game.Menu.StarCurrency.Btn);
         game.RunFor(1);
 
