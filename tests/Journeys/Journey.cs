@@ -16,7 +16,7 @@ internal static class Journey
     public static List<JsonNode> Reports =>
     [
         .. User.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue
-            .Select(request => JsonNode.Parse(request.BodyJsonString)).OfType<JsonNode>(),
+            .Select(request => JsonNode.Parse(request.BodyJsonString!)).OfType<JsonNode>(),
     ];
 
     public static string Shown(this LocalizeText label) => label.TextInst.Text;

@@ -54,6 +54,20 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void AbsentTextsReadAsNoneAndAreWrittenBackAsNil()
+    {
+        var personal = Documents.Decode<PackedUserPersonalData>(Hex.Bytes("81 'OpenedStageIndex' 03"));
+        var request = Documents.Decode<PackedWebAPIRequestQueueItem>(Hex.Bytes("91 'LevelSet_KZP'"));
+        var entry = Documents.Decode<PackedUnifiedInventoryItem>(Hex.Bytes("91 02"));
+
+        Assert.Equal((null, null), (personal.MUID, personal.SelectedBallID));
+        Assert.Equal((null, null), (request.Method, request.BodyJsonString));
+        Assert.Null(entry.ID);
+        var written = Documents.Decode<PackedUserPersonalData>(Documents.Encode(personal));
+        Assert.Equal((null, null, 3), (written.MUID, written.SelectedBallID, written.OpenedStageIndex));
+    }
+
+    [Fact]
     public void NewPickersStartAtTheFirstSequenceNumberAndOnesReadWithoutASequenceAtZero()
     {
         Assert.Equal((0, int.MinValue), (new SelectorSeed().Seed, new SelectorSeed().Sequence));

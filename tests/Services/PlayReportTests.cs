@@ -20,7 +20,7 @@ public sealed class PlayReportTests : IDisposable
     public PlayReportTests() => (_platform.Settings.WebApiUrl, _platform.Settings.WebApiKey) = (_server.Url, Key);
 
     private static IEnumerable<int> QueuedLevels =>
-        UserData.Instance.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue.Select(item => LevelOf(item.BodyJsonString));
+        UserData.Instance.ThePackedLocalOnlyData.TheWebAPIRequestQueue.TheQueue.Select(item => LevelOf(item.BodyJsonString!));
 
     private IEnumerable<int> ReceivedLevels =>
         _server.Requests.Select(request => LevelOf(NetworkHelper.AES_decrypt(request.Body, Key)));
@@ -256,7 +256,7 @@ public sealed class PlayReportTests : IDisposable
 
         Assert.Equal(Enumerable.Range(502, 1_000), QueuedLevels);
         var written = Documents.Decode<PackedLocalOnlyData>(_platform.Files.Contents["lod"]).TheWebAPIRequestQueue.TheQueue;
-        Assert.Equal(QueuedLevels, written.Select(item => LevelOf(item.BodyJsonString)));
+        Assert.Equal(QueuedLevels, written.Select(item => LevelOf(item.BodyJsonString!)));
         Assert.Single(game.Log.Warnings, entry => entry.Contains("newest 1000"));
     }
 

@@ -8,6 +8,7 @@ internal static class SaveDefaults
     public static PackedUserData CreateDefaultData()
     {
         var record = new PackedUserData();
+        record.ThePackedUserPersonalData.MUID = RunningGame.Current.Platform.Device.UniqueId;
         MappingDatas(record);
         return record;
     }
@@ -31,18 +32,13 @@ internal static class SaveDefaults
 
     private static void CompleteProgress(PackedUserPersonalData personal, DataManager tables)
     {
-        if (personal.MUID.Length == 0)
-        {
-            personal.MUID = RunningGame.Current.Platform.Device.UniqueId;
-        }
-
         personal.StarRewardLoopListing.PickedDataIndices
             .RemoveAll(index => index >= tables.TheStarRewardDataCollection.DataArray.Length);
     }
 
     private static void CompleteSelections(PackedUserPersonalData personal, DataManager tables)
     {
-        if (!tables.TheBallDataCollection.DataDict.ContainsKey(personal.SelectedBallID))
+        if (personal.SelectedBallID is not { } ball || !tables.TheBallDataCollection.DataDict.ContainsKey(ball))
         {
             personal.SelectedBallID = Constant.DefaultBallDataID;
         }

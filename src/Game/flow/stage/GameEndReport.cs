@@ -10,7 +10,7 @@ internal static class GameEndReport
         var play = UserData.Instance.LastPlayRecordInfo;
         var worn = UserData.Instance.Personal.SelectedCharDecoIDs;
         AccountManager.Instance.LevelSet(
-            BundleID, UserData.Instance.Personal.MUID, UserData.Instance.GetAppFullVersion(),
+            BundleID, UserData.Instance.Personal.MUID ?? "", UserData.Instance.GetAppFullVersion(),
             level: world.StageNumber,
             sueccessyn: play.LastGameSuccess,
             gametimeSec: world.GetElapsedTimeInt(),
@@ -54,7 +54,7 @@ internal static class GameEndReport
     public static void SendFirstLaunch()
     {
         AccountManager.Instance.LevelSet(
-            BundleID, UserData.Instance.Personal.MUID, UserData.Instance.GetAppFullVersion(),
+            BundleID, UserData.Instance.Personal.MUID ?? "", UserData.Instance.GetAppFullVersion(),
             level: 0, sueccessyn: true, gametimeSec: 0, ballcnt: 0, downcnt: 0, balltype: "",
             nation: ApplicationManager.GetCountryCode(), lastchance: false, breakblockCnt: 0, totalblockCnt: 0,
             item1Cnt: 0, item2Cnt: 0, item3Cnt: 0, item4Cnt: 0, ingameadsCnt: 0,

@@ -127,7 +127,7 @@ public sealed partial class GameManager
     private void PlayLevel(StageMapData map, int levelInt, int stageNumber)
     {
         var user = UserData.Instance;
-        SetSelectedBallIndex(DataManager.Instance!.TheBallDataCollection.DataDict[user.Personal.SelectedBallID].DataIndex);
+        SetSelectedBallIndex(DataManager.Instance!.TheBallDataCollection.DataDict[user.Personal.SelectedBallID!].DataIndex);
 
         Scene.SetCameraSizeWith(map.WorldSizeXCount);
         TheWorld.Init(

@@ -8,7 +8,7 @@ public sealed class PackedUnifiedInventoryItem
 {
     public UnifiedInventoryItemType ItemType { get; set; }
 
-    public string ID { get => field ?? ""; set; }
+    public string? ID { get; set; }
 
     /// <summary>The amount held, or a log value. Balls and decorations keep 0: having the entry is owning them.</summary>
     public long Quantity

@@ -6,13 +6,13 @@ namespace SorrelLegacy;
 [MessagePackObject(keyAsPropertyName: true)]
 public sealed class PackedUserPersonalData
 {
-    public string MUID { get => field ?? ""; init; }
+    public string? MUID { get; init; }
 
     public int LastPlayedStageIndex { get; init; }
 
     public int LastWillPlayStageIndex { get; init; }
 
-    public string SelectedBallID { get => field ?? ""; init; }
+    public string? SelectedBallID { get; init; }
 
     public int LastOpenedStageIndex { get; init; }
 }

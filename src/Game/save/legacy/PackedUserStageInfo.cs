@@ -8,7 +8,7 @@ public sealed class PackedUserStageInfo
 {
     public int StageIndex { get; init; }
 
-    public string StageID { get => field ?? ""; init; }
+    public string? StageID { get; init; }
 
     public int ClearCount { get; init; }
 

@@ -8,11 +8,11 @@ public sealed class GIFTITEM
 {
     public int seq { get; set; }
 
-    public string name { get => field ?? ""; set; }
+    public string? name { get; set; }
 
     public int count { get; set; }
 
-    public string rewardKey { get => field ?? ""; set; }
+    public string? rewardKey { get; set; }
 
-    public string rewardDataID { get => field ?? ""; set; }
+    public string? rewardDataID { get; set; }
 }

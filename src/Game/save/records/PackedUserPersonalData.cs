@@ -13,14 +13,14 @@ public sealed class PackedUserPersonalData
     public List<int> WillPlayStageList { get => field ??= []; set; }
 
     /// <summary>The identifier of the device on which the save was made.</summary>
-    public string MUID { get => field ?? ""; set; }
+    public string? MUID { get; set; }
 
     public int LastPlayedStageIndex { get; set; }
 
     /// <summary>The highest stage that is open for play.</summary>
     public int OpenedStageIndex { get; set; }
 
-    public string SelectedBallID { get => field ?? ""; set; }
+    public string? SelectedBallID { get; set; }
 
     /// <summary>By <see cref="CharacterDecoType"/>.</summary>
     public string[] SelectedCharDecoIDs { get => field ??= []; set; }

@@ -122,7 +122,7 @@ public sealed class UISettingPopup : UIPopup
     private void UpdateInfos()
     {
         OnChangeLanguage();
-        UserIDText.Text = string.Concat(Save.Personal.MUID.Take(ShownIDLength));
+        UserIDText.Text = string.Concat(Save.Personal.MUID?.Take(ShownIDLength) ?? []);
         BGMToggle.Show(Save.IsBGM);
         SoundToggle.Show(Save.IsSFX);
         NotificationToggle.Show(Save.IsAlarm);

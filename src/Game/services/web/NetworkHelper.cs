@@ -127,8 +127,8 @@ public sealed partial class NetworkHelper : Component
     private void RequestInternal(PackedWebAPIRequestQueueItem request)
     {
         (_isSendingRequestQueueState, requestFinished, requestErrorOccurred) = (true, false, false);
-        var body = AES_encrypt(request.BodyJsonString, Key);
-        Platform.Http.Send(new HttpCall(request.Method, APIURI + APIROOT + request.URL, ContentType, body, Timeout)).Then(
+        var body = AES_encrypt(request.BodyJsonString ?? "", Key);
+        Platform.Http.Send(new HttpCall(request.Method ?? "", APIURI + APIROOT + request.URL, ContentType, body, Timeout)).Then(
             reply => OnRequestEnded(request, reply, isError: false),
             reason =>
             {
