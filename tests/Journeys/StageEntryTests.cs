@@ -18,4 +18,40 @@ public sealed class StageEntryTests
         game.RunUntil(() => Character.TheState == InCharacter.State.Idle);
         Assert.True(Character.TQLeftBallText.SceneObject.IsActive);
     }
+
+    /// <summary>
+    /// The count is switched on as the knight walks out, and shows once the in-game panel has come in: after the panel's
+    /// entrance on the first stage of a run, and from the walk-out on later ones. While the blocks fly in the knight holds
+    /// none of them yet, and the count is blank rather than a 0.
+    /// </summary>
+    [Fact]
+    public void TheBallCountComesInWithThePanelAndIsBlankWhileTheBlocksFlyIn()
+    {
+        using var game = TestGame.InMenu(floorsWon: 24);
+        var count = Character.TQLeftBallText;
+        var isShown = () => count.SceneObject.IsActiveInHierarchy && count.TheSpriteRenderers.All(slot => slot.Enabled);
+        game.Press(game.Menu.ContinueStageBtn);
+        game.RunUntil(() => game.Panel.IsRunning && Character.BodyMeshRenderer[0].Enabled);
+        Assert.True(count.SceneObject.IsActive);
+        Assert.False(isShown());
+        game.RunUntil(() => game.Panel.RootAnimator!.State().HasPlayed);
+        game.Step();
+        Assert.True(isShown());
+
+        SceneStateManager.RequestMain();
+        game.RunUntilMenu();
+        game.Press(game.Menu.ContinueStageBtn);
+        game.RunUntil(isShown);
+        Assert.Equal(TQWorld.State.StageAppearance, game.World.TheState);
+        Assert.Equal(InCharacter.State.TowardDoor, Character.TheState);
+        while (game.World.TheState == TQWorld.State.StageAppearance)
+        {
+            Assert.All(count.TheSpriteRenderers, slot => Assert.Equal("blank_transparent", slot.Sprite?.Name));
+            game.Step();
+        }
+
+        game.Step();
+        var shown = string.Concat(count.TheSpriteRenderers.Select(slot => (char)int.Parse(slot.Sprite!.Name)).Take(3));
+        Assert.Equal($"X{game.World.TheBTBallShootingParam.BallsAtHand}", shown);
+    }
 }

@@ -70,6 +70,9 @@ public sealed partial class UIGameMainPanel : UIPanel
         base.Open();
         ShowItemSlots(World.StageNumber > 0);
         ShowControls(true);
+        ApplicationManager.Instance.WhileCall(
+            _ => RootAnimator?.State().HasPlayed == false,
+            () => SceneInstanceManager.Instance.TheInCharacter.TQLeftBallText.Enabled = true);
         UpdateBuffList();
         UpdateItemAssets();
         UpdateMissionInfos();

@@ -142,7 +142,8 @@ public sealed partial class InCharacter : Component
             BT_TowardDoor();
         }
 
-        if (TQLeftBallText.IsRunning)
+        // Also while the count is hidden, so that it is right from the frame in which it shows.
+        if (!GameManager.IsInstanceNull)
         {
             var world = GameManager.Instance.TheWorld;
             Span<byte> text = stackalloc byte[12];
@@ -168,5 +169,8 @@ public sealed partial class InCharacter : Component
         }
 
         TQLeftBallText.TriggerScale = 1;
+
+        // Hidden until the in-game panel has come in, which shows it (`UIGameMainPanel.Open`).
+        ApplicationManager.Instance.DelayCall(0, () => TQLeftBallText.Enabled = false);
     }
 }

@@ -63,7 +63,6 @@ internal static partial class Knight
         // The count wears a badge to stay legible on the floor line.
         var ballCount = root.Digits(new Vector2(0, BallCountHeight), scale: 1.3f, badge: BallCountBadge);
         ballCount.Transform.Parent!.SceneObject.Add(new KeptInField(BallCountHalfWidth));
-        ballCount.SceneObject.SetActive(false);
         var headRenderers = head.SceneObject.FindAll<Renderer>().ToList();
         var attachPoints = AddAttachPoints(hips, head);
         return root.Add(new InCharacter
