@@ -60,18 +60,16 @@ public sealed class TQSpriteText : Component
         }
     }
 
-    /// <summary>The space, once the first text has been shown.</summary>
+    /// <summary>The space, once the first text has woken.</summary>
     public static TQSpriteInfo? TQSpriteInfoCH32 => Space.Value;
 
-    /// <summary>The tab, once the first text has been shown.</summary>
+    /// <summary>The tab, once the first text has woken.</summary>
     public static TQSpriteInfo? TQSpriteInfoCH9 => Tab.Value;
-
-    private Dictionary<string, TQSpriteInfo> Glyphs => TheTQSpriteDict.Value ??= FindGlyphs();
 
     /// <summary>Shows the first four characters of an ASCII text.</summary>
     public void SetText(ReadOnlySpan<byte> text)
     {
-        var glyphs = Glyphs.GetAlternateLookup<ReadOnlySpan<char>>();
+        var glyphs = TheTQSpriteDict.Value!.GetAlternateLookup<ReadOnlySpan<char>>();
         var key = _sbCharString.Value;
         var extent = Vector2.Zero;
         _sb.Clear();
@@ -117,6 +115,18 @@ public sealed class TQSpriteText : Component
         for (var i = 0; i < kPlaceCount; i++)
         {
             TheSpriteRenderers[i].Alpha = alpha;
+        }
+    }
+
+    /// <summary>
+    /// The first text to wake finds every text's glyphs, in the scene registry's sprites. A text that wakes off the main scene,
+    /// as the blocks of the block grid do, has none to find, and leaves it to a later one.
+    /// </summary>
+    protected override void OnWake()
+    {
+        if (SceneInstanceManager.IsInstanceValid)
+        {
+            TheTQSpriteDict.Value ??= FindGlyphs();
         }
     }
 
