@@ -331,6 +331,20 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void PartsThatAreStillLoadingWhenAnotherAnimationStartsCompleteTheirCall()
+    {
+        using var game = new TestGame();
+        game.Step();
+        var completions = 0;
+        Character.CreateParts([2, 12, 22], () => completions++);
+        Character.SetAnimationWithID("shot");
+        game.RunFor(0.5f);
+
+        Assert.Equal(1, completions);
+        Assert.Equal(["CHD003", "CHD013", "CHD023"], Worn);
+    }
+
+    [Fact]
     public void EveryAnimationPlaysWithEveryDecorationAndNoTwoIconsAreAlike()
     {
         using var game = new TestGame();

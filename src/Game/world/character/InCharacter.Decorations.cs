@@ -77,10 +77,9 @@ public sealed partial class InCharacter
     /// <summary>A show that another animation cuts short still leaves the character in its new decoration.</summary>
     private void AbandonShow()
     {
-        _onPartsCreated = null;
         if (_partsOwed is { } owed)
         {
-            CreateParts(owed, onComplete: null);
+            CreateParts(owed, _onPartsCreated);
         }
     }
 
