@@ -74,6 +74,18 @@ public sealed class CivilianTests
     }
 
     [Fact]
+    public void ABlockThatIsACivilianTwiceOverPlacesTwoCiviliansAndNoBlock()
+    {
+        using var game = new TestGame();
+        BehaviourTests.WithBehavioursTwice(DataManager.Instance!, "BLK410");
+
+        game.Play(TestGame.Map(balls: 1, Rescue, "clearance: 5", ". civ . . . . . . . . .", "9 9 9 9 . . . . . . ."));
+
+        Assert.Equal(2, game.World.TheCivilianManager.AllCivilian.Count);
+        Assert.Equal(4, game.Blocks.Count);
+    }
+
+    [Fact]
     public void TheyRunAtTheRunsOwnSpeed()
     {
         using var game = TestGame.InStage(balls: 1, Rescue, "clearance: 5", ". civ . . . . . . . . .", "9 9 9 9 . . . . . . .");

@@ -348,7 +348,7 @@ public sealed class BehaviourTests
     }
 
     /// <summary>Gives the block of that id every one of its behaviour records twice over.</summary>
-    private static void WithBehavioursTwice(DataManager tables, string id)
+    internal static void WithBehavioursTwice(DataManager tables, string id)
     {
         var blocks = tables.TheBlockDataCollection;
         var block = blocks.DataDict[id];

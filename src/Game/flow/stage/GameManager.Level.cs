@@ -46,6 +46,7 @@ public sealed partial class GameManager
         ReleaseMap();
         TheWorld.ChangeStateGameOverState();
         TheWorld.ResetAllActorObject();
+        TheWorld.TheBallManager.Init(0);
         SetReadyPressTouch(false);
         TheAimIndicator.Hide();
         Scene.ResetCameraSize();

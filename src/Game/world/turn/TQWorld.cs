@@ -119,49 +119,31 @@ public sealed partial class TQWorld : IMessageService
     {
         TheActorObjectManager.SetRealtimeObjectAppearanceCount(reset: true, accCount: 0, decCount: 0);
         (IsAllBlockHPMatching, MinHP, MaxHP) = (false, NoMinHP, 0);
+        _worldPropertyDict.Clear();
         _packedProperty.StageObjectiveDict.Clear();
         stageObjectiveList.ForEach(objective => _packedProperty.StageObjectiveDict.Add(objective.ID, objective));
-        ResetAllActorObject();
         (WorldScale, GridScale, Turn, TheMissionType, StageNumber) = (worldScale, gridScale, 0, missionType, stageNumber);
         (GridSize, GridCount, TotalObjectCount) = (Constant.RefGridSize, gridCount, objectItemDatas.Count);
         _spriteParameterIndex = 0;
         TheBallManager.Init(ballCount);
-        InitMission();
-        InitState();
+        ResetAllActorObject();
 
         RawObjectItemDataDict.Clear();
         objectItemDatas.ForEach(record => RawObjectItemDataDict[record.DataObjectID] = record);
-
-        // The map's own list is left whole: a stage that is played again is made from it again.
-        var blocks = new List<(StageMapObjectData Record, BlockData Data)>(objectItemDatas.Count);
-        foreach (var record in objectItemDatas)
-        {
-            if (!DataManager.Instance!.TheBlockDataCollection.DataDict.TryGetValue(record.BrushID, out var data))
-            {
-                Log.Error(UnknownBrushError);
-            }
-            else if (data.HasBehaviour(BehaviourType.Civilian))
-            {
-                TheCivilianManager.CreateCivilian(record.Position - new Vector2(0, CivilianFeetDrop));
-            }
-            else
-            {
-                blocks.Add((record, data));
-            }
-        }
-
+        var blocks = SplitOffCivilians(objectItemDatas);
         AppearanceAxis = DrawAppearanceAxis();
         foreach (var (record, data) in blocks)
         {
             TheActorObjectManager.CreateInstance(record, data);
         }
 
-        TheActorObjectManager.OnEndCreation();
+        InitMission();
+        InitState();
         RecordFirstPlay();
         actEnterStageAppearanceState();
     }
 
-    /// <summary>Takes away everything that a stage has put into the world or scheduled.</summary>
+    /// <summary>Takes away everything that a stage has put into the world or scheduled, but for its balls.</summary>
     public void ResetAllActorObject()
     {
         Scope.Clear();
@@ -170,10 +152,8 @@ public sealed partial class TQWorld : IMessageService
         TheActorTriggerManager.DestroyAll();
         TheCivilianManager.Init();
         TheCivilianManager.DestroyAllCivilian();
-        TheBallManager.Init(0);
         _aimSimulation.Clear();
         _scene.TheTQInScreen.ObjectList.Clear();
-        _worldPropertyDict.Clear();
         BuffCreationQueue.Clear();
         (TheBTAllBallReadyParam.CollectedBallCount, TheBTAllBallReadyParam.ExtraBallCount) = (0, 0);
         (TheBTBallShootingParam.BallShootingCount, TheBTBallShootingParam.ReturnBallCount) = (0, 0);
@@ -229,6 +209,37 @@ public sealed partial class TQWorld : IMessageService
         played.Add(StageNumber - 1);
         UserData.Instance.PropertyChanged();
         AnalyticsManager.LogEvent("GameStart", "StageStart_First", $"{StageNumber}");
+    }
+
+    /// <summary>
+    /// Makes a civilian for each civilian behaviour of a record's block, and returns the records that are blocks. Those whose
+    /// block is unknown are left out.
+    /// </summary>
+    private List<(StageMapObjectData Record, BlockData Data)> SplitOffCivilians(List<StageMapObjectData> objectItemDatas)
+    {
+        // The map's own list is left whole: a stage that is played again is made from it again.
+        var blocks = new List<(StageMapObjectData Record, BlockData Data)>(objectItemDatas.Count);
+        foreach (var record in objectItemDatas)
+        {
+            if (!DataManager.Instance!.TheBlockDataCollection.DataDict.TryGetValue(record.BrushID, out var data))
+            {
+                Log.Error(UnknownBrushError);
+                continue;
+            }
+
+            var civilians = data.Behaviours.Count(behaviour => behaviour.TheBehaviourType == BehaviourType.Civilian);
+            for (var i = 0; i < civilians; i++)
+            {
+                TheCivilianManager.CreateCivilian(record.Position - new Vector2(0, CivilianFeetDrop));
+            }
+
+            if (civilians == 0)
+            {
+                blocks.Add((record, data));
+            }
+        }
+
+        return blocks;
     }
 
     /// <summary>One of the fixed axes or, as often as any one of them, a direction at random.</summary>
