@@ -131,6 +131,22 @@ public sealed class CharacterTests
         Assert.Equal((InCharacter.State.Attack, 0), (Character.TheState, Character.Transform.Position.X));
     }
 
+    [Fact]
+    public void AFingerHeldDownThroughAVolleyAimsWhenTheTurnStartsAndShootsOnRelease()
+    {
+        using var game = TestGame.InStage(balls: 2, FarBlock);
+        game.Shoot(0);
+        game.Aim(30);
+        Assert.False(game.Controller.CanShoot);
+
+        game.RunUntil(() => game.World.TheState == TQWorld.State.AllBallReady);
+        game.RunFor(0.5f);
+        Assert.Equal(InCharacter.State.Attack, Character.TheState);
+
+        game.ReleaseAim();
+        Assert.Equal(TQWorld.State.BallShooting, game.World.TheState);
+    }
+
     /// <summary>
     /// A drag that ends without a release, as pausing ends one, puts down only an aim. Were the knight sent to stand, it would
     /// stop on its way to the returned balls, and the next volley would leave from where it is not.

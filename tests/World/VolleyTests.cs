@@ -57,6 +57,26 @@ public sealed class VolleyTests
         Assert.Empty(game.Balls);
     }
 
+    /// <summary>
+    /// The input can be armed before the world waits for a shot: the first lesson arms it while the blocks still fly in. Taken
+    /// then, the shot would start a volley of no balls ahead of the turn, and the stage would never become playable.
+    /// </summary>
+    [Fact]
+    public void AShotWhileTheStageStillAppearsIsNotTaken()
+    {
+        using var game = new TestGame();
+        game.Load(TestGame.Map(balls: 3, "9"));
+        game.Step();
+        Assert.Equal(TQWorld.State.StageAppearance, game.World.TheState);
+
+        game.World.SendMessage(new ShootingMessage(Vector2.UnitY));
+        game.RunUntilNextTurn();
+
+        Assert.Equal((TQWorld.State.AllBallReady, 0), (game.World.TheState, game.World.Turn));
+        game.PlayTurn(0);
+        Assert.Equal(1, game.World.Turn);
+    }
+
     [Fact]
     public void ABallTakenOutBeforeTheLastLaunchDoesNotEndTheVolley()
     {

@@ -34,7 +34,7 @@ public sealed partial class GameManager
     /// <param name="prevState">Goes with the request; whether the aiming starts does not depend on it.</param>
     public void UpdateReadyPressTouch(int prevState)
     {
-        if (TheBallDragController.IsBegin && CanShoot)
+        if (IsReadyPressTouch && TheBallDragController.IsBegin && TheWorld.TheActorObjectManager.RealtimeObjectAppearanceCount == 0)
         {
             AdvanceWaitingTutorial();
             TheAimIndicator.Hide();

@@ -76,8 +76,8 @@ public sealed partial class TQWorld
 
         // Balls that a block let out during the collection are home by now, and the next volley would wait for them.
         TheBTAllBallReadyParam.ExtraBallCount = 0;
-        TheState = State.AllBallReady;
         _controller.SendMessage(new AllBallReadyMessage());
+        TheState = State.AllBallReady;
     }
 
     /// <summary>
