@@ -204,7 +204,7 @@ public sealed partial class ActorObject
     {
         IsDestroying = true;
         TheState = State.None;
-        _motion?.Stop();
+        StopMotions();
         SetInteractive(false);
         WithdrawAnnouncements();
         ReturnKeyIcon();

@@ -17,7 +17,10 @@ public sealed partial class ActorObject
     internal float CreateClipLength =>
         TheAnimator.Controller.Clips.FirstOrDefault(clip => clip.Name.Contains("create", StringComparison.Ordinal))?.Length ?? 0;
 
-    internal void ChangeFeedBuffGetState() => StartMotion(State.FeedBuffGet, etorFeedBuffGetState());
+    private Routine? _feedBuffReady;
+    private Routine? _feedBuffGet;
+
+    internal void ChangeFeedBuffGetState() => StartMotion(ref _feedBuffGet, State.FeedBuffGet, etorFeedBuffGetState());
 
     /// <summary>Turns a key block into its key. Returns whether this is one.</summary>
     private bool checkBuffCreation()
@@ -51,16 +54,18 @@ public sealed partial class ActorObject
         param.Icon = Scene.SpriteRendererPool.Spawn(Transform.Position, ViewTrans).Get<SpriteRenderer>();
         param.Icon.Transform.LocalScale = Vector3.One / Transform.LocalScale;
         param.Icon.Sprite = DataManager.Instance!.TheBuffDataCollection.DataArray[param.BuffIndex].IconSprite;
-        StartMotion(State.FeedBuffReady, etorFeedBuffReadyState());
+        StartMotion(ref _feedBuffReady, State.FeedBuffReady, etorFeedBuffReadyState());
     }
 
     private IEnumerator<Wait> etorFeedBuffReadyState()
     {
-        do
+        // The block breaks before the key falls: its animation is looked at every other frame.
+        yield return Wait.NextFrame;
+        while (!HasAnimationEnded)
         {
             yield return Wait.NextFrame;
+            yield return Wait.NextFrame;
         }
-        while (!HasAnimationEnded);
 
         var fall = new Fall(Position.Y, GameManager.Instance.ReturnPos.Y, Constant.ObjectFeedGravityY, KeyStartMomentum);
         while (FallOn(fall))

@@ -9,7 +9,12 @@ public sealed partial class ActorObject
     private const float WarningMargin = 0.05f;
 
     private readonly CastHit[] _dropHitCache = new CastHit[8];
-    private Routine? _motion;
+
+    // One routine for each motion: starting a motion again stops its earlier run, and leaves the others be.
+    private Routine? _appearance;
+    private Routine? _dropdown;
+
+    public AppearanceParam TheBTAppearanceParam { get; } = new();
 
     internal void ChangeDropdownState()
     {
@@ -20,55 +25,134 @@ public sealed partial class ActorObject
             return;
         }
 
-        StartMotion(State.Dropdown, etorDropdownState());
+        StartMotion(ref _dropdown, State.Dropdown, etorDropdownState());
     }
 
-    private void StartMotion(State state, IEnumerator<Wait> steps)
+    /// <summary>
+    /// Stops what the motion's routine ran before, enters the state and starts the routine on these steps, the first at once,
+    /// so that a motion that ends in its first step leaves the state that it ends in.
+    /// </summary>
+    private void StartMotion(ref Routine? routine, State state, IEnumerator<Wait> steps)
     {
-        _motion?.Stop();
+        routine?.Stop();
         TheState = state;
-        _motion = StartRoutine(steps);
+        routine = StartRoutine(steps);
     }
 
-    private void actAppearanceState(Entrance entrance) => StartMotion(State.Appearance, etorAppearanceState(entrance));
+    /// <summary>The routines of every motion end, as when the object goes.</summary>
+    private void StopMotions()
+    {
+        _appearance?.Stop();
+        _dropdown?.Stop();
+        _feedBuffReady?.Stop();
+        _feedBuffGet?.Stop();
+    }
+
+    private void actAppearanceState()
+    {
+        SetViewEnable(false);
+
+        // Off until it has landed: far out of place and overlapping others, it must neither fall, nor touch, nor be touched.
+        SetInteractive(false);
+        var param = TheBTAppearanceParam;
+        param.Step = 0;
+        param.StartFrame = GameManager.Instance.FixedFrame;
+        param.Elapsed = -Time.Delta;
+        param.Delay = Constant.ObjectAppearanceTotalDelay + Constant.ObjectAppearanceDelay * param.Order;
+        param.IsSoundPlayed = false;
+        TheState = State.Appearance;
+        _appearance = StartRoutine(etorAppearanceState(
+            Entrance.Of(AppearanceAxisMethod, AppearancePeriod, AppearanceScale, World.AppearanceAxis)));
+    }
 
     private IEnumerator<Wait> etorAppearanceState(Entrance entrance)
     {
-        SetViewEnable(false);
-        SetInteractive(false);
-        var start = Time.Now + Constant.ObjectAppearanceTotalDelay + Constant.ObjectAppearanceDelay * _record.SortedViewIndex;
-        yield return Wait.Seconds((float)(start - Time.Now));
+        while (AppearanceStep(entrance))
+        {
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>One frame of the appearance; false once it has ended.</summary>
+    private bool AppearanceStep(Entrance entrance)
+    {
+        var param = TheBTAppearanceParam;
+        switch (param.Step)
+        {
+            case 0:
+                param.Step = 1;
+                break;
+            case 1:
+                param.PositionCache = entrance.PositionAt(_originPosition, 0);
+                Transform.Position = param.PositionCache;
+                param.Step = 2;
+                break;
+            case 2:
+                WaitForTurnToAppear(param);
+                break;
+            case 3:
+                FlyIn(entrance, param);
+                break;
+            default:
+                Land();
+                return false;
+        }
+
+        return true;
+    }
+
+    private void WaitForTurnToAppear(AppearanceParam param)
+    {
+        if (GameManager.Instance.FixedFrame - param.StartFrame < param.WaitFrames)
+        {
+            return;
+        }
+
+        param.Elapsed += Time.Delta;
+        if (param.Elapsed < param.Delay)
+        {
+            return;
+        }
+
+        // The rest of the frame counts towards the flight.
+        param.Elapsed -= param.Delay;
 
         // What a sender's death reveals stays unseen when it arrives.
         IsConcealed |= IsTransformReceiver;
         SetViewEnable(true);
-        var hasSounded = false;
-        while (true)
+        SetInteractive(false);
+        Transform.Position = param.PositionCache;
+        param.Step = 3;
+    }
+
+    private void FlyIn(Entrance entrance, AppearanceParam param)
+    {
+        param.Elapsed += Time.Delta;
+        var progress = param.Elapsed / entrance.AppearancePeriod;
+
+        // Also in a frame that reaches the end.
+        if (!param.IsSoundPlayed && progress >= LandingSoundProgress)
         {
-            var progress = (float)(Time.Now - start) / entrance.AppearancePeriod;
+            param.IsSoundPlayed = true;
+            SoundManager.Instance?.PlaySFX(Constant.AudID_Down);
+        }
 
-            // Also in a frame that reaches the end.
-            if (!hasSounded && progress >= LandingSoundProgress)
-            {
-                hasSounded = true;
-                SoundManager.Instance?.PlaySFX(Constant.AudID_Down);
-            }
-
-            if (progress >= 1)
-            {
-                break;
-            }
-
+        if (progress < 1)
+        {
             Transform.Position = entrance.PositionAt(_originPosition, progress);
-            yield return Wait.NextFrame;
+            return;
         }
 
         Transform.Position = _originPosition.WithZ(0);
         TheAnimator.SetTrigger(kHashTriggerAppear);
-        yield return Wait.NextFrame;
+        param.Step = 4;
+    }
 
+    private void Land()
+    {
         SetInteractive(true);
         TheAnimator.SetTrigger(kHashTriggerIdle);
+        UpdateEnableCollider();
         actReadyState();
         WithdrawAnnouncements();
     }

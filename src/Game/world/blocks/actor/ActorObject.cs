@@ -165,7 +165,9 @@ public sealed partial class ActorObject : Component, IActorGeometry
         InitView();
         TheBlockSignalType = _properties.BlockSignalType;
         HP = OrginHP;
-        actAppearanceState(Entrance.Of(AppearanceAxisMethod, AppearancePeriod, AppearanceScale, World.AppearanceAxis));
+        TheBTAppearanceParam.WaitFrames = 0;
+        TheBTAppearanceParam.Order = _record.SortedViewIndex;
+        actAppearanceState();
 
         // Not left to the screen volume: the object is on its way in before the physics could report it.
         if (Scene.TheTQInScreen.Area.Overlaps(Footprint))
