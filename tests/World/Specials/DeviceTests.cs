@@ -69,6 +69,8 @@ public sealed class DeviceTests
         var height = game.Blocks[0].Position.Y;
         var directions = new Dictionary<ActorBall, float>();
 
+        // A spinner that points down when the volley reaches it sends the balls away below it.
+        game.RunUntil(() => game.Blocks[0].Transform.Up.Y > 0.99f);
         game.Shoot(0);
         game.RunUntil(() =>
         {
