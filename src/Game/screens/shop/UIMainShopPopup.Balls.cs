@@ -2,6 +2,8 @@ namespace RicochetSpire.Screens;
 
 public sealed partial class UIMainShopPopup
 {
+    private const int BallSizes = 3;
+
     public required BallListAsset TheBallListAsset { get; init; }
 
     public required Sprite BallFrameNone { get; init; }
@@ -17,9 +19,13 @@ public sealed partial class UIMainShopPopup
         var ball = DataManager.Instance!.TheBallDataCollection.DataDict[product.Reward.RewardID];
         var isOwned = UserData.Instance.Owns(UnifiedInventoryItemType.BallInventory, ball.ID);
         var isInUse = isOwned && UserData.Instance.Personal.SelectedBallID == ball.ID;
-        foreach (var (i, icon) in row.SizeOnIcons.Index())
+        // A size that the pips cannot show leaves them as they were.
+        if (ball.SizeInt is >= 1 and <= BallSizes)
         {
-            icon.SceneObject.SetActive(i < ball.SizeInt);
+            foreach (var (i, icon) in row.SizeOnIcons.Index())
+            {
+                icon.SceneObject.SetActive(i < ball.SizeInt);
+            }
         }
 
         row.ItemIcon.Sprite = ball.IconSprite;
