@@ -40,6 +40,21 @@ public sealed class VolleyTests
         Assert.Empty(game.Balls);
     }
 
+    [Fact]
+    public void ABallThatComesHomeGoesBackToItsPoolOnTheNextFrame()
+    {
+        using var game = TestGame.InStage(balls: 3, "99 . .");
+        game.Shoot(5);
+        game.RunUntil(() => game.Balls.Any(ball => ball.TheState == ActorBall.State.Return));
+        var ball = game.Balls.First(ball => ball.TheState == ActorBall.State.Return);
+
+        game.RunUntil(() => !ball.IsInPlay);
+        Assert.True(ball.SceneObject.IsActive);
+        game.Step();
+
+        Assert.False(ball.SceneObject.IsActive);
+    }
+
     // A ball that is already home is left where it is: sent home again, it would arrive at once and count twice, and the
     // collection would begin while a ball is still on its way.
     [Fact]

@@ -100,6 +100,7 @@ public sealed partial class ActorBall : Component, IPooled
     {
         TheState = State.Ready;
         _isSwallowed = false;
+        TheCollider.Enabled = false;
         TheRigid.Simulated = false;
         TheView.SceneObject.SetActive(false);
         _destroyFrame = Time.FrameCount;
