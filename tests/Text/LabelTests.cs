@@ -58,9 +58,12 @@ public sealed class LabelTests : IDisposable
         _label.SetNumber(100);
         var before = ColumnsOf(Color.White);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        _label.SetNumber(1240, "#,##0");
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        using (var count = new OwnAllocations())
+        {
+            var allocated = count.Bytes;
+            _label.SetNumber(1240, "#,##0");
+            Assert.Equal(allocated, count.Bytes);
+        }
 
         Assert.True(ColumnsOf(Color.White).Min() < before.Min());
         Assert.Equal("1,240", _label.Text);

@@ -13,12 +13,13 @@ public sealed class AllocationTests
         var row = string.Join(' ', Enumerable.Repeat("99", 10)) + " .";
         var map = TestGame.Map(Balls, row, row, row, row, row, row, row.Replace("99", "20"), devices, "w w w . . . . . . . .");
         using var game = new TestGame();
+        using var count = new OwnAllocations();
 
-        // The first volleys fill the pools, and beside other tests a count can be too high. Garbage shows in every volley.
-        Assert.Contains(0, Enumerable.Range(0, MostVolleys).Select(_ => MeasureVolley(game, map)));
+        // The first volleys fill the pools. Garbage shows in every volley.
+        Assert.Contains(0, Enumerable.Range(0, MostVolleys).Select(_ => MeasureVolley(game, map, count)));
     }
 
-    private static long MeasureVolley(TestGame game, StageMapData map)
+    private static long MeasureVolley(TestGame game, StageMapData map, OwnAllocations count)
     {
         game.Play(map);
         game.Shoot(10);
@@ -27,17 +28,17 @@ public sealed class AllocationTests
         var volley = game.World.TheBTBallShootingParam;
         game.RunUntil(() => volley.TriggeredFirstReturnBall);
         game.Platform.Sounds.Played.Clear();
-        var (blocks, before) = (game.Blocks.Count, OwnBytes(game));
+        var (blocks, before) = (game.Blocks.Count, OwnBytes(game, count));
         while (volley.BallShootingCount < Balls - 1 && !game.IsOver)
         {
             game.Running.Frame(Time.FixedDelta);
         }
 
-        var allocated = OwnBytes(game) - before;
+        var allocated = OwnBytes(game, count) - before;
         Assert.True(game.Blocks.Count < blocks && game.Balls.Any(), "Blocks must break while the volley is measured.");
         return allocated;
     }
 
-    private static long OwnBytes(TestGame game) =>
-        GC.GetAllocatedBytesForCurrentThread() - game.Running.Physics.SolverCost.AllocatedBytes;
+    private static long OwnBytes(TestGame game, OwnAllocations count) =>
+        count.Bytes - game.Running.Physics.SolverCost.AllocatedBytes;
 }
