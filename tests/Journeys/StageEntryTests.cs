@@ -11,7 +11,7 @@ public sealed class StageEntryTests
     {
         using var game = TestGame.InMenu(EasyTower(), floorsWon: 1);
         game.Press(game.Menu.ContinueStageBtn);
-        game.RunUntil(() => game.Panel.IsRunning && Character.BodyMeshRenderer[0].Enabled);
+        game.RunUntil(() => !game.Menu.IsRunning && Character.BodyMeshRenderer[0].Enabled);
 
         Assert.Equal(InCharacter.State.TowardDoor, Character.TheState);
         Assert.True(Character.TQLeftBallText.SceneObject.IsActive);
@@ -31,7 +31,7 @@ public sealed class StageEntryTests
         var count = Character.TQLeftBallText;
         var isShown = () => count.SceneObject.IsActiveInHierarchy && count.TheSpriteRenderers.All(slot => slot.Enabled);
         game.Press(game.Menu.ContinueStageBtn);
-        game.RunUntil(() => game.Panel.IsRunning && Character.BodyMeshRenderer[0].Enabled);
+        game.RunUntil(() => !game.Menu.IsRunning && Character.BodyMeshRenderer[0].Enabled);
         Assert.True(count.SceneObject.IsActive);
         Assert.False(isShown());
         game.RunUntil(() => game.Panel.RootAnimator!.State().HasPlayed);

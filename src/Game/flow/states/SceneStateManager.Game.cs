@@ -69,7 +69,7 @@ public sealed partial class SceneStateManager
         Stage.TheBallDragController.Enabled = true;
         Stage.SetReadyPressTouch(false);
 
-        var menu = Scene.TheUIMainMenuPanel;
+        var (menu, panel) = (Scene.TheUIMainMenuPanel, Scene.TheUIGameMainPanel);
         if (isFirstGameUser)
         {
             // The stage's own backdrop then replaces this empty one, as it replaces the menu's on every other way in.
@@ -80,29 +80,35 @@ public sealed partial class SceneStateManager
 
             menu.NormalBtnLocText.ShowFloor(1);
             HideCharacter();
+            menu.RootAnimator?.SetTrigger(UIMainMenuPanel.kHashTriggerHideSide);
+            panel.SceneObject.SetActive(true);
+            PlayGame(menu, onPlayed: null);
+            StartStage(stageNumber);
         }
         else
         {
             Character.ChangeTowardDoorState(menu.MainDoorRootRTTrans, HideCharacter);
-        }
-
-        if (menu.IsRunning)
-        {
+            var isMenuShown = menu.IsRunning;
             menu.RootAnimator?.SetTrigger(UIMainMenuPanel.kHashTriggerHideSide);
-            PlayGame(menu, () => StartStage(stageNumber));
-        }
-        else
-        {
-            StartStage(stageNumber);
+            PlayGame(menu, isMenuShown ? () => StartStage(stageNumber) : null);
+
+            // Its "Default" is see-through, until the stage starts its entrance.
+            panel.SceneObject.SetActive(true);
+            panel.RootAnimator?.SetTrigger(Constant.kHashTriggerDefault);
+
+            // From a result popup, with the menu gone already, there is no way in to wait for.
+            if (!isMenuShown)
+            {
+                StartStage(stageNumber);
+            }
         }
     }
 
     private void StartStage(int stageNumber)
     {
         var panel = Scene.TheUIGameMainPanel;
-        Scene.TheUIMainMenuPanel.Close();
-        panel.SceneObject.SetActive(true);
         Character.TheTargetYFollowTransform.StandOn(panel.BottomBGRootRTTrans);
+        Scene.TheUIMainMenuPanel.Close();
         PlayGame(panel, () => _input.IsHeld = false);
         _entrySteps.Add(ApplicationManager.Instance.DelayCall(WalkOutDelay, () => WalkOut(stageNumber)));
 
@@ -110,7 +116,7 @@ public sealed partial class SceneStateManager
         Stage.LoadLevel(stageNumber);
     }
 
-    private void PlayGame(UIPanel panel, Action onPlayed) => _entrySteps.Add(
+    private void PlayGame(UIPanel panel, Action? onPlayed) => _entrySteps.Add(
         ApplicationManager.Instance.AnimTriggerWaitCall(panel.RootAnimator, UIMainMenuPanel.kHashTriggerPlayGame, onPlayed));
 
     private void AbandonGameEntry()
