@@ -54,6 +54,24 @@ public sealed class LaunchTests
         Assert.Equal(["main"], game.Platform.Music.Played.Select(clip => clip.Name));
     }
 
+    /// <summary>
+    /// The menu comes up while the logo still fades, and the back key works from then on. The quit question stops the game's
+    /// time; the logo, which plays in real time, fades out behind it all the same, and goes.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyAsksToQuitAsSoonAsTheMenuIsUpAndTheLogoStillGoes()
+    {
+        using var game = TestGame.Launch(prepare: TestGame.MakeReturningPlayer);
+        bool IsLogoThere() => game.Running.Scenes.FindAll<Engine.Animation.Animator>().Any(animator => animator.SceneObject.Name == "QuillonLogoCMK");
+        game.RunUntil(() => !SceneStateManager.IsInstanceNull && game.State == SceneState.Main);
+        Assert.True(IsLogoThere());
+
+        game.PressBack();
+        game.Await<UIQuitPopup>();
+        game.RunUntil(() => !IsLogoThere());
+        Assert.Equal(0, Time.Scale);
+    }
+
     [Fact]
     public void TheWelcomeHoldsTheShotBackUntilItAsksForItAndTheBackKeyCannotSkipThat()
     {

@@ -133,9 +133,12 @@ public sealed partial class TitleSceneEntry : Component
 
         // What the start-up read and threw away is collected behind the logo, rather than while the first stage is built.
         GC.Collect();
+        if (isFirstLaunch)
+        {
+            SceneInstanceManager.Instance.TheUIMainMenuPanel.SceneObject.SetActive(false);
+        }
 
-        // The first screen comes up while the logo still fades; the back key would stop time with the logo in front.
-        ApplicationManager.Instance.SetPreventEmpty(true);
+        // The logo has shown for as long as the loading took; now it plays out, and fades while the first screen comes up.
         logo.SetTrigger(Constant.kHashTriggerOpen);
         ApplicationManager.Instance.DelayCall(FirstScreenDelay, () => ShowFirstScreen(isFirstLaunch));
         while (logo.State().NormalizedTime < 1)
@@ -145,7 +148,6 @@ public sealed partial class TitleSceneEntry : Component
 
         EnqueueUnload(logoScene);
         IsMainRoutineEnd = true;
-        ApplicationManager.Instance.SetPreventEmpty(false);
     }
 
     private static Animator FindLogo(Scene scene) =>

@@ -65,6 +65,7 @@ internal static class LogoScene
             EndScale = 0.2f,
         });
         ball.Art("logo/ball");
-        logo.Add(new Animator(Motion));
+        // In real time: the first screen may stop the game's time, as the quit question does, before the logo has faded.
+        logo.Add(new Animator(Motion) { UsesRealTime = true });
     });
 }
