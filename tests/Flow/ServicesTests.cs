@@ -26,4 +26,23 @@ public sealed class ServicesTests
 
         Assert.Equal(country, ApplicationManager.GetCountryCode());
     }
+
+    /// <summary>
+    /// The control pressed last is where flying rewards start. Controls carry no tag, and only the one that keeps a control
+    /// from being remembered counts: would an empty tag count too, nothing would ever be remembered, and every reward would
+    /// fly from the middle of the screen.
+    /// </summary>
+    [Fact]
+    public void TheControlPressedLastIsRememberedUnlessItsTagSaysOtherwise()
+    {
+        using var game = TestGame.InMenu();
+        var remembered = game.Menu.EquipBtn;
+        var passedOver = game.Open<UIEquipPopup>(remembered).CloseBtn;
+        passedOver.SceneObject.Tag = Constant.kPreventUITag;
+        Assert.Equal(("", remembered.SceneObject), (remembered.SceneObject.Tag, ApplicationManager.Instance.LastSelectedObject));
+
+        game.Press(passedOver);
+        game.Step();
+        Assert.Equal(remembered.SceneObject, ApplicationManager.Instance.LastSelectedObject);
+    }
 }
