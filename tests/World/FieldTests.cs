@@ -37,7 +37,14 @@ public sealed class FieldTests
 
         Assert.Equal(6.4f * columns / 11, Camera.OrthographicSize, tolerance: 0.001);
         Assert.Equal(rows * Constant.RefGridSize, game.Field.Size.Y, tolerance: 0.001);
-        Assert.Equal(wallX, game.Controller.Bounds[(int)DPadDirection.Right].Transform.Position.X, tolerance: 0.001);
+        var field = game.Field;
+        Vector2[] bounds = [new(-wallX, 0), new(wallX, 0), new(0, field.Max.Y + 5), new(0, field.Min.Y - 5)];
+        foreach (var (side, place) in bounds.Index())
+        {
+            Assert.Equal(place.X, game.Controller.Bounds[side].Transform.Position.X, tolerance: 0.001);
+            Assert.Equal(place.Y, game.Controller.Bounds[side].Transform.Position.Y, tolerance: 0.001);
+        }
+
         Assert.Equal(
             game.Controller.Bounds.Select(bound => bound.Transform.Position),
             game.Controller.PhysicsBounds.Select(copy => copy.Transform.Position));

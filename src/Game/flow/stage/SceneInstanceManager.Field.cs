@@ -40,6 +40,10 @@ public sealed partial class SceneInstanceManager
     public void SetCameraSizeWith(int gridCount)
     {
         Zoom((float)gridCount / Constant.WorldXSizeDefault);
+
+        // Off and on, so that the game popups lay themselves out afresh for the camera.
+        GameCanvas.SceneObject.SetActive(false);
+        GameCanvas.SceneObject.SetActive(true);
         LowerLineOrgPoint = LowerLinePointRTTrans.Position2D;
 
         var span = UpperLinePointRTTrans.Position.Y - LowerLineOrgPoint.Y;
@@ -53,7 +57,7 @@ public sealed partial class SceneInstanceManager
         TheTQInScreen.Area = box with { Max = box.Max - new Vector2(0, Constant.RefGridSize) };
         TheTQInScreen.SetLastMinX(TheTQInScreen.Area.Min.X + ScreenEdgeMargin);
         TheTQInScreen.SetLastMaxX(TheTQInScreen.Area.Max.X - ScreenEdgeMargin);
-        PlaceBoundsAround(box);
+        PlaceBoundsAround(box, halfWidth);
     }
 
     private void Zoom(float zoom)
@@ -64,13 +68,21 @@ public sealed partial class SceneInstanceManager
         LowerSideRootRTTrans.Position2D = zoom * LowerSideRootOrgPoint;
     }
 
-    private static void PlaceBoundsAround(FieldBox box)
+    /// <summary>Stands the walls, the ceiling and the floor just outside the field, each at its line or at the middle.</summary>
+    private void PlaceBoundsAround(FieldBox box, float halfWidth)
     {
         var controller = GameManager.Instance;
-        var reach = (box.Size + new Vector2(Constant.BoundHeight)) / 2;
+        var outside = Constant.BoundHeight / 2;
+        Vector2[] places =
+        [
+            new(-(halfWidth + outside), 0),
+            new(halfWidth + outside, 0),
+            new(UpperLinePointRTTrans.Position.X, box.Max.Y + outside),
+            new(LowerLinePointRTTrans.Position.X, box.Min.Y - outside),
+        ];
         for (var side = 0; side < controller.Bounds.Count; side++)
         {
-            var place = box.Centre + Constant.DPadDirectionVec[side] * reach;
+            var place = places[side];
             controller.Bounds[side].Transform.Position2D = place;
             // Before the world is made there are no copies yet; it makes them where the walls stand.
             if (side < controller.PhysicsBounds.Count)

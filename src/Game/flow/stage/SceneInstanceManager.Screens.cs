@@ -75,14 +75,11 @@ public sealed partial class SceneInstanceManager
             ApplicationManager.etorWhileCall(_ => !banner.State().HasPlayed, () => banner.SceneObject.SetActive(false)));
     }
 
-    /// <summary>Shows the menu's tower, unless a popup has put the character in its place.</summary>
+    /// <summary>Shows the menu's tower, unless the star shop or the equip popup has put the character in its place.</summary>
     public void RefreshUIMenuMidGroup()
     {
-        var isShown = !UIPopup.LastPopupStack.Any(popup => popup is UICharacterPopup { IsRunning: true });
-        TheUIMainMenuPanel.MidGroupRTTrans.SceneObject.SetActive(isShown);
-        if (isShown && TheUIMainMenuPanel.IsRunning)
-        {
-            TheUIMainMenuPanel.ShowAgain();
-        }
+        var isHidden = UIPopup.LastPopupStack.Any(popup =>
+            popup is UIStarShopPopup or UIEquipPopup && popup.SceneObject.IsActiveInHierarchy);
+        TheUIMainMenuPanel.MidGroupRTTrans.SceneObject.SetActive(!isHidden);
     }
 }

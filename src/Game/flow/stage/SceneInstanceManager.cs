@@ -49,8 +49,11 @@ public sealed partial class SceneInstanceManager : Component
     /// <summary>By currency: gold, then stars.</summary>
     public required IReadOnlyList<Sprite> CurrencyIconSprites { get; init; }
 
-    /// <summary>The sprites of the digit text, by name.</summary>
-    public Dictionary<string, Sprite> NumTextSpriteDict => field ??= NumTextSprites.ToDictionary(sprite => sprite.Name);
+    /// <summary>The sprites of the digit text, by name. Two of one name are an error in the scene.</summary>
+    public Dictionary<string, Sprite> NumTextSpriteDict { get; } = [];
+
+    /// <summary>Scratch room for the texture data of blocks, shared by all of them.</summary>
+    public byte[] GlobalTextureBuf { get; } = new byte[0x4000];
 
     /// <summary>Lets touches reach the scene's canvases, or keeps them all out.</summary>
     public void SetAllGraphicRaycaster(bool isEnabled)
@@ -74,6 +77,12 @@ public sealed partial class SceneInstanceManager : Component
         CurrencyTextManager.AssginInventoryFunc = type => UserData.Instance.GetInventoryItemByFunc(type);
         UserRewardItem._timeScale = RewardFlightPace;
         FillEffectDict();
+        foreach (var sprite in NumTextSprites)
+        {
+            NumTextSpriteDict.Add(sprite.Name, sprite);
+        }
+
+        ChangeOutline(CharacterView.Game);
         var application = ApplicationManager.Instance;
         var halfView = application.PreferUIResolution / Camera.PixelsPerUnit / 2;
         application.SetCameraHalfXYSize(halfView.X, halfView.Y);
