@@ -48,7 +48,7 @@ public sealed partial class UIMainShopPopup
 
     private void BuyBall(ShopData product)
     {
-        if (!TryPay(product))
+        if (!CanAfford(product))
         {
             return;
         }
@@ -56,6 +56,7 @@ public sealed partial class UIMainShopPopup
         var id = product.Reward.RewardID;
         UserData.Instance.Grant(ShopRewardType.Ball, id, 1);
         SoundManager.Instance?.PlaySFX(Constant.AudID_Buy);
+        Pay(product);
         SelectBall(id);
         ApplicationManager.Instance.MetricsLogEvent("Shop_BuyBall", "BallID", id);
         AnalyticsManager.LogEvent("MainShop", "BuyBall", id);

@@ -30,14 +30,24 @@ public sealed partial class UIMainShopPopup
         row.ADBtn.SceneObject.SetActive(costsAd);
         row.BuyBtn.SceneObject.SetActive(!costsAd);
         row.ADBtn.Bind(() => RewardedAds.Show(isRewarded => DeliverItemIf(isRewarded, product)));
-        row.BuyBtn.Bind(() => DeliverItemIf(TryPay(product), product));
+        row.BuyBtn.Bind(() => BuyItem(product));
     }
 
-    private void DeliverItemIf(bool isPaid, ShopData product)
+    private void DeliverItemIf(bool isRewarded, ShopData product)
     {
-        if (isPaid)
+        if (isRewarded)
         {
             Rewards.Deliver(product.Reward);
+            ShowBag();
+        }
+    }
+
+    private void BuyItem(ShopData product)
+    {
+        if (CanAfford(product))
+        {
+            Rewards.Deliver(product.Reward);
+            Pay(product);
             ShowBag();
         }
     }

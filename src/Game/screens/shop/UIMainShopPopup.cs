@@ -111,11 +111,17 @@ public sealed partial class UIMainShopPopup : UIAnimatedPopup
     }
 
     /// <summary>Takes a product's price, or else sends the player to the tab where gold is to be had.</summary>
-    private bool TryPay(ShopData product)
+    /// <summary>Paying comes after the delivery, once this has said that the gold is there.</summary>
+    private static void Pay(ShopData product)
     {
-        if (UserData.Instance.TrySpend(UserData.Instance.Gold, product.CostInt))
+        UserData.Instance.TrySpend(UserData.Instance.Gold, product.CostInt);
+        CurrencyTextManager.OnCurrencyChanged(CurrencyTextType.Gold);
+    }
+
+    private bool CanAfford(ShopData product)
+    {
+        if (UserData.Instance.Gold.Quantity >= product.CostInt)
         {
-            CurrencyTextManager.OnCurrencyChanged(CurrencyTextType.Gold);
             return true;
         }
 
