@@ -12,6 +12,10 @@ public sealed class StageScope : Component
 
     public void DelayCall(float seconds, Action action) => StartRoutine(ApplicationManager.etorDelayCall(seconds, action));
 
+    /// <summary>Asks the condition once a frame, with the seconds of game time since it was first asked, until it says no.</summary>
+    public void WhileCall(Func<float, bool> condition, Action endAction, bool skipOneFrame) =>
+        StartRoutine(ApplicationManager.etorWhileCall(condition, endAction, realtime: false, skipOneFrame));
+
     /// <summary>Calls the action in the frame in which so many fixed steps have passed.</summary>
     public void DelayFixedCall(int steps, Action action) =>
         StartRoutine(ApplicationManager.etorDelayFixedCall(steps, null, action));

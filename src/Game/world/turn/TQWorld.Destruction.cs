@@ -29,7 +29,7 @@ public sealed partial class TQWorld
         }
         else
         {
-            Scope.StartRoutine(etorDestroyAnimation(block));
+            FinishAfterDestroyAnimation(block);
         }
     }
 
@@ -61,16 +61,9 @@ public sealed partial class TQWorld
 
     private void MarkIfMissionMet() => CheckSuccessObjective();
 
-    private IEnumerator<Wait> etorDestroyAnimation(ActorObject block)
-    {
-        do
-        {
-            yield return Wait.NextFrame;
-        }
-        while (!block.HasAnimationEnded);
-
-        FinishDestruction(block);
-    }
+    // A method of its own, so that only a block with an animation of its death makes the closures.
+    private void FinishAfterDestroyAnimation(ActorObject block) =>
+        Scope.WhileCall(_ => !block.HasAnimationEnded, () => FinishDestruction(block), skipOneFrame: true);
 
     private void FinishDestruction(ActorObject block)
     {
