@@ -73,6 +73,39 @@ public sealed class RegistryTests
         Assert.Equal((-1, 0), (objects.LastObjectID, objects.RealtimeObjectCount));
     }
 
+    // The blow's whole weight counts in the range of the turn; the digits never go below 0.
+    [Fact]
+    public void ABlockBrokenByAHeavyBlowIsTintedByWhatTheBlowLeftAndShowsNothingBelowZero()
+    {
+        using var game = SmallStage.With(1, "3 . 9");
+        var block = game.Blocks.Single(block => block.HP == 9);
+        Assert.Equal(Constant.BlockColors[4], block.FrameColor);
+
+        block.OnDamage(12);
+
+        Assert.Equal((0, -3, 9), (block.HP, game.World.MinHP, game.World.MaxHP));
+        Assert.Equal(Constant.BlockColors[1], block.FrameColor);
+        Assert.All(block.AllFrameSRenderers, frame => Assert.Equal(Constant.BlockColors[1], frame.Color.WithAlpha(1)));
+        Assert.Single(block.HPTQText!.TheSpriteRenderers, digit => digit.Sprite is { Name: not "blank_transparent" });
+    }
+
+    // Until they are set up and take their places for the appearance.
+    [Fact]
+    public void AMapsObjectsAreMadeAtTheDepthOfTheirRootAndThoseOfPlayAtZero()
+    {
+        using var game = new TestGame();
+        var root = game.Controller.ObjectTrans;
+        root.Position = root.Position with { Z = 2 };
+        game.Load(TestGame.Map(balls: 1, "9"));
+        game.RunUntil(() => game.Blocks.Count > 0);
+        var placed = game.Blocks[0];
+        var objects = game.World.TheActorObjectManager;
+        var made = objects.AllActorObjects[objects.CreateRealtime("BLK001", 5, new Vector2(1, 2), 0, 0)]!;
+
+        Assert.Equal((-1, 2f), (placed.HP, placed.Transform.Position.Z));
+        Assert.Equal(new Vector3(1, 2, 0), made.Transform.Position);
+    }
+
     // Mill has two colliders. Listed once for each, it would stay listed after its destruction, a target for the lightning.
     [Fact]
     public void AnObjectOfTwoCollidersIsListedOnceInTheScreenAndNotAtAllOnceDestroyed()

@@ -115,14 +115,14 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
             BrushID = brushID,
             HealthPoint = hp,
         };
-        return Create(record, data, pos, isCreatedRealTime: true);
+        return Create(record, data, pos.WithZ(0), isCreatedRealTime: true);
     }
 
     internal void CreateInstance(StageMapObjectData record, BlockData data)
     {
         LastObjectID = Math.Max(LastObjectID, record.DataObjectID);
         var position = record.Position + new Vector2(0, Constant.RefGameCenterPosY / world.WorldScale);
-        Create(record, data, position, isCreatedRealTime: false);
+        Create(record, data, position.WithZ(controller.ObjectTrans.Position.Z), isCreatedRealTime: false);
     }
 
     /// <summary>The map's objects have all been created; nothing is left to do for them.</summary>
@@ -218,10 +218,11 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
 
     internal void WithdrawAnnouncements() => AllActorObjects.ForEach(block => block?.WithdrawAnnouncements());
 
-    private int Create(StageMapObjectData record, BlockData data, Vector2 position, bool isCreatedRealTime)
+    /// <param name="position">A map's objects stand at the depth of the objects' root, those made during play at 0.</param>
+    private int Create(StageMapObjectData record, BlockData data, Vector3 position, bool isCreatedRealTime)
     {
         // A missing template was logged when the tables were loaded.
-        if (data.TemplateObject?.Instantiate(controller.ObjectTrans, position.WithZ(0)).Get<ActorObject>() is not { } block)
+        if (data.TemplateObject?.Instantiate(controller.ObjectTrans, position).Get<ActorObject>() is not { } block)
         {
             return -1;
         }

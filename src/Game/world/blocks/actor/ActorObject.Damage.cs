@@ -20,13 +20,12 @@ public sealed partial class ActorObject
 
     public int OrginHP => _record.HealthPoint;
 
-    /// <summary>-1 until the object is set up.</summary>
+    /// <summary>-1 until the object is set up. A blow harder than what is left takes it below 0 until the object dies.</summary>
     public int HP
     {
         get;
         private set
         {
-            value = Math.Max(0, value);
             if (value == field)
             {
                 return;
@@ -36,7 +35,7 @@ public sealed partial class ActorObject
             OnChangeHPColor();
             TheSpriteGauge?.Refresh(OrginHP > 0 ? (float)field / OrginHP : 0);
             Span<byte> digits = stackalloc byte[LongestNumber];
-            field.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+            Math.Max(0, field).TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
             HPTQText?.SetText(digits[..length]);
         }
     } = -1;

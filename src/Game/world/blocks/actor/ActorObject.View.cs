@@ -122,12 +122,6 @@ public sealed partial class ActorObject
         }
 
         World.OnNotifyHPChanged(HP);
-        if (HP == 0)
-        {
-            // Its shards are the colour that it was.
-            return;
-        }
-
         FrameColor = OwnColor ?? GameManager.GetNormalizedColor(World.IsAllBlockHPMatching, HP, World.MaxHP, World.MinHP);
         for (var i = 0; i < AllFrameSRenderers.Count; i++)
         {
