@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Tests.World;
 
 public sealed class AimTests
@@ -96,6 +98,29 @@ public sealed class AimTests
 
         Assert.Equal(3, path.Count);
         Assert.Equal(game.Controller.CharacterPos.Y, path[^1].Y, 0.001f);
+    }
+
+    // A rotor's stand-in turns with it at every step, whether or not the golden eye is looking.
+    [Fact]
+    public void EveryBlockButADeviceHasAStandInFromItsMakingThatFollowsItAtEveryStep()
+    {
+        using var game = SmallStage.With(1, "ro . . . dh");
+        var (rotor, device) = (game.Only("Rotor"), game.Blocks.Single(block => block.TheData.IsTriggerObject()));
+        var objects = game.World.TheActorObjectManager;
+        var made = objects.AllActorObjects[objects.CreateRealtime("BLK001", 5, game.CellCentre(2, 8), 0, 0)]!;
+        Assert.Equal(-1, made.HP);
+        Assert.NotNull(made.PhysicsGORigid);
+        Assert.Null(device.PhysicsGORigid);
+
+        var twin = rotor.PhysicsGORigid!;
+        Assert.Equal(
+            (rotor.TheRigid.Mass, rotor.TheRigid.Material, BodyType.Kinematic, BodyConstraints.None),
+            (twin.Mass, twin.Material, twin.Type, twin.Constraints));
+        var start = twin.Rotation;
+        game.Step(10);
+
+        Assert.InRange(start - twin.Rotation, 10, 20);
+        Assert.Equal(rotor.TheRigid.Rotation, twin.Rotation, tolerance: 1.3);
     }
 
     // Once a broken block has gone, the probe flies through where it stood.

@@ -9,7 +9,6 @@ public sealed class AimSimulation
     private const int MostSteps = 200;
 
     private readonly Scene _simulateScene;
-    private readonly List<BlockTwin> _twins = [];
     private readonly ActorBall _simulatePhysicsBall;
 
     public AimSimulation(Scene simulateScene, ActorBall simulatePhysicsBall)
@@ -44,7 +43,14 @@ public sealed class AimSimulation
     /// </summary>
     public List<Vector2> IndicatorBall(Vector2 origin, Vector2 direction, List<ActorObject?> blocks)
     {
-        CopyField(blocks);
+        // The twins follow their blocks at each step, but the probe's own steps turn those of rotors and mills on.
+        foreach (var block in blocks)
+        {
+            if (block is { TheState: ActorObject.State.Ready })
+            {
+                block.Twin?.Follow();
+            }
+        }
 
         // Rotors and mills turn on between the release and the first launch.
         var physics = PhysicsWorld.Of(_simulateScene);
@@ -65,34 +71,5 @@ public sealed class AimSimulation
 
         _simulatePhysicsBall.Destroy();
         return _simulatePhysicsBall.SimulatePathList;
-    }
-
-    public void Clear()
-    {
-        foreach (var twin in _twins)
-        {
-            twin.SceneObject.Destroy();
-        }
-
-        _twins.Clear();
-    }
-
-    // Done on demand, not every step: most stages are played without the golden eye.
-    private void CopyField(List<ActorObject?> blocks)
-    {
-        foreach (var block in blocks)
-        {
-            if (block is { IsSolid: true, PhysicsGORigid: null })
-            {
-                _twins.Add(BlockTwin.Create(block, _simulateScene));
-            }
-        }
-
-        // A block that has gone has taken its twin with it.
-        _twins.RemoveAll(static twin => twin.SceneObject.IsDestroyed);
-        foreach (var twin in _twins)
-        {
-            twin.Follow();
-        }
     }
 }

@@ -7,24 +7,43 @@ public sealed class BlockTwin(ActorObject block, Body body) : Component, IActorG
 
     public Vector2[] GeometryNormals => block.GeometryNormals;
 
-    public static BlockTwin Create(ActorObject block, Scene scene)
+    public Body Body => body;
+
+    /// <summary>Made with the block, named by its id; it stays out of the simulation until it first follows the block.</summary>
+    public static BlockTwin Create(ActorObject block, int objectID, Scene scene)
     {
-        var twin = new SceneObject($"{block.ObjectID}", scene) { Layer = Constant.LayerObject };
-        twin.Transform.LocalScale = block.Transform.LocalScale;
-        var body = twin.Add(new Body { Type = BodyType.Kinematic, Material = block.TheRigid.Material });
+        var twin = new SceneObject($"{objectID}", scene) { Layer = Constant.LayerObject };
+        var body = twin.Add(new Body { Type = BodyType.Kinematic, Simulated = false });
         foreach (var collider in block.AttachedColliders.Select(Copy).OfType<Collider>())
         {
             twin.Add(collider);
         }
 
-        block.PhysicsGORigid = body;
         return twin.Add(new BlockTwin(block, body));
     }
 
-    /// <summary>Takes up the block's place and motion.</summary>
+    /// <summary>Takes on the block's body and size, once the block is set up.</summary>
+    public void CopyBlock()
+    {
+        var original = block.TheRigid;
+        (body.Mass, body.Drag, body.AngularDrag) = (original.Mass, original.Drag, original.AngularDrag);
+        (body.Interpolated, body.Continuous, body.Material) = (original.Interpolated, original.Continuous, original.Material);
+
+        // Free to turn: the golden eye's steps turn rotors and mills on, as the volley will.
+        Transform.LocalScale = block.Transform.LocalScale;
+    }
+
+    /// <summary>
+    /// Takes up the block's place and motion. It meets the probe only where a ball would meet the block: on the screen, and
+    /// not through a device.
+    /// </summary>
     public void Follow()
     {
-        body.Simulated = block.IsSolid;
+        if (body.Simulated != block.IsSolid)
+        {
+            body.Simulated = block.IsSolid;
+        }
+
         if (block.IsSolid)
         {
             body.Position = block.TheRigid.Position;

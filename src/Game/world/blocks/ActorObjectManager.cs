@@ -227,6 +227,11 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
             return -1;
         }
 
+        if (!data.IsTriggerObject())
+        {
+            block.Twin = BlockTwin.Create(block, record.DataObjectID, world.SimulateScene);
+        }
+
         var index = AllActorObjects.Count;
         _actorObjectDict[record.DataObjectID] = index;
         AllActorObjects.Add(block);
@@ -251,6 +256,7 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
             }
 
             block.Init(record, data, isCreatedRealTime);
+            block.Twin?.CopyBlock();
         });
         return index;
     }

@@ -152,7 +152,6 @@ public sealed partial class TQWorld : IMessageService
         TheActorTriggerManager.DestroyAll();
         TheCivilianManager.Init();
         TheCivilianManager.DestroyAllCivilian();
-        _aimSimulation.Clear();
         _scene.TheTQInScreen.ObjectList.Clear();
         BuffCreationQueue.Clear();
         (TheBTAllBallReadyParam.CollectedBallCount, TheBTAllBallReadyParam.ExtraBallCount) = (0, 0);

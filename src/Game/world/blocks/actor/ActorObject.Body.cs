@@ -20,18 +20,18 @@ public sealed partial class ActorObject : IContactListener, ITriggerEnterListene
     /// <summary>Reaching the floor destroys it instead of losing the stage.</summary>
     public bool IsLostOnFloor => IsLoose || TheData.IsTriggerObject();
 
-    /// <summary>
-    /// Its stand-in in the world's private copy of the field, made when the golden eye first meets it; none before, and
-    /// none for a device. It goes with the object.
-    /// </summary>
-    public Body? PhysicsGORigid { get; internal set; }
+    /// <summary>The body of its stand-in in the world's private copy of the field; none for a device.</summary>
+    public Body? PhysicsGORigid => Twin?.Body;
+
+    /// <summary>Made with the object, and going with it.</summary>
+    internal BlockTwin? Twin { get; set; }
 
     /// <summary>Balls bounce off it.</summary>
     public bool IsSolid => InScreen && TheRigid.Simulated && !TheData.IsTriggerObject();
 
     private bool IsLoose => TheData.ThePhysicFilterType is PhysicFilterType.Gravity or PhysicFilterType.Balloon;
 
-    protected override void OnDestroyed() => PhysicsGORigid?.SceneObject.Destroy();
+    protected override void OnDestroyed() => Twin?.SceneObject.Destroy();
 
     public void OnContactBegan(Collider other, ReadOnlySpan<ContactPoint> points)
     {
@@ -62,6 +62,11 @@ public sealed partial class ActorObject : IContactListener, ITriggerEnterListene
 
     protected override void OnFixedStep()
     {
+        if (TheState == State.Ready)
+        {
+            Twin?.Follow();
+        }
+
         if (_hasLandedSoftly)
         {
             _hasLandedSoftly = false;
