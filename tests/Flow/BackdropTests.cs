@@ -22,4 +22,18 @@ public sealed class BackdropTests
         Assert.Same(shown, registry.LastBGTargetYFollowTransform?.SceneObject);
         Assert.Null(leftBehind.Instance);
     }
+
+    [Fact]
+    public void OnlyTheBackdropThatComesIsReported()
+    {
+        using var game = TestGame.InMenu();
+        var keys = DataManager.Instance!.TheBGDataCollection.DataArray.Select(backdrop => backdrop.ResourcePath).Distinct().ToList();
+        var reported = new List<string>();
+
+        SceneInstanceManager.Instance.ChangeBG(keys[1], () => reported.Add(keys[1]));
+        SceneInstanceManager.Instance.ChangeBG(keys[2], () => reported.Add(keys[2]));
+        game.Step(3);
+
+        Assert.Equal([keys[2]], reported);
+    }
 }

@@ -44,11 +44,19 @@ public sealed partial class SceneInstanceManager
         PlaceBackdrop();
     }
 
-    private void ChangeBG(string assetKey)
+    /// <summary>
+    /// Replaces the backdrop by the one of an asset key, standing it on the ground that it follows. The action runs once it has
+    /// loaded, which one that fails to load never does.
+    /// </summary>
+    public void ChangeBG(string assetKey, Action? onComplete = null)
     {
         LastBGInstanceLoader?.Unload();
         LastBGInstanceLoader = new KeyedInstance();
-        LastBGInstanceLoader.LoadAsync(assetKey, new InstantiationParameters(GameBGRoot), (SceneObject _) => PlaceBackdrop());
+        LastBGInstanceLoader.LoadAsync(assetKey, new InstantiationParameters(GameBGRoot), (SceneObject _) =>
+        {
+            PlaceBackdrop();
+            onComplete?.Invoke();
+        });
     }
 
     private void PlaceBackdrop()
