@@ -54,6 +54,10 @@ public sealed class FieldTests
 
         game.Controller.ResetWorld();
         Assert.Equal(6.4f, Camera.OrthographicSize, tolerance: 0.001);
+        var registry = SceneInstanceManager.Instance;
+        Assert.Equal((new Vector2(0, 4.14f), new Vector2(0, -4.84f)), (registry.UpperSideRootOrgPoint, registry.LowerSideRootOrgPoint));
+        Assert.InRange(Vector2.Distance(registry.UpperSideRootOrgPoint, registry.UpperSideRootRTTrans.Position2D), 0, 1e-4f);
+        Assert.InRange(Vector2.Distance(registry.LowerSideRootOrgPoint, registry.LowerSideRootRTTrans.Position2D), 0, 1e-4f);
     }
 
     // Each effect goes back to its own pool when its particles have died; a heal's glow, once the witch has stopped it.

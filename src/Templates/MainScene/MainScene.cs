@@ -30,6 +30,10 @@ internal static partial class MainScene
         var panels = panelCanvas.SafeRoot();
         var upperSide = UIRect.Create("UpperSideRoot", panels);
         var lowerSide = UIRect.Create("LowerSideRoot", panels);
+
+        // Where they stand for a field of the default width, from which the registry takes their home points.
+        upperSide.Position2D = new Vector2(0, Constant.FieldTopY);
+        lowerSide.Position2D = new Vector2(0, Constant.FieldFloorY);
         var pools = new SceneObject("Pools", scene);
         var stageScreen = panels.Layer("StageScreen");
         var banners = new StageBanners(panels);

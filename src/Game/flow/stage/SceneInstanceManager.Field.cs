@@ -6,10 +6,6 @@ public sealed partial class SceneInstanceManager
     /// <summary>How far inside the screen's sides the next launch point keeps.</summary>
     private const float ScreenEdgeMargin = 0.05f;
 
-    // Where the side roots stand for a field of the default width.
-    private static readonly Vector2 UpperSideRootOrgPoint = new(0, Constant.FieldTopY);
-    private static readonly Vector2 LowerSideRootOrgPoint = new(0, Constant.FieldFloorY);
-
     public required TQInScreen TheTQInScreen { get; init; }
 
     /// <summary>What frames the field from above; it carries the top line.</summary>
@@ -21,6 +17,12 @@ public sealed partial class SceneInstanceManager
     public required Transform UpperLinePointRTTrans { get; init; }
 
     public required Transform LowerLinePointRTTrans { get; init; }
+
+    /// <summary>Where the upper side root stands for a field of the default width.</summary>
+    public Vector2 UpperSideRootOrgPoint { get; private set; }
+
+    /// <summary>Where the lower side root stands for a field of the default width.</summary>
+    public Vector2 LowerSideRootOrgPoint { get; private set; }
 
     /// <summary>The middle of the floor, as of the last fitting.</summary>
     public Vector2 LowerLineOrgPoint { get; private set; }

@@ -67,6 +67,9 @@ public sealed partial class SceneInstanceManager : Component
     protected override void OnWake()
     {
         _instance.Value ??= this;
+        UpperSideRootOrgPoint = new Vector2(UpperSideRootRTTrans.Position.X, Constant.FieldTopY);
+        LowerSideRootOrgPoint = new Vector2(LowerSideRootRTTrans.Position.X, Constant.FieldFloorY);
+        LowerLineOrgPoint = LowerLinePointRTTrans.Position2D;
 
         // Opened on its own, the scene has had no start-up to start the services.
         if (!TitleSceneEntry.IsLaunch)
@@ -83,11 +86,6 @@ public sealed partial class SceneInstanceManager : Component
         }
 
         ChangeOutline(CharacterView.Game);
-        var application = ApplicationManager.Instance;
-        var halfView = application.PreferUIResolution / Camera.PixelsPerUnit / 2;
-        application.SetCameraHalfXYSize(halfView.X, halfView.Y);
-        ResetCameraSize();
-        LowerLineOrgPoint = LowerLinePointRTTrans.Position2D;
 
         // Made before the tables, when the scene is opened on its own, the manager binds the icons itself.
         if (!DataManager.IsInstanceNull)
@@ -99,7 +97,10 @@ public sealed partial class SceneInstanceManager : Component
     protected override void OnFirstFrame()
     {
         var application = ApplicationManager.Instance;
+        var halfView = application.PreferUIResolution / Camera.PixelsPerUnit / 2;
+        application.SetCameraHalfXYSize(halfView.X, halfView.Y);
         InScreenCollider.Size = new Vector2(application.CameraHalfSizeX, application.CameraHalfSizeY) * 2;
+        ResetCameraSize();
 
         // Opened on its own, the scene has no start-up to choose its first screen.
         if (!TitleSceneEntry.IsLaunch)
