@@ -225,8 +225,11 @@ public sealed class TurnTests
     [InlineData(false, 5, 6, 0, 3)]
     [InlineData(false, 1, 10, 5, 1)]
     [InlineData(false, 12, 10, 5, 3)]
-    public void ABlockIsTintedByWhereItsHitPointsStandInTheRange(bool allMatch, int hp, int maxHP, int minHP, int color) =>
-        Assert.Equal(Constant.BlockColors[color], GameManager.GetNormalizedColor(allMatch, hp, maxHP, minHP));
+    public void ABlockIsTintedByWhereItsHitPointsStandInTheRange(bool allMatch, int hp, int maxHP, int minHP, int color)
+    {
+        GameManager.GetNormalizedColor(allMatch, hp, maxHP, minHP, out var tint);
+        Assert.Equal(Constant.BlockColors[color], tint);
+    }
 
     private static void AssertOnGrid(TestGame game, ActorObject block)
     {

@@ -47,6 +47,8 @@ public sealed partial class GameManager
         TheWorld.ChangeStateGameOverState();
         TheWorld.ResetAllActorObject();
         TheWorld.TheBallManager.Init(0);
+        ObjectTrans.Parent?.LocalScale = Vector3.One;
+        ObjectTrans.LocalPosition = Vector3.Zero;
         SetReadyPressTouch(false);
         TheAimIndicator.Hide();
         Scene.ResetCameraSize();

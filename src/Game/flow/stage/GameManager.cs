@@ -55,22 +55,25 @@ public sealed partial class GameManager : Component, IMessageService
     private static InCharacter Character => Scene.TheInCharacter;
 
     /// <summary>The tint of a block with so many hit points, in a field whose blocks span the given range.</summary>
-    public static Color GetNormalizedColor(bool allMatch, int curValue, int maxValue, int minValue)
+    public static void GetNormalizedColor(bool allMatch, int curValue, int maxValue, int minValue, out Color color) =>
+        color = Constant.BlockColors[NormalizedColorIndex(allMatch, curValue, maxValue, minValue)];
+
+    private static int NormalizedColorIndex(bool allMatch, int curValue, int maxValue, int minValue)
     {
         var colors = Constant.BlockColors;
         if (allMatch)
         {
-            return colors[colors.Length / 2];
+            return colors.Length / 2;
         }
 
         if (curValue == maxValue)
         {
-            return colors[^1];
+            return colors.Length - 1;
         }
 
         if (curValue == minValue)
         {
-            return colors[0];
+            return 0;
         }
 
         // One inner colour for each third of the range. A block can stand outside the range until it is counted again, and
@@ -83,7 +86,7 @@ public sealed partial class GameManager : Component, IMessageService
             inner++;
         }
 
-        return colors[inner];
+        return inner;
     }
 
     public void SetSelectedBallIndex(int index) => SelectedBallIndex = index;

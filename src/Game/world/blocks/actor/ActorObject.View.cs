@@ -122,7 +122,8 @@ public sealed partial class ActorObject
         }
 
         World.OnNotifyHPChanged(HP);
-        FrameColor = OwnColor ?? GameManager.GetNormalizedColor(World.IsAllBlockHPMatching, HP, World.MaxHP, World.MinHP);
+        GameManager.GetNormalizedColor(World.IsAllBlockHPMatching, HP, World.MaxHP, World.MinHP, out var tint);
+        FrameColor = OwnColor ?? tint;
         for (var i = 0; i < AllFrameSRenderers.Count; i++)
         {
             AllFrameSRenderers[i].Color = FrameColor.WithAlpha(AllFrameSRenderers[i].Alpha);
