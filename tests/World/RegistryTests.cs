@@ -94,7 +94,7 @@ public sealed class RegistryTests
     public void AMapsObjectsAreMadeAtTheDepthOfTheirRootAndThoseOfPlayAtZero()
     {
         using var game = new TestGame();
-        var root = game.Controller.ObjectTrans;
+        var root = game.Controller.ObjectTrans.Parent!;
         root.Position = root.Position with { Z = 2 };
         game.Load(TestGame.Map(balls: 1, "9"));
         game.RunUntil(() => game.Blocks.Count > 0);
