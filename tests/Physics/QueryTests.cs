@@ -78,6 +78,26 @@ public sealed class QueryTests
         Assert.Equal(1, newcomer.Cast(Vector2.UnitY, 0.0001f, Arena.Solids, _hits));
     }
 
+    // Blocks side by side only touch; a body moved into another overlaps it, a trigger only when triggers are asked for.
+    [Fact]
+    public void AnOverlapFindsWhatABodyStandsInButNotWhatItTouchesNorItself()
+    {
+        using var arena = new Arena();
+        var (left, right, trigger) = (arena.Block(0, 0), arena.Block(1, 0), arena.Trigger(0, 1));
+        var subject = arena.Block(0, 2);
+        var found = new Collider[1];
+
+        Assert.Equal(0, left.Overlap(Arena.Solids, found));
+        subject.Position = new Vector2(0.5f, 0.1f);
+        Assert.Equal(1, subject.Overlap(Arena.Solids, found));
+        Assert.Contains(found[0].Body, new[] { left, right });
+
+        subject.Position = new Vector2(0, Arena.Cell + 0.1f);
+        Assert.Equal(0, subject.Overlap(Arena.Solids, found));
+        Assert.Equal(1, subject.Overlap(Arena.Solids with { IncludeTriggers = true }, found));
+        Assert.Same(trigger, found[0].Body);
+    }
+
     [Fact]
     public void CollidersFollowTheScaleAndTurnOfTheirParentsAtOnce()
     {

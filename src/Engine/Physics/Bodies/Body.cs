@@ -69,6 +69,10 @@ public sealed class Body : Component
     public int Cast(Vector2 direction, float distance, ContactFilter filter, Span<CastHit> hits) =>
         PhysicsWorld.Of(SceneObject.Scene).Queries.Cast(Host, direction, distance, filter, hits);
 
+    /// <summary>The colliders that the body's colliders, simulated or not, overlap where it stands; no more than fit.</summary>
+    public int Overlap(ContactFilter filter, Span<Collider> results) =>
+        PhysicsWorld.Of(SceneObject.Scene).Queries.Overlap(Host, filter, results);
+
     protected override void OnEnabled() => Host.Body = this;
 
     protected override void OnDisabled() => Host.Body = null;

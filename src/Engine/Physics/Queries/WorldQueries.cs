@@ -79,6 +79,39 @@ internal sealed class WorldQueries(PhysicsSystem system, ColliderIndex index)
         return buffer.Count;
     }
 
+    public int Overlap(PhysicsObject subject, ContactFilter filter, Span<Collider> results)
+    {
+        system.ApplyChanges();
+        var count = 0;
+        foreach (var target in index.Near(BoundsOf(subject), filter.LayerMask, filter.IncludeTriggers ? filter.LayerMask : 0))
+        {
+            if (count == results.Length)
+            {
+                break;
+            }
+
+            if (target.Host != subject && IsOverlapping(subject, target))
+            {
+                results[count++] = target;
+            }
+        }
+
+        return count;
+    }
+
+    private static bool IsOverlapping(PhysicsObject subject, Collider target)
+    {
+        foreach (var collider in subject.Colliders)
+        {
+            if (collider.IsOverlapping(target))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static Impact? Sweep(Collider mover, Vector2 direction, float distance, Collider target)
     {
         if (mover.IsOverlapping(target))

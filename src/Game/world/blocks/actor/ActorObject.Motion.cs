@@ -9,6 +9,7 @@ public sealed partial class ActorObject
     private const float WarningMargin = 0.05f;
 
     private readonly CastHit[] _dropHitCache = new CastHit[8];
+    private readonly Collider[] _dropColliderCache = new Collider[8];
 
     // One routine for each motion: starting a motion again stops its earlier run, and leaves the others be.
     private Routine? _appearance;
@@ -201,8 +202,14 @@ public sealed partial class ActorObject
     }
 
     /// <summary>Whether the body, one more such drop lower, would lie on the line where the balls come back.</summary>
-    private bool WouldReachTheReturnLine(float dropHeight) =>
-        TheRigid.Cast(-Vector2.UnitY, dropHeight + WarningMargin, SceneInstanceManager.ObjectToReturnCFilter, _dropHitCache) > 0;
+    private bool WouldReachTheReturnLine(float dropHeight)
+    {
+        var place = TheRigid.Position;
+        TheRigid.Position = place - new Vector2(0, dropHeight + WarningMargin);
+        var count = TheRigid.Overlap(SceneInstanceManager.ObjectToReturnCFilter, _dropColliderCache);
+        TheRigid.Position = place;
+        return count > 0;
+    }
 
     /// <summary>A row, or as far as the nearest of its anchor parents.</summary>
     private float DropHeight()
