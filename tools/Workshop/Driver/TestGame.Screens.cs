@@ -127,5 +127,8 @@ public sealed partial class TestGame
 
         Menu.Close();
         SceneStateManager.RequestGame(floor);
+
+        // The way in waits for the menu's animator, which the closed menu leaves at once, in the next frame.
+        RunUntil(() => Controller.IsLevelRequesting);
     }
 }

@@ -88,19 +88,12 @@ public sealed partial class SceneStateManager
         else
         {
             Character.ChangeTowardDoorState(menu.MainDoorRootRTTrans, HideCharacter);
-            var isMenuShown = menu.IsRunning;
             menu.RootAnimator?.SetTrigger(UIMainMenuPanel.kHashTriggerHideSide);
-            PlayGame(menu, isMenuShown ? () => StartStage(stageNumber) : null);
+            PlayGame(menu, () => StartStage(stageNumber));
 
             // Its "Default" is see-through, until the stage starts its entrance.
             panel.SceneObject.SetActive(true);
             panel.RootAnimator?.SetTrigger(Constant.kHashTriggerDefault);
-
-            // From a result popup, with the menu gone already, there is no way in to wait for.
-            if (!isMenuShown)
-            {
-                StartStage(stageNumber);
-            }
         }
     }
 
