@@ -19,6 +19,24 @@ public sealed class MissionTests
         Assert.False(marker.IsActive);
     }
 
+    /// <summary>
+    /// The ball that opens the lock can be home before the lock has broken up. The win that the lock's end brings about comes
+    /// after the stage is over, and gathering the balls then would open the stage again and end it a second time.
+    /// </summary>
+    [Fact]
+    public void ALockThatBreaksUpAfterTheStageIsWonEndsItOnce()
+    {
+        using var game = TestGame.InStage(1, "mission: CollectKey", "clearance: 2", ". lock .", "50 key1 50");
+        var theLock = game.Only("Lock");
+        game.ShootUp();
+        game.ShootAt(theLock);
+        game.RunUntil(() => game.IsOver);
+        game.RunFor(3);
+
+        Assert.True(game.IsWon);
+        Assert.Single(game.Platform.Analytics.SentTo(AnalyticsService.Analytics), text => text.StartsWith("GameEnd StageTotal="));
+    }
+
     // The turn waits for the key to reach the floor, and then for its flight to the character, which takes its picture back.
     [Fact]
     public void TheTurnWaitsForTheFallenKeyToLandBeforeItFliesHome()
