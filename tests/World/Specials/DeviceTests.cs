@@ -44,6 +44,48 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public void AWarpSwallowsTheBallEvenWhenItHasNoExitToSendItTo()
+    {
+        using var game = SmallStage.With(1, ["I = in to=O", "O = out", "O", .. Enumerable.Repeat(".", 30), "I"]);
+        var swallows = SceneInstanceManager.Instance.EffectDict["EatEff"];
+        var swallowed = false;
+
+        game.Shoot(0);
+        game.RunUntil(() =>
+        {
+            swallowed |= swallows.Spawned.Count > 0;
+            return game.IsPlayersTurn;
+        }, seconds: 10);
+
+        Assert.True(swallowed);
+    }
+
+    [Fact]
+    public void AFanSendsEachBallOffAtAWholeDegreeWithinSixtyOfStraightUp()
+    {
+        using var game = SmallStage.With(8, "fa");
+        var height = game.Blocks[0].Position.Y;
+        var angles = new Dictionary<ActorBall, float>();
+
+        game.Shoot(0);
+        game.RunUntil(() =>
+        {
+            foreach (var ball in game.Balls.Where(ball => ball.Position.Y > height - 1 && MathF.Abs(ball.TheRigid.Velocity.X) > 0))
+            {
+                angles.TryAdd(ball, Maths.SignedAngle(Vector2.UnitY, ball.TheRigid.Velocity));
+            }
+
+            return angles.Count == 8;
+        });
+
+        Assert.All(angles.Values, angle =>
+        {
+            Assert.InRange(angle, -60.01f, 59.01f);
+            Assert.Equal(MathF.Round(angle), angle, 0.01f);
+        });
+    }
+
+    [Fact]
     public void ASawTakesEveryBallAndAnUnusedDeviceLeavesByTheFloor()
     {
         using var game = SmallStage.With(3, ". . a9 . .", "fa . sa . .");

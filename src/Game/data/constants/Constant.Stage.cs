@@ -57,7 +57,9 @@ public static partial class Constant
     public const float RevolvingAngularVel = -85;
     public const float BehaviourRotateAngularVel = -70;
     public const float BehaviourEmitRotateVel = -120;
-    public const float BehaviourEmitFanAngle = 60;
+
+    /// <summary>In whole degrees either side of straight up.</summary>
+    public const int BehaviourEmitFanAngle = 60;
 
     public const int BallBuffListCount = 5;
     public const int BallBuffUseCount = 32;

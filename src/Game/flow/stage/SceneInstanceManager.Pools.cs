@@ -36,8 +36,12 @@ public sealed partial class SceneInstanceManager
     public static ParticleEmitter PlayEffect(ObjectPool pool, Vector2 position)
     {
         var effect = pool.Spawn(position.WithZ(0));
-        effect.Get<AutoParticleDestroyer>().DestroyAction =
-            static destroyer => destroyer.SceneObject.FindInParents<ObjectPool>()?.Despawn(destroyer.SceneObject);
+        effect.Get<AutoParticleDestroyer>().DestroyAction = static destroyer =>
+        {
+            destroyer.SceneObject.FindInParents<ObjectPool>()?.Despawn(destroyer.SceneObject);
+            destroyer.ThisParticleSystem?.Stop();
+            destroyer.DestroyAction = null;
+        };
         return effect.Get<ParticleEmitter>();
     }
 

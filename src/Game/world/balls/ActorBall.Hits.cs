@@ -6,27 +6,25 @@ public sealed partial class ActorBall : ITriggerEnterListener
     private const string SwallowEffect = "EatEff";
     private const string RemoveEffect = "BallDestroyEff";
 
-    /// <summary>A black hole that broke under the ball's hit takes it on the next frame.</summary>
-    private bool _isSwallowed;
-
     public void OnTriggerEntered(Collider other)
     {
-        if (TheState == State.Shooting && !IsSimulate)
+        if (TheState == State.Shooting && !IsSimulate && other.SceneObject is { Layer: Constant.LayerObject } device)
         {
-            other.SceneObject.Find<ActorObject>()?.OnBallEntered(this);
+            device.Find<ActorObject>()?.OnBallEntered(this);
         }
     }
 
     internal void Remove()
     {
         SceneInstanceManager.Instance.PlayEffect(RemoveEffect, Position);
-        SoundManager.Instance?.PlaySFX(Constant.AudID_Remove);
         World.ForceReturnBall(this, isPreventCollect: false);
+        SoundManager.Instance?.PlaySFX(Constant.AudID_Remove);
     }
+
+    internal void ShowSwallowed() => SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
 
     internal void WarpTo(Vector2 exit)
     {
-        SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
         TheRigid.Position = exit;
         _warpCount++;
     }
@@ -37,12 +35,16 @@ public sealed partial class ActorBall : ITriggerEnterListener
         TheRigid.Velocity = direction * DataSpeed;
     }
 
-    /// <summary>The contacts come the last reported first; the blocks are hit in the order in which they were met.</summary>
+    /// <summary>
+    /// The contacts come the last reported first; the blocks are hit in the order in which they were met, those that are still
+    /// there. The walls take nothing.
+    /// </summary>
     private void HitBlocks(ReadOnlySpan<ContactPoint> contacts)
     {
         for (var i = contacts.Length - 1; i >= 0 && !IsSimulate; i--)
         {
-            if (contacts[i].Collider.SceneObject.Find<ActorObject>() is { IsDestroying: false } block)
+            if (contacts[i].Collider is { IsDestroyed: false, SceneObject.Layer: Constant.LayerObject } collider
+                && collider.SceneObject.Find<ActorObject>() is { } block)
             {
                 OnCollObject(block);
             }
@@ -82,24 +84,16 @@ public sealed partial class ActorBall : ITriggerEnterListener
     /// </summary>
     private void SwallowInto(ActorObject hole)
     {
-        SceneInstanceManager.Instance.PlayEffect(SwallowEffect, Position);
+        ShowSwallowed();
         if (hole.HP >= 2)
         {
             World.ForceReturnBall(this, isPreventCollect: true);
         }
         else
         {
-            _isSwallowed = true;
             World.Scope.DelayCall(0, EndSwallowing);
         }
     }
 
-    /// <summary>Unless the ball has left play meanwhile, and may even have been launched again.</summary>
-    private void EndSwallowing()
-    {
-        if (_isSwallowed)
-        {
-            World.ForceReturnBall(this, isPreventCollect: true);
-        }
-    }
+    private void EndSwallowing() => World.ForceReturnBall(this, isPreventCollect: true);
 }

@@ -69,6 +69,7 @@ public sealed partial class ActorBall : Component, IPooled
         TheCollider.Radius = ballData.Radius;
         TheCollider.Enabled = true;
         TheRigid.Simulated = true;
+        Transform.LocalScale = Vector3.One;
         TheRigid.Rotation = 0;
         TheRigid.AngularVelocity = 0;
         // As if it had flown so before: a ball that meets a block in its first step bounces by its own rule.
@@ -99,14 +100,27 @@ public sealed partial class ActorBall : Component, IPooled
     public void Destroy()
     {
         TheState = State.Ready;
-        _isSwallowed = false;
         TheCollider.Enabled = false;
         TheRigid.Simulated = false;
         TheView.SceneObject.SetActive(false);
         _destroyFrame = Time.FrameCount;
     }
 
-    public void OnDespawned() => Destroy();
+    public void OnSpawned()
+    {
+        _lastContactCount = 0;
+        Enabled = true;
+        TheRigid.Simulated = true;
+        TheCollider.Enabled = true;
+        TheView.SceneObject.SetActive(true);
+        LastCollNormal = PrevVelocity = Vector2.Zero;
+        _destroyFrame = -1;
+    }
+
+    public void OnDespawned() => Enabled = false;
+
+    /// <summary>The resolution runs once at once, as after every step; in a ball that has just come out of its pool.</summary>
+    protected override void OnEnabled() => OnAfterFixedStep();
 
     protected override void OnFixedStep()
     {

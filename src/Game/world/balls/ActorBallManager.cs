@@ -3,6 +3,8 @@ namespace RicochetSpire.World;
 /// <summary>Launches the balls of a volley, and keeps the queue that says which of them carry a buff.</summary>
 public sealed class ActorBallManager(ObjectPool ballPool)
 {
+    private ObjectPool BallPool { get; } = ballPool;
+
     private readonly int[] _usingBuffs = new int[Constant.BallBuffUseCount];
 
     /// <summary>The mission buffs that outlast a volley, while the queue is rearranged.</summary>
@@ -23,15 +25,15 @@ public sealed class ActorBallManager(ObjectPool ballPool)
     public IReadOnlyList<int> UsingBuffs => _usingBuffs;
 
     public IEnumerable<ActorBall> BallsInPlay =>
-        ballPool.Spawned.Select(ball => ball.Get<ActorBall>()).Where(ball => ball.IsInPlay);
+        BallPool.Spawned.Select(ball => ball.Get<ActorBall>()).Where(ball => ball.IsInPlay);
 
     public bool IsAnyBallInPlay
     {
         get
         {
-            for (var i = 0; i < ballPool.Spawned.Count; i++)
+            for (var i = 0; i < BallPool.Spawned.Count; i++)
             {
-                if (ballPool.Spawned[i].Get<ActorBall>().IsInPlay)
+                if (BallPool.Spawned[i].Get<ActorBall>().IsInPlay)
                 {
                     return true;
                 }
@@ -44,8 +46,9 @@ public sealed class ActorBallManager(ObjectPool ballPool)
     /// <summary>Takes back every ball and empties the queue.</summary>
     public void Init(int ballCapacity)
     {
-        ballPool.DespawnAll();
-        ballPool.Reserve(ballCapacity);
+        // A ball still out when its stage is left, such as one that a black hole let out as the stage was won, would fly on
+        // in the next.
+        BallPool.DespawnAll();
         BallCapacity = ballCapacity;
         CreatedIndex = 0;
         ResetUsingBuffs();
@@ -71,19 +74,19 @@ public sealed class ActorBallManager(ObjectPool ballPool)
     public ActorBall CreateActorBall(Vector2 direction)
     {
         var buff = CreatedIndex < _usingBuffs.Length ? _usingBuffs[CreatedIndex] : ActorBall.NoBuff;
-        var ball = ballPool.Spawn(GameManager.Instance.CreatePos.WithZ(0)).Get<ActorBall>();
+        var ball = BallPool.Spawn(GameManager.Instance.CreatePos.WithZ(0)).Get<ActorBall>();
         ball.Init(direction, buff, simulate: false);
         CreatedIndex++;
         return ball;
     }
 
-    internal void DestroyActorBall(ActorBall ball) => ballPool.Despawn(ball.SceneObject);
+    internal void DestroyActorBall(ActorBall ball) => BallPool.Despawn(ball.SceneObject);
 
     internal void GatherAll()
     {
-        for (var i = 0; i < ballPool.Spawned.Count; i++)
+        for (var i = 0; i < BallPool.Spawned.Count; i++)
         {
-            ballPool.Spawned[i].Get<ActorBall>().ChangeGatherState();
+            BallPool.Spawned[i].Get<ActorBall>().ChangeGatherState();
         }
     }
 

@@ -13,7 +13,7 @@ public sealed partial class ActorObject
 
     internal void OnBallEntered(ActorBall ball)
     {
-        if (!InScreen || IsDestroying || !TheData.IsTriggerObject())
+        if (!InScreen || !TheData.IsTriggerObject())
         {
             return;
         }
@@ -92,6 +92,12 @@ public sealed partial class ActorObject
 
     private bool Warp(ActorBall ball)
     {
+        if (!SendFeatureHashs.Contains(Constant.FeatureSenderRef))
+        {
+            return false;
+        }
+
+        ball.ShowSwallowed();
         ActorObject? exit = null;
         foreach (var id in SendFeatures[Constant.FeatureSenderRef])
         {
