@@ -89,6 +89,23 @@ public sealed class RegistryTests
         Assert.Single(block.HPTQText!.TheSpriteRenderers, digit => digit.Sprite is { Name: not "blank_transparent" });
     }
 
+    // The frame shows what the blow left, and the shards the colour the block had before it, whatever the blow's weight.
+    [Theory]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void ABrokenBlockBurstsInTheColourItShowedBeforeTheBlow(int blow)
+    {
+        using var game = SmallStage.With(1, "3 . 9");
+        var block = game.Blocks.Single(block => block.HP == 9);
+        var bursts = SceneInstanceManager.Instance.BlockDestroyEffPool;
+
+        block.OnDamage(blow);
+        game.RunUntil(() => bursts.Spawned.Count > 0);
+
+        Assert.NotEqual(Constant.BlockColors[4], block.FrameColor);
+        Assert.Equal(Constant.BlockColors[4], bursts.Spawned[0].Get<ParticleEmitter>().Color);
+    }
+
     // Until they are set up and take their places for the appearance.
     [Fact]
     public void AMapsObjectsAreMadeAtTheDepthOfTheirRootAndThoseOfPlayAtZero()

@@ -69,7 +69,7 @@ public sealed partial class TQWorld
     {
         if (!block.NeedImmediatlyDestroy)
         {
-            SceneInstanceManager.PlayEffect(_scene.BlockDestroyEffPool, block.Position).Color = block.FrameColor;
+            SceneInstanceManager.PlayEffect(_scene.BlockDestroyEffPool, block.Position).Color = block.LiveColor;
             SoundManager.Instance?.PlaySFX(Constant.AudID_Block);
         }
 

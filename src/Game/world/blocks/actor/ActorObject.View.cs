@@ -46,6 +46,9 @@ public sealed partial class ActorObject
 
     public Color FrameColor { get; private set; } = Color.White;
 
+    /// <summary>The tint it showed while it still had hit points: the blow that breaks it leaves its shards that colour.</summary>
+    public Color LiveColor { get; private set; } = Color.White;
+
     /// <summary>The colour of a block that does not take one from its hit points.</summary>
     public Color? OwnColor { get; init; }
 
@@ -124,6 +127,11 @@ public sealed partial class ActorObject
         World.OnNotifyHPChanged(HP);
         GameManager.GetNormalizedColor(World.IsAllBlockHPMatching, HP, World.MaxHP, World.MinHP, out var tint);
         FrameColor = OwnColor ?? tint;
+        if (HP > 0)
+        {
+            LiveColor = FrameColor;
+        }
+
         for (var i = 0; i < AllFrameSRenderers.Count; i++)
         {
             AllFrameSRenderers[i].Color = FrameColor.WithAlpha(AllFrameSRenderers[i].Alpha);
