@@ -66,6 +66,7 @@ public sealed class SettingsTests
         game.Platform.Cloud.Slots[slot.Key] = slot.Value;
         var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
         var panel = settings.TheUISaveLoadPanel;
+        var ownID = settings.UserIDText.Text;
 
         game.Press(settings.LoadBtn);
         game.Press(panel.CloseBtn);
@@ -73,7 +74,11 @@ public sealed class SettingsTests
 
         Array.ForEach([settings.LoadBtn, panel.YesBtn], game.Press);
         Assert.Equal(("SETTING_11", false, true), (panel.textContent.Key, game.IsInputBlocked, game.CanReach(panel.ConfirmBtn)));
-        Array.ForEach([panel.ConfirmBtn, settings.CloseBtn], game.Press);
+        game.Press(panel.ConfirmBtn);
+
+        // The settings stay open over the menu: the id shown is the loaded player's.
+        Assert.Equal(("headless-d", "first-devi"), (ownID, settings.UserIDText.Text));
+        game.Press(settings.CloseBtn);
         carried.AssertShown(game, game.Menu.TheCurrencyTextManager);
         Assert.Equal("Floor 36", game.Menu.TheUINavigationAsset.TheUINavigationFloorItemAssets[^1].FloorText.TextInst.Text);
         Assert.Equal("CHD005", SceneInstanceManager.Instance.TheInCharacter.DecoPartInfoArr[0].DataID);
@@ -124,6 +129,24 @@ public sealed class SettingsTests
         Array.ForEach([settings.SaveBtn, settings.TheUISaveLoadPanel.ConfirmBtn], game.Press);
 
         Assert.Equal("ETC_03", settings.TheUISaveLoadPanel.textContent.Key);
+    }
+
+    [Fact]
+    public void ThePanelIsTitledByTheAnswerThatItShows()
+    {
+        using var game = TestGame.InMenu();
+        var settings = game.Open<UISettingPopup>(game.Menu.SettingBtn);
+        var panel = settings.TheUISaveLoadPanel;
+
+        Array.ForEach([settings.SaveBtn, panel.ConfirmBtn, settings.LoadBtn], game.Press);
+        Assert.Equal(("SETTING_08", "COMMON_33"), (panel.TitleText.Key, panel.textContent.Key));
+        game.RunFor(1);
+        Assert.Equal(("SETTING_10", "SETTING_12"), (panel.TitleText.Key, panel.textContent.Key));
+
+        Array.ForEach([panel.CloseBtn, settings.SaveBtn], game.Press);
+        Assert.Equal(("SETTING_10", "COMMON_33"), (panel.TitleText.Key, panel.textContent.Key));
+        game.RunFor(1);
+        Assert.Equal(("SETTING_08", "SETTING_09"), (panel.TitleText.Key, panel.textContent.Key));
     }
 
     [Fact]
@@ -191,6 +214,7 @@ public sealed class SettingsTests
     {
         using var game = TestGame.InMenu(tower, floorsWon: 35, prepare: user =>
         {
+            user.Personal.MUID = "first-device";
             user.Grant(ShopRewardType.Gold, "", 777);
             user.Grant(ShopRewardType.Star, "", 5);
             user.Grant(ShopRewardType.Item, "ITM002", 4);

@@ -51,7 +51,7 @@ public sealed class UISaveLoadPanel : UIPopupPanel
 
     public void BeginSave()
     {
-        Open(SaveTitleLocKey);
+        OpenBusy();
         CloudSaveManager.OnSaveWorkSuccess = (_, _) => OnSaveComplete();
         CloudSaveManager.OnSaveWorkFail = OnSaveFailure;
         CloudSaveManager.SaveGame();
@@ -60,34 +60,34 @@ public sealed class UISaveLoadPanel : UIPopupPanel
     /// <summary>Looks for a saved game, and asks before it replaces the player's record with it.</summary>
     public void BeginLoad(Action onLoaded)
     {
-        Open(LoadTitleLocKey);
+        OpenBusy();
         CloudSaveManager.OnLoadCheck = OnLoadCheck;
         CloudSaveManager.OnSaveWorkSuccess = (bytes, _) => OnRead(bytes, onLoaded);
         CloudSaveManager.OnSaveWorkFail = () => OnLoadCheck(null);
         CloudSaveManager.LoadGame();
     }
 
-    private void Open(string titleKey)
+    /// <summary>The title is left as it was until the answer comes.</summary>
+    private void OpenBusy()
     {
         Open();
-        TitleText.ForceKeyChange(titleKey);
         Show(Phase.Busy, BusyLocKey);
     }
 
-    private void OnSaveComplete() => Show(Phase.Done, SavedLocKey);
+    private void OnSaveComplete() => Show(Phase.Done, SavedLocKey, SaveTitleLocKey);
 
-    private void OnSaveFailure() => Show(Phase.Done, SaveFailedLocKey);
+    private void OnSaveFailure() => Show(Phase.Done, SaveFailedLocKey, SaveTitleLocKey);
 
     private void OnLoadCheck(SavedGame? metadata)
     {
         lastGamedata = metadata;
         if (metadata is null)
         {
-            Show(Phase.Done, NothingToLoadLocKey);
+            Show(Phase.Done, NothingToLoadLocKey, LoadTitleLocKey);
         }
         else
         {
-            Show(Phase.Asking, AskToLoadLocKey);
+            Show(Phase.Asking, AskToLoadLocKey, LoadTitleLocKey);
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class UISaveLoadPanel : UIPopupPanel
         if (lastGamedata is { } confirmed)
         {
             CloudSaveManager.LoadGame(confirmed);
-            Show(Phase.Done, LoadedLocKey);
+            Show(Phase.Done, LoadedLocKey, LoadTitleLocKey);
         }
     }
 
@@ -121,8 +121,13 @@ public sealed class UISaveLoadPanel : UIPopupPanel
         onLoaded();
     }
 
-    private void Show(Phase phase, string textKey)
+    private void Show(Phase phase, string textKey, string? titleKey = null)
     {
+        if (titleKey is not null)
+        {
+            TitleText.ForceKeyChange(titleKey);
+        }
+
         _input.IsHeld = phase == Phase.Busy;
         textContent.ForceKeyChange(textKey);
         ProgressAnim.SceneObject.SetActive(phase == Phase.Busy);

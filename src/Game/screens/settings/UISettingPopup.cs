@@ -4,7 +4,6 @@ namespace RicochetSpire.Screens;
 public sealed class UISettingPopup : UIPopup
 {
     private const int ShownIDLength = 10;
-    private const string NoPrivacyPageLocKey = "SETTING_NO_PRIVACY_PAGE";
 
     /// <summary>Each language's name for itself, in a picture named after its <see cref="SystemLanguage"/>.</summary>
     public required Sprite[] AllLanguageSprites { get; init; }
@@ -62,7 +61,7 @@ public sealed class UISettingPopup : UIPopup
         SoundToggle.BindAnimated(isOn => Save.IsSFX = isOn);
         NotificationToggle.BindAnimated(OnNotificationToggle);
         HelpBtn.Bind(OpenOverlayPopup<UIHelpPopup>);
-        AgreementBtn.Bind(OnClickAgreementBtn);
+        AgreementBtn.Bind(() => Platform.Device.OpenLink(Constant.URL_Terms));
         CSBtn.Bind(TheUICSPanel.Open);
         SaveBtn.Bind(TheUISaveLoadPanel.BeginSave);
         LoadBtn.Bind(() => TheUISaveLoadPanel.BeginLoad(onLoaded: UpdateInfos));
@@ -104,18 +103,6 @@ public sealed class UISettingPopup : UIPopup
         {
             LocalPushManager.Instance.ClearShowing();
             LocalPushManager.Instance.ClearAll();
-        }
-    }
-
-    private static void OnClickAgreementBtn()
-    {
-        if (Constant.URL_Terms == "")
-        {
-            SceneInstanceManager.Instance.ShowNotifyLocKey(NoPrivacyPageLocKey);
-        }
-        else
-        {
-            Platform.Device.OpenLink(Constant.URL_Terms);
         }
     }
 

@@ -4,7 +4,7 @@ namespace RicochetSpire.Workshop;
 internal sealed class MessageShots : IScreenTour
 {
     private static readonly string[] Toasts =
-        ["COMMON_41", "COMMON_45", "GAME_LOAD_FAILED", "SETTING_NO_PRIVACY_PAGE", "DEV_MAP_SERVER_FAILED"];
+        ["COMMON_41", "COMMON_45", "GAME_LOAD_FAILED", "DEV_MAP_SERVER_FAILED"];
 
     private static readonly string[] CloudMessages = ["COMMON_33", "SETTING_11", "SETTING_13", "ETC_03"];
 
