@@ -20,8 +20,14 @@ public sealed class MainShopTests
 
         var expected = missing > 0 ? before : before with { Gold = 0, Items = before.Items + product.Reward.Quantity };
         expected.AssertShown(game, shop.TheCurrencyTextManager);
-        Assert.Equal(expected.Items, shop.TheItemListAsset.MyBagItemAssets.Sum(slot => long.Parse(slot.ItemQuantityText.Text)));
         Assert.Equal(missing > 0 ? ShopCategory.Gold : ShopCategory.Item, shop.LastCategory);
+
+        // The bag counts again only when its tab is filled anew.
+        Assert.Equal(before.Items, InTheBag());
+        Array.ForEach<Control>([shop.GoldCurrency.Btn, shop.TabToggles[ShopCategory.Item]], game.Press);
+        Assert.Equal(expected.Items, InTheBag());
+
+        long InTheBag() => shop.TheItemListAsset.MyBagItemAssets.Sum(slot => long.Parse(slot.ItemQuantityText.Text));
     }
 
     [Fact]

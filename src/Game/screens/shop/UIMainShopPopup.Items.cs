@@ -10,6 +10,7 @@ public sealed partial class UIMainShopPopup
         TheItemListAsset.Fill(Products.At(Products.ItemIndices), ShowItem);
     }
 
+    /// <summary>Counted as the tab is filled, and left so until it is filled again.</summary>
     private void ShowBag()
     {
         var stocked = DataManager.Instance!.TheItemDataCollection.InventoryItems;
@@ -38,7 +39,6 @@ public sealed partial class UIMainShopPopup
         if (isRewarded)
         {
             Rewards.Deliver(product.Reward);
-            ShowBag();
         }
     }
 
@@ -48,7 +48,6 @@ public sealed partial class UIMainShopPopup
         {
             Rewards.Deliver(product.Reward);
             Pay(product);
-            ShowBag();
         }
     }
 
