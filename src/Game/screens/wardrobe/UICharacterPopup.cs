@@ -22,8 +22,14 @@ public abstract class UICharacterPopup : UIAnimatedPopup
     {
         base.Open();
         Character.TheTargetYFollowTransform.Push(CharRefPoint);
+        ShowOnOpening();
         Character.OnChangeViewPos(CharacterView.Equipment);
         SceneInstanceManager.Instance.RefreshUIMenuMidGroup();
+    }
+
+    /// <summary>What the popup fills once the character stands on its ground, before it turns to the equipment view.</summary>
+    protected virtual void ShowOnOpening()
+    {
     }
 
     /// <summary>Puts a decoration on, and has the character throw the old one away and show the new one off.</summary>

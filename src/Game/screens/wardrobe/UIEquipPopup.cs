@@ -49,9 +49,10 @@ public sealed class UIEquipPopup : UICharacterPopup
     public override void Open()
     {
         base.Open();
-        TabAssetItems[0].TheToggle.Reselect();
         ApplicationManager.Instance.DelayCall(0, () => WornCell()?.TheToggle.Reselect());
     }
+
+    protected override void ShowOnOpening() => TabAssetItems[0].TheToggle.Reselect();
 
     /// <summary>The cell of the decoration that is worn in the slot of the tab on show.</summary>
     private ContentItemAsset? WornCell() =>
@@ -81,7 +82,6 @@ public sealed class UIEquipPopup : UICharacterPopup
         }
 
         ActivateDecoType = CharacterDecoType.Weapon - tab;
-        TheContentScroll.ScrollToTop();
         var listed = Listed;
         foreach (var (index, cell) in TabContentItemAssets.Index())
         {
