@@ -180,6 +180,20 @@ public sealed class ResultTests
         Assert.Equal(10, User.Personal.OpenedStageIndex);
     }
 
+    /// <summary>Past the top floor there is no stage to go on to: the next button goes home as the home button does.</summary>
+    [Fact]
+    public void NextOnTheTopFloorGoesHomeWithTheRewards()
+    {
+        using var game = TestGame.InMenu(EasyTower(3), floorsWon: 2);
+        game.Continue();
+        game.Press(game.Win().NextBtn);
+        game.RunUntilMenu();
+        game.RunFor(1);
+
+        Assert.Equal(("1", 3), (game.Menu.StarCurrency.CurrecyText.Text, User.Personal.OpenedStageIndex));
+        Assert.Empty(UICommonNotification.AllNotify);
+    }
+
     [Fact]
     public void ASkippedFloorWaitsInTheMenuUntilItIsWon()
     {
