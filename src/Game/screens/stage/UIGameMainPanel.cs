@@ -5,7 +5,6 @@ public sealed partial class UIGameMainPanel : UIPanel
 {
     private const float PauseRampSeconds = 0.15f;
     private const string ChapterLocKey = "GAME_CHAPTER";
-    private const string ChapterFloorsLocKey = "GAME_CHAPTER_FLOORS";
 
     public required CurrencyTextManager TheCurrencyTextManager { get; init; }
 
@@ -24,10 +23,12 @@ public sealed partial class UIGameMainPanel : UIPanel
 
     public required LocalizeText StageTextLoc { get; init; }
 
+    /// <summary>The stage banner's call to climb; its words are the template's.</summary>
     public required LocalizeText StartDirectorStageText { get; init; }
 
     public required LocalizeText ChapterDirectorChapterText { get; init; }
 
+    /// <summary>The chapter banner's greeting; its words are the template's.</summary>
     public required LocalizeText ChapterDirectorStageText { get; init; }
 
     public required Animator SpeedUpAnim { get; init; }
@@ -89,17 +90,12 @@ public sealed partial class UIGameMainPanel : UIPanel
         ? SceneInstanceManager.Instance.TheUIMainMenuPanel.OrgStarShopBtnPos.Position2D
         : TheCurrencyTextManager.GetRewardTargetPos(rewardType);
 
-    /// <summary>Names the floor and its chapter, in the top bar and on the banners.</summary>
+    /// <summary>Names the floor in the top bar, and its chapter on the chapter's banner.</summary>
     public void UpdateStageInfo(int stageNumber)
     {
         StageTextLoc.ShowFloor(stageNumber);
-        StartDirectorStageText.ShowFloor(stageNumber);
-
-        var stages = DataManager.Instance!.TheStageDataCollection;
-        var chapter = stages.FindChapterIndex(stageNumber - 1);
-        var lastFloor = stages.ByBGIndices.Skip(chapter + 1).FirstOrDefault(stages.DataArray.Length);
+        var chapter = DataManager.Instance!.TheStageDataCollection.FindChapterIndex(stageNumber - 1);
         ChapterDirectorChapterText.ForceKeyChangeWithFormat(ChapterLocKey, chapter + 1);
-        ChapterDirectorStageText.ForceKeyChangeWithFormat(ChapterFloorsLocKey, stageNumber, lastFloor);
     }
 
     /// <summary>The pause and help buttons are there only while the stage can still be played.</summary>

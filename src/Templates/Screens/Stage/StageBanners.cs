@@ -29,7 +29,7 @@ internal sealed class StageBanners
     {
         var stage = canvas.Box("StageBanner").At(0, -70).Hidden();
         stage.Art("stage/band").Named("Band");
-        StageText = stage.Caption("", 76, 620, 100).Named("Floor").At(0, 36);
+        StageText = stage.Caption("GAME_FLOOR_START", 76, 620, 100).Named("Floor").At(0, 36);
         var mission = stage.Capsule("ui/pill", 520, 66).Named("Mission").At(0, -50).Rect;
         MissionIcons = mission.Art("ui/medallion").Pin(Anchor.Left, 30, 0).Rect.MissionIcons(48);
         MissionText = mission.Paragraph("", 32, 410, 56).Tinted(Theme.Gold).At(24, 0);
@@ -40,7 +40,8 @@ internal sealed class StageBanners
         chapter.Radiance(620, Theme.Gold.WithAlpha(0.5f));
         chapter.Shock("ui/sparkle", Theme.Gold);
         chapter.Art("results/crown").Named("Crown").At(0, 104);
-        ChapterFloorsText = chapter.Capsule("ui/pill_gold", 420, 72).Named("Floors").At(0, -82).Rect.Caption("", Theme.HeadingSize, 380, 58);
+        ChapterFloorsText = chapter.Capsule("ui/pill_gold", 420, 72).Named("Floors").At(0, -82)
+            .Rect.Caption("GAME_CHAPTER_NEW", Theme.HeadingSize, 380, 58);
         ChapterText = chapter.Fading("Title").Capsule("ui/ribbon", 600, 128).Rect.Caption("", 56, 420, 90).At(0, 10);
         chapterRoot.Add(new SoundEventController());
         Chapter = chapterRoot.Add(new Animator(ChapterMotion));
