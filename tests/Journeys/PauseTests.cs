@@ -73,10 +73,11 @@ public sealed class PauseTests
 
     /// <summary>
     /// The lesson that waits for the first shot moves on as if the shot had been made, and then goes with its stage: left
-    /// open, group B's praise would lie over the menu and over the day's reward, whose every control it covers.
+    /// open, group B's praise would lie over the menu and over the day's reward, whose every control it covers. Group A's
+    /// lesson has one phase, and closes one past it.
     /// </summary>
     [Theory]
-    [InlineData(0, 0)]
+    [InlineData(0, 1)]
     [InlineData(1, 3)]
     public void LeavingThroughThePausePanelMovesAWaitingTutorialOnAndLeavesItBehind(int group, int phaseLeft)
     {

@@ -69,6 +69,10 @@ public sealed class PopupStackTests
         Assert.Equal([(0, false), (1, false), (2, false)], begun);
         Assert.Equal(2, opened.PhaseIndex);
         Assert.Equal([false, false, true], opened.ThePhaseElementAssets.Select(phase => phase.Root.SceneObject.IsActive));
+
+        opened.OnClickNextBtn();
+        Assert.Equal(3, opened.PhaseIndex);
+        Assert.DoesNotContain(opened, UIPopup.LastPopupStack);
     }
 
     [Fact]

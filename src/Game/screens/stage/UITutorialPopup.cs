@@ -38,14 +38,16 @@ public sealed class UITutorialPopup : UIPopup
 
     public void OnClickNextBtn() => Close();
 
+    /// <summary>Past the last phase the index is one beyond it, and the lesson closes.</summary>
     public override bool Close()
     {
-        if (PhaseIndex + 1 == ThePhaseElementAssets.Length)
+        _phaseIndex++;
+        if (_phaseIndex >= ThePhaseElementAssets.Length)
         {
             return CloseImmediately();
         }
 
-        ShowPhase(PhaseIndex + 1);
+        ShowPhase(_phaseIndex);
         return false;
     }
 
