@@ -67,11 +67,17 @@ public sealed class UIGameResultFailure : UIResultPopup
         UserData.Instance.PropertyChanged();
     }
 
-    private void OnClickSkipFloorBtn() => RewardedAds.ShowCounted(OnSkipAdClosed);
+    private void OnClickSkipFloorBtn()
+    {
+        if (CanSkip)
+        {
+            RewardedAds.ShowCounted(OnSkipAdClosed);
+        }
+    }
 
     private void OnSkipAdClosed(bool isRewarded)
     {
-        if (isRewarded && CanSkip)
+        if (isRewarded)
         {
             SkipFloor(World.StageNumber);
         }
