@@ -65,17 +65,37 @@ public sealed class CharacterTests
     [InlineData(1)]
     public void TheKnightAndItsBallCountStayWhollyOnTheFieldWhenItStandsByAWall(int side)
     {
-        using var game = TestGame.InStage(balls: 1, FarBlock);
+        using var game = TestGame.InStage(balls: 100, FarBlock);
         var field = game.Field;
         Character.Transform.Position2D = Character.Transform.Position2D with { X = side * field.Max.X };
 
         game.Step();
 
-        var badge = Assert.IsType<SpriteRenderer>(Character.TQLeftBallText.Backing);
-        var (centre, halfWidth) = (badge.Transform.Position.X, badge.Size.X / 2 * badge.Transform.Scale.X);
-        Assert.InRange(centre - halfWidth, field.Min.X, field.Max.X);
-        Assert.InRange(centre + halfWidth, field.Min.X, field.Max.X);
+        var count = BoxOf(Character.TQLeftBallText, "X100");
+        Assert.InRange(count.Min.X, field.Min.X, field.Max.X);
+        Assert.InRange(count.Max.X, field.Min.X, field.Max.X);
         Assert.InRange(Character.AnchorTrans.Position.X, field.Min.X + KnightHalfWidth, field.Max.X - KnightHalfWidth);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheBallCountRidesOverTheHeadWhereverTheKnightRuns(int side)
+    {
+        using var game = TestGame.InStage(balls: 12, FarBlock);
+        Character.Transform.Position2D = Character.Transform.Position2D with { X = side * game.Field.Max.X };
+        Character.OnReturnBallFirst(0, side * 2);
+        Character.OnReturnBallFinish();
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var count = BoxOf(Character.TQLeftBallText, "X12");
+            var knight = Character.AnchorTrans.Position2D;
+            Assert.Equal(knight.X, count.Center.X, 1e-3);
+            Assert.InRange(count.Min.Y - knight.Y, 1.2f * Character.AnchorTrans.Scale.Y, 1.4f * Character.AnchorTrans.Scale.Y);
+        }
     }
 
     [Theory]
@@ -87,33 +107,36 @@ public sealed class CharacterTests
     [InlineData(1, ". . . . . . . . . . . . bl1500 br9 br1500")]
     [InlineData(0, "70 bl70 o70 . . . . . br70 o70 70")]
     [InlineData(0, ". . . . tr70 o70 bl70 . . . .")]
-    public void TheKnightAndItsBallCountHideNoNumberOfTheBlocksThatHaveComeDownToTheFloor(int side, string lowestRow)
+    [InlineData(0, ". . . . 30 30 30 . . . .", ". . . . . . . . . . .", ". . . . . . . . . . .")]
+    [InlineData(-1, "30 30 . . . . . . . . .", ". . . . . . . . . . .", ". . . . . . . . . . .")]
+    [InlineData(1, ". . . . . . . . . 30 30", "bl20 . . . . . . . . . br20", ". . . . . . . . . . .")]
+    public void TheKnightAndItsBallCountGiveWayToTheNumbersOfTheBlocksThatHaveComeDownToTheFloor(int side, params string[] rows)
     {
-        using var game = TestGame.InStage(balls: 25, "clearance: 0", lowestRow);
+        using var game = TestGame.InStage(balls: 25, ["clearance: 0", .. rows]);
         Character.Transform.Position2D = Character.Transform.Position2D with { X = side * game.Field.Max.X };
 
-        game.Step();
+        game.RunFor(0.5f);
 
-        var count = Character.TQLeftBallText;
-        var badge = Assert.IsType<SpriteRenderer>(count.Backing);
-        var badgeBox = Rect.Around(badge.Transform.Position.XY(), badge.Size * badge.Transform.Scale.XY());
+        // The knight and its count fade together while either stands in front of a number, and only then.
+        var fade = Character.AnchorTrans.SceneObject.FindAll<CanvasGroup>().Single();
+        var count = BoxOf(Character.TQLeftBallText, "X25");
+        var x = Character.AnchorTrans.Position.X;
+        var behind = game.Blocks.Where(block => block.HPTQText is not null).Where(block =>
+            MathF.Abs(block.Position.X - x) < Constant.RefGridHalfSize && block.Position.Y < count.Max.Y).ToList();
+        Assert.Equal(behind.Count > 0, fade.Alpha < 0.5f);
         foreach (var block in game.Blocks.Where(block => block.HPTQText is not null))
         {
-            var digits = block.HPTQText!;
-            var text = $"{block.HP}";
-            var advance = text.Sum(glyph => digits.TheFont.Characters.First(info => info.CodePoint == glyph).Advance);
-            var height = digits.TheFont.Characters.Max(info => info.GlyphHeight);
-            var size = new Vector2(advance, height) / 100 * digits.Transform.Scale.XY();
-            var digitsBox = Rect.Around(digits.Transform.Position.XY(), size);
-            Assert.False(Overlap(digitsBox, badgeBox), $"The ball count hides the {text} at {game.CellOf(block)}.");
+            var covered = Overlap(BoxOf(block.HPTQText!, $"{block.HP}"), count);
+            Assert.False(covered && fade.Alpha > 0.5f, $"The ball count hides the {block.HP} at {game.CellOf(block)}.");
         }
+    }
 
-        // The knight fades while it stands in front of the number in its own cell, and only then.
-        game.RunFor(0.5f);
-        var figure = Character.AnchorTrans.SceneObject.FindAll<CanvasGroup>().Single();
-        var x = Character.AnchorTrans.Position.X;
-        var isInACell = game.Blocks.Any(block => MathF.Abs(block.Position.X - x) < Constant.RefGridHalfSize);
-        Assert.Equal(isInACell, figure.Alpha < 0.5f);
+    /// <summary>Where a text of digits is drawn, as it lays the text out, centred on itself.</summary>
+    private static Rect BoxOf(TQSpriteText digits, string text)
+    {
+        var advance = text.Sum(glyph => digits.TheFont.Characters.First(info => info.CodePoint == glyph).Advance);
+        var height = digits.TheFont.Characters.Max(info => info.GlyphHeight);
+        return Rect.Around(digits.Transform.Position.XY(), new Vector2(advance, height) / 100 * digits.Transform.Scale.XY());
     }
 
     private static bool Overlap(Rect one, Rect other) =>

@@ -55,22 +55,4 @@ public sealed class SpriteTextTests
 
         Assert.All(digits.TheSpriteRenderers, slot => Assert.Equal(new Color(1, 0, 0, 1), slot.Color));
     }
-
-    [Fact]
-    public void ABadgeIsShownOnlyBehindAText()
-    {
-        using var game = new TestGame();
-        var digits = new SceneObject("Number").Digits(Vector2.Zero, scale: 1, badge: Vector2.One);
-        var badge = Assert.IsType<SpriteRenderer>(digits.Backing);
-
-        digits.SetText("X5"u8);
-        Assert.True(badge.Enabled);
-
-        digits.SetText([]);
-        Assert.False(badge.Enabled);
-
-        digits.SetText("X5"u8);
-        digits.Enabled = false;
-        Assert.False(badge.Enabled);
-    }
 }

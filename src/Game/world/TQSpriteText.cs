@@ -43,9 +43,6 @@ public sealed class TQSpriteText : Component
 
     public float BaseScale { get; init; } = 1;
 
-    /// <summary>Drawn behind the text while there is any, so that it stays legible over whatever passes behind it.</summary>
-    public Renderer? Backing { get; init; }
-
     /// <summary>Keeps the text upright on something that turns.</summary>
     public bool NeedHoldRotation { get; set; }
 
@@ -99,7 +96,6 @@ public sealed class TQSpriteText : Component
 
         PosAnchorTrans.LocalPosition = (-extent / 2 / kRefPixelPerUnit).WithZ(kPosZ);
         Scale(1);
-        Backing?.Enabled = Enabled && _sb.Length > 0;
     }
 
     public void SetColor(Color color)
@@ -148,8 +144,6 @@ public sealed class TQSpriteText : Component
         {
             TheSpriteRenderers[i].Enabled = isOn;
         }
-
-        Backing?.Enabled = isOn && _sb.Length > 0;
     }
 
     /// <summary>The base scale, less for a longer text, times a factor.</summary>

@@ -25,9 +25,7 @@ public static class WorldKit
         parent.Child(template.Name).Add(new ObjectPool(template));
 
     /// <summary>A short number, centred on a holder of its own that may be moved and scaled.</summary>
-    /// <param name="badge">The size of a pill behind the number, in the number's own units; none by default.</param>
-    public static TQSpriteText Digits(
-        this SceneObject parent, Vector2 position, float scale, int order = FieldOrder.Digits, Vector2? badge = null)
+    public static TQSpriteText Digits(this SceneObject parent, Vector2 position, float scale, int order = FieldOrder.Digits)
     {
         var text = parent.Child("DigitsHolder", position).Child("Digits");
         var anchor = text.Child("Anchor");
@@ -38,14 +36,6 @@ public static class WorldKit
                 [.. Enumerable.Range(0, TQSpriteText.kPlaceCount).Select(slot => anchor.Sprite($"{slot}", null, order))],
             PosAnchorTrans = anchor.Transform,
             BaseScale = scale,
-            Backing = badge is { } size ? Badge(text, size, order - 1) : null,
         });
-    }
-
-    private static SpriteRenderer Badge(SceneObject text, Vector2 size, int order)
-    {
-        var badge = text.Sprite("Badge", Engine.Rendering.Sprite.Named("ui/pill"), order);
-        badge.Size = size;
-        return badge;
     }
 }

@@ -5,7 +5,9 @@ namespace RicochetSpire.Templates;
 /// stays legible wherever the figure stands.
 /// </summary>
 /// <param name="halfWidth">Half the width of the figure, in the units of its object.</param>
-/// <param name="height">The height of the figure above its object's origin, in the same units.</param>
+/// <param name="height">
+/// The height of the figure, and of whatever it carries over its head, above its object's origin, in the same units.
+/// </param>
 internal sealed class GivesWayToNumbers(float halfWidth, float height) : Component
 {
     private const float FadedAlpha = 0.25f;

@@ -6,12 +6,6 @@ internal static partial class Knight
     /// <summary>The art is drawn a little larger than the knight is at scale 1.</summary>
     private const float ArtScale = 0.92f;
     private const float MenuDepth = 3;
-    /// <summary>
-    /// The ball count lies on the floor line at the knight's feet, below the numbers of the blocks in the lowest row, triangles
-    /// included, since a block's number must stay legible wherever it comes down. Only a block under the knight itself could
-    /// be behind it.
-    /// </summary>
-    private const float BallCountHeight = -0.19f;
 
     /// <summary>Half the width of the knight, shot and weapon included, in the units of its anchor.</summary>
     private const float HalfWidth = 0.48f;
@@ -19,15 +13,16 @@ internal static partial class Knight
     /// <summary>The height of the knight over its feet, plume included, in the units of its anchor.</summary>
     private const float Height = 1.2f;
 
-    /// <summary>Half the width of the ball count's badge, as the count is shown when it has two or three characters.</summary>
-    private const float BallCountHalfWidth = 0.42f;
+    /// <summary>The middle of the ball count, just over the plume, in the units of its anchor.</summary>
+    private const float BallCountHeight = Height + 0.13f;
+
+    /// <summary>The top of the ball count: the knight gives way to the numbers behind it or its count.</summary>
+    private const float BallCountTop = BallCountHeight + 0.12f;
 
     private const string Body = "Body", Hips = "Hips", Neck = "Neck", Cape = "Cape", Shadow = "Shadow";
     private const string LeftHand = "LeftHand", RightHand = "RightHand", LeftLeg = "LeftLeg", RightLeg = "RightLeg";
     private const string Open = "open", Happy = "happy", Keen = "keen", Afraid = "afraid", Sad = "sad";
     private const string Sparkles = "Sparkles", Sweat = "Sweat", Dust = "Dust";
-
-    private static readonly Vector2 BallCountBadge = new(0.68f, 0.44f);
 
     /// <summary>Where the visor and the eyes sit on the head, in the units of its art.</summary>
     private static readonly Vector2 VisorPlace = new(0, -3);
@@ -47,10 +42,10 @@ internal static partial class Knight
         root.Add(new SortingGroup { SortingLayer = SortingLayer.UI });
         var anchor = root.Transform.Bone("Anchor");
         anchor.SceneObject.Add(new KeptInField(HalfWidth));
+        var fade = anchor.SceneObject.Add(new CanvasGroup());
+        anchor.SceneObject.Add(new GivesWayToNumbers(HalfWidth, BallCountTop) { Fade = fade });
         var figure = anchor.Bone("Figure");
         figure.LocalScale = new Vector3(ArtScale);
-        var fade = figure.SceneObject.Add(new CanvasGroup());
-        figure.SceneObject.Add(new GivesWayToNumbers(HalfWidth / ArtScale, Height / ArtScale) { Fade = fade });
         figure.Bone(Shadow, z: 60).Mark("knight/shadow");
         AddEffects(figure);
 
@@ -60,15 +55,14 @@ internal static partial class Knight
         var hips = body.Bone(Hips, y: 12);
         var head = AddTorsoAndHead(hips);
 
-        // The count wears a badge to stay legible on the floor line.
-        var ballCount = root.Digits(new Vector2(0, BallCountHeight), scale: 1.3f, badge: BallCountBadge);
-        ballCount.Transform.Parent!.SceneObject.Add(new KeptInField(BallCountHalfWidth));
+        // Over the head, beside the figure rather than in it, so that it neither turns nor bends with the knight.
+        var ballCount = anchor.SceneObject.Digits(new Vector2(0, BallCountHeight), scale: 1.1f);
         var headRenderers = head.SceneObject.FindAll<Renderer>().ToList();
         var attachPoints = AddAttachPoints(hips, head);
         return root.Add(new InCharacter
         {
             AnchorTrans = anchor,
-            BodyMeshRenderer = [.. anchor.SceneObject.FindAll<Renderer>().Except(headRenderers)],
+            BodyMeshRenderer = [.. figure.SceneObject.FindAll<Renderer>().Except(headRenderers)],
             HeadMeshRenderer = headRenderers,
             AttachPartNames = [.. attachPoints.Select(point => point.Key)],
             AttachPartTrans = [.. attachPoints.Select(point => point.Value)],
