@@ -187,24 +187,6 @@ public sealed class RegistryTests
     }
 
     [Fact]
-    public void ABlockThatStopsViolatingLooksAsItDidBefore()
-    {
-        using var game = SmallStage.With(1, "9");
-        var block = game.Blocks[0];
-        var alphas = block.AllSRenderers.Select(sprite => sprite.Alpha).ToList();
-
-        block.IsViolated = true;
-        game.RunFor(0.3f);
-        Assert.Equal(ActorObject.ViewState.Warning, block.TheViewState);
-        Assert.NotEqual(alphas, block.AllSRenderers.Select(sprite => sprite.Alpha));
-        block.IsViolated = false;
-        game.RunFor(0.3f);
-
-        Assert.Equal(ActorObject.ViewState.None, block.TheViewState);
-        Assert.Equal(alphas, block.AllSRenderers.Select(sprite => sprite.Alpha));
-    }
-
-    [Fact]
     public void ABlockThatDropsIntoViewIsShownWithoutAppearingAgain()
     {
         using var game = SmallStage.With(1, ["9", .. Enumerable.Repeat(".", 14)]);

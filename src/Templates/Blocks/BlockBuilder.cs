@@ -56,7 +56,7 @@ public sealed class BlockBuilder
         return picture;
     }
 
-    /// <summary>The glowing body of an ordinary block, which flashes when it is hit.</summary>
+    /// <summary>The glowing body of an ordinary block, which flashes when it is hit. The flash takes the tint with the face.</summary>
     public BlockBuilder Glowing()
     {
         Picture($"{Shape.Art}_base", FieldOrder.BlockBase);
@@ -116,7 +116,7 @@ public sealed class BlockBuilder
             AttachedColliders = [.. Root.FindAll<Collider>()],
             MeshVertices = Shape.Outline,
             AllSRenderers = new SpriteRendererSet { SprRenderers = [.. ownSprites] },
-            AllFrameSRenderers = _frames,
+            AllFrameSRenderers = _flash is null ? _frames : [.. _frames, _flash],
             HitOrgFrameSRenderer = _flash,
             OwnColor = _ownColor,
             HPTQText = _digits,

@@ -6,20 +6,23 @@ public sealed partial class ActorObject
     private const float PulseTextGrowth = 0.8f;
     private const float PulseFrameGrowth = 0.5f;
 
-    private float[] _initialAlphas = [];
+    private Color[] _initialColors = [];
 
     /// <summary>Every sprite but the digits and the flash.</summary>
     public required SpriteRendererSet AllSRenderers { get; init; }
 
-    /// <summary>The sprites that take the tint of the hit points. The first swells and fades on a hit.</summary>
+    /// <summary>The sprites that take the tint of the hit points. The first swells and fades on a hit, in the flash's colour.</summary>
     public IReadOnlyList<SpriteRenderer> AllFrameSRenderers { get; init; } = [];
 
-    /// <summary>Stands in for the first frame sprite during a hit.</summary>
+    /// <summary>Stands in for the first frame sprite during a hit, which takes its colour.</summary>
     public SpriteRenderer? HitOrgFrameSRenderer { get; init; }
 
     public TQSpriteText? HPTQText { get; init; }
 
-    /// <summary>The ancestor of the digits that is scaled against the object, so that they keep their size and shape.</summary>
+    /// <summary>
+    /// The holder of the digits, scaled against the object so that they keep their size and shape. It is their parent: their
+    /// third ancestor is the object itself, whose scale that would undo.
+    /// </summary>
     public Transform? HPTQText2Parent => HPTQText?.Transform.Parent;
 
     /// <summary>Each frame sprite's own scale once set up, which the hit pulse swells from.</summary>
@@ -54,7 +57,7 @@ public sealed partial class ActorObject
 
     public ViewState TheViewState { get; private set; }
 
-    /// <summary>It blinks because it is about to reach the floor. Set back, it shows as it did.</summary>
+    /// <summary>It blinks because it is about to reach the floor. Set back, its sprites show their first colours.</summary>
     public bool IsViolated
     {
         get => TheViewState == ViewState.Warning;
@@ -67,6 +70,8 @@ public sealed partial class ActorObject
             }
         }
     }
+
+    private bool IsSpriteView => _record.ViewTypeInt == (int)ObjectViewType.Sprite;
 
     /// <summary>The map has some block reveal this one when it breaks: it stays unseen until then.</summary>
     private bool IsTransformReceiver
@@ -136,8 +141,6 @@ public sealed partial class ActorObject
         {
             AllFrameSRenderers[i].Color = FrameColor.WithAlpha(AllFrameSRenderers[i].Alpha);
         }
-
-        HitOrgFrameSRenderer?.Color = FrameColor;
     }
 
     protected override void OnAfterFrame()
@@ -155,10 +158,10 @@ public sealed partial class ActorObject
 
     private void InitView()
     {
-        _initialAlphas = new float[AllSRenderers.Count];
-        for (var i = 0; i < _initialAlphas.Length; i++)
+        _initialColors = new Color[AllSRenderers.Count];
+        for (var i = 0; i < _initialColors.Length; i++)
         {
-            _initialAlphas[i] = AllSRenderers[i].Alpha;
+            _initialColors[i] = AllSRenderers[i].Color;
         }
 
         AllSRenderers.InitSprRenderers(World.AccGetSpriteParameterIndex);
@@ -167,9 +170,13 @@ public sealed partial class ActorObject
         var scale = Transform.LocalScale;
         HPTQText2Parent?.LocalScale /= scale;
         HPTQText?.NeedHoldRotation = true;
-        if (_record.ViewTypeInt == (int)ObjectViewType.Sprite && scale != Vector3.One)
+        if (IsSpriteView)
         {
-            StretchSlicedSprites(scale);
+            FitFrames(scale);
+        }
+        else
+        {
+            ViewTrans.LocalScale = Vector3.One;
         }
 
         AllFrameOrgScale = new Vector3[AllFrameSRenderers.Count];
@@ -179,16 +186,20 @@ public sealed partial class ActorObject
         }
     }
 
-    /// <summary>A large block keeps the corners and the line width of a small one.</summary>
-    private void StretchSlicedSprites(Vector3 scale)
+    /// <summary>
+    /// The frame of a large block is drawn at its size rather than stretched with it, so that a sliced one keeps the corners
+    /// and the line width of a small one.
+    /// </summary>
+    private void FitFrames(Vector3 scale)
     {
-        foreach (var sprite in AllSRenderers.Append(HitOrgFrameSRenderer))
+        foreach (var frame in AllFrameSRenderers)
         {
-            if (sprite is { Sprite: { } art } && art.Border != default)
+            if (frame.Sprite is { } art && art.Border != default)
             {
-                sprite.Size += (scale.XY() - Vector2.One) * Constant.RefGridSize;
-                sprite.Transform.LocalScale /= scale;
+                frame.Size *= scale.XY();
             }
+
+            frame.Transform.LocalScale /= scale;
         }
     }
 
@@ -213,12 +224,16 @@ public sealed partial class ActorObject
             return;
         }
 
-        if (!BTHitTriggerParam.TriggerBegin && IsBossType)
+        if (!BTHitTriggerParam.TriggerBegin)
         {
-            TheAnimator.SetTrigger(kHashTriggerHit);
+            BTHitTriggerParam.TriggerBegin = true;
+            HitOrgFrameSRenderer?.Enabled = true;
+            if (IsBossType)
+            {
+                TheAnimator.SetTrigger(kHashTriggerHit);
+            }
         }
 
-        BTHitTriggerParam.TriggerBegin = true;
         ShowPulse(progress, isFlashing: true);
     }
 
@@ -226,16 +241,21 @@ public sealed partial class ActorObject
     {
         BTHitTriggerParam.Triggered = true;
         ShowPulse(0, isFlashing: false);
+        HitOrgFrameSRenderer?.Enabled = false;
     }
 
     private void ShowPulse(float progress, bool isFlashing)
     {
         HPTQText?.TriggerScale = 1 + PulseTextGrowth * progress;
-        if (HitOrgFrameSRenderer is { } flash && AllFrameSRenderers is [var frame, ..])
+        if (AllFrameSRenderers is not [var frame, ..])
         {
-            flash.Enabled = isFlashing && frame.Enabled;
-            frame.Transform.LocalScale = AllFrameOrgScale[0] * new Vector2(1 + PulseFrameGrowth * progress).WithZ(1);
-            frame.Alpha = 1 - progress;
+            return;
+        }
+
+        frame.Transform.LocalScale = AllFrameOrgScale[0] * new Vector2(1 + PulseFrameGrowth * progress).WithZ(1);
+        if (HitOrgFrameSRenderer is { } flash)
+        {
+            frame.Color = isFlashing ? flash.Color.WithAlpha(1 - progress) : flash.Color;
         }
     }
 
@@ -252,9 +272,14 @@ public sealed partial class ActorObject
     private void SetOpacity(float opacity)
     {
         HPTQText?.SetAlpha(opacity);
+        if (!IsSpriteView)
+        {
+            return;
+        }
+
         for (var i = 0; i < AllSRenderers.Count; i++)
         {
-            AllSRenderers[i].Alpha = _initialAlphas[i] * opacity;
+            AllSRenderers[i].Color = _initialColors[i].WithAlpha(opacity);
         }
     }
 }
