@@ -45,18 +45,21 @@ public sealed class BlockViewTests
     }
 
     // A large block stretches what it shows but its frame, which is drawn at its size so that its corners and lines keep
-    // their width. Its digits' holder is counter-scaled: three steps up from the digits stands the block itself.
+    // their width. Its glow reaches as far past its cells as a small block's: grown by the scale, a frame with a glow would
+    // be drawn beyond the body that the balls meet. Its digits' holder is counter-scaled: three steps up from the digits
+    // stands the block itself.
     [Fact]
-    public void ALargeBlockDrawsItsFrameAtItsSizeAndItsDigitsAtASmallOnes()
+    public void ALargeBlockDrawsItsFrameOverItsCellsAndItsDigitsAtASmallOnes()
     {
         using var game = SmallStage.With(1, "A = 9 size=2", "A . . 9 .", ". . . . .");
         var large = game.Blocks.Single(block => block.Transform.LocalScale.X == 2);
         var small = game.Blocks.Single(block => block != large);
+        var cells = new Vector2(Constant.RefGridSize);
 
         Assert.Equal(2, large.AllFrameSRenderers.Count);
         foreach (var (big, usual) in large.AllFrameSRenderers.Zip(small.AllFrameSRenderers))
         {
-            Assert.Equal((usual.Size * 2, usual.Transform.Scale), (big.Size, big.Transform.Scale));
+            Assert.Equal((usual.Size - cells, usual.Transform.Scale), (big.Size - 2 * cells, big.Transform.Scale));
         }
 
         var (body, usualBody) = (large.AllSRenderers[0], small.AllSRenderers[0]);

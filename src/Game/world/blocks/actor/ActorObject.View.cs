@@ -188,7 +188,8 @@ public sealed partial class ActorObject
 
     /// <summary>
     /// The frame of a large block is drawn at its size rather than stretched with it, so that a sliced one keeps the corners
-    /// and the line width of a small one.
+    /// and the line width of a small one. It grows by the cells it covers, not by its scale, so that its glow stays as wide as
+    /// a small one's and the frame is drawn where the body is.
     /// </summary>
     private void FitFrames(Vector3 scale)
     {
@@ -196,7 +197,7 @@ public sealed partial class ActorObject
         {
             if (frame.Sprite is { } art && art.Border != default)
             {
-                frame.Size *= scale.XY();
+                frame.Size += (scale.XY() - Vector2.One) * Constant.RefGridSize;
             }
 
             frame.Transform.LocalScale /= scale;
