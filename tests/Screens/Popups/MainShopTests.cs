@@ -165,6 +165,33 @@ public sealed class MainShopTests
         Assert.Equal(Animator.Hash("ToggleActivated"), tab.SceneObject.Get<Animator>().State(0).ShortHash);
     }
 
+    /// <summary>Each icon is set to its art's own size, and still takes the share of its card that the card was drawn for.</summary>
+    [Theory]
+    [InlineData(ShopCategory.Gold, 0.5f)]
+    [InlineData(ShopCategory.Item, 0.25f)]
+    [InlineData(ShopCategory.Ball, 0.33f)]
+    public void EveryIconIsAtItsArtsSizeAndAsLargeAsItsCardWants(ShopCategory tab, float shareOfCard)
+    {
+        using var game = new TestGame();
+        var shop = OpenShop(game, tab, gold: 0);
+        UIMainShopPopup.ListItemAsset[] rows = tab switch
+        {
+            ShopCategory.Gold => shop.TheGoldListAsset.ItemAssets,
+            ShopCategory.Item => shop.TheItemListAsset.ItemAssets,
+            _ => shop.TheBallListAsset.ItemAssets,
+        };
+
+        Assert.All(rows.Where(row => row.RootRTTrans.SceneObject.IsActive), row =>
+        {
+            var icon = row.ItemIcon;
+            Assert.Equal(icon.Sprite!.Size, icon.Rect.Size);
+            Assert.InRange(WorldWidth(icon.Rect) / WorldWidth(row.RootRTTrans), shareOfCard, 1);
+        });
+    }
+
+    private static float WorldWidth(UIRect rect) =>
+        rect.ToWorld(new Vector3(rect.Bounds.Max.X, 0, 0)).X - rect.ToWorld(new Vector3(rect.Bounds.Min.X, 0, 0)).X;
+
     private static UIMainShopPopup OpenShop(TestGame game, ShopCategory tab, long gold)
     {
         UserData.Instance.Gold.Quantity = gold;

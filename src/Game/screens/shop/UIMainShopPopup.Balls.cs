@@ -29,6 +29,7 @@ public sealed partial class UIMainShopPopup
         }
 
         row.ItemIcon.Sprite = ball.IconSprite;
+        row.ItemIcon.SetNativeSize();
         row.FrameImg.Sprite = isInUse ? BallFrameUsing : isOwned ? BallFrameOwn : BallFrameNone;
         row.BuyBtnText.SetNumber(product.CostInt);
         row.BuyBtn.SceneObject.SetActive(!isOwned);

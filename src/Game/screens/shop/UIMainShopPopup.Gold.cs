@@ -18,6 +18,7 @@ public sealed partial class UIMainShopPopup
     private static void ShowGold(GoldListItemAsset row, ShopData product)
     {
         row.ItemIcon.Sprite = product.IconSprite;
+        row.ItemIcon.SetNativeSize();
         row.ItemQuantityText.SetNumber(product.Reward.Quantity);
         row.BuyBtn.Bind(() => RewardedAds.ShowCounted(isRewarded => OnGoldAdClosed(product, isRewarded)));
     }

@@ -26,6 +26,7 @@ public sealed partial class UIMainShopPopup
         var item = DataManager.Instance!.TheItemDataCollection.DataDict[product.Reward.RewardID];
         var costsAd = product.TheCostType == ShopCostType.AD;
         row.ItemIcon.Sprite = item.IconSprite;
+        row.ItemIcon.SetNativeSize();
         row.ItemText.SetNumber(product.Reward.Quantity);
         row.BuyBtnText.SetNumber(product.CostInt);
         row.ADBtn.SceneObject.SetActive(costsAd);

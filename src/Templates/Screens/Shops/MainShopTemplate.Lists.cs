@@ -6,6 +6,9 @@ internal static partial class MainShopTemplate
 {
     private const int BallSizes = 3;
 
+    /// <summary>Items and balls are drawn this large across, for the smaller places where the game shows them.</summary>
+    private const float IconArtSize = 64;
+
     private static ShopDataCollection Products => DataManager.Instance!.TheShopDataCollection;
 
     private static GoldListAsset GoldList(UIRect parent)
@@ -51,7 +54,7 @@ internal static partial class MainShopTemplate
         return new ItemListItemAsset
         {
             RootRTTrans = card,
-            ItemIcon = card.Picture(sprite: null, 96, 96).At(-98, 44),
+            ItemIcon = EnlargedIcon(card, 96, -98, 44),
             ItemText = card.Box("Quantity", 100, 48).At(78, 40).Quantity(40),
             BuyBtn = card.PriceButton("coin", 230, 76, out var price).At(0, -52),
             BuyBtnText = price,
@@ -72,7 +75,7 @@ internal static partial class MainShopTemplate
         {
             RootRTTrans = card,
             FrameImg = card.SceneObject.Get<Image>(),
-            ItemIcon = card.Picture(sprite: null, 80, 80).At(0, 52),
+            ItemIcon = EnlargedIcon(card, 80, 0, 52),
             SizeOnIcons = [.. Enumerable.Range(0, BallSizes).Select(i => Pip(pips, 9 + 4 * i))],
             BuyBtn = card.PriceButton("coin", 184, 68, out var price).At(0, -60),
             BuyBtnText = price,
@@ -81,6 +84,16 @@ internal static partial class MainShopTemplate
             HotMarkRTTrans = Belt(card, out var belt),
             HotMarkText = belt,
         };
+    }
+
+    /// <summary>
+    /// An icon at its art's own size, as the shop sets it, in a box that is scaled up to the size that the card shows it at.
+    /// </summary>
+    private static Image EnlargedIcon(UIRect card, float shownSize, float x, float y)
+    {
+        var box = card.Box("Enlarged").At(x, y);
+        box.LocalScale = new Vector3(shownSize / IconArtSize);
+        return box.Picture(sprite: null, IconArtSize, IconArtSize);
     }
 
     private static Image Pip(UIRect row, float size) => row.Picture(Sprite.Disc, size, size).Tinted(Theme.Sky);
