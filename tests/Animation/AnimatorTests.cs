@@ -69,9 +69,10 @@ public sealed class AnimatorTests
         game.RunFor(0.25f);
         animator.SetTrigger(Animator.Hash("Idle"));
         Assert.Equal(4, arm.LocalPosition.X, 1e-3f);
-        Assert.Equal(Animator.Hash("Skill"), animator.State().ShortHash);
+        Assert.Equal((Animator.Hash("Skill"), true), (animator.State().ShortHash, animator.IsInTransition()));
 
         game.RunFor(1);
+        Assert.False(animator.IsInTransition());
         animator.SetTrigger(Animator.Hash("Idle"));
         Assert.Equal(Animator.Hash("Idle"), animator.State().ShortHash);
     }

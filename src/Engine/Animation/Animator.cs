@@ -32,6 +32,9 @@ public sealed class Animator : Component
 
     public StateInfo State(int layer = 0) => IsRunning ? _layers[layer].Info : StateInfo.None;
 
+    /// <summary>Whether the layer still fades from the state that it left into the one it is in.</summary>
+    public bool IsInTransition(int layer = 0) => IsRunning && _layers[layer].IsFading;
+
     /// <summary>
     /// Every layer that knows the trigger changes state at once. An animator that is not running forgets the trigger,
     /// unless it starts in the same frame.

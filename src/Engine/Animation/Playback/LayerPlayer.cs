@@ -14,6 +14,8 @@ internal sealed class LayerPlayer(Animator animator, LayerPlan plan)
 
     public StateInfo Info => new(_state.ShortHash, _state.FullPathHash, (float)(_time / _state.Lead.Length));
 
+    public bool IsFading => _fadeLeft > 0;
+
     private bool HasPlayed => _time >= _state.Lead.Length;
 
     public void Restart() => Enter(plan.States[0], fade: 0);

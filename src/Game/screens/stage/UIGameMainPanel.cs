@@ -72,7 +72,7 @@ public sealed partial class UIGameMainPanel : UIPanel
         ShowItemSlots(World.StageNumber > 0);
         ShowControls(true);
         ApplicationManager.Instance.WhileCall(
-            _ => RootAnimator?.State().HasPlayed == false,
+            _ => RootAnimator is { } animator && (animator.IsInTransition() || !animator.State().HasPlayed),
             () => SceneInstanceManager.Instance.TheInCharacter.TQLeftBallText.Enabled = true);
         UpdateBuffList();
         UpdateItemAssets();
