@@ -95,6 +95,21 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void ClearingTheFieldForTheGoalLeavesTheWarningUp()
+    {
+        using var game = TestGame.InStage(balls: 1, "goal: 1", "clearance: 3", "99 . 1");
+        game.PassTurn();
+        game.PassTurn();
+        Assert.True(game.World.IsWarningDisplay);
+
+        game.ShootAt(game.Blocks.Single(block => block.HP == 1));
+        game.RunUntil(() => game.IsOver);
+
+        Assert.True(game.IsWon);
+        Assert.True(game.World.IsWarningDisplay);
+    }
+
+    [Fact]
     public void RowsAboveTheScreenLetBallsThroughUntilTheyHaveDroppedIntoView()
     {
         using var game = TestGame.InStage(balls: 2, "clearance: 13", "5", "5");
@@ -137,6 +152,36 @@ public sealed class TurnTests
         game.Step();
 
         Assert.True(game.World.IsAllBlockHPMatching);
+    }
+
+    [Theory]
+    [InlineData("3 . 3 . 3", true)]
+    [InlineData("3 . 3 . 5", false)]
+    [InlineData("3 . 3 . S", true)]
+    [InlineData("S . 3 . 3", false)]
+    public void TheBlocksMatchWhenEveryBreakableOneHasTheHitPointsOfTheFirstInView(string row, bool matching)
+    {
+        using var game = new TestGame();
+        game.Load(TestGame.Map(balls: 1, "S = steel hp=7", row));
+        game.RunUntil(() => game.World.TheState == TQWorld.State.StageAppearance);
+
+        game.Step();
+
+        Assert.Equal(matching, game.World.IsAllBlockHPMatching);
+        Assert.Equal((game.Blocks.Min(block => block.HP), game.Blocks.Max(block => block.HP)), (game.World.MinHP, game.World.MaxHP));
+    }
+
+    [Fact]
+    public void WithNoBlockInViewTheBlocksKeepTheirMatch()
+    {
+        using var game = new TestGame();
+        game.Load(TestGame.Map(balls: 1, "clearance: 15", "3 . 3"));
+        game.RunUntil(() => game.World.TheState == TQWorld.State.StageAppearance);
+
+        game.Step();
+
+        Assert.Empty(SceneInstanceManager.Instance.TheTQInScreen.ObjectList);
+        Assert.False(game.World.IsAllBlockHPMatching);
     }
 
     [Fact]

@@ -19,6 +19,21 @@ public sealed class MissionTests
         Assert.False(marker.IsActive);
     }
 
+    /// <summary>The broken lock wins at once, and the collection after it decides the stage: the blocks cleared meanwhile count.</summary>
+    [Fact]
+    public void TheBlocksThatTheBrokenLockClearsCountAsDestroyed()
+    {
+        using var game = TestGame.InStage(1, "mission: CollectKey", "900 lock 900", "key1 . .");
+        var blocks = game.Blocks.Count;
+        game.World.AddMissionObjective(nameof(MissionType.CollectKey), 1);
+
+        game.Only("Lock").Destroy(needCheckBuffCreation: false);
+        game.RunUntil(() => game.IsOver);
+
+        Assert.True(game.IsWon);
+        Assert.Equal(blocks, UserData.Instance.LastPlayRecordInfo.AllObjectDestroyCount);
+    }
+
     /// <summary>
     /// The ball that opens the lock can be home before the lock has broken up. The win that the lock's end brings about comes
     /// after the stage is over, and gathering the balls then would open the stage again and end it a second time.

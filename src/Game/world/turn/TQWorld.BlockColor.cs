@@ -24,13 +24,34 @@ public sealed partial class TQWorld
     /// <summary>Gives each sprite of the stage its own index, in the order in which the blocks are made.</summary>
     public uint AccGetSpriteParameterIndex() => _spriteParameterIndex++;
 
+    /// <summary>
+    /// Counts the range of hit points over the blocks in view and recolours them. The blocks match when every
+    /// destructible one has the hit points of the first block in view; with none in view they keep their match.
+    /// </summary>
     private void ValidateBlockColor()
     {
         (MinHP, MaxHP) = (NoMinHP, 0);
+
+        // The screen volume lists a block only once it has come to rest, so the blocks of the appearance are taken by
+        // their own mark.
         var onScreen = Blocks.OfType<ActorObject>().Where(block => block.InScreen).ToList();
-        onScreen.ForEach(block => OnNotifyHPChanged(block.HP));
-        var destructible = onScreen.Where(block => block.TheData.Destructible).ToList();
-        IsAllBlockHPMatching = destructible.TrueForAll(block => block.HP == destructible[0].HP);
+        if (onScreen.Count == 0)
+        {
+            return;
+        }
+
+        IsAllBlockHPMatching = true;
+        var firstHP = onScreen[0].HP;
+        foreach (var block in onScreen)
+        {
+            if (block.TheData.Destructible)
+            {
+                IsAllBlockHPMatching &= block.HP == firstHP;
+            }
+
+            OnNotifyHPChanged(block.HP);
+        }
+
         onScreen.ForEach(block => block.OnChangeHPColor());
     }
 }

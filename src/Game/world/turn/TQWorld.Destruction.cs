@@ -78,12 +78,16 @@ public sealed partial class TQWorld
         {
             MissionType.DestroyAllBlock => true,
             MissionType.Boss => block.IsBossType,
-            MissionType.CollectKey => block.IsLock,
             _ => false,
         };
         if (decidesMission)
         {
             WinIfMissionMet();
+        }
+        else if (TheMissionType == MissionType.CollectKey && block.IsLock)
+        {
+            // The lock breaks only when the key opens it; the collection decides the stage, so the blocks cleared now count.
+            WinOnNextFrame();
         }
         else if (TheMissionType == MissionType.Boss)
         {

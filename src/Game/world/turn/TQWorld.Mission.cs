@@ -61,6 +61,15 @@ public sealed partial class TQWorld
     {
         if (!_isWinUnderWay && CheckSuccessObjective())
         {
+            WinOnNextFrame();
+        }
+    }
+
+    /// <summary>Wins the stage on the next frame, whatever its mission says; once a stage.</summary>
+    private void WinOnNextFrame()
+    {
+        if (!_isWinUnderWay)
+        {
             _isWinUnderWay = true;
             Scope.DelayCall(0, WinAtOnce);
         }
@@ -104,7 +113,6 @@ public sealed partial class TQWorld
         if (TheMissionType == MissionType.DestroyAllBlock)
         {
             // The last block's burst is the finale; the walls that are left go without one.
-            ResetViolateWarning();
             TheActorObjectManager.DestroyAll();
             return;
         }
