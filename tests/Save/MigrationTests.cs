@@ -32,6 +32,18 @@ public sealed class MigrationTests
         Assert.Equal(Hex.Bytes(Saves.Earlier), game.Files.Contents["sorrelupd"]);
     }
 
+    [Fact]
+    public void AnEarlierGamesFileThatHoldsOneOfOurRecordsIsTakenAsItIs()
+    {
+        // Without an inventory the record reads as either game's; as the earlier game's it could not be carried over.
+        using var game = DataGame.WithFile(
+            "sorrelupd",
+            Hex.Bytes("82 'DataVersion' 06 'ThePackedUserPersonalData' 81 'OpenedStageIndex' 05"));
+
+        Assert.Equal(5, Save.Personal.OpenedStageIndex);
+        Assert.Equal(Constant.SaveDataVersion, Save.ThePackedUserData.DataVersion);
+    }
+
     [Theory]
     [InlineData("95 01 'StageLastTouchIndex' ff 00 c0", 12)]
     [InlineData("95 01 'SomethingElse' 09 00 c0", 0)]

@@ -62,6 +62,21 @@ public sealed class SaveLoadingTests
     }
 
     [Fact]
+    public void AnOldRecordWithADamagedProgressGetsNoListThatFillsTheMemory()
+    {
+        using var game = DataGame.WithFile(
+            "upd",
+            Saves.Edited(
+                Saves.Current.Replace("'DataVersion' 07", "'DataVersion' 04"),
+                "'OpenedStageIndex' 03",
+                "'OpenedStageIndex' ce 7f ff ff ff"));
+
+        var started = Save.Personal.WillPlayStageList;
+        Assert.Equal([0, 1, 2], started.Take(3));
+        Assert.InRange(started.Count, 3, 100_000);
+    }
+
+    [Fact]
     public void ARecordGetsWhatItLacksAndKeepsTheRest()
     {
         using var game = DataGame.WithFile("upd", Hex.Bytes("""

@@ -7,9 +7,8 @@ public sealed class SaveWritingTests
     [Theory]
     [InlineData("", false)]
     [InlineData("85 'DataVersion'", false)]
-    [InlineData("81 'DataVersion' ff", false)]
     [InlineData(Saves.Current, true)]
-    public void ASaveThatCannotBeUsedIsKeptBeforeItIsReplaced(string document, bool isUnreadable)
+    public void ASaveThatCannotBeReadIsKeptBeforeItIsReplaced(string document, bool isUnreadable)
     {
         using var game = DataGame.WithFile("upd", Hex.Bytes(document));
         if (isUnreadable)
@@ -23,6 +22,18 @@ public sealed class SaveWritingTests
         game.Step();
 
         Assert.Equal(Hex.Bytes(document), game.Files.Contents["updbroken"]);
+        Assert.Equal(UserData.Instance.GetThePackedUserData(), game.Files.Contents["upd"]);
+    }
+
+    [Fact]
+    public void ARecordOfTheForeignVersionIsReplacedWithoutBeingKept()
+    {
+        using var game = DataGame.WithFile("upd", Hex.Bytes("81 'DataVersion' ff"));
+
+        Assert.Equal(300, UserData.Instance.Gold.Quantity);
+        game.Step();
+
+        Assert.DoesNotContain("updbroken", game.Files.Contents.Keys);
         Assert.Equal(UserData.Instance.GetThePackedUserData(), game.Files.Contents["upd"]);
     }
 

@@ -260,6 +260,23 @@ public sealed class PlayReportTests : IDisposable
         Assert.Single(game.Log.Warnings, entry => entry.Contains("newest 1000"));
     }
 
+    [Fact]
+    public void AnEmptyPlaceInAStoredQueueIsDroppedSoTheReportsBehindItAreSent()
+    {
+        var stored = SaveDefaults.CreateDefaultLocalOnlyData();
+        stored.TheWebAPIRequestQueue.TheQueue = new([
+            null!,
+            new() { URL = NetworkHelper.API_LevelSet, Method = "POST", BodyJsonString = """{"level":7}""" },
+        ]);
+        _platform.Files.Contents["lod"] = Documents.Encode(stored);
+
+        using var game = Start();
+        RunOneRequest(game);
+
+        Assert.Equal([7], ReceivedLevels);
+        Assert.Empty(QueuedLevels);
+    }
+
     private void Report(int level) => AccountManager.Instance.LevelSet(
         "", "", "", level, false, 0, 0, 0, "", "", false, 0, 0, 0, 0, 0, 0, 0, "", "", "", "", _answers.Add);
 

@@ -1,3 +1,5 @@
+using MessagePack;
+
 namespace RicochetSpire.Save;
 
 /// <summary>One file of the save: whether it is behind its record, and writing it when it is.</summary>
@@ -62,7 +64,7 @@ internal sealed class SaveFile(string name)
             Files.Write(name, Documents.Encode(record));
             _hasLastWriteFailed = false;
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or MessagePackSerializationException)
         {
             _hasLastWriteFailed = true;
             // A warning, not a plain entry: the player's progress is being lost until a write succeeds.

@@ -16,10 +16,7 @@ public sealed partial class UserData
     /// <summary>Replaces the player's record. When the bytes hold none, nothing changes and the result is false.</summary>
     public bool LoadRawDataExternal(byte[] bytes)
     {
-        var record = Documents.TryDecode<PackedUserData>(bytes) is { DataVersion: not ForeignDataVersion } ours
-            ? ours
-            : SorrelMigration.TryMigrate(bytes);
-        if (record is null)
+        if (Chosen(bytes) is not { } record)
         {
             return false;
         }
@@ -34,22 +31,34 @@ public sealed partial class UserData
         return true;
     }
 
+    /// <summary>
+    /// The stored record, else the earlier game's carried over, else a new one. Stored bytes that hold no record are kept
+    /// aside first; a record of the foreign version is no damage, and is tried as the earlier game's.
+    /// </summary>
     private PackedUserData LoadPlayerRecord(byte[]? bytes, string? failure)
     {
-        var stored = bytes is null ? null : Documents.TryDecode<PackedUserData>(bytes);
-        if (stored is { DataVersion: not ForeignDataVersion })
-        {
-            return stored;
-        }
-
-        if (bytes is not null)
+        if (bytes is not null && Documents.TryDecode<PackedUserData>(bytes) is null)
         {
             _playerFile.KeepPresentFileAs(kBrokenRawDataPath, failure is null ? bytes : null);
+            bytes = null;
         }
 
-        var earlier = stored is null ? new SaveFile(kSorrelLegacyRawDataPath).Read(out _) : bytes;
-        return (earlier is null ? null : SorrelMigration.TryMigrate(earlier)) ?? SaveDefaults.CreateDefaultData();
+        if (bytes is null && new SaveFile(kSorrelLegacyRawDataPath).Read(out _) is { } earlier
+            && Documents.TryDecode<SorrelLegacy.PackedUserData>(earlier) is not null)
+        {
+            bytes = earlier;
+        }
+
+        return (bytes is null ? null : Chosen(bytes)) ?? SaveDefaults.CreateDefaultData();
     }
+
+    /// <summary>
+    /// The record that the bytes hold: one of ours of any version but the foreign one, else the earlier game's carried over.
+    /// </summary>
+    private static PackedUserData? Chosen(byte[] bytes) =>
+        Documents.TryDecode<PackedUserData>(bytes) is { DataVersion: not ForeignDataVersion } ours
+            ? ours
+            : SorrelMigration.TryMigrate(bytes);
 
     [MemberNotNull(nameof(ThePackedUserData))]
     private void Install(PackedUserData record)
