@@ -110,25 +110,27 @@ public sealed class CharacterTests
     [InlineData(0, ". . . . 30 30 30 . . . .", ". . . . . . . . . . .", ". . . . . . . . . . .")]
     [InlineData(-1, "30 30 . . . . . . . . .", ". . . . . . . . . . .", ". . . . . . . . . . .")]
     [InlineData(1, ". . . . . . . . . 30 30", "bl20 . . . . . . . . . br20", ". . . . . . . . . . .")]
-    public void TheKnightAndItsBallCountGiveWayToTheNumbersOfTheBlocksThatHaveComeDownToTheFloor(int side, params string[] rows)
+    public void TheKnightAndItsBallCountEachGiveWayToTheNumbersOfTheBlocksThatHaveComeDownToTheFloor(int side, params string[] rows)
     {
         using var game = TestGame.InStage(balls: 25, ["clearance: 0", .. rows]);
         Character.Transform.Position2D = Character.Transform.Position2D with { X = side * game.Field.Max.X };
 
         game.RunFor(0.5f);
 
-        // The knight and its count fade together while either stands in front of a number, and only then.
-        var fade = Character.AnchorTrans.SceneObject.FindAll<CanvasGroup>().Single();
-        var count = BoxOf(Character.TQLeftBallText, "X25");
+        // The knight fades while it stands in front of a number in its own column, and only then.
+        var (figure, count) = (Faded(Character.AnchorTrans.Find("Figure")!), Faded(Character.TQLeftBallText.Transform.Parent!));
         var x = Character.AnchorTrans.Position.X;
-        var behind = game.Blocks.Where(block => block.HPTQText is not null).Where(block =>
-            MathF.Abs(block.Position.X - x) < Constant.RefGridHalfSize && block.Position.Y < count.Max.Y).ToList();
-        Assert.Equal(behind.Count > 0, fade.Alpha < 0.5f);
-        foreach (var block in game.Blocks.Where(block => block.HPTQText is not null))
-        {
-            var covered = Overlap(BoxOf(block.HPTQText!, $"{block.HP}"), count);
-            Assert.False(covered && fade.Alpha > 0.5f, $"The ball count hides the {block.HP} at {game.CellOf(block)}.");
-        }
+        var numbers = game.Blocks.Where(block => block.HPTQText is not null).ToList();
+        var countBox = BoxOf(Character.TQLeftBallText, "X25");
+        var inItsColumn = numbers.Any(block =>
+            MathF.Abs(block.Position.X - x) < Constant.RefGridHalfSize && block.Position.Y < countBox.Min.Y);
+        Assert.Equal(inItsColumn, figure.Alpha < 0.5f);
+
+        // Its count fades while it lies over a number, and only then.
+        var hidden = numbers.Where(block => Overlap(BoxOf(block.HPTQText!, $"{block.HP}"), countBox)).ToList();
+        Assert.Equal(hidden.Count > 0, count.Alpha < 0.5f);
+
+        static CanvasGroup Faded(Transform part) => part.SceneObject.Get<CanvasGroup>();
     }
 
     /// <summary>Where a text of digits is drawn, as it lays the text out, centred on itself.</summary>

@@ -5,10 +5,9 @@ namespace RicochetSpire.Templates;
 /// stays legible wherever the figure stands.
 /// </summary>
 /// <param name="halfWidth">Half the width of the figure, in the units of its object.</param>
-/// <param name="height">
-/// The height of the figure, and of whatever it carries over its head, above its object's origin, in the same units.
-/// </param>
-internal sealed class GivesWayToNumbers(float halfWidth, float height) : Component
+/// <param name="bottom">The bottom of the figure over its object's origin, in the same units.</param>
+/// <param name="top">The top of the figure over its object's origin, in the same units.</param>
+internal sealed class GivesWayToNumbers(float halfWidth, float bottom, float top) : Component
 {
     private const float FadedAlpha = 0.25f;
     private const float FadeSeconds = 0.15f;
@@ -31,8 +30,7 @@ internal sealed class GivesWayToNumbers(float halfWidth, float height) : Compone
             return false;
         }
 
-        var scale = Transform.Scale.X;
-        var (feet, reach) = (Transform.Position2D, new Vector2(halfWidth * scale, height * scale));
+        var (origin, scale) = (Transform.Position2D, Transform.Scale.X);
         foreach (var block in GameManager.Instance.TheWorld.TheActorObjectManager.AllActorObjects)
         {
             if (block?.HPTQText is { IsRunning: true } digits && Covers(digits))
@@ -45,8 +43,8 @@ internal sealed class GivesWayToNumbers(float halfWidth, float height) : Compone
 
         bool Covers(TQSpriteText digits)
         {
-            var number = digits.Transform.Position2D - feet;
-            return MathF.Abs(number.X) < reach.X && number.Y > 0 && number.Y < reach.Y;
+            var number = (digits.Transform.Position2D - origin) / scale;
+            return MathF.Abs(number.X) < halfWidth && number.Y > bottom && number.Y < top;
         }
     }
 }

@@ -14,10 +14,13 @@ internal static partial class Knight
     private const float Height = 1.2f;
 
     /// <summary>The middle of the ball count, just over the plume, in the units of its anchor.</summary>
-    private const float BallCountHeight = Height + 0.13f;
+    private const float BallCountHeight = Height + 0.09f;
 
-    /// <summary>The top of the ball count: the knight gives way to the numbers behind it or its count.</summary>
-    private const float BallCountTop = BallCountHeight + 0.12f;
+    /// <summary>
+    /// How far above or below the middle of the ball count the middle of a block's number may be and still lie behind it:
+    /// half the height of the count and half that of a number.
+    /// </summary>
+    private const float BallCountReach = 0.17f;
 
     private const string Body = "Body", Hips = "Hips", Neck = "Neck", Cape = "Cape", Shadow = "Shadow";
     private const string LeftHand = "LeftHand", RightHand = "RightHand", LeftLeg = "LeftLeg", RightLeg = "RightLeg";
@@ -42,10 +45,9 @@ internal static partial class Knight
         root.Add(new SortingGroup { SortingLayer = SortingLayer.UI });
         var anchor = root.Transform.Bone("Anchor");
         anchor.SceneObject.Add(new KeptInField(HalfWidth));
-        var fade = anchor.SceneObject.Add(new CanvasGroup());
-        anchor.SceneObject.Add(new GivesWayToNumbers(HalfWidth, BallCountTop) { Fade = fade });
         var figure = anchor.Bone("Figure");
         figure.LocalScale = new Vector3(ArtScale);
+        figure.SceneObject.GiveWayToNumbers(HalfWidth / ArtScale, 0, Height / ArtScale);
         figure.Bone(Shadow, z: 60).Mark("knight/shadow");
         AddEffects(figure);
 
@@ -57,6 +59,7 @@ internal static partial class Knight
 
         // Over the head, beside the figure rather than in it, so that it neither turns nor bends with the knight.
         var ballCount = anchor.SceneObject.Digits(new Vector2(0, BallCountHeight), scale: 1.1f);
+        ballCount.Transform.Parent!.SceneObject.GiveWayToNumbers(HalfWidth, -BallCountReach, BallCountReach);
         var headRenderers = head.SceneObject.FindAll<Renderer>().ToList();
         var attachPoints = AddAttachPoints(hips, head);
         return root.Add(new InCharacter
@@ -88,6 +91,10 @@ internal static partial class Knight
 
         return head;
     }
+
+    /// <summary>Fades the object, as one, while it stands in front of a block's number.</summary>
+    private static void GiveWayToNumbers(this SceneObject faded, float halfWidth, float bottom, float top) =>
+        faded.Add(new GivesWayToNumbers(halfWidth, bottom, top) { Fade = faded.Add(new CanvasGroup()) });
 
     private static List<KeyValuePair<CharAttachPartType, Transform>> AddAttachPoints(Transform hips, Transform head)
     {
