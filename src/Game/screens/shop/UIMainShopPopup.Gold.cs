@@ -20,6 +20,7 @@ public sealed partial class UIMainShopPopup
         row.ItemIcon.Sprite = product.IconSprite;
         row.ItemIcon.SetNativeSize();
         row.ItemQuantityText.SetNumber(product.Reward.Quantity);
+        row.BuyBtn.SceneObject.SetActive(true);
         row.BuyBtn.Bind(() => RewardedAds.ShowCounted(isRewarded => OnGoldAdClosed(product, isRewarded)));
     }
 
