@@ -84,4 +84,21 @@ public sealed class BodyTests
         Assert.True(Vector3.Distance(new Vector3(1, -4.905f, 0), part.Transform.Position) < 0.001f);
         Assert.Equal(90, part.Transform.Angle, 0.01f);
     }
+
+    [Theory]
+    [InlineData(FreeBody.DefaultMaxAngularSpeed, FreeBody.DefaultMaxAngularSpeed)]
+    [InlineData(9999, 3000)]
+    public void AFreeBodySpinsNoFasterThanItMayAndForgetsItsMotionWhenFrozenAgain(float maxSpeed, float spin)
+    {
+        using var arena = new Arena();
+        var part = new SceneObject("Part").Add(new FreeBody { MaxAngularSpeed = maxSpeed });
+
+        part.AngularVelocity = new Vector3(0, 0, 3000);
+        Assert.Equal(spin, part.AngularVelocity.Z, 0.01f);
+
+        part.Velocity = Vector3.UnitX;
+        part.Frozen = false;
+        part.Frozen = true;
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (part.Velocity, part.AngularVelocity));
+    }
 }

@@ -280,6 +280,39 @@ public sealed class CharacterTests
             Character.DecoPartInfoArr[(int)CharacterDecoType.Weapon].DecoPartInst?.AttachDummyTrans.Parent);
     }
 
+    /// <summary>A helmet has no place on the back of its own: it hangs on whatever point the animation names.</summary>
+    [Fact]
+    public void AHelmetHangsStraightOnItsPointEvenWhenThatIsTheBack()
+    {
+        using var game = new TestGame();
+        game.Step();
+        var table = DataManager.Instance!.TheCharAnimDataCollection.DataDict;
+        var cheer = table["win1"];
+        var onBack = new CharAnimData
+        {
+            ID = "helmet_on_back",
+            HeadSlot = CharAttachPartType.Back,
+            ShotSlot = cheer.ShotSlot,
+            WeaponSlot = cheer.WeaponSlot,
+            TriggerHash = cheer.TriggerHash,
+            StateHash = cheer.StateHash,
+        };
+        table.Add(onBack.ID, onBack);
+        try
+        {
+            Character.SetAnimationWithID(onBack.ID);
+            game.RunUntil(() => Character.PrevAnimID == onBack.ID);
+
+            Assert.Same(Character.AttachPartTransDict[CharAttachPartType.Back],
+                Character.DecoPartInfoArr[(int)CharacterDecoType.Head].DecoPartInst?.AttachDummyTrans.Parent);
+            Assert.Empty(game.Log.Errors);
+        }
+        finally
+        {
+            table.Remove(onBack.ID);
+        }
+    }
+
     [Fact]
     public void TheAttachPointsArePairedWithTheirTransformsAndThePartsKnowTheirCharacter()
     {

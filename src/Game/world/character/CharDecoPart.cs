@@ -9,6 +9,9 @@ public sealed class CharDecoPart : Component
     private const float DropSpeed = 10;
     private const float DropSpin = 3000;
 
+    /// <summary>Fast enough that the drop's spin is never held back.</summary>
+    private const float DropMaxSpin = 9999;
+
     /// <summary>How much more a dropped part flies sideways than down.</summary>
     private const float DropSideways = 3;
 
@@ -41,6 +44,7 @@ public sealed class CharDecoPart : Component
     public void OnDecoDrop(CharacterDecoType aCharacterDecoType)
     {
         _crtDecoDrop?.Stop();
+        TheRigid.MaxAngularSpeed = DropMaxSpin;
         _prevRot = AttachDummyTrans.Rotation;
         _crtDecoDrop = StartRoutine(etorDecoDrop(aCharacterDecoType == CharacterDecoType.Shot ? 1 : -1));
     }
@@ -75,7 +79,7 @@ public sealed class CharDecoPart : Component
         AttachDummyTrans.SetParent(TheOwnerInChar?.Transform.Parent, keepWorldPose: true);
         TheRigid.Frozen = false;
         TheRigid.AngularVelocity = (EulerAngles(_prevRot) - EulerAngles(AttachDummyTrans.Rotation)).Normalized() * DropSpin;
-        TheRigid.Velocity = new Vector3(side * DropSideways, -1, 0).Normalized() * DropSpeed;
+        TheRigid.Velocity += new Vector3(side * DropSideways, -1, 0).Normalized() * DropSpeed;
     }
 
     /// <summary>The turns about x, y and z in degrees, as <see cref="Maths.Euler"/> takes them.</summary>

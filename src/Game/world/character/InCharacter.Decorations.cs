@@ -117,12 +117,13 @@ public sealed partial class InCharacter
 
         if (_animation is { } record)
         {
-            Attach(CharacterDecoType.Head, record.HeadSlot);
+            PartOf(CharacterDecoType.Head)?.Wear(AttachPartTransDict[record.HeadSlot], isPutAway: false);
             Attach(CharacterDecoType.Shot, record.ShotSlot);
             Attach(CharacterDecoType.Weapon, record.WeaponSlot);
         }
     }
 
+    /// <summary>Hangs a shot or a weapon: on the back, it goes where its <see cref="CharDecoPart.BackMode"/> puts it.</summary>
     private void Attach(CharacterDecoType type, CharAttachPartType point)
     {
         if (PartOf(type) is not { } part)
