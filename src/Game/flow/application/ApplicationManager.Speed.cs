@@ -10,15 +10,8 @@ public sealed partial class ApplicationManager
     /// <summary>From the start of a ramp until the time scale is restored.</summary>
     public bool IsTimeHeld => _ramp is not null;
 
-    /// <summary>Sets the game speed. While time is held, it takes effect when the time scale is restored.</summary>
-    public void SetTimeScaleOrg(float timeScale)
-    {
-        TimeScaleOrg = timeScale;
-        if (!IsTimeHeld)
-        {
-            Time.Scale = timeScale;
-        }
-    }
+    /// <summary>Stores the game speed; the time scale takes it when it is restored.</summary>
+    public void SetTimeScaleOrg(float timeScale) => TimeScaleOrg = timeScale;
 
     /// <summary>Brings the time scale from 1 to 0 over seconds of real time, whatever speed was running.</summary>
     public void RampToStop(float seconds, Action? onStopped = null)

@@ -105,9 +105,16 @@ public sealed partial class UIGameMainPanel : UIPanel
         HelpBtn.SceneObject.SetActive(isShown);
     }
 
+    /// <summary>Back to speed 1, which a pause that holds the time takes on only when it ends.</summary>
     public void ResetGameSpeed()
     {
-        ApplicationManager.Instance.SetTimeScaleOrg(1);
+        var application = ApplicationManager.Instance;
+        if (!application.IsTimeHeld)
+        {
+            Time.Scale = 1;
+        }
+
+        application.SetTimeScaleOrg(1);
         SpeedUpAnim.SceneObject.SetActive(false);
     }
 
