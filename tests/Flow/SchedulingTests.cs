@@ -37,10 +37,12 @@ public sealed class SchedulingTests
         Assert.Equal(steps, calledAfter);
     }
 
+    /// <summary>A period of no length shares nothing until time has passed, and then ends: it never reports a share of 0 / 0.</summary>
     [Theory]
     [InlineData(false, 0.25f)]
     [InlineData(true, 0.25f)]
     [InlineData(true, 0)]
+    [InlineData(false, 0)]
     public void APeriodReportsItsShareOnceAFrameAndEndsInTheFrameThatReachesIt(bool skipOne, float period)
     {
         using var game = new HeadlessGame();
@@ -51,7 +53,7 @@ public sealed class SchedulingTests
             period, share => shares.Add((Time.FrameCount - start, share)), () => endedIn = Time.FrameCount - start, skipOne);
         game.RunFor(1);
 
-        var frames = (int)MathF.Round(period / Time.Delta);
+        var frames = period > 0 ? (int)MathF.Round(period / Time.Delta) : 1;
         var firstFrame = skipOne ? 1 : 0;
         Assert.Equal(firstFrame + frames, endedIn);
         if (period > 0)
@@ -63,7 +65,7 @@ public sealed class SchedulingTests
         }
         else
         {
-            Assert.Equal((0, 0f), shares[0]);
+            Assert.Equal(Enumerable.Range(0, endedIn).Select(frame => (frame, 0f)), shares);
         }
     }
 
@@ -80,6 +82,18 @@ public sealed class SchedulingTests
         game.RunFor(1);
 
         Assert.Equal(["period", "fixed"], calls);
+    }
+
+    [Fact]
+    public void TheStoredGameSpeedWaitsForTheTimeScaleToBeRestored()
+    {
+        using var game = new HeadlessGame();
+
+        Application.SetTimeScaleOrg(2);
+        Assert.Equal((2, 1), (Application.TimeScaleOrg, Time.Scale));
+
+        Application.RestoreTimeScale();
+        Assert.Equal(2, Time.Scale);
     }
 
     [Theory]

@@ -27,6 +27,17 @@ public sealed class ServicesTests
         Assert.Equal(country, ApplicationManager.GetCountryCode());
     }
 
+    [Fact]
+    public void ADeviceThatCannotTellItsCountryIsLoggedAndLeavesTheCountryUnknown()
+    {
+        var platform = new HeadlessPlatform();
+        platform.Device.CountryCodeFailure = new InvalidOperationException("no country here");
+        using var game = new HeadlessGame(new HeadlessSetup { Platform = platform });
+
+        Assert.Equal("AA", ApplicationManager.GetCountryCode());
+        Assert.Contains(game.Log.Infos, entry => entry.Contains("no country here"));
+    }
+
     /// <summary>
     /// The control pressed last is where flying rewards start. Controls carry no tag, and only the one that keeps a control
     /// from being remembered counts: would an empty tag count too, nothing would ever be remembered, and every reward would

@@ -15,7 +15,10 @@ public sealed class HeadlessDevice : IDevice
 
     public string CountryCode { get; set; } = "GB";
 
-    public string GetDeviceCountryCode() => CountryCode;
+    /// <summary>What asking for the country throws, as a device that cannot be asked does; none by default.</summary>
+    public Exception? CountryCodeFailure { get; set; }
+
+    public string GetDeviceCountryCode() => CountryCodeFailure is { } failure ? throw failure : CountryCode;
 
     public float Dpi => 96;
 

@@ -4,9 +4,23 @@ public sealed partial class ApplicationManager
 {
     private static IDevice Device => RunningGame.Current.Platform.Device;
 
-    public static string GetCountryCode() => Device.GetDeviceCountryCode() is { Length: > 0 } code
+    /// <summary>The device's country in upper case, or the unknown country when the device cannot tell.</summary>
+    public static string GetCountryCode() => DeviceCountryCode() is { Length: > 0 } code
         ? code.ToUpperInvariant()
         : Constant.Service_DefaultCountryCode;
+
+    private static string DeviceCountryCode()
+    {
+        try
+        {
+            return Device.GetDeviceCountryCode();
+        }
+        catch (Exception failure)
+        {
+            Log.Info(failure.ToString());
+            return "";
+        }
+    }
 
     /// <summary>The device's language if the game speaks it, or else English.</summary>
     public static SystemLanguage GetLanguageCode()

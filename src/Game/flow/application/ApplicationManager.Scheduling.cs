@@ -58,9 +58,16 @@ public sealed partial class ApplicationManager
             yield return Wait.NextFrame;
         }
 
-        for (var elapsed = 0f; elapsed / period < 1; elapsed += Time.Delta)
+        for (var elapsed = 0f; ; elapsed += Time.Delta)
         {
-            periodFunc(elapsed / period);
+            // Before any time has passed nothing is done, even of a period of no length.
+            var progress = elapsed == 0 ? 0 : elapsed / period;
+            if (progress >= 1)
+            {
+                break;
+            }
+
+            periodFunc(progress);
             yield return Wait.NextFrame;
         }
 
