@@ -62,16 +62,16 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void AMeshOutlineIsAsThickAtEveryScale()
+    public void AMeshOutlineIsAsThickAtEveryScaleAndOfItsOwnColour()
     {
         using var easel = new Easel();
         Square(Green).Size = new Vector2(5);
-        MeshOutline.Current.Width = 0.7f;
+        (MeshOutline.Current.Width, MeshOutline.Current.Color) = (0.7f, Red);
         var mesh = At().Add(new MeshRenderer { Shape = Halves });
         foreach (var scale in new[] { 1, 3 })
         {
             mesh.Transform.LocalScale = new Vector3(scale);
-            easel.AssertShows(Nothing, x: 50 * scale + 2);
+            easel.AssertShows(Red, x: 50 * scale + 2);
             easel.AssertShows(Green, x: 50 * scale + 6);
         }
     }

@@ -12,5 +12,8 @@ public sealed class MeshOutline
 
     internal static Color Ink => Color.Hex(0x0B1026);
 
+    /// <summary>The colour of the line; the ink of the frame and the icons until a game sets its own.</summary>
+    public Color Color { get; set; } = Ink;
+
     internal float WorldWidth => Width * 6 / Camera.PixelsPerUnit;
 }

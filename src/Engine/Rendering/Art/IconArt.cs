@@ -33,7 +33,7 @@ internal sealed class IconArt(IReadOnlyList<(Sprite Shape, Vector2 Offset)> laye
         foreach (var (shape, place) in placed)
         {
             var toSquare = place.PostConcat(fit);
-            Rasterizer.StampOutlined(radius, (at, paint) =>
+            Rasterizer.StampOutlined(radius, MeshOutline.Ink, (at, paint) =>
                 canvas.DrawPicture(shape.Picture, toSquare.PostConcat(SKMatrix.CreateTranslation(side / 2 + at.X, side / 2 + at.Y)),
                     paint));
         }

@@ -25,21 +25,21 @@ internal static class Rasterizer
             : surface.Snapshot();
     }
 
-    /// <summary>The sprite over its own silhouette grown by a radius in pixels.</summary>
-    public static Raster Outlined(Sprite sprite, float scale, float radius)
+    /// <summary>The sprite over its own silhouette, in a colour, grown by a radius in pixels.</summary>
+    public static Raster Outlined(Sprite sprite, float scale, float radius, Color color)
     {
         using var shape = Plain(sprite, scale);
         var margin = (int)MathF.Ceiling(radius) + 1;
         using var surface = CreateSurface(shape.Width + 2 * margin, shape.Height + 2 * margin);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        StampOutlined(radius, (at, paint) => surface.Canvas.DrawImage(shape, margin + at.X, margin + at.Y, smooth, paint));
+        StampOutlined(radius, color, (at, paint) => surface.Canvas.DrawImage(shape, margin + at.X, margin + at.Y, smooth, paint));
         return new Raster(surface.Snapshot(), margin);
     }
 
-    /// <summary>Has a shape drawn in ink at offsets all round a circle, and then as it is in the middle.</summary>
-    public static void StampOutlined(float radius, Action<SKPoint, SKPaint?> draw)
+    /// <summary>Has a shape drawn in a colour at offsets all round a circle, and then as it is in the middle.</summary>
+    public static void StampOutlined(float radius, Color color, Action<SKPoint, SKPaint?> draw)
     {
-        using var silhouette = SKColorFilter.CreateBlendMode(MeshOutline.Ink.ToSkia(), SKBlendMode.SrcIn);
+        using var silhouette = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = silhouette };
         for (var i = 0; i < OutlineStamps; i++)
         {

@@ -60,9 +60,9 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
     }
 
     /// <param name="outlineRadius">In pixels of the raster; 0 for no outline.</param>
-    public Raster Get(Sprite sprite, float scale, float outlineRadius = 0)
+    public Raster Get(Sprite sprite, float scale, float outlineRadius = 0, Color outlineColor = default)
     {
-        var key = new Key(sprite, scale, outlineRadius);
+        var key = new Key(sprite, scale, outlineRadius, outlineColor);
         var entry = _entries.GetValueOrDefault(key) ?? Add(key, sprite);
         if (usesStandIns && !entry.HasBeenDrawn)
         {
@@ -107,7 +107,7 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
         _entries[key] = new CachedRaster(() => new Raster(rasterize((T)key.Source, key.Scale)));
 
     private CachedRaster Add(Key key, Sprite sprite) => _entries[key] = new CachedRaster(() => key.OutlineRadius > 0
-        ? Rasterizer.Outlined(sprite, key.Scale, key.OutlineRadius)
+        ? Rasterizer.Outlined(sprite, key.Scale, key.OutlineRadius, key.OutlineColor)
         : new Raster(Rasterizer.Plain(sprite, key.Scale)));
 
     private long Bytes()
@@ -141,5 +141,5 @@ internal sealed class ImageCache(bool usesStandIns) : IDisposable
         }
     }
 
-    private readonly record struct Key(object Source, float Scale, float OutlineRadius = 0);
+    private readonly record struct Key(object Source, float Scale, float OutlineRadius = 0, Color OutlineColor = default);
 }

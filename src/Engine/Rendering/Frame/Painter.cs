@@ -130,7 +130,7 @@ internal sealed class Painter(ImageCache images) : IDisposable
         // Whole raster pixels, or every squash of the rig would ask for a new raster.
         var radius =
             Math.Clamp(MathF.Round(deviceWidth * scale / MathF.Max(devicePerPixel.X, devicePerPixel.Y)), 1, 4 * scale + 1);
-        var (image, margin) = Images.Get(sprite, scale, radius);
+        var (image, margin) = Images.Get(sprite, scale, radius, outline.Color);
         var whole = new Vector2(image.Width, image.Height);
         var shape = whole - new Vector2(2 * margin);
         DrawWhole(image, Rect.Around(rect.Center, rect.Size * whole / shape), color);

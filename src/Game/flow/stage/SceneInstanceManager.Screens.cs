@@ -47,7 +47,7 @@ public sealed partial class SceneInstanceManager
             UICommonNotification.AllNotify[0].Close();
         }
 
-        UICommonNotificationPool.Spawn(UICommonNotificationPool.Transform.Position).Get<UICommonNotification>()
+        UICommonNotificationPool.Spawn(Vector3.Zero).Get<UICommonNotification>()
             .Open(locKey, contentsColor ?? Color.White, showPeriod, pType, scale, holdOffsetY);
     }
 

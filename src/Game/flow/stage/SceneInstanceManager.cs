@@ -85,6 +85,7 @@ public sealed partial class SceneInstanceManager : Component
             NumTextSpriteDict.Add(sprite.Name, sprite);
         }
 
+        MeshOutline.Current.Color = Color.Black;
         ChangeOutline(CharacterView.Game);
 
         // Made before the tables, when the scene is opened on its own, the manager binds the icons itself.
