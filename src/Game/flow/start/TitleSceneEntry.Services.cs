@@ -18,6 +18,8 @@ public sealed partial class TitleSceneEntry
         }
 
         AnalyticsManager.StampVersion();
+        yield return Wait.NextFrame;
+
         while (!(SoundManager.IsLoaded || SoundManager.HasLoadFailed))
         {
             yield return Wait.NextFrame;
@@ -28,12 +30,16 @@ public sealed partial class TitleSceneEntry
             throw new InvalidDataException("The sounds cannot be read.");
         }
 
+        // Tweens need no set-up of their own: each is a routine on the object that it moves.
         GameManager.WarmUpMapReader();
     }
 
     /// <summary>Starts the platform's services, one to a frame.</summary>
     private static IEnumerable<Wait> StartServices()
     {
+        // The frame of a second ad network, which the desktop lacks: its one network starts with the offers.
+        yield return Wait.NextFrame;
+
         Action[] steps = [CloudSaveManager.Init, StartOffers, ApplySettings];
         foreach (var step in steps)
         {
