@@ -6,6 +6,20 @@ public sealed class StageEntryTests
 {
     private static InCharacter Character => SceneInstanceManager.Instance.TheInCharacter;
 
+    /// <summary>From a result the menu is not on screen: its way in ends in the next frame, and the next map loads at once.</summary>
+    [Fact]
+    public void NextAndRetryGoStraightIntoTheStage()
+    {
+        using var game = TestGame.InMenu(EasyTower());
+        game.Press(game.Menu.ContinueStageBtn);
+        game.RunUntilFirstTurn();
+        game.Press(game.Win().NextBtn);
+
+        game.Step(3);
+
+        Assert.Equal((SceneState.Game, false, 2), (game.State, game.Menu.SceneObject.IsActive, game.World.StageNumber));
+    }
+
     [Fact]
     public void TheKnightCarriesItsBallCountOutOfTheStagesDoor()
     {
