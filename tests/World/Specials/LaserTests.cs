@@ -100,6 +100,42 @@ public sealed class LaserTests
         Assert.Equal(9, game.Blocks.Count);
     }
 
+    // The lightning picks from the screen's list, which a block leaves in the very step that its body is switched off.
+    [Fact]
+    public void LightningPassesOverBlocksWhoseBodiesWereSwitchedOffInTheSameStep()
+    {
+        using var game = SmallStage.With(1, "9 9 9 9 w 9 9 9 9", ". . . . . . . . .", ". . . . dz . . . .");
+        var row = game.InReadingOrder().Where(block => !block.IsSteel && !block.TheData.IsTriggerObject()).ToList();
+        var device = Assert.Single(game.Blocks, block => block.TheData.TriggerType == ActorTrigger.TypeHitLightning);
+        game.RunFor(1);
+        game.Shoot(0);
+        game.RunUntil(() => game.Balls.Any());
+
+        foreach (var block in row[..4])
+        {
+            block.SetInteractive(false);
+        }
+
+        device.OnBallEntered(game.Balls.First());
+
+        Assert.Equal("9 9 9 9 8 8 8 8", row.Picture());
+    }
+
+    // The line shows nothing until its first frame draws it.
+    [Fact]
+    public void ALightningLineStartsAsOnePointAndIsDrawnOnItsFirstFrame()
+    {
+        using var game = SmallStage.With(1, "9");
+        var line = SceneInstanceManager.Instance.LightningLinePool.Spawn(Vector3.Zero).Get<LightningLineEffect>();
+
+        line.Init(Vector2.Zero, new Vector2(0, 5), 0.5f, static _ => { }, 0.85f);
+        var pointsAtInit = line.TheLineRenderer.PointCount;
+        game.Step(1);
+
+        Assert.Equal(1, pointsAtInit);
+        Assert.True(line.TheLineRenderer.PointCount > 2);
+    }
+
     // Out of sight or not, a block that breaks bursts with its sound; only steel goes without.
     [Fact]
     public void ABeamReachesBlocksAboveTheScreenAndBreaksThemAsAnyOther()

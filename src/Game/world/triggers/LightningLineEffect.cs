@@ -31,8 +31,9 @@ public sealed class LightningLineEffect : Component
         (_fromPoint, _targetPoint, _duration, _lengthThredshold) = (fromPoint, targetPoint, duration, lengthThreshold);
         DestroyAction = destroyAction;
         _elapsed = 0;
-        Redraw();
     }
+
+    protected override void OnWake() => TheLineRenderer.PointCount = 1;
 
     protected override void OnEnabled() => _elapsed = 0;
 

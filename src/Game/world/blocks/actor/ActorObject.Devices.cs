@@ -53,6 +53,8 @@ public sealed partial class ActorObject
     {
         var screen = Scene.TheTQInScreen;
         screen.OnRequestRandomize();
+
+        // Only simulated bodies are listed: one switched off leaves the screen's volume at once.
         foreach (var block in screen.ObjectList)
         {
             if (_lightningTargets.Count < LightningTargetCount && !block.IsSteel
