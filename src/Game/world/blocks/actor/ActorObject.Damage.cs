@@ -144,7 +144,7 @@ public sealed partial class ActorObject
             SoundManager.Instance?.PlaySFX(Constant.AudID_Color);
         }
 
-        if (!IsUsable)
+        if (IsSteel)
         {
             return;
         }
