@@ -180,6 +180,21 @@ public sealed class BehaviourTests
         Assert.Equal([1, 5], game.Blocks.Select(block => block.HP).Order());
     }
 
+    // The field may be cleared while the spawner waits to fill the cell below: a block made then would stand on a won field.
+    [Fact]
+    public void ASpawnerThatGoesWhileItWaitsMakesNothing()
+    {
+        using var game = SmallStage.With(1, "sp1");
+        var spawner = game.Only("Spawner");
+        game.RunFor(1);
+
+        spawner.OnDamage(1);
+        spawner.Destroy(needCheckBuffCreation: false);
+        game.RunFor(1);
+
+        Assert.DoesNotContain(game.World.TheActorObjectManager.AllActorObjects, block => block is not null);
+    }
+
     // Turns that ran side by side, each to its own end, would leave the block askew.
     [Fact]
     public void ATurnStartedDuringAnotherIsAddedToItSoThatTheBlockEndsSquare()
@@ -290,7 +305,8 @@ public sealed class BehaviourTests
         game.ShootUp();
         game.RunFor(1);
 
-        Assert.Equal(-90, game.Only("Mirror").TheRigid.Rotation, 0.01f);
+        var mirror = game.Only("Mirror");
+        Assert.Equal((-90, false), (mirror.TheRigid.Rotation, mirror.TheRigid.Interpolated));
     }
 
     [Fact]

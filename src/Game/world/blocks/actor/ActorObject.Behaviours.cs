@@ -8,8 +8,11 @@ public sealed partial class ActorObject
     private const int SpawnDelaySteps = 3;
     private const int SpawnedHP = 99;
 
-    private bool _isShieldUp;
-    private float _turnLeft;
+    /// <summary>The shield's steps on the steel counter: up while positive.</summary>
+    private int _shieldSteel;
+
+    /// <summary>Where the quarter turns that are running end: each start takes it a quarter further.</summary>
+    private float? _turnTarget;
 
     private bool HasShield => TheData.HasBehaviour(BehaviourType.Shield);
 
@@ -32,7 +35,7 @@ public sealed partial class ActorObject
             case BehaviourType.Destroy:
                 onHPZero();
                 break;
-            case BehaviourType.Rotate when !IsDestroying:
+            case BehaviourType.Rotate:
                 StartQuarterTurn();
                 break;
             case BehaviourType.Transform:
@@ -59,8 +62,8 @@ public sealed partial class ActorObject
     /// <summary>A turn that starts during another is added to it, so that the block always ends square to the grid.</summary>
     private void StartQuarterTurn()
     {
-        var isTurning = _turnLeft > 0;
-        _turnLeft += QuarterTurn;
+        var isTurning = _turnTarget is not null;
+        _turnTarget = (_turnTarget ?? TheRigid.Rotation) - QuarterTurn;
         if (!isTurning)
         {
             StartRoutine(etorTurn());
@@ -69,20 +72,16 @@ public sealed partial class ActorObject
 
     private IEnumerator<Wait> etorTurn()
     {
-        var wasInterpolated = TheRigid.Interpolated;
         TheRigid.Interpolated = true;
-        var angle = TheRigid.Rotation;
-        while (_turnLeft > 0)
+        while (TheRigid.Rotation > _turnTarget)
         {
-            var step = MathF.Min(_turnLeft, -Constant.BehaviourRotateAngularVel * Constant.FixedDeltaTime);
-            angle -= step;
-            TheRigid.MoveRotation(angle);
+            TheRigid.MoveRotation(TheRigid.Rotation + Constant.BehaviourRotateAngularVel * Constant.FixedDeltaTime);
             yield return Wait.FixedStep;
-            _turnLeft -= step;
         }
 
-        TheRigid.Interpolated = wasInterpolated;
-        TheRigid.Rotation = angle;
+        TheRigid.Rotation = _turnTarget!.Value;
+        TheRigid.Interpolated = false;
+        _turnTarget = null;
     }
 
     /// <summary>Two of one colour that meet both die, once for each of the records that waits for a meeting.</summary>
@@ -104,13 +103,26 @@ public sealed partial class ActorObject
         }
     }
 
-    /// <summary>A shield is up on every other turn, and neighbouring rows take it in turns.</summary>
+    /// <summary>Odd on the turns when the shield is up: neighbouring rows take it in turns.</summary>
+    private int ShieldPhase => (int)MathF.Floor(_record.GridPosRelative.Y) + World.Turn;
+
+    /// <summary>At the end of the appearance, a step up that the entry into Ready takes back on the turns it is down.</summary>
+    private void ArmShield()
+    {
+        if (HasShield && int.IsEvenInteger(ShieldPhase))
+        {
+            _shieldSteel++;
+        }
+    }
+
+    /// <summary>A shield goes up and down on alternate turns.</summary>
     private void UpdateShield()
     {
         if (HasShield)
         {
-            _isShieldUp = int.IsOddInteger((int)MathF.Floor(_record.GridPosRelative.Y) + World.Turn);
-            TheAnimator.SetTrigger(_isShieldUp ? kHashTriggerEvent2 : kHashTriggerEvent1);
+            var isUp = int.IsOddInteger(ShieldPhase);
+            _shieldSteel += isUp ? 1 : -1;
+            TheAnimator.SetTrigger(isUp ? kHashTriggerEvent2 : kHashTriggerEvent1);
         }
     }
 

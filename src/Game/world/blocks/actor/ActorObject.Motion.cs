@@ -154,6 +154,7 @@ public sealed partial class ActorObject
         SetInteractive(true);
         TheAnimator.SetTrigger(kHashTriggerIdle);
         UpdateEnableCollider();
+        ArmShield();
         actReadyState();
         WithdrawAnnouncements();
     }

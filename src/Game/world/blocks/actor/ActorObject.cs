@@ -132,7 +132,7 @@ public sealed partial class ActorObject : Component, IActorGeometry
         TheData.TheBlockFilterType is BlockFilterType.Anchor or BlockFilterType.AnchorSteel or BlockFilterType.AnchorSignal;
 
     /// <summary>It loses no hit points, for now or for good.</summary>
-    public bool IsSteel => _isShieldUp || IsSignal || IsLock
+    public bool IsSteel => _shieldSteel > 0 || IsSignal || IsLock
         || TheData.TheBlockFilterType is BlockFilterType.Steel or BlockFilterType.AnchorSteel
         || TheData.ThePhysicFilterType is PhysicFilterType.Revolving or PhysicFilterType.Mill;
 
