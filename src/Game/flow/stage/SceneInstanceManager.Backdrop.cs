@@ -36,7 +36,9 @@ public sealed partial class SceneInstanceManager
     /// <summary>Takes over a loader made elsewhere as the backdrop's, which the next change of backdrop releases.</summary>
     public void SetLastBGInstanceLoader(KeyedInstance loader) => LastBGInstanceLoader = loader;
 
-    /// <summary>Has the backdrop, also one that is still loading, rise and sink with a ground.</summary>
+    /// <summary>
+    /// Has the backdrop, also one that is still loading, stand on the field's bottom line and rise and sink with a ground.
+    /// </summary>
     /// <param name="scale">Above 1 while the camera is zoomed out for a wide stage.</param>
     public void StandBackdropOn(Transform ground, float scale = 1)
     {
@@ -63,6 +65,7 @@ public sealed partial class SceneInstanceManager
     {
         if (LastBGTargetYFollowTransform is { } backdrop && _backdropGround is not null)
         {
+            backdrop.Transform.LocalPosition = new Vector3(LowerLineOrgPoint, 0);
             backdrop.Transform.LocalScale = new Vector3(_backdropScale);
             backdrop.Exchange(_backdropGround);
         }
