@@ -65,6 +65,12 @@ public sealed class MapServerTests : IDisposable
         Assert.Equal(new("POST /userlist", "Application/json", "\"\""), Assert.Single(_server.Requests));
         Assert.Equal(["00.Release", "00.Release_B", "Zed", "a/b c?", "zoe"], Menu.UserDrop?.Options);
         Assert.Equal(chosen, Menu.UserDrop?.Chosen);
+
+        List<int> changes = [];
+        Menu.UserDrop!.Changed += changes.Add;
+        game.Press(Menu.DevReloadUsersBtn!);
+        AwaitReply(game);
+        Assert.Equal([Menu.UserDrop.Options.ToList().IndexOf(chosen)], changes);
     }
 
     [Theory]
@@ -202,7 +208,15 @@ public sealed class MapServerTests : IDisposable
 
     private static void AssertFailureWasShown(TestGame game, string error)
     {
-        game.ExpectError(error);
+        if (error is NoReply)
+        {
+            Assert.Contains(NoReply, game.Log.Infos);
+        }
+        else
+        {
+            game.ExpectError(error);
+        }
+
         Assert.Single(UICommonNotification.AllNotify);
         Assert.False(game.Controller.IsLevelRequesting);
         game.RunUntilMenu();

@@ -35,25 +35,21 @@ public sealed partial class GameManager
         var body = JsonSerializer.Serialize(jsonObject, MapServerJson);
         var call = new HttpCall("POST", Constant.EditorServerURL + rest, "Application/json", body, MapServerTimeout);
         TheGraphicRaycaster.Enabled = false;
-        RunningGame.Current.Platform.Http.Send(call).Then(text => Complete(Read(text)), reason => Complete(Failed(reason)));
+        RunningGame.Current.Platform.Http.Send(call).Then(text => Complete(Read(text)), _ => Complete(Failed()));
 
         ResponseData Read(string text)
         {
             try
             {
-                return JsonSerializer.Deserialize<ResponseData>(text, MapServerJson) ?? Failed("The reply is empty.");
+                return JsonSerializer.Deserialize<ResponseData>(text, MapServerJson) ?? Failed();
             }
-            catch (JsonException exception)
+            catch (JsonException)
             {
-                return Failed(exception.Message);
+                return Failed();
             }
         }
 
-        ResponseData Failed(string reason)
-        {
-            Log.Warning($"The map server gives no reply to {rest}: {reason}");
-            return new ResponseData { error = true };
-        }
+        static ResponseData Failed() => new() { error = true };
 
         void Complete(ResponseData response)
         {

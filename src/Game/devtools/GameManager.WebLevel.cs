@@ -31,15 +31,15 @@ public sealed partial class GameManager
     private static void ShowInDevField(int levelInt) => Scene.TheUIMainMenuPanel.ProtoLevelInput?.Show(levelInt);
 
     /// <summary>Leads back to the menu: a stage that was reset for the fetch has nothing left to play or to pause.</summary>
-    private static void ReportStageFailure(string reason)
+    private static void LeaveFailedStage()
     {
-        Log.Error(reason);
         SceneStateManager.RequestMain();
         Scene.ShowNotifyLocKey(StageFailedLocKey);
     }
 
     private IEnumerator<Wait> etorWebLoadLevel(int levelInt)
     {
+        IsLevelRequesting = true;
         var userName = Scene.TheUIMainMenuPanel.UserDrop?.Chosen ?? "";
         Scene.TheUIGameMainPanel.ShowBottomGroups(false);
         ShowLevel(levelInt);
@@ -49,15 +49,19 @@ public sealed partial class GameManager
             $"/load/{Uri.EscapeDataString(userName)}/{Constant.DefaultLevelSubFolder}/{levelInt}",
             EmptyJsonObject.Instance,
             response => reply = response);
+
+        // Waited for until any reply: one with its error flag set does not end the request, but nothing else would.
         while (reply is null)
         {
             yield return Wait.NextFrame;
         }
 
         _crtWebLoadLevel = null;
+        IsLevelRequesting = false;
         if (reply.error)
         {
-            ReportStageFailure($"response.error= {reply.error}");
+            Log.Info($"response.error= {reply.error}");
+            LeaveFailedStage();
             yield break;
         }
 
@@ -68,7 +72,8 @@ public sealed partial class GameManager
         }
         catch (InvalidDataException failure)
         {
-            ReportStageFailure($"The stage from the map server cannot be played: {failure.Message}");
+            Log.Error($"The stage from the map server cannot be played: {failure.Message}");
+            LeaveFailedStage();
             yield break;
         }
 

@@ -8,6 +8,9 @@ public sealed class DropDown : Control
     private readonly List<SceneObject> _rows = [];
     private string[] _options = [];
 
+    /// <summary>Raised with the option's index each time one is chosen, by a click or with new options.</summary>
+    public event Action<int>? Changed;
+
     public required Label Caption { get; init; }
 
     /// <summary>What is shown while the list is open.</summary>
@@ -33,24 +36,25 @@ public sealed class DropDown : Control
         _rows.ForEach(row => row.Destroy());
         _rows.Clear();
         _rows.AddRange(_options.Select(AddRow));
-        Choose(_options.ElementAtOrDefault(chosenIndex) ?? "");
+        Choose(chosenIndex);
     }
 
     protected override void OnWake() => Blocker.Bind(() => List.SetActive(false));
 
     protected override void Operate() => List.SetActive(_options.Length > 0);
 
-    private SceneObject AddRow(string option)
+    private SceneObject AddRow(string option, int index)
     {
         var row = RowTemplate.Instantiate(RowParent);
         row.FindAll<Label>().First().Text = option;
-        row.FindAll<Button>().First().Bind(() => Choose(option));
+        row.FindAll<Button>().First().Bind(() => Choose(index));
         return row;
     }
 
-    private void Choose(string option)
+    private void Choose(int index)
     {
-        Caption.Text = option;
+        Caption.Text = _options.ElementAtOrDefault(index) ?? "";
         List.SetActive(false);
+        Changed?.Invoke(index);
     }
 }

@@ -11,8 +11,8 @@ public sealed partial class GameManager
     /// <summary>The display order of the objects of the stage being played, as its map gives it; none for a served stage.</summary>
     public List<int>? LastSortedObjectItemDataIndices { get; private set; }
 
-    /// <summary>From the request for a stage until its map has been read.</summary>
-    public bool IsLevelRequesting => _mapLoader is not null || _crtWebLoadLevel is not null;
+    /// <summary>From the request for a stage until its map has arrived, or until the stage is abandoned.</summary>
+    public bool IsLevelRequesting { get; private set; }
 
     /// <summary>Loads a stage of the player's group by its number, from 1, and starts it.</summary>
     public void LoadLevel(int levelInt)
@@ -22,6 +22,7 @@ public sealed partial class GameManager
         user.GamePlayCount++;
         user.InitPlayRecordInfo();
         ResetWorld();
+        IsLevelRequesting = true;
         if (!TowerProgress.HasFloor(levelInt - 1))
         {
             Log.Error($"The tower has no stage {levelInt}.");
@@ -40,6 +41,7 @@ public sealed partial class GameManager
     /// <summary>Ends the running stage, and abandons one that is still loading or being fetched.</summary>
     public void ResetWorld()
     {
+        IsLevelRequesting = false;
         AbandonWebLoadLevel();
         // A lesson belongs to its stage. One left open would lie over the menu, and over every popup that opens there.
         LastUITutorialPopup?.CloseImmediately();
@@ -90,6 +92,7 @@ public sealed partial class GameManager
 
     private void OnMapLoaded(AssetHandle<byte[]> handle, string key, int levelInt)
     {
+        IsLevelRequesting = false;
         StageMapData map;
         try
         {
