@@ -287,6 +287,7 @@ public sealed class BehaviourTests
     [InlineData("wd1", "ga", ". 9")]
     [InlineData("bu", "50", ". 9")]
     [InlineData("wf1", "bo50", ". .")]
+    [InlineData("wf1", "50", "50 9")]
     public void ASenderDestroysOrFiresItsReceiver(string sender, string receiver, string left)
     {
         using var game = SmallStage.With(1, $"S = {sender} to=R", $"R = {receiver}", "R 9 . . S . . . .");

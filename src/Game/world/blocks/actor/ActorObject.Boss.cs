@@ -85,8 +85,9 @@ public sealed partial class ActorObject
 
         if (isPastFirstTurn && skill is BehaviourType.BOSS01 or BehaviourType.BOSS04)
         {
-            for (; _announcements < BlockPropQuantity; _announcements++)
+            for (var i = 0; i < BlockPropQuantity; i++)
             {
+                _announcements++;
                 World.TheActorObjectManager.Announce();
             }
         }
