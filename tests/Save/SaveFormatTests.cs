@@ -51,6 +51,20 @@ public sealed class SaveFormatTests
         Assert.Equal([ushort.MaxValue], record.ObtainStarRewards);
         Assert.Equal((0, 0), (record.DataVersion, record.ThePackedUserPersonalData.StarRewardLoopListing.SelectorSequence));
         Assert.Equal(Constant.SaveDataVersion, new PackedUserData().DataVersion);
+        Assert.Equal(0, Documents.Decode<PackedLocalOnlyData>(Hex.Bytes("80")).DataVersion);
+        Assert.Equal(Constant.SaveDataVersion, new PackedLocalOnlyData().DataVersion);
+    }
+
+    [Fact]
+    public void ANewPlayerWearsTheDefaultsButAFileWithoutThemReadsWithNone()
+    {
+        var fresh = new PackedUserPersonalData();
+        var read = Documents.Decode<PackedUserPersonalData>(Hex.Bytes("81 'OpenedStageIndex' 03"));
+
+        Assert.Equal("BAL001", fresh.SelectedBallID);
+        Assert.Equal(["CHD001", "CHD011", "CHD021"], fresh.SelectedCharDecoIDs);
+        Assert.Null(read.SelectedBallID);
+        Assert.Empty(read.SelectedCharDecoIDs);
     }
 
     [Fact]

@@ -69,7 +69,7 @@ internal static class Saves
     }
 
     /// <summary>The device's record of a new install, which a player's file has beside it.</summary>
-    public static byte[] NewLocalOnly => Documents.Encode(new PackedLocalOnlyData { DataVersion = Constant.SaveDataVersion });
+    public static byte[] NewLocalOnly => Documents.Encode(new PackedLocalOnlyData());
 
     public static byte[] OfGroup(int group) => Edited(Current, "'ABTestingIndex' 01", $"'ABTestingIndex' {group:x2}");
 

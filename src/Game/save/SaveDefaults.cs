@@ -13,7 +13,7 @@ internal static class SaveDefaults
         return record;
     }
 
-    public static PackedLocalOnlyData CreateDefaultLocalOnlyData() => new() { DataVersion = Constant.SaveDataVersion };
+    public static PackedLocalOnlyData CreateDefaultLocalOnlyData() => new();
 
     /// <summary>Fills in what is missing and resets what the tables do not have. Everything else is kept.</summary>
     public static void MappingDatas(PackedUserData record)

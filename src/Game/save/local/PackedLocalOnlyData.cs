@@ -6,6 +6,15 @@ namespace RicochetSpire.Save;
 [MessagePackObject(keyAsPropertyName: true)]
 public sealed class PackedLocalOnlyData
 {
+    public PackedLocalOnlyData()
+        : this(Constant.SaveDataVersion)
+    {
+    }
+
+    /// <summary>What a file gives, which is version 0 when it leaves the version out.</summary>
+    [SerializationConstructor]
+    public PackedLocalOnlyData(long dataVersion) => DataVersion = dataVersion;
+
     public long DataVersion { get; set; }
 
     public PackedWebAPIRequestQueue TheWebAPIRequestQueue { get => field ??= new(); set; }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using MessagePack;
 
 namespace RicochetSpire.Save;
@@ -6,6 +7,17 @@ namespace RicochetSpire.Save;
 [MessagePackObject(keyAsPropertyName: true)]
 public sealed class PackedUserPersonalData
 {
+    /// <summary>A new player's: the first ball, and the first decoration of each slot.</summary>
+    public PackedUserPersonalData()
+        : this(Constant.DefaultBallDataID, [.. Constant.DefaultCharacterDeco])
+    {
+    }
+
+    /// <summary>What a file gives, which is none for a text or a list that it leaves out.</summary>
+    [SerializationConstructor]
+    public PackedUserPersonalData(string? selectedBallID, string[]? selectedCharDecoIDs) =>
+        (SelectedBallID, SelectedCharDecoIDs) = (selectedBallID, selectedCharDecoIDs);
+
     /// <summary>The stages that have been played to an end, won or lost.</summary>
     public List<int> PlayedStageList { get => field ??= []; set; }
 
@@ -23,6 +35,7 @@ public sealed class PackedUserPersonalData
     public string? SelectedBallID { get; set; }
 
     /// <summary>By <see cref="CharacterDecoType"/>.</summary>
+    [AllowNull]
     public string[] SelectedCharDecoIDs { get => field ??= []; set; }
 
     public GatchaListing StarRewardLoopListing { get => field ??= new GatchaListing(); set; }
