@@ -126,6 +126,10 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
     }
 
     /// <summary>The map's objects have all been created; nothing is left to do for them.</summary>
+    internal void OnEndCreation()
+    {
+    }
+
     /// <summary>Tells the world first, while the object still stands in its slot.</summary>
     internal void DestroyInstance(ActorObject block)
     {

@@ -137,6 +137,7 @@ public sealed partial class TQWorld : IMessageService
             TheActorObjectManager.CreateInstance(record, data);
         }
 
+        TheActorObjectManager.OnEndCreation();
         InitMission();
         InitState();
         RecordFirstPlay();
