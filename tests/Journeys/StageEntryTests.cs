@@ -68,4 +68,19 @@ public sealed class StageEntryTests
         var shown = string.Concat(count.TheSpriteRenderers.Select(slot => (char)int.Parse(slot.Sprite!.Name)).Take(3));
         Assert.Equal($"X{game.World.TheBTBallShootingParam.BallsAtHand}", shown);
     }
+
+    /// <summary>The items and the volley's buttons stay out of the way while a stage's blocks fly in, also after a stage that had them.</summary>
+    [Fact]
+    public void TheBottomBarIsHiddenAndDeafFromTheMapsArrivalUntilTheFirstTurn()
+    {
+        using var game = TestGame.InStage(balls: 1, "3");
+        CanvasGroup[] bar = [game.Panel.BottomItemCvGroup, game.Panel.BottomPlayingCvGroup];
+        Assert.All(bar, group => Assert.Equal((true, 1f), (group.Interactable, group.Alpha)));
+
+        game.Load(TestGame.Map(balls: 1, "3"));
+        Assert.All(bar, group => Assert.Equal((false, 0f), (group.Interactable, group.Alpha)));
+
+        game.RunUntilNextTurn();
+        Assert.All(bar, group => Assert.Equal((true, 1f), (group.Interactable, group.Alpha)));
+    }
 }

@@ -9,6 +9,21 @@ public sealed class AimTests
 
     private const float OneStep = Constant.BallSpeed * Constant.FixedDeltaTime;
 
+    /// <summary>A cancelled drag ends the shot pose whether or not the input is armed.</summary>
+    [Fact]
+    public void ACancelledDragSendsTheKnightFromItsShotPoseToIdleAlsoWhenTheInputIsDisarmed()
+    {
+        using var game = TestGame.InStage(balls: 1, "3");
+        var knight = SceneInstanceManager.Instance.TheInCharacter;
+        game.Aim(30);
+        Assert.Equal(InCharacter.State.Attack, knight.TheState);
+
+        game.Controller.SetReadyPressTouch(false);
+        game.Controller.OnDragCancel();
+
+        Assert.Equal(InCharacter.State.Idle, knight.TheState);
+    }
+
     [Fact]
     public void TheGoldenEyesMarkersLieOnTheFirstBallsPath()
     {

@@ -41,7 +41,6 @@ public sealed partial class GameManager
     {
         IsLevelRequesting = true;
         var userName = Scene.TheUIMainMenuPanel.UserDrop?.Chosen ?? "";
-        Scene.TheUIGameMainPanel.ShowBottomGroups(false);
         ShowLevel(levelInt);
 
         ResponseData? reply = null;

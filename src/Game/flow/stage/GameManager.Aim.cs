@@ -45,7 +45,7 @@ public sealed partial class GameManager
     public void OnDragCancel()
     {
         TheAimIndicator.Hide();
-        if (IsReadyPressTouch && Character.TheState == InCharacter.State.Attack)
+        if (Character.TheState == InCharacter.State.Attack)
         {
             Character.ChangeIdleState();
         }

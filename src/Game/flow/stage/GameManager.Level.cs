@@ -118,9 +118,10 @@ public sealed partial class GameManager
         _mapLoader = null;
     }
 
-    /// <summary>Saves, shows and dresses the floor of the stage to come, from 1.</summary>
+    /// <summary>Saves, shows and dresses the floor of the stage to come, from 1; the bottom bar waits hidden for the first turn.</summary>
     private static void ShowLevel(int levelInt)
     {
+        Scene.TheUIGameMainPanel.ShowBottomGroups(false);
         var user = UserData.Instance;
         user.Personal.LastPlayedStageIndex = levelInt - 1;
         user.PropertyChanged();
@@ -132,9 +133,8 @@ public sealed partial class GameManager
     /// <param name="stageNumber">The number by which the world counts the stage.</param>
     private void PlayLevel(StageMapData map, int levelInt, int stageNumber)
     {
-        var user = UserData.Instance;
-        SetSelectedBallIndex(DataManager.Instance!.TheBallDataCollection.DataDict[user.Personal.SelectedBallID!].DataIndex);
-
+        // Read at every stage, not once: a save restored from the cloud may have chosen another ball.
+        SetSelectedBallIndex(DataManager.Instance!.TheBallDataCollection.DataDict[UserData.Instance.Personal.SelectedBallID!].DataIndex);
         Scene.SetCameraSizeWith(map.WorldSizeXCount);
         TheWorld.Init(
             map.TheObjectItemDatas,

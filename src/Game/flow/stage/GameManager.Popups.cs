@@ -53,7 +53,10 @@ public sealed partial class GameManager
         if (popup == LastUITutorialPopup)
         {
             LastUITutorialPopup = null;
-            SetReadyPressTouch(!IsInMenu);
+            if (SceneStateManager.IsIn(SceneState.Game))
+            {
+                SetReadyPressTouch(true);
+            }
         }
 
         if (IsInMenu && BringsSidesBack(popup))

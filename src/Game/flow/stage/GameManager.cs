@@ -151,10 +151,9 @@ public sealed partial class GameManager : Component, IMessageService
     {
         _instance.Value ??= this;
         ListenToDrag();
+        Character.Init();
         ListenToPopups();
     }
-
-    protected override void OnFirstFrame() => Character.Init();
 
     protected override void OnFixedStep()
     {

@@ -56,7 +56,7 @@ public sealed partial class UIGameMainPanel
         }
     }
 
-    /// <summary>Both groups can be faded out and made deaf, as a stage fetched from the map server has them until it begins.</summary>
+    /// <summary>Both groups can be faded out and made deaf, as every stage has them from its map's arrival until its first turn.</summary>
     public void ShowBottomGroups(bool isShown)
     {
         BottomItemCvGroup.Interactable = BottomPlayingCvGroup.Interactable = isShown;
