@@ -168,6 +168,21 @@ public sealed class RegistryTests
         Assert.Equal((-1, ActorObject.State.None), (made.HP, made.TheState));
     }
 
+    // A win clears the field in the frame in which a boss has made its blocks, before they are set up.
+    [Fact]
+    public void ABlockBrokenInTheFrameOfItsMakingGoesWithoutItsViewBeingSetUp()
+    {
+        using var game = SmallStage.With(1, "9");
+        var objects = game.World.TheActorObjectManager;
+
+        var made = objects.AllActorObjects[objects.CreateRealtime("BLK001", 5, game.CellCentre(2, 8), sorting: 0, rot: 0)]!;
+        made.Destroy(needCheckBuffCreation: false);
+        game.Step();
+
+        Assert.DoesNotContain(made, objects.AllActorObjects);
+        Assert.Equal((-1, ActorObject.State.None, true), (made.HP, made.TheState, made.SceneObject.IsDestroyed));
+    }
+
     // Reset, added to, taken from: the player's turn is looked at again only when the count comes down to nothing.
     [Theory]
     [InlineData(2, false, 0, 1, 1)]

@@ -144,6 +144,9 @@ public sealed class ActorObjectManager(TQWorld world, GameManager controller)
         LastDestroyFrameCount = controller.FixedFrame;
     }
 
+    /// <summary>Empties the slot of an object that went before it was set up.</summary>
+    internal void Forget(ActorObject block) => AllActorObjects[AllActorObjects.IndexOf(block)] = null;
+
     /// <summary>Removes every standing object at once, and the parked ones. Nothing bursts, fires or counts as destroyed.</summary>
     internal void DestroyAll()
     {

@@ -168,6 +168,14 @@ public sealed partial class ActorObject
             return;
         }
 
+        // Never seen nor touched, it has nothing to play out.
+        if (!_isSetUp)
+        {
+            Vanish();
+            World.TheActorObjectManager.Forget(this);
+            return;
+        }
+
         _hasDied = true;
         World.RemoveViolatedWarning(this);
         StopBlinking();

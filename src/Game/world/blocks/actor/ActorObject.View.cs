@@ -247,6 +247,11 @@ public sealed partial class ActorObject
 
     private void ShowPulse(float progress, bool isFlashing)
     {
+        if (!_isSetUp)
+        {
+            return;
+        }
+
         HPTQText?.TriggerScale = 1 + PulseTextGrowth * progress;
         if (AllFrameSRenderers is not [var frame, ..])
         {
@@ -272,6 +277,11 @@ public sealed partial class ActorObject
 
     private void SetOpacity(float opacity)
     {
+        if (!_isSetUp)
+        {
+            return;
+        }
+
         HPTQText?.SetAlpha(opacity);
         if (!IsSpriteView)
         {

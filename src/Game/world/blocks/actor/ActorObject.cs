@@ -26,6 +26,9 @@ public sealed partial class ActorObject : Component, IActorGeometry
     private static readonly int[] kHashTriggerSideOff = [kHashTriggerLOff, kHashTriggerROff, kHashTriggerUOff, kHashTriggerDOff];
 
     private StageMapObjectData _record = new();
+
+    // A block is set up a frame after it is made, and can be broken or cleared away before that.
+    private bool _isSetUp;
     private BlockProperties _properties = new();
     private FieldBox _localFootprint;
     private Vector2 _originPosition;
@@ -163,6 +166,7 @@ public sealed partial class ActorObject : Component, IActorGeometry
         InitTransform();
         InitBody();
         InitView();
+        _isSetUp = true;
         TheBlockSignalType = _properties.BlockSignalType;
         HP = OrginHP;
         TheBTAppearanceParam.WaitFrames = 0;
